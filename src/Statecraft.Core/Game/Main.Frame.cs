@@ -1,0 +1,55 @@
+namespace Statecraft.Core;
+
+// The frame loop and the real-time turn clock. The clock only offers a turn; the player plays it.
+public partial class Main
+{
+    public void Frame(float dt)
+    {
+        AnnouncementAndLandmarks();
+        ImageTimers(dt);
+
+        if (AllCountriesHeld())
+        {
+            gamewin();
+        }
+        if (cityHp <= 0)
+        {
+            realturntime = 10000;
+            SetShown("gameloseimage", true);
+        }
+
+        StatisticsBeforeClock();
+
+        turntime += dt;
+        realturn = (long)((float)(realturntime + 1) - turntime);
+
+        StatisticsAfterClock();
+
+        // While a due turn waits, the game is saved in every frame.
+        if (turntime > (float)realturntime)
+        {
+            datasave();
+            SetShown("turnimage", true);
+        }
+
+        StatisticsAfterTurnDue();
+        DisplayRefresh();
+        GreatPersonFlags();
+        DisplayRefreshEnd();
+    }
+
+    public void gamewin()
+    {
+        realturntime = 9999;
+        SetShown("warwin", false);
+        SetShown("gamewinimage", true);
+    }
+
+    public void alamclose() => SetShown("Alam", false);
+
+    public void alamOn() => platform.Browser.Open(StoreAddresses.NewerGame);
+
+    private bool AllCountriesHeld() =>
+        whocontry1 + whocontry2 + whocontry3 + whocontry4 + whocontry5 + whocontry6 + whocontry7 + whocontry8
+        + whocontry9 + whocontry10 + whocontry11 + whocontry12 + whocontry13 + whocontry14 + whocontry15 == 15;
+}

@@ -1,0 +1,26 @@
+using Statecraft.Core.Platform;
+
+namespace Statecraft.Core;
+
+// The game controller of the main scene: it owns the nation state for the life of the scene.
+// Its parts live beside this file, one per subsystem.
+public partial class Main
+{
+    private readonly IPlatform platform;
+
+    public Main(IPlatform platform)
+    {
+        this.platform = platform;
+        contrycode1 = 1; contrycode2 = 2; contrycode3 = 3; contrycode4 = 4; contrycode5 = 5;
+        contrycode6 = 6; contrycode7 = 7; contrycode8 = 8; contrycode9 = 9; contrycode10 = 10;
+        contrycode11 = 11; contrycode12 = 12; contrycode13 = 13; contrycode14 = 14; contrycode15 = 15;
+        prfaith1 = prfaith2 = prfaith3 = prfaith4 = prfaith5 = prfaith6 = prfaith7 = prfaith8 = 50;
+        display = new DisplayCache();
+    }
+
+    public IPlatform Platform => platform;
+
+    private IWidgets Widgets => platform.Widgets;
+
+    private static bool English => start.languagecode != 0;
+}

@@ -1,0 +1,96 @@
+namespace Statecraft.Core.Platform;
+
+// The whole platform in memory, for tests and the simulator: it remembers what the game
+// showed, played, loaded and logged so that a test can read it back.
+public sealed class HeadlessPlatform : IPlatform, IWidgets, IAudio, IScenes, IBrowser, IDebugLog, IAdService
+{
+    private readonly Dictionary<string, string> texts = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, bool> shown = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, float> fills = new(StringComparer.Ordinal);
+    private readonly HashSet<string> playing = new(StringComparer.Ordinal);
+    private readonly List<string> log = [];
+    private readonly List<string> scenes = [];
+    private readonly List<string> clipsPlayed = [];
+    private readonly List<string> addresses = [];
+
+    public HeadlessPlatform(int seed = 0)
+    {
+        Random = new SeededRandom(seed);
+    }
+
+    public IWidgets Widgets => this;
+
+    public IAudio Audio => this;
+
+    public IScenes Scenes => this;
+
+    public IBrowser Browser => this;
+
+    public IDebugLog DebugLog => this;
+
+    public MemoryPreferenceStore MemoryStore { get; } = new();
+
+    public MemoryPreferenceStore MemoryPlainStore { get; } = new();
+
+    public IPreferenceStore Store => MemoryStore;
+
+    public IPreferenceStore PlainStore => MemoryPlainStore;
+
+    public IRandomSource Random { get; set; }
+
+    public IAdService Ads => this;
+
+    public IReadOnlyList<string> Log => log;
+
+    public IReadOnlyList<string> ScenesLoaded => scenes;
+
+    public IReadOnlyList<string> ClipsPlayed => clipsPlayed;
+
+    public IReadOnlyList<string> AddressesOpened => addresses;
+
+    public bool QuitRequested { get; private set; }
+
+    // What the rewarded-ad service answers; a test may change it.
+    public bool AdReady { get; set; } = true;
+
+    public AdResult AdOutcome { get; set; } = AdResult.Finished;
+
+    // Number of label writes that reached the widgets, to check that unchanged labels are not rewritten.
+    public int TextWrites { get; private set; }
+
+    public string? TextOf(string widget) => texts.TryGetValue(widget, out string? t) ? t : null;
+
+    public bool IsShown(string widget) => shown.TryGetValue(widget, out bool s) && s;
+
+    public float FillOf(string widget) => fills.TryGetValue(widget, out float f) ? f : 0f;
+
+    public bool IsPlaying(string source) => playing.Contains(source);
+
+    void IWidgets.SetText(string widget, string text)
+    {
+        texts[widget] = text;
+        TextWrites++;
+    }
+
+    void IWidgets.SetShown(string widget, bool isShown) => shown[widget] = isShown;
+
+    void IWidgets.SetFill(string widget, float amount) => fills[widget] = amount;
+
+    void IAudio.Play(string source) => playing.Add(source);
+
+    void IAudio.Pause(string source) => playing.Remove(source);
+
+    void IAudio.PlayOnce(string clip) => clipsPlayed.Add(clip);
+
+    void IScenes.LoadScene(string name) => scenes.Add(name);
+
+    void IScenes.Quit() => QuitRequested = true;
+
+    void IBrowser.Open(string address) => addresses.Add(address);
+
+    void IDebugLog.Write(string line) => log.Add(line);
+
+    bool IAdService.IsReady(string placement) => AdReady;
+
+    void IAdService.Show(string placement, Action<AdResult> onResult) => onResult(AdOutcome);
+}

@@ -1,0 +1,6 @@
+namespace Statecraft.Core.Platform;
+
+public interface IBrowser
+{
+    void Open(string address);
+}

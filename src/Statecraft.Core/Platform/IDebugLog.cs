@@ -1,0 +1,6 @@
+namespace Statecraft.Core.Platform;
+
+public interface IDebugLog
+{
+    void Write(string line);
+}

@@ -1,0 +1,21 @@
+namespace Statecraft.Core.Platform;
+
+// Everything the game logic needs from the outside world. The desktop front end and the
+// headless implementation for tests and the simulator both provide it.
+public interface IPlatform
+{
+    IWidgets Widgets { get; }
+    IAudio Audio { get; }
+    IScenes Scenes { get; }
+    IBrowser Browser { get; }
+    IDebugLog DebugLog { get; }
+
+    // The store the game's keys pass through (encrypted on disk).
+    IPreferenceStore Store { get; }
+
+    // The store without encryption; it holds only "notuto".
+    IPreferenceStore PlainStore { get; }
+
+    IRandomSource Random { get; }
+    IAdService Ads { get; }
+}

@@ -1,0 +1,14 @@
+namespace Statecraft.Core.Platform;
+
+// Display objects addressed by their name in the game: labels, panels and overlays, fill bars.
+public interface IWidgets
+{
+    // The text may hold colour tags: <color=#RRGGBBAA>word</color>.
+    void SetText(string widget, string text);
+
+    // A hidden panel hides everything inside it.
+    void SetShown(string widget, bool shown);
+
+    // amount is 0..1.
+    void SetFill(string widget, float amount);
+}

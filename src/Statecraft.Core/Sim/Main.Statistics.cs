@@ -1,0 +1,324 @@
+namespace Statecraft.Core;
+
+// The statistics recomputed from the state every frame. The turn step books them once per turn.
+// Every division truncates toward zero exactly where it is written; products are formed left to
+// right, so "a * b / 100 * c / 100" truncates twice on purpose.
+public partial class Main
+{
+    // Upkeep per unit and turn, in money and in fuel, for the army's running costs.
+    private long ArmyGoldUpkeep() =>
+        marine1 * 1 + marine2 * 3 + marine3 * 10
+        + tank1 * 10 + tank2 * 15 + tank3 * 18
+        + art1 * 3 + art2 * 10 + art3 * 15
+        + anti1 * 3 + anti2 * 10 + anti3 * 15
+        + fly1 * 12 + fly2 * 20 + fly3 * 35
+        + bomber1 * 12 + bomber2 * 20 + bomber3 * 50
+        + destroyer1 * 60 + destroyer2 * 120 + destroyer3 * 200
+        + cruiser1 * 105 + cruiser2 * 155 + cruiser3 * 240
+        + submarine1 * 60 + submarine2 * 105 + submarine3 * 230
+        + aircraft1 * 500 + aircraft2 * 800
+        + craftfly1 * 18 + craftfly2 * 26;
+
+    private long ArmyFuelUpkeep() =>
+        marine3 * 2
+        + tank1 * 3 + tank2 * 5 + tank3 * 9
+        + art2 * 4 + art3 * 7
+        + anti3 * 8
+        + fly1 * 7 + fly2 * 10 + fly3 * 18
+        + bomber1 * 8 + bomber2 * 11 + bomber3 * 22
+        + destroyer1 * 35 + destroyer2 * 50 + destroyer3 * 70
+        + cruiser1 * 50 + cruiser2 * 80 + cruiser3 * 120
+        + submarine1 * 55 + submarine2 * 75
+        + aircraft1 * 300
+        + craftfly1 * 8 + craftfly2 * 12;
+
+    // Steps 1 to 22: everything up to the free deposits. The frame shows the government covers
+    // right after the government flags.
+    private void StatisticsBeforeClock()
+    {
+        // 1. Carrier capacity.
+        craftfly1 = Math.Min(craftfly1, 25 * aircraft1);
+        craftfly2 = Math.Min(craftfly2, 30 * aircraft2);
+
+        // 2. Stocks never stay below zero.
+        if (food < 0) food = 0;
+        if (people < 0) people = 0;
+        if (mineral < 0) mineral = 0;
+        if (oil < 0) oil = 0;
+        if (coal < 0) coal = 0;
+        if (uranium < 0) uranium = 0;
+        if (fuel < 0) fuel = 0;
+        if (electric < 0) electric = 0;
+
+        // 3. Government and economic system.
+        if (whatechosystem == 2)
+        {
+            echonoselect2 = 1;
+        }
+        else if (whatechosystem == 1)
+        {
+            echonoselect1 = 1;
+        }
+        else
+        {
+            echonoselect1 = echonoselect2 = 0;
+        }
+        whatisdemo(whatdemo);
+        GovernmentCovers();
+        long e1 = echonoselect1, e2 = echonoselect2;
+        long d1 = demo1, d2 = demo2, d3 = demo3, d4 = demo4, d5 = demo5;
+
+        // 4. Tax.
+        long ptax = (bonus1 - 1) + 100 + 3 * greatreal4 - 40 * d3 + 50 * (d1 - d5) + 8 * greatreal23 + 5 * greatreal25
+            + 4 * greatreal36 + 20 * Israelbonus + 30 * (e2 + d2 + landmark2 - e1 - d4);
+        tax = (people * plustax / 100) * ptax / 100 + 25 * greatreal27 + turnfaith
+            + (rrculture1 + rrculture2 + rrculture3 / 10) * landmark3 + 1000 * landmark12;
+
+        // 5. Population capacity.
+        maxpeople = (15 * house1 + 50 * house2 + 125 * house3 + 300 * house4 + (1000 * house5 + 2500 * house6) * eleeff / 100)
+            * (100 + 50 * chinabonus) / 100;
+
+        // 6. Population growth, in single precision: every operation rounds to float.
+        float g = (float)house2 + ((float)house1 * 0.5f);
+        g += (float)(2 * house3);
+        g += (float)(4 * house4);
+        g += (float)((8 * house5 + 12 * house6) * eleeff / 100);
+        g = g * (float)realdirtyeff / 100f * (float)pluspluspeole / 100f;
+        long growth = (long)g;
+        pluspeople = growth * (100 + 30 * Indiabonus + 30 * chinabonus + levfaith1 + 15 * greatreal35 + 40 * landmark11) / 100
+            + 3 * greatreal40;
+
+        // 7. Food.
+        long farmed = (((pfarm1 + 5 * greatreal41) * farm1 + pfarm2 * farm2 + eleeff * farm3 * pfarm3 / 100)
+            * realdirtyeff / 100 * workeff / 100) * plusfarm / 100;
+        long pfood = (bonus2 - 1) + 100 + 20 * e1 - 20 * e2 + 30 * d3 - 20 * (d1 + d2 + d4) + 5 * greatreal25
+            + 50 * Indonessiabonus + 30 * usabonus + levfaith2 - 40 * Saudibonus + 40 * brazilbonus + 9 * greatreal37
+            + 25 * landmark13;
+        turnfood = farmed * pfood / 100 - people;
+
+        // 8. Free land.
+        realground = ground - LandInUse();
+
+        // 9. Workers demanded.
+        workman = WorkersDemanded() * (100 - 30 * koreabonus) / 100;
+
+        // 10. Extraction.
+        long pres = (bonus3 - 1) + 100 + 5 * greatreal20 + 30 * Egyptbonus + 30 * d3 + 40 * d5 + 20 * e1 - 20 * e2;
+        turnmineral = (pmieraler1 * mieraler1 + eleeff * pmieraler2 * mieraler2 / 100) * workeff / 100
+            * (pres + levfaith3 + 60 * Indiabonus + 40 * brazilbonus) / 100;
+        turnoil = (poiler1 * oiler1 + eleeff * poiler2 * oiler2 / 100) * workeff / 100
+            * (pres + levfaith3 + 70 * Saudibonus + 30 * russiabonus + 20 * usabonus + 15 * greatreal26) / 100;
+        turncoal = (pcoaler1 * coaler1 + eleeff * pcoaler2 * coaler2 / 100) * workeff / 100 * (pres + levfaith3) / 100;
+        turnuranium = ((uraniumer1 * workeff * puraniumer1 / 100) * (100 + 10 * greatreal10) / 100)
+            * (pres + 40 * brazilbonus + 30 * russiabonus) / 100;
+
+        // 11. Electricity demand.
+        useelectric = 125 * house5 + 300 * house6 + 200 * farm3 + 100 * mieraler2 + 250 * oiler2 + 175 * coaler2
+            + 150 * plasticer + 500 * processer + 1000 * computerer;
+
+        // 12. Pollution and cleaning.
+        maxdirty = 1000 * ground;
+        turnclean = (3 * ground + 10 * clean1 + workeff * clean2 * moneyeff * 5000 / 10000 + 25000 * clean3)
+            * (100 + levfaith5) / 100;
+        turndirty = 150 * (mieraler1 + mieraler2 + coaler1 + coaler2) + 200 * (oiler1 + oiler2) + 100 * uraniumer1
+            + 1000 * elecoal + 750 * eleoil + 500 * metaler + 800 * (alloyer + reoiler) + 1000 * fueler
+            + 1200 * plasticer + 1500 * processer + 2500 * computerer;
+        realdirty = turndirty - turnclean;
+
+        // 13. Factory capacities.
+        long pind = (bonus4 - 1) + 100 + 5 * greatreal21 + levfaith4 + 30 * italybonus + 30 * d5 + 20 * e1 - 20 * e2;
+        maxmetal = workeff * metaler * pmetaler / 100 * (pind + 50 * Turkeybonus) / 100;
+        maxalloy = workeff * alloyer * palloyer / 100 * (pind + 50 * Turkeybonus) / 100;
+        maxreoil = workeff * reoiler * preoiler / 100 * (pind + 40 * Indonessiabonus) / 100;
+        maxfuel = workeff * fueler * pfueler / 100 * (pind + 40 * Indonessiabonus) / 100;
+        maxplastic = workeff * plasticer * pplasticer / 100 * eleeff / 100 * (pind + 40 * Indonessiabonus) / 100;
+        long phigh = pind + 70 * japanbonus + 40 * koreabonus + 40 * Israelbonus + 20 * usabonus + 10 * greatreal24
+            + 30 * landmark1;
+        maxprocess = workeff * processer * pprocesser / 100 * eleeff / 100 * phigh / 100;
+        maxcomputer = workeff * computerer * pcomputerer / 100 * eleeff / 100 * phigh / 100;
+
+        // 14. Net balance of every good, for the display.
+        long w = workeff, e = eleeff;
+        rtmineral = turnmineral - maxmetal;
+        rtoil = turnoil - 20 * w * eleoil / 100 - maxreoil - maxfuel;
+        rtcoal = turncoal - 20 * w * elecoal / 100 - maxmetal - maxalloy;
+        rturanium = turnuranium - 15 * w * eleuranium / 100 - 50 * submarine3 - 200 * aircraft2;
+        rtmetal = maxmetal - maxalloy * w / 100;
+        rtalloy = maxalloy - maxprocess - maxcomputer * w / 100;
+        rtreoil = maxreoil - maxplastic * w / 100;
+        rtfuel = maxfuel - minusarmyfuel * w / 100;
+        rtplastic = maxplastic - maxprocess * w / 100 * e / 100;
+        rtprocess = maxprocess - maxcomputer * w / 100 * e / 100;
+        rtcomputer = maxcomputer * w / 100 * e / 100;
+
+        // 15. Research per institute.
+        pstudy = 10 + 2 * greatreal9;
+
+        // 16. Wars.
+        n = isitwar1 + isitwar2 + isitwar3 + isitwar4 + isitwar5 + isitwar6 + isitwar7 + isitwar8
+            + isitwar9 + isitwar10 + isitwar11 + isitwar12 + isitwar13 + isitwar14 + isitwar15;
+        totalecityHp = ecityhp1 * isitwar1 + ecityhp2 * isitwar2 + ecityhp3 * isitwar3 + ecityhp4 * isitwar4
+            + ecityhp5 * isitwar5 + ecityhp6 * isitwar6 + ecityhp7 * isitwar7 + ecityhp8 * isitwar8
+            + ecityhp9 * isitwar9 + ecityhp10 * isitwar10 + ecityhp11 * isitwar11 + ecityhp12 * isitwar12
+            + ecityhp13 * isitwar13 + ecityhp14 * isitwar14 + ecityhp15 * isitwar15;
+
+        // 17. Faith, landmarks and tourism.
+        turnfaith = FaithPerTurn();
+        Ln = landmark1 + landmark2 + landmark3 + landmark4 + landmark5 + landmark6 + landmark7 + landmark8
+            + landmark9 + landmark10 + landmark11 + landmark12 + landmark13 + landmark14 + landmark15;
+        TourismCapacity();
+
+        // 18. Tax research bonus.
+        plustax1 = studylock8 == 2 ? 1 : 0;
+        plustax2 = studylock9 == 2 ? 1 : 0;
+        plustax3 = studylock10 == 2 ? 1 : 0;
+        plustax = 100 + 5 * plustax1 + 10 * plustax2 + 20 * plustax3;
+
+        // 19. Army upkeep.
+        minusarmygold = ArmyGoldUpkeep();
+        minusarmyfuel = ArmyFuelUpkeep();
+
+        // 20. Combat power of the unit groups.
+        long f = fueleff, m = moneyeff;
+        smarinepower = (marine3 * pmarine3 * f / 100 * m / 100 + marine1 * pmarine1 + marine2 * pmarine2)
+            * (100 + levfaith7 + 10 * greatreal12 + 30 * Turkeybonus + 20 * landmark5) / 100;
+        stankpower = (tank1 * ptank1 + tank2 * ptank2 + tank3 * ptank3) * f * m / 10000
+            * (100 + 40 * russiabonus + 30 * germanbonus + 10 * greatreal14 + 20 * landmark5) / 100;
+        sartpower = ((art3 * part3 * f / 100 + art1 * part1 + art2 * part2) * m / 100)
+            * (100 + 40 * russiabonus + 20 * landmark5) / 100;
+        santipower = ((anti3 * panti3 * f / 100 + anti1 * panti1 + anti2 * panti2) * m / 100)
+            * (100 + 10 * greatreal13 + 20 * landmark5) / 100;
+        sflypower = (fly1 * pfly1 + fly2 * pfly2 + fly3 * pfly3) * f * m / 10000
+            * (100 + 30 * usabonus + 20 * Israelbonus + 10 * greatreal15 + 25 * landmark14) / 100;
+        sbomberpower = (bomber1 * pbomber1 + bomber2 * pbomber2 + bomber3 * pbomber3) * f * m / 10000
+            * (100 + 30 * usabonus + 20 * Israelbonus + 10 * greatreal15) / 100;
+        sdestroyerpower = (destroyer1 * pdestroyer1 + destroyer2 * pdestroyer2 + destroyer3 * pdestroyer3) * f * m / 10000
+            * (100 + 30 * japanbonus + 10 * greatreal17 + 30 * landmark4) / 100;
+        scruiserpower = (cruiser1 * pcruiser1 + cruiser2 * pcruiser2 + cruiser3 * pcruiser3) * f * m / 10000
+            * (100 + 30 * japanbonus + 10 * greatreal16 + 30 * landmark4) / 100;
+        ssubmarinepower = (submarine1 * psubmarine1 + submarine2 * psubmarine2 + submarine3 * psubmarine3 * uraeff / 100)
+            * f * m / 10000 * (100 + 30 * landmark4) / 100;
+        saircraftpower = (40 * aircraft1 + 50 * aircraft2 * uraeff / 100) * f * m / 10000;
+        aircrafthp = 200 * aircraft1 + 500 * aircraft2;
+        scraftflypower = (craftfly1 * pcraftfly1 + craftfly2 * pcraftfly2) * f * m / 10000;
+
+        // 21. Research.
+        long schools = school1 + 2 * school2 + 3 * school3 + 4 * school4 + 5 * school6 + pstudy * school5 * moneyeff / 100;
+        long psci = (bonus5 - 1) + 100 + 70 * germanbonus + 30 * (italybonus + koreabonus + usabonus) + 5 * greatreal8
+            + 3 * greatreal4 + 7 * greatreal11 + levfaith8 + 20 * (e2 - e1);
+        turnstudy = (schools * workeff / 100 + greatreal8 + 2 * greatreal3 + greatreal39) * psci / 100;
+
+        // 22. Free deposits.
+        oilground = cboilground - oiler1 - oiler2;
+        coalground = cbcoalground - coaler1 - coaler2;
+        uraniumground = cburaniumground - uraniumer1;
+    }
+
+    // Steps 23 to 25 up to the running costs: casino money, pollution efficiency, running costs.
+    private void StatisticsAfterClock()
+    {
+        TourismMoney();
+        realdirtyeff = dirtyeff < 30 ? 100 : 130 - dirtyeff;
+        mcost = minusarmygold + dechocasino + 800 * school5 + 50 * clean2;
+    }
+
+    // Steps 25 to 27: net income, the efficiencies and the pooled enemy strength.
+    private void StatisticsAfterTurnDue()
+    {
+        realtax = tax + echocasino - mcost;
+
+        if (workman >= 1)
+        {
+            workeff = Math.Clamp(people * 100 / workman, 0, 100);
+        }
+        if (useelectric >= 1)
+        {
+            eleeff = Math.Clamp(electric / useelectric + turnele + useelectric, 0, 100);
+        }
+        long uraniumNeed = 50 * submarine3 + 200 * aircraft2;
+        if (uraniumNeed >= 1)
+        {
+            uraeff = Math.Clamp(uranium * 100 / uraniumNeed, 0, 100);
+        }
+
+        ewarpower1 = earmy1s1 * isitwar1 + earmy1s2 * isitwar2 + earmy1s3 * isitwar3 + earmy1s4 * isitwar4 + earmy1s5 * isitwar5 + earmy1s6 * isitwar6 + earmy1s7 * isitwar7 + earmy1s8 * isitwar8 + earmy1s9 * isitwar9 + earmy1s10 * isitwar10 + earmy1s11 * isitwar11 + earmy1s12 * isitwar12 + earmy1s13 * isitwar13 + earmy1s14 * isitwar14 + earmy1s15 * isitwar15;
+        ewarpower2 = earmy2s1 * isitwar1 + earmy2s2 * isitwar2 + earmy2s3 * isitwar3 + earmy2s4 * isitwar4 + earmy2s5 * isitwar5 + earmy2s6 * isitwar6 + earmy2s7 * isitwar7 + earmy2s8 * isitwar8 + earmy2s9 * isitwar9 + earmy2s10 * isitwar10 + earmy2s11 * isitwar11 + earmy2s12 * isitwar12 + earmy2s13 * isitwar13 + earmy2s14 * isitwar14 + earmy2s15 * isitwar15;
+        ewarpower3 = earmy3s1 * isitwar1 + earmy3s2 * isitwar2 + earmy3s3 * isitwar3 + earmy3s4 * isitwar4 + earmy3s5 * isitwar5 + earmy3s6 * isitwar6 + earmy3s7 * isitwar7 + earmy3s8 * isitwar8 + earmy3s9 * isitwar9 + earmy3s10 * isitwar10 + earmy3s11 * isitwar11 + earmy3s12 * isitwar12 + earmy3s13 * isitwar13 + earmy3s14 * isitwar14 + earmy3s15 * isitwar15;
+        ewarpower4 = earmy4s1 * isitwar1 + earmy4s2 * isitwar2 + earmy4s3 * isitwar3 + earmy4s4 * isitwar4 + earmy4s5 * isitwar5 + earmy4s6 * isitwar6 + earmy4s7 * isitwar7 + earmy4s8 * isitwar8 + earmy4s9 * isitwar9 + earmy4s10 * isitwar10 + earmy4s11 * isitwar11 + earmy4s12 * isitwar12 + earmy4s13 * isitwar13 + earmy4s14 * isitwar14 + earmy4s15 * isitwar15;
+        ewarpower5 = earmy5s1 * isitwar1 + earmy5s2 * isitwar2 + earmy5s3 * isitwar3 + earmy5s4 * isitwar4 + earmy5s5 * isitwar5 + earmy5s6 * isitwar6 + earmy5s7 * isitwar7 + earmy5s8 * isitwar8 + earmy5s9 * isitwar9 + earmy5s10 * isitwar10 + earmy5s11 * isitwar11 + earmy5s12 * isitwar12 + earmy5s13 * isitwar13 + earmy5s14 * isitwar14 + earmy5s15 * isitwar15;
+        ewarpower6 = earmy6s1 * isitwar1 + earmy6s2 * isitwar2 + earmy6s3 * isitwar3 + earmy6s4 * isitwar4 + earmy6s5 * isitwar5 + earmy6s6 * isitwar6 + earmy6s7 * isitwar7 + earmy6s8 * isitwar8 + earmy6s9 * isitwar9 + earmy6s10 * isitwar10 + earmy6s11 * isitwar11 + earmy6s12 * isitwar12 + earmy6s13 * isitwar13 + earmy6s14 * isitwar14 + earmy6s15 * isitwar15;
+        ewarpower7 = earmy7s1 * isitwar1 + earmy7s2 * isitwar2 + earmy7s3 * isitwar3 + earmy7s4 * isitwar4 + earmy7s5 * isitwar5 + earmy7s6 * isitwar6 + earmy7s7 * isitwar7 + earmy7s8 * isitwar8 + earmy7s9 * isitwar9 + earmy7s10 * isitwar10 + earmy7s11 * isitwar11 + earmy7s12 * isitwar12 + earmy7s13 * isitwar13 + earmy7s14 * isitwar14 + earmy7s15 * isitwar15;
+        ewarpower8 = earmy8s1 * isitwar1 + earmy8s2 * isitwar2 + earmy8s3 * isitwar3 + earmy8s4 * isitwar4 + earmy8s5 * isitwar5 + earmy8s6 * isitwar6 + earmy8s7 * isitwar7 + earmy8s8 * isitwar8 + earmy8s9 * isitwar9 + earmy8s10 * isitwar10 + earmy8s11 * isitwar11 + earmy8s12 * isitwar12 + earmy8s13 * isitwar13 + earmy8s14 * isitwar14 + earmy8s15 * isitwar15;
+        ewarpower9 = earmy9s1 * isitwar1 + earmy9s2 * isitwar2 + earmy9s3 * isitwar3 + earmy9s4 * isitwar4 + earmy9s5 * isitwar5 + earmy9s6 * isitwar6 + earmy9s7 * isitwar7 + earmy9s8 * isitwar8 + earmy9s9 * isitwar9 + earmy9s10 * isitwar10 + earmy9s11 * isitwar11 + earmy9s12 * isitwar12 + earmy9s13 * isitwar13 + earmy9s14 * isitwar14 + earmy9s15 * isitwar15;
+        ewarpower10 = earmy10s1 * isitwar1 + earmy10s2 * isitwar2 + earmy10s3 * isitwar3 + earmy10s4 * isitwar4 + earmy10s5 * isitwar5 + earmy10s6 * isitwar6 + earmy10s7 * isitwar7 + earmy10s8 * isitwar8 + earmy10s9 * isitwar9 + earmy10s10 * isitwar10 + earmy10s11 * isitwar11 + earmy10s12 * isitwar12 + earmy10s13 * isitwar13 + earmy10s14 * isitwar14 + earmy10s15 * isitwar15;
+        ewarpower11 = earmy11s1 * isitwar1 + earmy11s2 * isitwar2 + earmy11s3 * isitwar3 + earmy11s4 * isitwar4 + earmy11s5 * isitwar5 + earmy11s6 * isitwar6 + earmy11s7 * isitwar7 + earmy11s8 * isitwar8 + earmy11s9 * isitwar9 + earmy11s10 * isitwar10 + earmy11s11 * isitwar11 + earmy11s12 * isitwar12 + earmy11s13 * isitwar13 + earmy11s14 * isitwar14 + earmy11s15 * isitwar15;
+    }
+
+    // Step 28: a great person bought either way takes effect; the flag is never cleared here.
+    private void GreatPersonFlags()
+    {
+        if (greatshort1 == 1 || greatlong1 == 1) greatreal1 = 1;
+        if (greatshort2 == 1 || greatlong2 == 1) greatreal2 = 1;
+        if (greatshort3 == 1 || greatlong3 == 1) greatreal3 = 1;
+        if (greatshort4 == 1 || greatlong4 == 1) greatreal4 = 1;
+        if (greatshort5 == 1 || greatlong5 == 1) greatreal5 = 1;
+        if (greatshort6 == 1 || greatlong6 == 1) greatreal6 = 1;
+        if (greatshort7 == 1 || greatlong7 == 1) greatreal7 = 1;
+        if (greatshort8 == 1 || greatlong8 == 1) greatreal8 = 1;
+        if (greatshort9 == 1 || greatlong9 == 1) greatreal9 = 1;
+        if (greatshort10 == 1 || greatlong10 == 1) greatreal10 = 1;
+        if (greatshort11 == 1 || greatlong11 == 1) greatreal11 = 1;
+        if (greatshort12 == 1 || greatlong12 == 1) greatreal12 = 1;
+        if (greatshort13 == 1 || greatlong13 == 1) greatreal13 = 1;
+        if (greatshort14 == 1 || greatlong14 == 1) greatreal14 = 1;
+        if (greatshort15 == 1 || greatlong15 == 1) greatreal15 = 1;
+        if (greatshort16 == 1 || greatlong16 == 1) greatreal16 = 1;
+        if (greatshort17 == 1 || greatlong17 == 1) greatreal17 = 1;
+        if (greatshort18 == 1 || greatlong18 == 1) greatreal18 = 1;
+        if (greatshort19 == 1 || greatlong19 == 1) greatreal19 = 1;
+        if (greatshort20 == 1 || greatlong20 == 1) greatreal20 = 1;
+        if (greatshort21 == 1 || greatlong21 == 1) greatreal21 = 1;
+        if (greatshort22 == 1 || greatlong22 == 1) greatreal22 = 1;
+        if (greatshort23 == 1 || greatlong23 == 1) greatreal23 = 1;
+        if (greatshort24 == 1 || greatlong24 == 1) greatreal24 = 1;
+        if (greatshort25 == 1 || greatlong25 == 1) greatreal25 = 1;
+        if (greatshort26 == 1 || greatlong26 == 1) greatreal26 = 1;
+        if (greatshort27 == 1 || greatlong27 == 1) greatreal27 = 1;
+        if (greatshort28 == 1 || greatlong28 == 1) greatreal28 = 1;
+        if (greatshort29 == 1 || greatlong29 == 1) greatreal29 = 1;
+        if (greatshort30 == 1 || greatlong30 == 1) greatreal30 = 1;
+        if (greatshort31 == 1 || greatlong31 == 1) greatreal31 = 1;
+        if (greatshort32 == 1 || greatlong32 == 1) greatreal32 = 1;
+        if (greatshort33 == 1 || greatlong33 == 1) greatreal33 = 1;
+        if (greatshort34 == 1 || greatlong34 == 1) greatreal34 = 1;
+        if (greatshort35 == 1 || greatlong35 == 1) greatreal35 = 1;
+        if (greatshort36 == 1 || greatlong36 == 1) greatreal36 = 1;
+        if (greatshort37 == 1 || greatlong37 == 1) greatreal37 = 1;
+        if (greatshort38 == 1 || greatlong38 == 1) greatreal38 = 1;
+        if (greatshort39 == 1 || greatlong39 == 1) greatreal39 = 1;
+        if (greatshort40 == 1 || greatlong40 == 1) greatreal40 = 1;
+        if (greatshort41 == 1 || greatlong41 == 1) greatreal41 = 1;
+        if (greatshort42 == 1 || greatlong42 == 1) greatreal42 = 1;
+    }
+
+    private long LandInUse() =>
+        1 * (house1 + temple1)
+        + 2 * (house2 + busstation + temple2 + shop1 + shop2 + shop3)
+        + 3 * (house3 + casino1)
+        + 4 * (house4 + farm1 + farm2 + farm3 + temple3 + casino2)
+        + 5 * (mieraler1 + uraniumer1 + elecoal + eleoil + metaler + reoiler + trainstation + ferry + casino3)
+        + 6 * (house5 + mieraler2 + eleuranium + alloyer + fueler + temple4)
+        + 7 * (coaler1 + clean2 + plasticer + processer + casino4)
+        + 8 * (house6 + oiler1 + coaler2)
+        + 10 * (oiler2 + elesun + computerer + airport)
+        + 12 * elewind;
+
+    private long WorkersDemanded() =>
+        5 * farm1 + 8 * farm2 + 10 * farm3 + 40 * mieraler1 + 25 * mieraler2 + 80 * oiler1 + 45 * oiler2
+        + 70 * coaler1 + 30 * coaler2 + 60 * uraniumer1 + 3 * elewind + 40 * elecoal + 40 * eleoil + 3 * elesun
+        + 40 * eleuranium + 30 * clean2 + 190 * metaler + 300 * alloyer + 110 * reoiler + 100 * fueler
+        + 160 * plasticer + 200 * processer + 300 * computerer + 10 * school1 + 25 * school2 + 45 * school3
+        + 60 * school4 + 150 * school5 + 100 * school6 + 15 * temple1 + 25 * temple2 + 45 * temple3 + 100 * temple4
+        + 20 * busstation + 55 * trainstation + 200 * airport + 180 * ferry + 35 * (shop1 + shop2 + shop3)
+        + 50 * casino1 + 75 * casino2 + 110 * casino3 + 200 * casino4;
+}

@@ -1,0 +1,372 @@
+using Statecraft.Core.Platform;
+
+namespace Statecraft.Core;
+
+// The turn step: runs only when the player presses the next-turn button.
+public partial class Main
+{
+    public void gogogogoturn()
+    {
+        Turn();
+        datasave();
+        if (tsoundonoff == 0)
+        {
+            platform.Audio.PlayOnce(AudioNames.TurnSound);
+        }
+        if (buechogrow >= 1)
+        {
+            persentechogrow = (echogrow - buechogrow) * 10000 / buechogrow;
+        }
+        SetShown("turnimage", false);
+        turntime = 0f;
+    }
+
+    public void Turn()
+    {
+        // 1. Tourism and casinos.
+        selecttourist();
+        casinoecho();
+
+        // 2. to 5. Clock, faith and believers.
+        buechogrow = echogrow;
+        turngage += 1;
+        faith += turnfaith;
+        if (faither1 < people)
+        {
+            faither1 = Math.Min(faither1 + faitherer1, people);
+        }
+        faither2 += faitherer2;
+
+        // 6. to 8. Economy value, its history and the capital.
+        echogrow = EconomyValue();
+        echo10 = echo9; echo9 = echo8; echo8 = echo7; echo7 = echo6; echo6 = echo5;
+        echo5 = echo4; echo4 = echo3; echo3 = echo2; echo2 = echo1; echo1 = persentechogrow;
+        cityHp += echogrow / 5000;
+
+        // 9. Faith step.
+        Mselectfaith(selectfaith);
+
+        // 10. Pollution level. The penalty lifts once the land is clean again.
+        if (dirty >= 1)
+        {
+            if (maxdirty >= 1)
+            {
+                dirtyeff = dirty * 100 / maxdirty;
+            }
+        }
+        else
+        {
+            dirtyeff = 0;
+        }
+
+        // 11. Income.
+        money += realtax;
+
+        // 12. Food and population.
+        FoodAndPopulation();
+
+        // 13. Money efficiency: the share of the running costs the treasury covers.
+        if (mcost >= 1)
+        {
+            moneyeff = Math.Clamp(money * 100 / mcost, 0, 100);
+        }
+
+        // 14. Rival countries.
+        GrowRivals();
+
+        // 15. Extraction and research.
+        mineral += turnmineral;
+        oil += turnoil;
+        coal += turncoal;
+        uranium += turnuranium;
+        study += turnstudy;
+
+        // 16. to 19. Power plants and the electricity balance.
+        RunPowerPlants();
+
+        // 20. Factory chain and army fuel.
+        RunFactories();
+
+        // 21. Pollution.
+        dirty += realdirty;
+
+        // 22. Standing trade orders, unless the navy is blockaded.
+        if (notrade == 0)
+        {
+            RunAutomaticTrade();
+        }
+
+        // 23. Warnings; the last one raised stays readable.
+        TurnWarnings();
+
+        // 24. War.
+        if (n >= 1)
+        {
+            warstartgogo();
+            onwarningimage("전쟁중입니다!!!!!! 병력을 생산하세요");
+        }
+        else
+        {
+            notrade = 0;
+        }
+    }
+
+    // The economy value is summed in single precision, in this order, as the growth figures
+    // have always been computed.
+    private long EconomyValue()
+    {
+        float v = money;
+        v += (float)food * 0.5f;
+        v += mineral;
+        v += oil * 4;
+        v += coal * 2;
+        v += uranium * 10;
+        v += metal * 4;
+        v += alloy * 12;
+        v += reoil * 6;
+        v += fuel * 7;
+        v += plastic * 13;
+        v += process * 39;
+        v += computer * 82;
+        v += house1 * 250;
+        v += house2 * 700;
+        v += house3 * 1500;
+        v += house4 * 3200;
+        v += house5 * 7500;
+        v += house6 * 15000;
+        v += farm1 * prfarm1;
+        v += farm2 * prfarm2;
+        v += farm3 * prfarm3;
+        v += mieraler1 * prmieraler1;
+        v += mieraler2 * prmieraler2;
+        v += coaler1 * prcoaler1;
+        v += coaler2 * prcoaler2;
+        v += oiler1 * proiler1;
+        v += oiler2 * proiler2;
+        v += uraniumer1 * pruraniumer1;
+        v += elewind * prelewind;
+        v += elesun * prelesun;
+        v += elecoal * prelecoal;
+        v += eleoil * preleoil;
+        v += eleuranium * preleuranium;
+        v += clean2 * 5000;
+        v += clean3 * 40000;
+        v += metaler * prmetaler;
+        v += alloyer * pralloyer;
+        v += reoiler * prreoiler;
+        v += fueler * prfueler;
+        v += plasticer * prplasticer;
+        v += processer * prprocesser;
+        v += computerer * prcomputerer;
+        v += school1 * 300;
+        v += school2 * 1500;
+        v += school3 * 3000;
+        v += school4 * 5000;
+        v += school5 * 22000;
+        return (long)v;
+    }
+
+    private void FoodAndPopulation()
+    {
+        food += turnfood;
+        if (turnfood >= 0 || food >= -turnfood)
+        {
+            people += pluspeople;
+        }
+        else
+        {
+            people -= (people - food) / 5;
+            food = 0;
+        }
+        if (people >= maxpeople)
+        {
+            people = maxpeople;
+        }
+        // A famine deep enough can take more than everyone; nobody is left, not fewer than nobody.
+        if (people < 0)
+        {
+            people = 0;
+        }
+    }
+
+    private void GrowRivals()
+    {
+        for (int k = 1; k <= 15; k++)
+        {
+            if (FirstContry(k) == 0 && WhoContry(k) == 0)
+            {
+                GrowRival(k);
+            }
+        }
+    }
+
+    private void RunPowerPlants()
+    {
+        if (elecoal <= 0)
+        {
+            celectric = 0;
+        }
+        else if (coal >= elecoal * 20)
+        {
+            celectric = elecoal * pelecoal * workeff / 100;
+            coal -= elecoal * 20;
+        }
+        else
+        {
+            long running = coal / 20;
+            celectric = running * pelecoal * workeff / 100;
+            coal -= running * 20;
+        }
+
+        if (eleoil <= 0)
+        {
+            oelectric = 0;
+        }
+        else if (oil >= eleoil * 20)
+        {
+            oelectric = eleoil * peleoil * workeff / 100;
+            oil -= eleoil * 20;
+        }
+        else
+        {
+            long running = oil / 20;
+            oelectric = running * peleoil * workeff / 100;
+            oil -= running * 20;
+        }
+
+        if (eleuranium <= 0)
+        {
+            uelectric = 0;
+        }
+        else if (uranium >= eleuranium * 15)
+        {
+            // The work efficiency applies twice to the output and once to the fuel burnt.
+            uelectric = (eleuranium * peleuranium * workeff / 100) * workeff / 100;
+            uranium -= eleuranium * 15 * workeff / 100;
+        }
+        else
+        {
+            long running = uranium / 15;
+            uelectric = running * peleuranium * workeff / 100;
+            uranium -= running * 15;
+        }
+
+        long produced = (elewind * pelewind + celectric + oelectric + elesun * pelesun + uelectric)
+            * (100 + levfaith6 + 10 * greatreal18) / 100;
+        turnele = produced - useelectric;
+        electric += turnele;
+    }
+
+    private void RunFactories()
+    {
+        if (metaler >= 1)
+        {
+            Convert2(ref coal, ref mineral, ref metal, maxmetal);
+        }
+        if (alloyer >= 1)
+        {
+            Convert2(ref coal, ref metal, ref alloy, maxalloy);
+        }
+        if (reoiler >= 1)
+        {
+            Convert1(ref oil, ref reoil, maxreoil);
+        }
+        if (fueler >= 1)
+        {
+            Convert1(ref oil, ref fuel, maxfuel);
+        }
+
+        if (minusarmyfuel >= 1)
+        {
+            fueleff = Math.Clamp(fuel * 100 / minusarmyfuel, 0, 100);
+        }
+        else
+        {
+            // An army that burns no fuel is never short of it (a nuclear-only navy included).
+            fueleff = 100;
+        }
+        fuel -= minusarmyfuel;
+
+        if (plasticer >= 1)
+        {
+            Convert1(ref reoil, ref plastic, maxplastic);
+        }
+        Convert2(ref alloy, ref plastic, ref process, maxprocess);
+        Convert2(ref process, ref alloy, ref computer, maxcomputer);
+    }
+
+    private static void Convert1(ref long input, ref long product, long capacity)
+    {
+        if (input < capacity)
+        {
+            product += input;
+            input = 0;
+        }
+        else
+        {
+            product += capacity;
+            input -= capacity;
+        }
+    }
+
+    // With the first input at or above capacity and the second below it, nothing is made.
+    private static void Convert2(ref long first, ref long second, ref long product, long capacity)
+    {
+        if (first < capacity)
+        {
+            long amount = Math.Min(first, second);
+            product += amount;
+            first -= amount;
+            second -= amount;
+        }
+        else if (second >= capacity)
+        {
+            product += capacity;
+            first -= capacity;
+            second -= capacity;
+        }
+    }
+
+    private void TurnWarnings()
+    {
+        if (turnfood < 0)
+        {
+            onwarningimage("식량 생산량이 -입니다. 식량 관리에 주의하세요");
+        }
+        if (turngage >= 10 && workeff <= 70)
+        {
+            onwarningimage("일률이 낮습니다. 인구수를 증가시키세요");
+        }
+        if (useelectric >= 1 && eleeff <= 70)
+        {
+            onwarningimage("전력이 부족합니다. 발전소를 증가시키세요");
+        }
+
+        long left = start.warmaxturn - turngage;
+        if (left == 30)
+        {
+            onwarningimage("30턴 뒤에 전쟁 금지턴이 해제됩니다. 주의하세요");
+        }
+        if (left == 20)
+        {
+            onwarningimage("20턴 뒤에 전쟁 금지턴이 해제됩니다. 주의하세요");
+        }
+        if (left == 10)
+        {
+            onwarningimage("10턴 뒤에 전쟁 금지턴이 해제됩니다. 주의하세요");
+        }
+        if (turngage == start.warmaxturn)
+        {
+            onwarningimage("전쟁 금지턴이 해제되었습니다!! 외교율을 관리하세요");
+        }
+
+        if (diplocode1 == 3) onwarningimage("러시아와의 외교율을 올리세요");
+        if (diplocode2 == 3) onwarningimage("중국과의 외교율을 올리세요");
+        if (diplocode3 == 3) onwarningimage("대한민국과의 외교율을 올리세요");
+        if (diplocode4 == 3) onwarningimage("일본과의 외교율을 올리세요");
+        if (diplocode5 == 3) onwarningimage("인도와의 외교율을 올리세요");
+        if (diplocode6 == 3) onwarningimage("인도네시아와의 외교율을 올리세요");
+        if (diplocode7 == 3) onwarningimage("미국과의 외교율을 올리세요");
+        if (diplocode8 == 3) onwarningimage("독일과의 외교율을 올리세요");
+    }
+}

@@ -1,0 +1,52 @@
+using System.Globalization;
+
+namespace Statecraft.Core;
+
+// A label that shows one field of the state between a fixed prefix and suffix, in each language.
+public sealed record NumberLabel(string Widget, string Field, string KoreanPrefix, string KoreanSuffix, string EnglishPrefix, string EnglishSuffix)
+{
+    // The same text in both languages.
+    public NumberLabel(string widget, string field, string prefix = "", string suffix = "")
+        : this(widget, field, prefix, suffix, prefix, suffix)
+    {
+    }
+}
+
+// A table of number labels refreshed every frame. A label is rewritten only when its number or
+// the language changed, so a quiet frame costs a comparison per label and allocates nothing.
+internal sealed class NumberLabels
+{
+    private readonly NumberLabel[] labels;
+    private readonly int[] fields;
+    private readonly long[] shown;
+    private int shownLanguage = -1;
+
+    public NumberLabels(IReadOnlyList<NumberLabel> labels)
+    {
+        this.labels = [.. labels];
+        fields = this.labels.Select(l => StateFields.IndexOf(l.Field)).ToArray();
+        shown = new long[this.labels.Length];
+    }
+
+    public void Refresh(Main main, bool english)
+    {
+        int language = english ? 1 : 0;
+        bool all = language != shownLanguage;
+        shownLanguage = language;
+        var widgets = main.Platform.Widgets;
+        for (int i = 0; i < labels.Length; i++)
+        {
+            long value = StateFields.Get(main, fields[i]);
+            if (!all && value == shown[i])
+            {
+                continue;
+            }
+            shown[i] = value;
+            var label = labels[i];
+            string text = english
+                ? string.Concat(label.EnglishPrefix, value.ToString(CultureInfo.InvariantCulture), label.EnglishSuffix)
+                : string.Concat(label.KoreanPrefix, value.ToString(CultureInfo.InvariantCulture), label.KoreanSuffix);
+            widgets.SetText(label.Widget, text);
+        }
+    }
+}
