@@ -1,0 +1,178 @@
+using Statecraft.Core.Platform;
+
+namespace Statecraft.Core.Tests.Game;
+
+public class FrameClockTests
+{
+    [Theory]
+    [InlineData(0.01f, 7, false)]
+    [InlineData(6.99f, 1, false)]
+    [InlineData(7.01f, 0, true)]
+    [InlineData(9.5f, -1, true)]
+    public void The_clock_counts_down_and_offers_the_turn_once_it_passes_the_turn_length(float elapsed, long secondsLeft, bool due)
+    {
+        var (m, platform) = GameFixture.Started();
+
+        m.Frame(elapsed);
+
+        Assert.Equal(secondsLeft, m.realturn);
+        Assert.Equal(due, platform.IsShown("turnimage"));
+    }
+
+    [Fact]
+    public void A_shorter_turn_length_makes_the_turn_due_in_the_next_frame()
+    {
+        var (m, platform) = GameFixture.Started();
+        m.Frame(5f);
+        Assert.False(platform.IsShown("turnimage"));
+
+        m.realturntime = 3;
+        m.Frame(0.01f);
+
+        Assert.True(platform.IsShown("turnimage"));
+    }
+
+    [Fact]
+    public void A_longer_turn_length_leaves_the_button_shown_and_the_turn_playable()
+    {
+        var (m, platform) = GameFixture.Started();
+        m.Frame(7.5f);
+        Assert.True(platform.IsShown("turnimage"));
+
+        m.realturntime = 60;
+        m.Frame(0.01f);
+        Assert.True(platform.IsShown("turnimage"));
+
+        m.gogogogoturn();
+        Assert.False(platform.IsShown("turnimage"));
+        Assert.Equal(1, m.turngage);
+    }
+
+    [Fact]
+    public void A_fallen_capital_shows_the_defeat_in_every_frame()
+    {
+        var (m, platform) = GameFixture.Started();
+        m.cityHp = 0;
+
+        m.Frame(0.01f);
+        Assert.True(platform.IsShown("gameloseimage"));
+        Assert.Equal(10000, m.realturntime);
+
+        m.realturntime = 7;
+        m.Frame(0.01f);
+        Assert.Equal(10000, m.realturntime);
+    }
+
+    [Fact]
+    public void Holding_every_country_wins_in_the_same_frame_and_every_frame_after()
+    {
+        var (m, platform) = GameFixture.Started();
+        for (int k = 1; k <= 15; k++)
+        {
+            StateFields.Set(m, $"whocontry{k}", 1);
+        }
+
+        m.Frame(0.01f);
+        Assert.True(platform.IsShown("gamewinimage"));
+        Assert.False(platform.IsShown("warwin"));
+        Assert.Equal(9999, m.realturntime);
+
+        m.realturntime = 7;
+        m.Frame(0.01f);
+        Assert.Equal(9999, m.realturntime);
+    }
+
+    [Fact]
+    public void Fourteen_countries_are_not_a_victory()
+    {
+        var (m, platform) = GameFixture.Started();
+        for (int k = 1; k <= 14; k++)
+        {
+            StateFields.Set(m, $"whocontry{k}", 1);
+        }
+        m.whocontry15 = 0;
+
+        m.Frame(0.01f);
+
+        Assert.False(platform.IsShown("gamewinimage"));
+    }
+
+    [Fact]
+    public void The_warning_disappears_after_one_and_a_half_seconds_and_the_ad_after_five()
+    {
+        var (m, platform) = GameFixture.Started();
+        m.onwarningimage("test");
+        m.onadsimage();
+
+        m.Frame(1.4f);
+        Assert.True(platform.IsShown("warningimage"));
+        m.Frame(0.1f);
+        Assert.False(platform.IsShown("warningimage"));
+        Assert.Equal(1.5f, m.Wtime);
+        Assert.True(platform.IsShown("adsimage"));
+
+        m.Frame(3.5f);
+        Assert.False(platform.IsShown("adsimage"));
+        Assert.Equal(5f, m.adstime);
+    }
+
+    [Fact]
+    public void A_second_ad_press_keeps_the_image_for_five_seconds_after_it()
+    {
+        var (m, platform) = GameFixture.Started();
+        m.onadsimage();
+        m.Frame(3f);
+        m.onadsimage();
+
+        m.Frame(4.9f);
+        Assert.True(platform.IsShown("adsimage"));
+        m.Frame(0.2f);
+        Assert.False(platform.IsShown("adsimage"));
+    }
+
+    [Fact]
+    public void A_warning_shown_again_after_it_faded_is_shown()
+    {
+        var (m, platform) = GameFixture.Started();
+        m.onwarningimage("first");
+        m.Frame(2f);
+        Assert.False(platform.IsShown("warningimage"));
+
+        m.onwarningimage("second");
+
+        Assert.True(platform.IsShown("warningimage"));
+        Assert.Equal("second", platform.TextOf("warning"));
+    }
+
+    [Fact]
+    public void Great_persons_bought_either_way_take_effect_after_the_refresh_and_stay()
+    {
+        var (m, _) = GameFixture.Started();
+        m.greatshort9 = 1;
+        m.greatlong20 = 1;
+
+        m.Frame(0.01f);
+        Assert.Equal(1, m.greatreal9);
+        Assert.Equal(1, m.greatreal20);
+        // The institute output read the flag before it was set this frame.
+        Assert.Equal(10, m.pstudy);
+
+        m.greatshort9 = 0;
+        m.Frame(0.01f);
+        Assert.Equal(1, m.greatreal9);
+        Assert.Equal(12, m.pstudy);
+    }
+
+    [Fact]
+    public void Alam_opens_the_newer_games_page_and_closes()
+    {
+        var (m, platform) = GameFixture.Started();
+        Assert.True(platform.IsShown("Alam"));
+
+        m.alamOn();
+        m.alamclose();
+
+        Assert.Equal([StoreAddresses.NewerGame], platform.AddressesOpened);
+        Assert.False(platform.IsShown("Alam"));
+    }
+}
