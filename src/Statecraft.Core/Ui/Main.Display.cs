@@ -20,14 +20,12 @@ public partial class Main
         SetText("AlamText", AnnouncementKorean, AnnouncementEnglish);
         for (int k = 1; k <= 15; k++)
         {
-            SetShown(shieldNames[k - 1], LandmarkBuilt(k));
+            landmarklock(shieldNames[k - 1], StateFields.Get(this, landmarkFields[k - 1]));
         }
     }
 
     private static readonly int[] landmarkFields = FieldIndices("landmark", 15);
     private static readonly int[] greatRealFields = FieldIndices("greatreal", 42);
-
-    private bool LandmarkBuilt(int k) => StateFields.Get(this, landmarkFields[k - 1]) == 1;
 
     internal int GreatReal(int k) => (int)StateFields.Get(this, greatRealFields[k - 1]);
 

@@ -1,0 +1,184 @@
+namespace Statecraft.Core;
+
+// The religion panel: temples, doctrines, views, missionaries and the sale of faith.
+public partial class Main
+{
+    public void onfaith() => SetShown("faithoption", true);
+
+    public void offfaith() => SetShown("faithoption", false);
+
+    // 1..4 buys one temple of that kind, 101..104 ten, on free land.
+    public void yBuytemple(int num)
+    {
+        bool ten = num is >= 101 and <= 104;
+        int kind = ten ? num - 100 : num;
+        if (kind is < 1 or > 4)
+        {
+            return;
+        }
+        var t = SocietyTables.Temples[kind - 1];
+        long price = ten ? t.Price10 : t.Price;
+        long land = ten ? t.Land10 : t.Land;
+        if (money < price || realground < land)
+        {
+            return;
+        }
+        Temple(kind) += ten ? 10 : 1;
+        money -= price;
+        // The next frame counts the temple's land; a second purchase before it must see it too.
+        realground -= land;
+    }
+
+    public void yDeletetemple(int num)
+    {
+        bool ten = num is >= 101 and <= 104;
+        int kind = ten ? num - 100 : num;
+        if (kind is < 1 or > 4)
+        {
+            return;
+        }
+        long count = ten ? 10 : 1;
+        ref long temples = ref Temple(kind);
+        if (temples >= count)
+        {
+            temples -= count;
+        }
+    }
+
+    public void jMsettingfaith(int num)
+    {
+        uselectfaith = 1;
+        if (num is >= 1 and <= 8)
+        {
+            selectfaith = num;
+        }
+    }
+
+    // Each upgrade adds three points; the next costs 50 more per three points reached.
+    public void yAfaith(int num)
+    {
+        if (num is < 1 or > 8)
+        {
+            return;
+        }
+        ref long price = ref FaithViewPrice(num);
+        if (faith < price)
+        {
+            return;
+        }
+        faith -= price;
+        ref long level = ref FaithView(num);
+        level += 3;
+        price += level / 3 * 50;
+    }
+
+    public void ybuyfaitherer1() => Hire(ref faitherer1, 1, 100);
+
+    public void ybuyfaitherer10() => Hire(ref faitherer1, 10, 1000);
+
+    public void ybuyfaitherer2() => Hire(ref faitherer2, 1, 200);
+
+    public void ybuyfaitherer20() => Hire(ref faitherer2, 10, 2000);
+
+    public void ydelfaitherer1() => Dismiss(ref faitherer1, 1);
+
+    public void ydelfaitherer2() => Dismiss(ref faitherer2, 1);
+
+    // Ten at a time only while more than ten are left.
+    public void ydelfaitherer10()
+    {
+        if (faitherer1 > 10)
+        {
+            faitherer1 -= 10;
+        }
+    }
+
+    public void ydelfaitherer20()
+    {
+        if (faitherer2 > 10)
+        {
+            faitherer2 -= 10;
+        }
+    }
+
+    public void jMsellfaith(int num)
+    {
+        switch (num)
+        {
+            case 1: SellFaith(10, 40); break;
+            case 2: SellFaith(100, 400); break;
+            case 3: SellFaith(1000, 4000); break;
+            case 4:
+                money += 4 * faith;
+                faith = 0;
+                break;
+        }
+    }
+
+    private void SellFaith(long amount, long price)
+    {
+        if (faith >= amount)
+        {
+            faith -= amount;
+            money += price;
+        }
+    }
+
+    private void Hire(ref long count, long number, long price)
+    {
+        if (faith >= price)
+        {
+            faith -= price;
+            count += number;
+        }
+    }
+
+    private static void Dismiss(ref long count, long number)
+    {
+        if (count >= number)
+        {
+            count -= number;
+        }
+    }
+
+    private ref long Temple(int kind)
+    {
+        switch (kind)
+        {
+            case 1: return ref temple1;
+            case 2: return ref temple2;
+            case 3: return ref temple3;
+            default: return ref temple4;
+        }
+    }
+
+    private ref long FaithView(int k)
+    {
+        switch (k)
+        {
+            case 1: return ref levfaith1;
+            case 2: return ref levfaith2;
+            case 3: return ref levfaith3;
+            case 4: return ref levfaith4;
+            case 5: return ref levfaith5;
+            case 6: return ref levfaith6;
+            case 7: return ref levfaith7;
+            default: return ref levfaith8;
+        }
+    }
+
+    private ref long FaithViewPrice(int k)
+    {
+        switch (k)
+        {
+            case 1: return ref prfaith1;
+            case 2: return ref prfaith2;
+            case 3: return ref prfaith3;
+            case 4: return ref prfaith4;
+            case 5: return ref prfaith5;
+            case 6: return ref prfaith6;
+            case 7: return ref prfaith7;
+            default: return ref prfaith8;
+        }
+    }
+}
