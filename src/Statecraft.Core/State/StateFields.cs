@@ -10,7 +10,7 @@ public static class StateFields
 {
     private static readonly FieldInfo[] fields = typeof(Main)
         .GetFields(BindingFlags.Public | BindingFlags.Instance | BindingFlags.Static)
-        .Where(f => f.FieldType == typeof(long) || f.FieldType == typeof(int))
+        .Where(f => !f.IsLiteral && !f.IsInitOnly && (f.FieldType == typeof(long) || f.FieldType == typeof(int)))
         .ToArray();
 
     private static readonly Dictionary<string, int> byName =

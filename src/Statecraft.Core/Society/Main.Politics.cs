@@ -1,0 +1,72 @@
+namespace Statecraft.Core;
+
+// Government, economic system and the bonus levels bought with gold.
+public partial class Main
+{
+    public void setdemo(int num)
+    {
+        if (num is >= 1 and <= 5)
+        {
+            whatdemo = num;
+            youselect2 = 1;
+        }
+    }
+
+    public void setechosystem(int num)
+    {
+        if (num is 1 or 2)
+        {
+            youselect1 = 1;
+            whatechosystem = num;
+        }
+    }
+
+    public void opendemo() => SetShown("demoimage", true);
+
+    public void closedemo() => SetShown("demoimage", false);
+
+    // The next level costs as many gold as the current level.
+    public void bonusset1() => BuyBonus(ref bonus1);
+
+    public void bonusset2() => BuyBonus(ref bonus2);
+
+    public void bonusset3() => BuyBonus(ref bonus3);
+
+    public void bonusset4() => BuyBonus(ref bonus4);
+
+    public void bonusset5() => BuyBonus(ref bonus5);
+
+    private void BuyBonus(ref long level)
+    {
+        if (gold >= level)
+        {
+            gold -= level;
+            level += 1;
+        }
+    }
+
+    public void gameendon() => SetShown("gameendok", true);
+
+    public void gameendoff() => SetShown("gameendok", false);
+
+    public void realgameend()
+    {
+        datasave();
+        platform.Scenes.Quit();
+    }
+
+    public void closewarwin() => SetShown("warwin", false);
+
+    public void resetgogo() => SetShown("resetimage", true);
+
+    public void resetclose() => SetShown("resetimage", false);
+
+    // Gold for a won game by difficulty: the peaceful and very easy games pay nothing.
+    internal static long VictoryGold(int difficulty) => difficulty switch
+    {
+        0 or 1 => 1,
+        2 or 3 or 4 => 2,
+        5 => 3,
+        _ => 0,
+    };
+}

@@ -1,0 +1,59 @@
+using Statecraft.Core.Platform;
+
+namespace Statecraft.Core;
+
+// The gold panel: a rewarded ad for one gold, and a one-time gift for visiting the store page.
+public partial class Main
+{
+    public void opencash() => SetShown("cashpage", true);
+
+    public void closecash() => SetShown("cashpage", false);
+
+    public void upgold() => gold += 1;
+
+    public void openwebpage()
+    {
+        platform.Browser.Open(StoreAddresses.ThisGame);
+        if (webgold != 1)
+        {
+            webgold = 1;
+            gold += 2;
+        }
+    }
+
+    public void loggold(long num) => platform.DebugLog.Write($"{num} : {gold}");
+}
+
+// Shows a rewarded ad and pays the controller for one watched to the end.
+public sealed class AdsHelper(Main gameMgr, IPlatform platform)
+{
+    public const string Placement = "rewardedVideo";
+
+    public Main gameMgr { get; } = gameMgr;
+
+    public void ShowRewardedAd()
+    {
+        if (platform.Ads.IsReady(Placement))
+        {
+            platform.Ads.Show(Placement, HandleShowResult);
+        }
+        gameMgr.onadsimage();
+    }
+
+    public void HandleShowResult(AdResult result)
+    {
+        switch (result)
+        {
+            case AdResult.Finished:
+                platform.DebugLog.Write("정상적으로 광고시청");
+                gameMgr.upgold();
+                break;
+            case AdResult.Skipped:
+                platform.DebugLog.Write("The ad was skipped before reaching the end.");
+                break;
+            case AdResult.Failed:
+                platform.DebugLog.Write("The ad failed to be shown.");
+                break;
+        }
+    }
+}
