@@ -43,7 +43,7 @@ public sealed record CaptionComponent(
 // The caption catalogue, read once from the embedded data files.
 public static class Captions
 {
-    internal static readonly string[] ResourceNames =
+    private static readonly string[] ResourceNames =
     [
         "Statecraft.Core.Data.captions-economy.json",
         "Statecraft.Core.Data.captions-society.json",
@@ -71,7 +71,7 @@ public static class Captions
     public static IEnumerable<string> AllTexts() =>
         Loaded.Value.Order
             .SelectMany(name => Loaded.Value.Components[name].Captions)
-            .SelectMany(c => c.English is null ? [c.Korean] : new[] { c.Korean, c.English })
+            .SelectMany(c => c.English is null ? new[] { c.Korean } : new[] { c.Korean, c.English })
             .Distinct(StringComparer.Ordinal);
 
     private static Catalogue Load()
