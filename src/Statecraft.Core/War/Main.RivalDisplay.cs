@@ -6,7 +6,7 @@ public partial class Main
 {
     private static readonly string[] balanceBarNames = Numbered("gapwarpower", 10);
 
-    private void CountryButtons()
+    internal void CountryButtons()
     {
         var buttons = English ? WarPageCaptions.EnglishButtons : WarPageCaptions.KoreanButtons;
         for (int k = 1; k <= 15; k++)
@@ -25,7 +25,7 @@ public partial class Main
         }
     }
 
-    private void WarPageLabels()
+    internal void WarPageLabels()
     {
         bool english = English;
         int k = contrynumber + 1;
@@ -44,7 +44,7 @@ public partial class Main
     }
 
     // The player's share of each group's strength against the enemy at war; an empty group keeps its bar.
-    private void BalanceBars()
+    internal void BalanceBars()
     {
         for (int k = 1; k <= 10; k++)
         {

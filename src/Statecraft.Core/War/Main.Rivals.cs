@@ -9,7 +9,7 @@ public partial class Main
     // the growth itself takes no controller.
     private static IPlatform? growthPlatform;
 
-    private void GrowRival(int k)
+    internal void GrowRival(int k)
     {
         growthPlatform = platform;
         var border = RivalTables.Borders[k - 1];
@@ -126,7 +126,7 @@ public partial class Main
     }
 
     // Every frame, after the refresh: the band and the war flag of each country.
-    private void RivalBands()
+    internal void RivalBands()
     {
         for (int k = 1; k <= 15; k++)
         {
