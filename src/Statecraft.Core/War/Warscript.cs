@@ -24,47 +24,28 @@ public class Warscript
     // fires, so a group hit earlier in the turn still fires at full strength.
     public void fightwar()
     {
+        // Twenty draws, in this order: the player's groups 1..10, then the enemy's.
         var random = platform.Random;
-        long r1 = random.Range(BattleTables.LeastDraw, BattleTables.DrawAboveMost);
-        long r2 = random.Range(BattleTables.LeastDraw, BattleTables.DrawAboveMost);
-        long r3 = random.Range(BattleTables.LeastDraw, BattleTables.DrawAboveMost);
-        long r4 = random.Range(BattleTables.LeastDraw, BattleTables.DrawAboveMost);
-        long r5 = random.Range(BattleTables.LeastDraw, BattleTables.DrawAboveMost);
-        long r6 = random.Range(BattleTables.LeastDraw, BattleTables.DrawAboveMost);
-        long r7 = random.Range(BattleTables.LeastDraw, BattleTables.DrawAboveMost);
-        long r8 = random.Range(BattleTables.LeastDraw, BattleTables.DrawAboveMost);
-        long r9 = random.Range(BattleTables.LeastDraw, BattleTables.DrawAboveMost);
-        long r10 = random.Range(BattleTables.LeastDraw, BattleTables.DrawAboveMost);
-        long s1 = random.Range(BattleTables.LeastDraw, BattleTables.DrawAboveMost);
-        long s2 = random.Range(BattleTables.LeastDraw, BattleTables.DrawAboveMost);
-        long s3 = random.Range(BattleTables.LeastDraw, BattleTables.DrawAboveMost);
-        long s4 = random.Range(BattleTables.LeastDraw, BattleTables.DrawAboveMost);
-        long s5 = random.Range(BattleTables.LeastDraw, BattleTables.DrawAboveMost);
-        long s6 = random.Range(BattleTables.LeastDraw, BattleTables.DrawAboveMost);
-        long s7 = random.Range(BattleTables.LeastDraw, BattleTables.DrawAboveMost);
-        long s8 = random.Range(BattleTables.LeastDraw, BattleTables.DrawAboveMost);
-        long s9 = random.Range(BattleTables.LeastDraw, BattleTables.DrawAboveMost);
-        long s10 = random.Range(BattleTables.LeastDraw, BattleTables.DrawAboveMost);
-        warattack1 = savewarpower1 * r1 / BattleTables.AttackDivisor;
-        warattack2 = savewarpower2 * r2 / BattleTables.AttackDivisor;
-        warattack3 = savewarpower3 * r3 / BattleTables.AttackDivisor;
-        warattack4 = savewarpower4 * r4 / BattleTables.AttackDivisor;
-        warattack5 = savewarpower5 * r5 / BattleTables.AttackDivisor;
-        warattack6 = savewarpower6 * r6 / BattleTables.AttackDivisor;
-        warattack7 = savewarpower7 * r7 / BattleTables.AttackDivisor;
-        warattack8 = savewarpower8 * r8 / BattleTables.AttackDivisor;
-        warattack9 = savewarpower9 * r9 / BattleTables.AttackDivisor;
-        warattack10 = savewarpower10 * r10 / BattleTables.AttackDivisor;
-        ewarattack1 = esavewarpower1 * s1 / BattleTables.AttackDivisor;
-        ewarattack2 = esavewarpower2 * s2 / BattleTables.AttackDivisor;
-        ewarattack3 = esavewarpower3 * s3 / BattleTables.AttackDivisor;
-        ewarattack4 = esavewarpower4 * s4 / BattleTables.AttackDivisor;
-        ewarattack5 = esavewarpower5 * s5 / BattleTables.AttackDivisor;
-        ewarattack6 = esavewarpower6 * s6 / BattleTables.AttackDivisor;
-        ewarattack7 = esavewarpower7 * s7 / BattleTables.AttackDivisor;
-        ewarattack8 = esavewarpower8 * s8 / BattleTables.AttackDivisor;
-        ewarattack9 = esavewarpower9 * s9 / BattleTables.AttackDivisor;
-        ewarattack10 = esavewarpower10 * s10 / BattleTables.EnemyCarrierAircraftDivisor;
+        warattack1 = savewarpower1 * Draw(random) / BattleTables.AttackDivisor;
+        warattack2 = savewarpower2 * Draw(random) / BattleTables.AttackDivisor;
+        warattack3 = savewarpower3 * Draw(random) / BattleTables.AttackDivisor;
+        warattack4 = savewarpower4 * Draw(random) / BattleTables.AttackDivisor;
+        warattack5 = savewarpower5 * Draw(random) / BattleTables.AttackDivisor;
+        warattack6 = savewarpower6 * Draw(random) / BattleTables.AttackDivisor;
+        warattack7 = savewarpower7 * Draw(random) / BattleTables.AttackDivisor;
+        warattack8 = savewarpower8 * Draw(random) / BattleTables.AttackDivisor;
+        warattack9 = savewarpower9 * Draw(random) / BattleTables.AttackDivisor;
+        warattack10 = savewarpower10 * Draw(random) / BattleTables.AttackDivisor;
+        ewarattack1 = esavewarpower1 * Draw(random) / BattleTables.AttackDivisor;
+        ewarattack2 = esavewarpower2 * Draw(random) / BattleTables.AttackDivisor;
+        ewarattack3 = esavewarpower3 * Draw(random) / BattleTables.AttackDivisor;
+        ewarattack4 = esavewarpower4 * Draw(random) / BattleTables.AttackDivisor;
+        ewarattack5 = esavewarpower5 * Draw(random) / BattleTables.AttackDivisor;
+        ewarattack6 = esavewarpower6 * Draw(random) / BattleTables.AttackDivisor;
+        ewarattack7 = esavewarpower7 * Draw(random) / BattleTables.AttackDivisor;
+        ewarattack8 = esavewarpower8 * Draw(random) / BattleTables.AttackDivisor;
+        ewarattack9 = esavewarpower9 * Draw(random) / BattleTables.AttackDivisor;
+        ewarattack10 = esavewarpower10 * Draw(random) / BattleTables.EnemyCarrierAircraftDivisor;
 
         ecityHp = Main.totalecityHp;
         FloorCities();
@@ -91,6 +72,8 @@ public class Warscript
         ewar10go();
         FloorCities();
     }
+
+    private static long Draw(IRandomSource random) => random.Range(BattleTables.LeastDraw, BattleTables.DrawAboveMost);
 
     private static void FloorCities()
     {
