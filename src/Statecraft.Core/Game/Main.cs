@@ -16,6 +16,7 @@ public partial class Main
         contrycode11 = 11; contrycode12 = 12; contrycode13 = 13; contrycode14 = 14; contrycode15 = 15;
         prfaith1 = prfaith2 = prfaith3 = prfaith4 = prfaith5 = prfaith6 = prfaith7 = prfaith8 = 50;
         display = new DisplayCache();
+        ConnectWar();
     }
 
     public IPlatform Platform => platform;

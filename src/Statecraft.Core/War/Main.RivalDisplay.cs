@@ -1,0 +1,60 @@
+namespace Statecraft.Core;
+
+// What the frame shows of the rivals: the map buttons, the page of the rival last opened and the
+// balance bars of the war tab.
+public partial class Main
+{
+    private static readonly string[] balanceBarNames = Numbered("gapwarpower", 10);
+
+    internal void CountryButtons()
+    {
+        var buttons = English ? WarPageCaptions.EnglishButtons : WarPageCaptions.KoreanButtons;
+        for (int k = 1; k <= 15; k++)
+        {
+            long band = DiploCode(k);
+            // A held country always shows its band-1 grey; the others only while still rivals.
+            if (band != RivalTables.HeldBand && WhoContry(k) != 0)
+            {
+                continue;
+            }
+            string? text = band >= 0 && band < buttons[k - 1].Length ? buttons[k - 1][band] : null;
+            if (text is not null)
+            {
+                SetText(WarPageCaptions.ButtonNames[k - 1], text);
+            }
+        }
+    }
+
+    internal void WarPageLabels()
+    {
+        bool english = English;
+        int k = contrynumber + 1;
+        SetText("econtryname", (english ? WarPageCaptions.EnglishTitles : WarPageCaptions.KoreanTitles)[k - 1]);
+        SetNumber(WarPageCaptions.Diplomacy.Widget, WarPageCaptions.Diplomacy.Text(english), DiploContry(k), WarPageCaptions.DiplomacySuffix);
+        for (int j = 1; j <= 10; j++)
+        {
+            var caption = WarPageCaptions.Army[j - 1];
+            SetNumber(caption.Widget, caption.Text(english), EArmy(j, k));
+        }
+        SetNumber(WarPageCaptions.Ground.Widget, WarPageCaptions.Ground.Text(english), CangetGround(k));
+        SetNumber(WarPageCaptions.Oil.Widget, WarPageCaptions.Oil.Text(english), CangetOil(k));
+        SetNumber(WarPageCaptions.Coal.Widget, WarPageCaptions.Coal.Text(english), CangetCoal(k));
+        SetNumber(WarPageCaptions.Uranium.Widget, WarPageCaptions.Uranium.Text(english), CangetUranium(k));
+        SetNumber(WarPageCaptions.Gold.Widget, WarPageCaptions.Gold.Text(english), CangetGold(k));
+    }
+
+    // The player's share of each group's strength against the enemy at war; an empty group keeps its bar.
+    internal void BalanceBars()
+    {
+        for (int k = 1; k <= 10; k++)
+        {
+            long own = PlayerGroupPower(k);
+            if (own > 0)
+            {
+                ref float share = ref DiffPower(k);
+                share = own / (float)(own + EWarPower(k));
+                SetFill(balanceBarNames[k - 1], share);
+            }
+        }
+    }
+}
