@@ -15,6 +15,11 @@ public partial class Main
 
     public void warstartgogo()
     {
+        // The losses are shared out over the rivals counted at war; with none counted there is no battle.
+        if (n <= 0)
+        {
+            return;
+        }
         PoolEnemy();
         LoadBoard();
         gowargo.fightwar();

@@ -107,8 +107,11 @@ public class TurnWarningTests
     {
         var (m, platform) = Game(130);
         m.turngage = 40;
+        // A rival with a navy and a capital that holds: the blockade set by the battle stays.
         m.n = 1;
-        m.notrade = 1;
+        m.isitwar3 = 1;
+        m.earmy7s3 = 1000;
+        m.ecityhp3 = 1_000_000;
 
         m.Turn();
 
