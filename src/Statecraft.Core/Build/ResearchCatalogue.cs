@@ -45,7 +45,8 @@ internal static class ResearchCatalogue
 
     private static string[] Locks(string stem, params int[] numbers) => numbers.Select(n => stem + n).ToArray();
 
-    // Item 40 asks for and takes 700 points, so the test and the debit agree.
+    // Number, money, points, items opened, then whether a start overlay covers the button while the
+    // item is out of reach. Item 40 asks for and takes 700 points, so the test and the debit agree.
     public static readonly ResearchItem[] All =
     [
         new(1, 1000, 40, [2], Features: ["peoplelock1"]),
