@@ -1,13 +1,9 @@
 namespace Statecraft.Core;
 
-// The labels and overlays of the build panels: not built yet.
+// The count, price and output labels of the build panels, refreshed every frame.
 public partial class Main
 {
-    private void BuildLabels()
-    {
-    }
+    private readonly NumberLabels buildLabels = new(BuildLabelTables.All);
 
-    private void ResearchOverlays()
-    {
-    }
+    private void BuildLabels() => buildLabels.Refresh(this, English);
 }

@@ -1,0 +1,18 @@
+using System.Reflection;
+
+namespace Statecraft.Core.Tests.Build;
+
+// Presses a button of the game screen by its handler's name, as the panels bind them.
+internal static class Buttons
+{
+    public static void Press(Main game, string handler)
+    {
+        var method = typeof(Main).GetMethod(handler, BindingFlags.Public | BindingFlags.Instance, Type.EmptyTypes)
+            ?? throw new InvalidOperationException($"No button handler '{handler}'.");
+        method.Invoke(game, null);
+    }
+
+    public static long Field(Main game, string name) => StateFields.Get(game, name);
+
+    public static void Set(Main game, string name, long value) => StateFields.Set(game, name, value);
+}
