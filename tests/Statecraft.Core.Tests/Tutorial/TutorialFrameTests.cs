@@ -185,28 +185,34 @@ public class TutorialFrameTests
     public void Every_label_shows_its_korean_prefix_and_value_whatever_the_language(string widget, string expected)
     {
         GameFixture.ResetMenu(language: 1);
-        var (t, platform) = TutorialFixture.Opened();
-        t.money = 1234;
-        t.house = 2;
-        t.farm = 1;
-        t.mineraler = 1;
-        t.school = 1;
-        t.marine = 4;
-        t.people = 20;
-        t.workeff = 50;
-        t.food = 300;
-        t.mineral = 7;
-        t.metal = 8;
-        t.study = 5;
+        try
+        {
+            var (t, platform) = TutorialFixture.Opened();
+            t.money = 1234;
+            t.house = 2;
+            t.farm = 1;
+            t.mineraler = 1;
+            t.school = 1;
+            t.marine = 4;
+            t.people = 20;
+            t.workeff = 50;
+            t.food = 300;
+            t.mineral = 7;
+            t.metal = 8;
+            t.study = 5;
 
-        t.Frame(0.5f);
+            t.Frame(0.5f);
 
-        Assert.Equal(expected, platform.TextOf(widget));
-        GameFixture.ResetMenu();
+            Assert.Equal(expected, platform.TextOf(widget));
+        }
+        finally
+        {
+            GameFixture.ResetMenu();
+        }
     }
 
     [Fact]
-    public void A_frame_that_changes_nothing_rewrites_no_label()
+    public void A_frame_that_changes_nothing_allocates_nothing_and_rewrites_no_label()
     {
         var (t, platform) = MixedEconomy();
         t.Frame(0f);
@@ -214,7 +220,11 @@ public class TutorialFrameTests
         t.Frame(0f);
         int writes = platform.TextWrites;
 
+        long before = GC.GetAllocatedBytesForCurrentThread();
         t.Frame(0f);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
         Assert.Equal(writes, platform.TextWrites);
 
         t.phouse();
