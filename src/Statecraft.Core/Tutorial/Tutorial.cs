@@ -63,7 +63,7 @@ public partial class Tutorial
         this.platform = platform;
     }
 
-    // The scene opens on the house panel with every overlay closed, so the screen and the
+    // The scene opens on the first building panel with every overlay closed, so the screen and the
     // widget memory agree from the first frame.
     public void StartUp()
     {
