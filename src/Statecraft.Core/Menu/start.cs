@@ -1,3 +1,5 @@
+using Statecraft.Core.Platform;
+
 namespace Statecraft.Core;
 
 // The start menu. Its choices live in class-level fields so that they outlive a change of scene
@@ -12,6 +14,51 @@ public partial class start
     public static long warmaxturn;
     public static int hardeasy;
 
+    private static readonly string[] InfoLabels = ["text1", "text2", "text3", "text4", "text5", "text6", "text7", "text8"];
+
+    private readonly IPlatform platform;
+    private readonly DisplayCache display = new();
+
     // 1 once the tutorial has been finished; kept in the plain store.
     public int notuto;
+
+    public start(IPlatform platform)
+    {
+        this.platform = platform;
+    }
+
+    private static bool English => languagecode != 0;
+
+    // A game in progress continues at once; otherwise the menu waits for the player.
+    public void StartUp()
+    {
+        resetorstart = platform.Store.GetInt("resetorstart");
+        notuto = platform.PlainStore.GetInt("notuto");
+        languagecode = platform.Store.GetInt("languagecode");
+        if (resetorstart == 1)
+        {
+            platform.Scenes.LoadScene(SceneNames.Game);
+        }
+        difficultgame = 1;
+    }
+
+    private void SetText(string widget, string korean, string english) =>
+        display.Text(platform.Widgets, widget, English ? english : korean);
+
+    private void ShowCountry(int country)
+    {
+        var info = StartMenuLabels.Countries[country];
+        for (int i = 0; i < InfoLabels.Length; i++)
+        {
+            SetText(InfoLabels[i], info.Korean[i], info.English[i]);
+        }
+    }
+
+    private void ShowDifficulty(int difficulty)
+    {
+        if (StartMenuLabels.ByDifficulty(difficulty) is { } row)
+        {
+            SetText("settings", row.Korean, row.English);
+        }
+    }
 }
