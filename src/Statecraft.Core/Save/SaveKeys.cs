@@ -91,10 +91,11 @@ public static class SaveKeys
         .. Family("landmark", 1, 15),
     ];
 
-    // Group G: what a turn leaves behind for the next one, read when "updateload5" is 1.
+    // Group G: what a turn leaves behind for the next one, read when "updateload5" is 1. The work
+    // and pollution efficiencies of the last frame are read by the next frame before it renews them.
     public static readonly string[] GroupG =
     [
-        "moneyeff", "fueleff", "dirtyeff", "notrade", "turnele", "celectric", "oelectric", "uelectric", "eleeff",
+        "workeff", "realdirtyeff", "moneyeff", "fueleff", "dirtyeff", "notrade", "turnele", "celectric", "oelectric", "uelectric", "eleeff",
         "echogrow", "buechogrow", "persentechogrow", .. Family("echo", 1, 10), "goodcontrymoney",
         "selectfaith", .. Family("selfaith", 1, 8), .. Family("autosell", 1, 12),
         .. Family("rculture", 1, 3), .. Family("rrculture", 1, 3),
