@@ -13,7 +13,9 @@ public sealed class SaveRoundTripTests : IDisposable
     // Keys that only take values the loader accepts, with one such value.
     private static readonly Dictionary<string, long> Checked = new()
     {
-        ["contry"] = 7, ["difficultgame"] = 3, ["realturntime"] = 30,
+        ["contry"] = 7,
+        ["difficultgame"] = 3,
+        ["realturntime"] = 30,
     };
 
     private static readonly HashSet<string> WidthCut = ["warmaxturn"];
