@@ -1,3 +1,4 @@
+using System.Globalization;
 using Statecraft.Core.Platform;
 
 namespace Statecraft.Core;
@@ -35,11 +36,31 @@ public partial class start
         resetorstart = platform.Store.GetInt("resetorstart");
         notuto = platform.PlainStore.GetInt("notuto");
         languagecode = platform.Store.GetInt("languagecode");
+        difficultgame = 1;
         if (resetorstart == 1)
         {
+            RestoreChoices();
             platform.Scenes.LoadScene(SceneNames.Game);
         }
-        difficultgame = 1;
+    }
+
+    // The choices stored by the start button. The main scene reads them again with its save, but a
+    // game stopped before its first save has only these, and would otherwise start as Russia.
+    private void RestoreChoices()
+    {
+        var store = platform.Store;
+        if (int.TryParse(store.GetString("contry"), CultureInfo.InvariantCulture, out int country) && country is >= 0 and <= 14)
+        {
+            contry = country;
+        }
+        if (int.TryParse(store.GetString("difficultgame"), CultureInfo.InvariantCulture, out int difficulty)
+            && StartMenuLabels.ByDifficulty(difficulty) is { } row)
+        {
+            difficultgame = difficulty;
+            startwarpower = row.StartWarPower;
+            warmaxturn = row.WarMaxTurn;
+            hardeasy = row.Code;
+        }
     }
 
     private void SetText(string widget, string korean, string english) =>
