@@ -43,9 +43,10 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         }
         catch (SqliteException e) when (IsEnvironmentFault(e))
         {
+            // The directory cannot be written: play on what the file holds and retry the writes later.
             if (existed)
             {
-                throw new StoreDamagedException("it cannot be read", e);
+                LoadReadOnly();
             }
             Warn();
         }
@@ -232,7 +233,25 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         upsert.Parameters.Add("$text", SqliteType.Text);
     }
 
-    private void Prepare(SqliteConnection opened)
+    private void LoadReadOnly()
+    {
+        // Immutable: SQLite then needs neither a lock nor its shared-memory file beside the database.
+        var uri = new UriBuilder { Scheme = Uri.UriSchemeFile, Host = "", Path = System.IO.Path.GetFullPath(path), Query = "immutable=1" };
+        string readOnly = new SqliteConnectionStringBuilder { DataSource = uri.Uri.AbsoluteUri, Pooling = false, Mode = SqliteOpenMode.ReadOnly }.ToString();
+        try
+        {
+            using var opened = new SqliteConnection(readOnly);
+            opened.Open();
+            Prepare(opened, writable: false);
+            LoadEntries(opened);
+        }
+        catch (SqliteException e)
+        {
+            throw new StoreDamagedException("it cannot be read", e);
+        }
+    }
+
+    private void Prepare(SqliteConnection opened, bool writable = true)
     {
         try
         {
@@ -254,6 +273,10 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
                 {
                     throw new StoreDamagedException("it is damaged");
                 }
+            }
+            if (!writable)
+            {
+                return;
             }
             Execute(opened, "PRAGMA journal_mode=WAL;");
             Execute(opened, "PRAGMA synchronous=FULL;");

@@ -41,8 +41,15 @@ public sealed class StoreKey
             {
                 return new StoreKey(stored, null);
             }
-            // Not a key: kept for inspection, and a new one takes its place.
-            File.Move(file, StoreFiles.AsideName(file), overwrite: true);
+            // Not a key: kept for inspection where possible, and a new one takes its place.
+            try
+            {
+                File.Move(file, StoreFiles.AsideName(file));
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                // Unwritable directory: the new key replaces the file once it can be written.
+            }
             replaced = true;
         }
         var created = new StoreKey(RandomNumberGenerator.GetBytes(KeySize), file) { ReplacedDamagedFile = replaced };

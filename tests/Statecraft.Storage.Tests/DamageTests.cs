@@ -243,4 +243,48 @@ public sealed class DamageTests : IDisposable
         Assert.Equal("5", reopened.Store.GetString("food"));
         Assert.Equal(new string('x', 100) + 399, reopened.Store.GetString("field399"));
     }
+
+    [Fact]
+    public void A_read_only_data_directory_loads_the_save_keeps_new_writes_in_memory_and_saves_them_once_writable()
+    {
+        SaveMoney("1");
+        var warnings = new List<string>();
+        var readOnly = new ReadOnlyDirectory(dir.Path);
+        try
+        {
+            using var storage = Open();
+            Assert.Equal(StoreOpenOutcome.Opened, storage.OpenResult.Outcome);
+            Assert.Equal("1", storage.Store.GetString("money"));
+            storage.Warning += warnings.Add;
+            storage.Plain.RetryInterval = TimeSpan.Zero;
+
+            using (storage.Store.BeginBatch())
+            {
+                storage.Store.SetString("money", "2");
+            }
+            using (storage.Store.BeginBatch())
+            {
+                storage.Store.SetString("food", "3");
+            }
+            Assert.Equal("2", storage.Store.GetString("money"));
+            Assert.NotNull(storage.CurrentWarning);
+            Assert.True(warnings.Count <= 1);
+
+            readOnly.Dispose();
+            using (storage.Store.BeginBatch())
+            {
+            }
+            Assert.Null(storage.CurrentWarning);
+        }
+        finally
+        {
+            readOnly.Dispose();
+        }
+
+        using var reopened = Open();
+        Assert.Equal("2", reopened.Store.GetString("money"));
+        Assert.Equal("3", reopened.Store.GetString("food"));
+        Assert.Equal(1, reopened.PlainStore.GetInt("notuto"));
+        Assert.Empty(Directory.GetFiles(dir.Path, "*.damaged-*"));
+    }
 }
