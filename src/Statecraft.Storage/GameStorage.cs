@@ -23,9 +23,10 @@ public sealed class GameStorage : IDisposable
 {
     private readonly SqlitePreferenceStore plain;
     private readonly EncryptedPreferenceStore sealedStore;
-    private readonly string backupPath;
+    // Null when the save lives in memory only: its backup must not replace a good one.
+    private readonly string? backupPath;
 
-    private GameStorage(SqlitePreferenceStore plain, EncryptedPreferenceStore sealedStore, string backupPath, StoreOpenResult result)
+    private GameStorage(SqlitePreferenceStore plain, EncryptedPreferenceStore sealedStore, string? backupPath, StoreOpenResult result)
     {
         this.plain = plain;
         this.sealedStore = sealedStore;
@@ -46,7 +47,8 @@ public sealed class GameStorage : IDisposable
 
     public string DatabasePath => plain.Path;
 
-    public string BackupPath => backupPath;
+    // True while saves wait in memory because the data directory cannot be written.
+    public bool HasUnsavedChanges => plain.HasUnsavedEntries;
 
     // Raised once when saves start to wait in memory (read-only or full data directory).
     public event Action<string>? Warning
@@ -90,7 +92,7 @@ public sealed class GameStorage : IDisposable
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             var memory = new SqlitePreferenceStore(":memory:");
-            return new GameStorage(memory, new EncryptedPreferenceStore(memory, key.Bytes), backup, new StoreOpenResult(
+            return new GameStorage(memory, new EncryptedPreferenceStore(memory, key.Bytes), null, new StoreOpenResult(
                 StoreOpenOutcome.StartedAfresh,
                 $"The save could not be used ({damage}) nor moved aside; a new game starts and is not saved.",
                 null));
@@ -118,7 +120,7 @@ public sealed class GameStorage : IDisposable
 
     // Copies the save as it is now to the backup file; the front end calls it once per turn, after
     // the turn's save. Returns false when the save is not on disk whole (it waits in memory).
-    public bool Backup() => plain.BackupTo(backupPath);
+    public bool Backup() => backupPath is not null && plain.BackupTo(backupPath);
 
     public void Dispose()
     {

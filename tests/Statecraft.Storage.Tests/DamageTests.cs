@@ -287,4 +287,27 @@ public sealed class DamageTests : IDisposable
         Assert.Equal(1, reopened.PlainStore.GetInt("notuto"));
         Assert.Empty(Directory.GetFiles(dir.Path, "*.damaged-*"));
     }
+
+    [Fact]
+    public void A_damaged_save_in_a_read_only_directory_is_left_alone_and_the_game_runs_unsaved()
+    {
+        SaveMoney("1", backup: true);
+        byte[] backup = File.ReadAllBytes(dir.Backup);
+        File.Delete(dir.Database);
+        Damage("garbage");
+        byte[] damaged = File.ReadAllBytes(dir.Database);
+
+        using (new ReadOnlyDirectory(dir.Path))
+        using (var storage = Open())
+        {
+            Assert.Equal(StoreOpenOutcome.StartedAfresh, storage.OpenResult.Outcome);
+            Assert.Contains("nor moved aside", storage.OpenResult.Message);
+            storage.Store.SetString("money", "2");
+            Assert.Equal("2", storage.Store.GetString("money"));
+            Assert.False(storage.Backup());
+        }
+
+        Assert.Equal(damaged, File.ReadAllBytes(dir.Database));
+        Assert.Equal(backup, File.ReadAllBytes(dir.Backup));
+    }
 }
