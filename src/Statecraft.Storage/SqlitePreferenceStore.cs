@@ -358,7 +358,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         {
             File.Delete(file);
         }
-        catch (IOException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
         }
     }
