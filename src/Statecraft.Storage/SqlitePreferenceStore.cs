@@ -258,11 +258,9 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
             long applicationId = Scalar(opened, "PRAGMA application_id;");
             bool hasEntries = Scalar(opened, "SELECT count(*) FROM sqlite_schema WHERE type = 'table' AND name = 'entries';") == 1;
             bool hasTables = Scalar(opened, "SELECT count(*) FROM sqlite_schema;") > 0;
-            if (applicationId != ApplicationId && (applicationId != 0 || hasTables))
-            {
-                throw new StoreDamagedException("it belongs to another program");
-            }
-            if (!hasEntries && hasTables)
+            // An empty database may become ours; one with other tables or another mark is not.
+            bool ours = applicationId == ApplicationId ? hasEntries : !hasTables;
+            if (!ours)
             {
                 throw new StoreDamagedException("it belongs to another program");
             }
@@ -286,9 +284,13 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
             }
             if (!hasEntries)
             {
+                // The table and the mark come together, or a kill between them would leave a file
+                // that looks foreign.
                 Execute(opened,
+                    "BEGIN IMMEDIATE;" +
                     "CREATE TABLE entries (key TEXT PRIMARY KEY NOT NULL, number INTEGER, text TEXT) WITHOUT ROWID;" +
-                    $"PRAGMA application_id={ApplicationId};");
+                    $"PRAGMA application_id={ApplicationId};" +
+                    "COMMIT;");
             }
         }
         catch (SqliteException e) when (e.SqliteErrorCode is SQLITE_NOTADB or SQLITE_CORRUPT)
