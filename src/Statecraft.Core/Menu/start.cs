@@ -1,3 +1,6 @@
+using System.Globalization;
+using Statecraft.Core.Platform;
+
 namespace Statecraft.Core;
 
 // The start menu. Its choices live in class-level fields so that they outlive a change of scene
@@ -12,6 +15,71 @@ public partial class start
     public static long warmaxturn;
     public static int hardeasy;
 
+    private static readonly string[] InfoLabels = ["text1", "text2", "text3", "text4", "text5", "text6", "text7", "text8"];
+
+    private readonly IPlatform platform;
+    private readonly DisplayCache display = new();
+
     // 1 once the tutorial has been finished; kept in the plain store.
     public int notuto;
+
+    public start(IPlatform platform)
+    {
+        this.platform = platform;
+    }
+
+    private static bool English => languagecode != 0;
+
+    // A game in progress continues at once; otherwise the menu waits for the player.
+    public void StartUp()
+    {
+        resetorstart = platform.Store.GetInt("resetorstart");
+        notuto = platform.PlainStore.GetInt("notuto");
+        languagecode = platform.Store.GetInt("languagecode");
+        difficultgame = 1;
+        if (resetorstart == 1)
+        {
+            RestoreChoices();
+            platform.Scenes.LoadScene(SceneNames.Game);
+        }
+    }
+
+    // The choices stored by the start button. The main scene reads them again with its save, but a
+    // game stopped before its first save has only these, and would otherwise start as Russia.
+    private void RestoreChoices()
+    {
+        var store = platform.Store;
+        if (int.TryParse(store.GetString("contry"), CultureInfo.InvariantCulture, out int country) && country is >= 0 and <= 14)
+        {
+            contry = country;
+        }
+        if (int.TryParse(store.GetString("difficultgame"), CultureInfo.InvariantCulture, out int difficulty)
+            && StartMenuLabels.ByDifficulty(difficulty) is { } row)
+        {
+            difficultgame = difficulty;
+            startwarpower = row.StartWarPower;
+            warmaxturn = row.WarMaxTurn;
+            hardeasy = row.Code;
+        }
+    }
+
+    private void SetText(string widget, string korean, string english) =>
+        display.Text(platform.Widgets, widget, English ? english : korean);
+
+    private void ShowCountry(int country)
+    {
+        var info = StartMenuLabels.Countries[country];
+        for (int i = 0; i < InfoLabels.Length; i++)
+        {
+            SetText(InfoLabels[i], info.Korean[i], info.English[i]);
+        }
+    }
+
+    private void ShowDifficulty(int difficulty)
+    {
+        if (StartMenuLabels.ByDifficulty(difficulty) is { } row)
+        {
+            SetText("settings", row.Korean, row.English);
+        }
+    }
 }

@@ -1,15 +1,125 @@
+using System.Globalization;
+using Statecraft.Core.Platform;
+
 namespace Statecraft.Core;
 
-// Saving, loading and resetting the game: not built yet, so nothing is kept between runs.
+// Saving and loading the nation state: one store entry per field, under the field's name.
 public partial class Main
 {
+    // What the store holds for each slot, as far as this game knows: a save sends only the slots
+    // whose field has changed since, so a save with nothing new costs a loop of comparisons.
+    private readonly long[] storedValues = new long[SaveLayout.Slots.Length];
+    private readonly bool[] storedKnown = new bool[SaveLayout.Slots.Length];
+
     public void datasave()
     {
+        var store = platform.Store;
+        var slots = SaveLayout.Slots;
+        using (store.BeginBatch())
+        {
+            for (int i = 0; i < slots.Length; i++)
+            {
+                ref readonly SaveSlot slot = ref slots[i];
+                if (!slot.Written)
+                {
+                    continue;
+                }
+                long value = ValueOf(slot);
+                if (storedKnown[i] && storedValues[i] == value)
+                {
+                    continue;
+                }
+                if (slot.Form == SaveForm.Integer)
+                {
+                    store.SetInt(slot.Key, (int)value);
+                }
+                else
+                {
+                    store.SetString(slot.Key, value.ToString(CultureInfo.InvariantCulture));
+                }
+                storedValues[i] = value;
+                storedKnown[i] = true;
+            }
+        }
     }
 
+    // Reads every group that the version marks say the save contains. An entry that is missing,
+    // unreadable or out of range keeps the start-up value, so a damaged save still starts.
     public void loaddata()
     {
+        var store = platform.Store;
+        var slots = SaveLayout.Slots;
+        for (int i = 0; i < slots.Length; i++)
+        {
+            ref readonly SaveSlot slot = ref slots[i];
+            if (!MayRead(slot.When))
+            {
+                continue;
+            }
+            if (!TryRead(store, slot, out long stored))
+            {
+                platform.DebugLog.Write($"Save entry \"{slot.Key}\" is missing or unreadable; its start-up value stays.");
+                continue;
+            }
+            storedValues[i] = stored;
+            storedKnown[i] = true;
+            long value = slot.Form == SaveForm.Text32 ? (int)stored : stored;
+            if (slot.InRange is { } inRange && !inRange(value))
+            {
+                platform.DebugLog.Write($"Save entry \"{slot.Key}\" is out of range; its start-up value stays.");
+                continue;
+            }
+            SetValueOf(slot, value);
+        }
     }
 
     public void loaddatasave() => datasave();
+
+    private bool MayRead(ReadWhen when) => when switch
+    {
+        ReadWhen.Always => true,
+        ReadWhen.UpdateloadSet => updateload != 0,
+        ReadWhen.UpdateloadLatest => updateload == 3,
+        ReadWhen.Updateload1 => updateload1 == 1,
+        ReadWhen.Updateload2 => updateload2 == 1,
+        ReadWhen.Updateload3 => updateload3 == 1,
+        ReadWhen.Updateload4 => updateload4 == 1,
+        ReadWhen.Updateload5 => updateload5 == 1,
+        _ => false,
+    };
+
+    // An integer entry cannot be told from its default, so the read asks for a value no save
+    // writes and takes it as "unreadable".
+    private const int Unreadable = int.MinValue;
+
+    private static bool TryRead(IPreferenceStore store, in SaveSlot slot, out long value)
+    {
+        value = 0;
+        if (!store.HasKey(slot.Key))
+        {
+            return false;
+        }
+        if (slot.Form == SaveForm.Integer)
+        {
+            int stored = store.GetInt(slot.Key, Unreadable);
+            value = stored;
+            return stored != Unreadable;
+        }
+        return long.TryParse(store.GetString(slot.Key), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out value);
+    }
+
+    private long ValueOf(in SaveSlot slot) =>
+        slot.IsMenuField ? MenuFields.Get((MenuField)~slot.Field) : StateFields.Get(this, slot.Field);
+
+    private void SetValueOf(in SaveSlot slot, long value)
+    {
+        if (slot.IsMenuField)
+        {
+            MenuFields.Set((MenuField)~slot.Field, value);
+        }
+        else
+        {
+            StateFields.Set(this, slot.Field, value);
+        }
+    }
 }

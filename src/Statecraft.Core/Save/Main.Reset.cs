@@ -1,0 +1,65 @@
+using Statecraft.Core.Platform;
+
+namespace Statecraft.Core;
+
+// The reset of a finished or abandoned game: a fresh nation that keeps the player's lasting progress.
+public partial class Main
+{
+    // What outlives a game: gold, the bought bonus levels, the permanent great persons and a few settings.
+    private static readonly int[] KeptByReset =
+    [
+        .. new[] { "gold", "soundonoff", "aircrafthp", "webgold" }
+            .Concat(SaveKeys.Family("bonus", 1, 5))
+            .Concat(SaveKeys.Family("greatlong", 1, 42))
+            .Concat(SaveKeys.Family("plustax", 1, 3))
+            .Select(StateFields.IndexOf),
+    ];
+
+    // The next game's fighters and bombers cost less than a first start-up's.
+    private static readonly (string Field, long Price)[] ResetAirPrices =
+    [
+        ("prfly1", 2600), ("prfly2", 6400), ("prfly3", 18000),
+        ("prbomber1", 2400), ("prbomber2", 6000), ("prbomber3", 24000),
+    ];
+
+    public void resetdata()
+    {
+        var kept = new long[KeptByReset.Length];
+        for (int i = 0; i < kept.Length; i++)
+        {
+            kept[i] = StateFields.Get(this, KeptByReset[i]);
+        }
+
+        foreach (var slot in SaveLayout.Slots)
+        {
+            if (!slot.IsMenuField)
+            {
+                StateFields.Set(this, slot.Field, 0);
+            }
+        }
+        cityHp = 1;
+        realturntime = 7;
+        prfaith1 = prfaith2 = prfaith3 = prfaith4 = prfaith5 = prfaith6 = prfaith7 = prfaith8 = 50;
+        OpeningValues();
+        ApplyStartTables();
+        foreach (var (field, price) in ResetAirPrices)
+        {
+            StateFields.Set(this, field, price);
+        }
+        for (int i = 0; i < kept.Length; i++)
+        {
+            StateFields.Set(this, KeptByReset[i], kept[i]);
+        }
+
+        start.resetorstart = 0;
+        platform.Store.SetInt("resetorstart", 0);
+        firstgamesave = 0;
+        start.difficultgame = 1;
+        start.startwarpower = 10000;
+        start.contry = 0;
+
+        platform.DebugLog.Write("게임리셋 완료");
+        datasave();
+        platform.Scenes.LoadScene(SceneNames.StartMenu);
+    }
+}

@@ -1,0 +1,91 @@
+using System.Collections.Frozen;
+
+namespace Statecraft.Core;
+
+// Which version mark lets the loader read a key.
+internal enum ReadWhen
+{
+    Always,
+    UpdateloadSet,
+    UpdateloadLatest,
+    Updateload1,
+    Updateload2,
+    Updateload3,
+    Updateload4,
+    Updateload5,
+    Never,
+}
+
+// One saved key, resolved once: where its value lives and how it travels.
+internal readonly record struct SaveSlot(string Key, int Field, SaveForm Form, ReadWhen When, bool Written, Func<long, bool>? InRange)
+{
+    // Negative field numbers name a class-level field of the start menu.
+    public bool IsMenuField => Field < 0;
+}
+
+// The whole save as one flat table, built once from the key groups.
+internal static class SaveLayout
+{
+    private static readonly FrozenSet<long> Difficulties = FrozenSet.ToFrozenSet<long>([0, 1, 2, 3, 4, 5, 10, 11]);
+    private static readonly FrozenSet<long> DifficultyCodes = FrozenSet.ToFrozenSet<long>([1, 2, 3, 4, 5, 6, 10, 11]);
+
+    // The turn lengths of the settings, and the two that mark the end of a game.
+    private static readonly FrozenSet<long> TurnLengths = FrozenSet.ToFrozenSet<long>([3, 7, 15, 20, 30, 60, 9999, 10000]);
+
+    // Values that the game cannot run with: a unit power is a divisor in the battle.
+    private static readonly FrozenDictionary<string, Func<long, bool>> Ranges = BuildRanges();
+
+    public static readonly SaveSlot[] Slots = Build();
+
+    private static SaveSlot[] Build()
+    {
+        var slots = new List<SaveSlot>();
+        void Add(IEnumerable<string> keys, ReadWhen when, bool written = true)
+        {
+            foreach (string key in keys)
+            {
+                int field = StateFields.IndexOf(key);
+                var form = SaveKeys.IsCutTo32(key) || StateFields.Is32Bit(field) ? SaveForm.Text32 : SaveForm.Text64;
+                slots.Add(new SaveSlot(key, field, form, when, written, Ranges.GetValueOrDefault(key)));
+            }
+        }
+
+        Add(SaveKeys.GroupA, ReadWhen.Always);
+        foreach (var menu in MenuFields.All)
+        {
+            slots.Add(new SaveSlot(menu.Key, ~(int)menu.Field, menu.Form, ReadWhen.Always, menu.Written, Ranges.GetValueOrDefault(menu.Key)));
+        }
+        slots.Add(new SaveSlot("webgold", StateFields.IndexOf("webgold"), SaveForm.Integer, ReadWhen.Always, true, null));
+        Add(SaveKeys.GroupB, ReadWhen.UpdateloadSet);
+        Add(SaveKeys.GroupBLatest, ReadWhen.UpdateloadLatest);
+        Add(SaveKeys.GroupC, ReadWhen.Updateload1);
+        Add(SaveKeys.GroupD, ReadWhen.Updateload2);
+        Add(SaveKeys.GroupE, ReadWhen.Updateload3);
+        Add(SaveKeys.GroupF, ReadWhen.Updateload4);
+        Add(SaveKeys.GroupG, ReadWhen.Updateload5);
+        Add(SaveKeys.WrittenOnly, ReadWhen.Never);
+        slots.Add(new SaveSlot("firstgamesave", StateFields.IndexOf("firstgamesave"), SaveForm.Integer, ReadWhen.Never, true, null));
+        return [.. slots];
+    }
+
+    private static FrozenDictionary<string, Func<long, bool>> BuildRanges()
+    {
+        var ranges = new Dictionary<string, Func<long, bool>>(StringComparer.Ordinal)
+        {
+            ["contry"] = v => v is >= 0 and <= 14,
+            ["difficultgame"] = Difficulties.Contains,
+            ["hardeasy"] = DifficultyCodes.Contains,
+            ["realturntime"] = TurnLengths.Contains,
+        };
+        Func<long, bool> nonZero = v => v != 0;
+        foreach (string stem in SaveKeys.UnitStems)
+        {
+            foreach (string power in SaveKeys.Family("p" + stem, 1, 3))
+            {
+                ranges[power] = nonZero;
+            }
+        }
+        ranges["pcraftfly1"] = ranges["pcraftfly2"] = nonZero;
+        return ranges.ToFrozenDictionary(StringComparer.Ordinal);
+    }
+}

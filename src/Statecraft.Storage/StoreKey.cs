@@ -1,0 +1,120 @@
+using System.Security.Cryptography;
+
+namespace Statecraft.Storage;
+
+// The 128-bit key of the sealed entries: from STATECRAFT_STORE_KEY (hex) when set, otherwise from
+// a key file beside the database, created on first run and readable by its owner only. When the
+// file cannot be written yet, the key waits in memory and is written before the first save.
+public sealed class StoreKey
+{
+    public const string EnvironmentVariable = "STATECRAFT_STORE_KEY";
+    public const string FileName = "statecraft.key";
+    private const int KeySize = 16;
+
+    private readonly byte[] key;
+    private readonly string? unsavedFile;
+    private bool saved;
+
+    private StoreKey(byte[] key, string? unsavedFile)
+    {
+        this.key = key;
+        this.unsavedFile = unsavedFile;
+        saved = unsavedFile is null;
+    }
+
+    public ReadOnlySpan<byte> Bytes => key;
+
+    // True when the key came from a file that had to be replaced because it was not a key.
+    public bool ReplacedDamagedFile { get; private init; }
+
+    public static StoreKey Load(string dataDirectory, string? environmentValue)
+    {
+        if (!string.IsNullOrWhiteSpace(environmentValue))
+        {
+            return new StoreKey(ParseOrThrow(environmentValue), null);
+        }
+        string file = Path.Combine(dataDirectory, FileName);
+        bool replaced = false;
+        if (File.Exists(file))
+        {
+            if (TryParse(File.ReadAllText(file), out byte[]? stored))
+            {
+                return new StoreKey(stored, null);
+            }
+            // Not a key: kept for inspection where possible, and a new one takes its place.
+            try
+            {
+                File.Move(file, StoreFiles.AsideName(file));
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                // Unwritable directory: the new key replaces the file once it can be written.
+            }
+            replaced = true;
+        }
+        var created = new StoreKey(RandomNumberGenerator.GetBytes(KeySize), file) { ReplacedDamagedFile = replaced };
+        try
+        {
+            created.EnsureSaved();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // The data directory is not writable now; the store retries before it writes.
+        }
+        return created;
+    }
+
+    // Writes a new key file once; the store calls it before every write of the database.
+    public void EnsureSaved()
+    {
+        if (saved)
+        {
+            return;
+        }
+        string file = unsavedFile!;
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        string temporary = file + ".tmp";
+        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows())
+        {
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        }
+        using (var stream = new FileStream(temporary, options))
+        using (var writer = new StreamWriter(stream))
+        {
+            writer.Write(Convert.ToHexString(key));
+            writer.Flush();
+            stream.Flush(flushToDisk: true);
+        }
+        if (!OperatingSystem.IsWindows())
+        {
+            File.SetUnixFileMode(temporary, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        }
+        File.Move(temporary, file, overwrite: true);
+        saved = true;
+    }
+
+    private static byte[] ParseOrThrow(string hex) =>
+        TryParse(hex, out byte[]? key)
+            ? key
+            : throw new InvalidOperationException($"{EnvironmentVariable} must hold a 128-bit key as 32 hexadecimal digits.");
+
+    private static bool TryParse(string hex, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out byte[]? key)
+    {
+        key = null;
+        hex = hex.Trim();
+        if (hex.Length != KeySize * 2)
+        {
+            return false;
+        }
+        try
+        {
+            key = Convert.FromHexString(hex);
+            return true;
+        }
+        catch (FormatException)
+        {
+            return false;
+        }
+    }
+}
