@@ -92,7 +92,8 @@ public static class SaveKeys
     ];
 
     // Group G: what a turn leaves behind for the next one, read when "updateload5" is 1. The work
-    // and pollution efficiencies of the last frame are read by the next frame before it renews them.
+    // and pollution efficiencies of the last frame are read by the next frame before it renews them;
+    // the spoils of each rival and the losses of the last battle are shown on the war page.
     public static readonly string[] GroupG =
     [
         "workeff", "realdirtyeff", "moneyeff", "fueleff", "dirtyeff", "notrade", "turnele", "celectric", "oelectric", "uelectric", "eleeff",
@@ -101,6 +102,7 @@ public static class SaveKeys
         .. Family("rculture", 1, 3), .. Family("rrculture", 1, 3),
         "totalcasino1", "totalcasino2", "totalcasino3", "totalcasino4",
         "totalcasino2s1", "totalcasino2s2", "totalcasino3s1", "totalcasino3s2",
+        .. Family("cangetgold", 1, 15), .. Family("warterm", 1, 11), "ecityhpterm",
     ];
 
     // Written by every save and never read back: the start-up prices stand after a load.

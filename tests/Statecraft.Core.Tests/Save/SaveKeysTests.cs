@@ -10,7 +10,7 @@ public sealed class SaveKeysTests
     [InlineData("D", 139)]
     [InlineData("E", 15)]
     [InlineData("F", 26)]
-    [InlineData("G", 60)]
+    [InlineData("G", 87)]
     public void Each_group_holds_its_keys(string group, int count)
     {
         string[] keys = group switch
