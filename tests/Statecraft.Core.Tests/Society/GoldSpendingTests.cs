@@ -186,3 +186,39 @@ public class GoldSpendingTests
         Assert.Equal(2, platform.AddressesOpened.Count);
     }
 }
+
+public class GameEndTests
+{
+    [Theory]
+    [InlineData(5, 3)]
+    [InlineData(10, 0)]
+    public void A_confirmed_victory_pays_its_gold_and_resets_into_the_start_menu(int difficulty, long reward)
+    {
+        var (m, platform) = GameFixture.Started();
+        start.difficultgame = difficulty;
+        m.gold = 4;
+        m.bonus3 = 2;
+        m.money = 123;
+
+        m.okiwin();
+
+        Assert.Equal(4 + reward, m.gold);
+        Assert.Equal(2, m.bonus3);
+        Assert.Equal(10000, m.money);
+        Assert.Equal(Platform.SceneNames.StartMenu, platform.ScenesLoaded[^1]);
+        Assert.Equal(0, platform.Store.GetInt("resetorstart"));
+    }
+
+    [Fact]
+    public void A_confirmed_defeat_resets_without_a_reward()
+    {
+        var (m, _) = GameFixture.Started();
+        m.gold = 4;
+        m.cityHp = 0;
+
+        m.okilose();
+
+        Assert.Equal(4, m.gold);
+        Assert.Equal(1, m.cityHp);
+    }
+}
