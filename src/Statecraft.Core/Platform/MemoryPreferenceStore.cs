@@ -42,24 +42,20 @@ public sealed class MemoryPreferenceStore : IPreferenceStore
         texts.Remove(key);
     }
 
+    // One shared handle: a batch costs no allocation, as in the real store.
     public IDisposable BeginBatch()
     {
         batchDepth++;
-        return new Batch(this);
+        return batch ??= new Batch(this);
     }
+
+    private Batch? batch;
 
     private sealed class Batch(MemoryPreferenceStore store) : IDisposable
     {
-        private bool done;
-
         public void Dispose()
         {
-            if (done)
-            {
-                return;
-            }
-            done = true;
-            if (--store.batchDepth == 0)
+            if (store.batchDepth > 0 && --store.batchDepth == 0)
             {
                 store.CommittedBatches++;
             }
