@@ -11,19 +11,28 @@ internal static class HandlerBinder
 
     public static Action<Main>? Bind(string name, int? argument)
     {
-        if (argument is int value)
+        if (argument is not int value)
         {
-            var withNumber = typeof(Main).GetMethod(name, Handlers, [typeof(int)]);
-            if (withNumber is null || withNumber.ReturnType != typeof(void))
-            {
-                return null;
-            }
-            var press = (Action<Main, int>)Delegate.CreateDelegate(typeof(Action<Main, int>), withNumber);
+            return Find(name) is MethodInfo method
+                ? (Action<Main>)Delegate.CreateDelegate(typeof(Action<Main>), method)
+                : null;
+        }
+        // A button's number may arrive as a 32- or a 64-bit parameter.
+        if (Find(name, typeof(int)) is MethodInfo withInt)
+        {
+            var press = (Action<Main, int>)Delegate.CreateDelegate(typeof(Action<Main, int>), withInt);
             return game => press(game, value);
         }
-        var method = typeof(Main).GetMethod(name, Handlers, Type.EmptyTypes);
-        return method is null || method.ReturnType != typeof(void)
-            ? null
-            : (Action<Main>)Delegate.CreateDelegate(typeof(Action<Main>), method);
+        if (Find(name, typeof(long)) is MethodInfo withLong)
+        {
+            var press = (Action<Main, long>)Delegate.CreateDelegate(typeof(Action<Main, long>), withLong);
+            return game => press(game, value);
+        }
+        return null;
     }
+
+    // Exactly these parameter types: the default lookup would also take a widening match.
+    private static MethodInfo? Find(string name, params Type[] parameters) =>
+        typeof(Main).GetMember(name, MemberTypes.Method, Handlers).Cast<MethodInfo>().FirstOrDefault(m =>
+            m.ReturnType == typeof(void) && m.GetParameters().Select(p => p.ParameterType).SequenceEqual(parameters));
 }

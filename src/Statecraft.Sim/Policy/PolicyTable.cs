@@ -95,11 +95,11 @@ internal static class PolicyTable
         {
             var stock = FieldOf(Catalogue.Goods[good - 1]);
             var amount = FieldOf($"auto{good}");
+            var sellAll = FieldOf($"autosell{good}");
             yield return new($"autosel{good}", v => stock(v) >= 100000 && amount(v) < 1000 && v.Chance(5));
-            yield return new($"resetsell{good}", v => stock(v) < 1000 && amount(v) > 0);
+            yield return new($"resetsell{good}", v => stock(v) < 1000 && (amount(v) > 0 || sellAll(v) == 1));
         }
         yield return new("hallsell", v => v.Game.computer >= 1_000_000 && v.Game.autosell10 == 0, Argument: 10);
-        yield return new("resetsell10", v => v.Game.autosell10 == 1 && v.Game.computer < 1000);
         yield return new("bautosel1", v => v.Game.turnfood < 0 && v.Game.bauto1 < 2000 && v.Game.money >= 50000);
         yield return new("resetbuy1", v => v.Game.bauto1 > 0 && (v.Game.turnfood > 0 || v.Game.money < 5000));
     }

@@ -1,0 +1,71 @@
+using Statecraft.Core;
+using Statecraft.Core.Platform;
+using Statecraft.Sim.Policy;
+
+namespace Statecraft.Sim.Tests;
+
+public class PolicyTests
+{
+    private static Main Game()
+    {
+        start.languagecode = 0;
+        return new Main(new HeadlessPlatform(1));
+    }
+
+    [Fact]
+    public void Lines_are_pressed_in_order_when_their_condition_holds_and_missing_handlers_are_skipped()
+    {
+        var game = Game();
+        var pressed = new List<string>();
+        var policy = new PlayerPolicy(game, 1,
+        [
+            new("gamewin", v => { pressed.Add("gamewin"); return v.Game.realturntime == 0; }),
+            new("nosuchhandler", _ => { pressed.Add("nosuchhandler"); return true; }),
+            new("alamclose", v => { pressed.Add("alamclose"); return v.Game.realturntime == 0; }),
+        ]);
+
+        policy.Act();
+
+        Assert.Equal(3, policy.Lines);
+        Assert.Equal(2, policy.BoundLines);
+        Assert.Equal(["nosuchhandler"], policy.Missing);
+        // The victory handler ran first, so the second condition already saw its effect.
+        Assert.Equal(["gamewin", "alamclose"], pressed);
+        Assert.Equal(9999, game.realturntime);
+        Assert.True(((HeadlessPlatform)game.Platform).IsShown("gamewinimage"));
+    }
+
+    [Theory]
+    [InlineData("Frame", null)]
+    [InlineData("gamewin", 3)]
+    [InlineData("whatisdemo", null)]
+    [InlineData("money", null)]
+    [InlineData("ToString", null)]
+    public void Only_handlers_of_the_right_shape_are_bound(string name, int? argument)
+    {
+        Assert.Null(HandlerBinder.Bind(name, argument));
+    }
+
+    [Fact]
+    public void A_handler_that_takes_a_number_is_pressed_with_the_lines_argument()
+    {
+        var game = Game();
+        var press = HandlerBinder.Bind("whatisdemo", 3);
+
+        Assert.NotNull(press);
+        press(game);
+        Assert.Equal((0, 0, 1, 0, 0), (game.demo1, game.demo2, game.demo3, game.demo4, game.demo5));
+    }
+
+    [Fact]
+    public void Every_line_of_the_table_names_a_distinct_decision()
+    {
+        var duplicates = PolicyTable.Entries
+            .Where(e => !e.Handler.StartsWith("ctryopen", StringComparison.Ordinal))
+            .GroupBy(e => (e.Handler, e.Argument))
+            .Where(g => g.Count() > 1)
+            .Select(g => g.Key.Handler);
+
+        Assert.Empty(duplicates);
+    }
+}
