@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Statecraft.Core;
 using Statecraft.Core.Platform;
 using Statecraft.Sim.Policy;
@@ -35,11 +36,13 @@ internal sealed class Simulator
         }
         catch (Exception e)
         {
-            return new SimResult(null, null, 0, clock.Elapsed, $"start-up: {e.GetType().Name}: {e.Message}", e);
+            return new SimResult(null, null, 0, clock.Elapsed, TimeSpan.Zero, $"start-up: {e.GetType().Name}: {e.Message}", e);
         }
         var policy = new PlayerPolicy(game, options.Seed, PolicyTable.Entries);
         var checker = options.Check ? new InvariantChecker(game) : null;
         csv?.WriteHeader();
+        var startUp = clock.Elapsed;
+        clock.Restart();
         var lastProgress = clock.Elapsed;
         long turn = 0;
         try
@@ -54,21 +57,21 @@ internal sealed class Simulator
                 AfterTurn?.Invoke(game, turn);
                 if (checker?.Check(game) is string breach)
                 {
-                    return new SimResult(game, policy, turn - 1, clock.Elapsed, $"turn {turn}: {breach}");
+                    return new SimResult(game, policy, turn - 1, startUp, clock.Elapsed, $"turn {turn}: {breach}");
                 }
                 csv?.WriteRow(game);
                 if ((turn & 1023) == 0 && clock.Elapsed - lastProgress >= TimeSpan.FromSeconds(1))
                 {
                     lastProgress = clock.Elapsed;
-                    progress.WriteLine($"turn {turn} of {options.Turns}, {clock.Elapsed.TotalSeconds:F1} s");
+                    progress.WriteLine(string.Create(CultureInfo.InvariantCulture, $"turn {turn} of {options.Turns}, {clock.Elapsed.TotalSeconds:F1} s"));
                 }
             }
         }
         catch (Exception e)
         {
-            return new SimResult(game, policy, turn - 1, clock.Elapsed, $"turn {turn}: {e.GetType().Name}: {e.Message}", e);
+            return new SimResult(game, policy, turn - 1, startUp, clock.Elapsed, $"turn {turn}: {e.GetType().Name}: {e.Message}", e);
         }
-        return new SimResult(game, policy, options.Turns, clock.Elapsed, null);
+        return new SimResult(game, policy, options.Turns, startUp, clock.Elapsed, null);
     }
 
     private Main StartGame()
@@ -88,5 +91,7 @@ internal sealed class Simulator
     }
 }
 
-// How a run ended: the turns played in full, and the first breach or exception, if any.
-internal sealed record SimResult(Main? Game, PlayerPolicy? Policy, long TurnsPlayed, TimeSpan Elapsed, string? Failure, Exception? Exception = null);
+// How a run ended: the turns played in full, the time of the start-up (the game's and the
+// simulator's own) and of the turns, and the first breach or exception, if any.
+internal sealed record SimResult(
+    Main? Game, PlayerPolicy? Policy, long TurnsPlayed, TimeSpan StartUp, TimeSpan Turns, string? Failure, Exception? Exception = null);
