@@ -98,6 +98,12 @@ public static class BenchGames
         game.whatechosystem = 1;
         game.whatdemo = 2;
         game.youselect1 = game.youselect2 = 1;
+        for (int good = 1; good <= 12; good++)
+        {
+            StateFields.Set(game, $"auto{good}", 1000);
+            StateFields.Set(game, $"bauto{good}", 500);
+        }
+        game.autosell12 = 1;
         game.turngage = 5000;
         foreach (int k in Enemies)
         {

@@ -15,7 +15,8 @@ internal sealed class PolicyView
     public PolicyView(Main game, int seed)
     {
         Game = game;
-        die = new Random(seed);
+        // The game's own draws start from the same seed; the player's die must not repeat them.
+        die = new Random(unchecked((seed * -1640531535) + 1));
     }
 
     public Main Game { get; }
