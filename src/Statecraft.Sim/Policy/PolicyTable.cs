@@ -45,15 +45,25 @@ internal static class PolicyTable
     private static bool PowerShort(PolicyView v) =>
         (v.Game.useelectric > 0 && (v.Game.eleeff < 100 || v.Game.turnele < 0)) || v.Chance(2);
 
+    // A build button is pressed only once its research lock is lifted (a covered button cannot be
+    // pressed) and while the land and deposits not yet promised to an earlier press of this turn
+    // cover it: free land is recounted by the next frame, not by the press.
     private static IEnumerable<PolicyEntry> Build(BuildKind kind, Func<PolicyView, bool> need)
     {
         Func<PolicyView, long> price = kind.PriceField is string field ? FieldOf(field) : _ => kind.FixedPrice;
-        Func<PolicyView, long> deposit = kind.Deposit is string free ? FieldOf(free) : _ => long.MaxValue;
+        Func<PolicyView, bool> open = kind.Gate == 0 ? _ => true : Researched(kind.Gate);
+        int deposit = kind.Deposit is string free ? StateFields.IndexOf(free) : -1;
         if (kind.Ten is string ten)
         {
-            yield return new(ten, v => need(v) && deposit(v) >= 10 && v.Game.money >= 30 * price(v));
+            yield return new(ten, v => open(v) && need(v) && v.Game.money >= 30 * price(v) && v.Reserve(10 * kind.Land, deposit, 10));
         }
-        yield return new(kind.One, v => need(v) && deposit(v) >= 1 && v.Game.money >= 3 * price(v));
+        yield return new(kind.One, v => open(v) && need(v) && v.Game.money >= 3 * price(v) && v.Reserve(kind.Land, deposit, 1));
+    }
+
+    private static Func<PolicyView, bool> Researched(int item)
+    {
+        var lockState = FieldOf($"studylock{item}");
+        return v => lockState(v) == 2;
     }
 
     // Making room and cutting costs: old small buildings give way when land runs out, idle coal

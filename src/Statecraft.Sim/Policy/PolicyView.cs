@@ -11,6 +11,9 @@ internal sealed class PolicyView
     private readonly int[] atWar = RivalFields("isitwar");
     private readonly int[] diplomacy = RivalFields("diplocontry");
     private readonly int[] cityHp = RivalFields("ecityhp");
+    private readonly int[] deposits = [.. new[] { "oilground", "coalground", "uraniumground" }.Select(StateFields.IndexOf)];
+    private readonly long[] depositsLeft = new long[3];
+    private long landLeft;
 
     public PolicyView(Main game, int seed)
     {
@@ -43,8 +46,30 @@ internal sealed class PolicyView
 
     public long Field(int index) => StateFields.Get(Game, index);
 
+    // Promises land and a number of free deposits (of the deposit field, or none for -1) to a
+    // press, if what is left of this turn's free land and deposits covers them.
+    public bool Reserve(long land, int depositField, long depositCount)
+    {
+        int slot = depositField < 0 ? -1 : Array.IndexOf(deposits, depositField);
+        if (land > landLeft || (slot >= 0 && depositCount > depositsLeft[slot]))
+        {
+            return false;
+        }
+        landLeft -= land;
+        if (slot >= 0)
+        {
+            depositsLeft[slot] -= depositCount;
+        }
+        return true;
+    }
+
     public void BeginTurn()
     {
+        landLeft = Game.realground;
+        for (int i = 0; i < deposits.Length; i++)
+        {
+            depositsLeft[i] = Field(deposits[i]);
+        }
         WarTarget = AidTarget = TerrorTarget = 0;
         long weakestCity = long.MaxValue, lowestScore = long.MaxValue;
         for (int k = 1; k <= 15; k++)
