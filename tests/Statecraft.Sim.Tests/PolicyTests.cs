@@ -69,3 +69,45 @@ public class PolicyTests
         Assert.Empty(duplicates);
     }
 }
+
+public class PolicyViewTests
+{
+    private static (Main Game, PolicyView View) TurnWith(long freeLand, long freeOil)
+    {
+        start.languagecode = 0;
+        var game = new Main(new HeadlessPlatform(1)) { realground = freeLand, oilground = freeOil };
+        var view = new PolicyView(game, 1);
+        view.BeginTurn();
+        return (game, view);
+    }
+
+    [Fact]
+    public void Land_and_deposits_promised_to_one_press_are_not_promised_again_in_the_same_turn()
+    {
+        var (_, view) = TurnWith(freeLand: 30, freeOil: 12);
+        int oil = StateFields.IndexOf("oilground");
+
+        Assert.True(view.Reserve(20, -1, 0));
+        Assert.False(view.Reserve(20, -1, 0));
+        Assert.True(view.Reserve(10, oil, 10));
+        Assert.False(view.Reserve(0, oil, 3));
+        Assert.True(view.Reserve(0, oil, 2));
+
+        view.BeginTurn();
+        Assert.True(view.Reserve(30, oil, 12));
+    }
+
+    [Theory]
+    [InlineData(1, 1000, false)]
+    [InlineData(2, 1000, true)]
+    [InlineData(2, 29, false)]
+    public void A_build_waits_for_its_research_and_its_land(long rowHouseLock, long freeLand, bool pressed)
+    {
+        var (game, view) = TurnWith(freeLand, freeOil: 0);
+        game.money = 1_000_000;
+        game.studylock1 = rowHouseLock;
+        var tenRowHouses = PolicyTable.Entries.Single(e => e.Handler == "peopleplus3x10");
+
+        Assert.Equal(pressed, tenRowHouses.When(view));
+    }
+}
