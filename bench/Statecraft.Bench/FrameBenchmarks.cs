@@ -6,6 +6,7 @@ namespace Statecraft.Bench;
 // The logic of one frame: statistics and the label refresh into headless widgets, no drawing. The
 // clock is held one second into the turn, so no turn becomes due and nothing is saved.
 [MemoryDiagnoser]
+[MedianColumn]
 public class FrameBenchmarks
 {
     private Main early = null!;

@@ -6,6 +6,7 @@ namespace Statecraft.Bench;
 
 // Saving and loading the late game through the preference store of BenchStores.
 [MemoryDiagnoser]
+[MedianColumn]
 public class SaveBenchmarks
 {
     private string directory = "";

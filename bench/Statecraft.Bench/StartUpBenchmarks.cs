@@ -7,6 +7,7 @@ namespace Statecraft.Bench;
 // The start-up of the main scene on a store that holds a saved late game: construction, tables,
 // the load and the store marks.
 [MemoryDiagnoser]
+[MedianColumn]
 public class StartUpBenchmarks
 {
     private string directory = "";

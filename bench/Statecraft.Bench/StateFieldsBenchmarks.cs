@@ -7,6 +7,7 @@ namespace Statecraft.Bench;
 // Reading the whole nation state, as a save that looks for changed fields must: one indexed
 // call per field, against the simulator's single compiled copy into an array.
 [MemoryDiagnoser]
+[MedianColumn]
 public class StateFieldsBenchmarks
 {
     private readonly long[] values = StateSnapshot.NewBuffer();

@@ -5,6 +5,7 @@ namespace Statecraft.Bench;
 
 // One turn step of the late game. The state moves on with every call, as it does in a long game.
 [MemoryDiagnoser]
+[MedianColumn]
 public class TurnBenchmarks
 {
     private Main late = null!;

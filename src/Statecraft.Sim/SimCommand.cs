@@ -47,7 +47,8 @@ internal static class SimCommand
     {
         output.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"country {options.Country}, difficulty {options.Difficulty}, seed {options.Seed}: "
-            + $"start-up {result.StartUp.TotalSeconds:F2} s, {result.TurnsPlayed} turns in {result.Turns.TotalSeconds:F2} s"));
+            + $"start-up {result.StartUp.TotalSeconds:F2} s, {result.TurnsPlayed} turns in {result.Turns.TotalSeconds:F2} s, "
+            + $"{result.AllocatedBytes / 1e6:F1} MB allocated"));
         if (result is { Game: { } game, Policy: { } policy })
         {
             Figures(game, policy, output);

@@ -36,12 +36,13 @@ internal sealed class Simulator
         }
         catch (Exception e)
         {
-            return new SimResult(null, null, 0, clock.Elapsed, TimeSpan.Zero, $"start-up: {e.GetType().Name}: {e.Message}", e);
+            return new SimResult(null, null, 0, clock.Elapsed, TimeSpan.Zero, 0, $"start-up: {e.GetType().Name}: {e.Message}", e);
         }
         var policy = new PlayerPolicy(game, options.Seed, PolicyTable.Entries);
         var checker = options.Check ? new InvariantChecker(game) : null;
         csv?.WriteHeader();
         var startUp = clock.Elapsed;
+        long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         clock.Restart();
         var lastProgress = clock.Elapsed;
         long turn = 0;
@@ -57,7 +58,7 @@ internal sealed class Simulator
                 AfterTurn?.Invoke(game, turn);
                 if (checker?.Check(game) is string breach)
                 {
-                    return new SimResult(game, policy, turn - 1, startUp, clock.Elapsed, $"turn {turn}: {breach}");
+                    return new SimResult(game, policy, turn - 1, startUp, clock.Elapsed, GC.GetAllocatedBytesForCurrentThread() - allocatedBefore, $"turn {turn}: {breach}");
                 }
                 csv?.WriteRow(game);
                 if ((turn & 1023) == 0 && clock.Elapsed - lastProgress >= TimeSpan.FromSeconds(1))
@@ -69,9 +70,10 @@ internal sealed class Simulator
         }
         catch (Exception e)
         {
-            return new SimResult(game, policy, turn - 1, startUp, clock.Elapsed, $"turn {turn}: {e.GetType().Name}: {e.Message}", e);
+            // Turn 0 is the first frame, before any turn.
+            return new SimResult(game, policy, long.Max(turn - 1, 0), startUp, clock.Elapsed, GC.GetAllocatedBytesForCurrentThread() - allocatedBefore, $"turn {turn}: {e.GetType().Name}: {e.Message}", e);
         }
-        return new SimResult(game, policy, options.Turns, startUp, clock.Elapsed, null);
+        return new SimResult(game, policy, options.Turns, startUp, clock.Elapsed, GC.GetAllocatedBytesForCurrentThread() - allocatedBefore, null);
     }
 
     private Main StartGame()
@@ -92,6 +94,8 @@ internal sealed class Simulator
 }
 
 // How a run ended: the turns played in full, the time of the start-up (the game's and the
-// simulator's own) and of the turns, and the first breach or exception, if any.
+// simulator's own) and of the turns, the bytes the turns allocated, and the first breach or
+// exception, if any.
 internal sealed record SimResult(
-    Main? Game, PlayerPolicy? Policy, long TurnsPlayed, TimeSpan StartUp, TimeSpan Turns, string? Failure, Exception? Exception = null);
+    Main? Game, PlayerPolicy? Policy, long TurnsPlayed, TimeSpan StartUp, TimeSpan Turns, long AllocatedBytes,
+    string? Failure, Exception? Exception = null);
