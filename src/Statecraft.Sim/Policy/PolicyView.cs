@@ -95,8 +95,10 @@ internal sealed class PolicyView
                 TerrorTarget = k;
             }
         }
-        // A war is declared now and then once the army can carry it, and never while one is on.
-        if (!WarPeriodOver || AtWar || ArmyPower(Game) < 2000 || !Chance(5))
+        // A war is declared now and then once the army can carry it (or, so that every game sees
+        // war, two hundred turns after the war-free period at the latest), never while one is on.
+        bool ready = ArmyPower(Game) >= 2000 || Game.turngage > start.warmaxturn + 200;
+        if (!WarPeriodOver || AtWar || !ready || !Chance(5))
         {
             WarTarget = 0;
         }
