@@ -110,4 +110,34 @@ public class PolicyViewTests
 
         Assert.Equal(pressed, tenRowHouses.When(view));
     }
+
+    [Theory]
+    [InlineData(161, 4)]
+    [InlineData(160, 0)]
+    public void War_is_declared_on_the_weakest_rival_in_play_and_only_after_the_war_free_period(long turn, int expected)
+    {
+        var (game, view) = TurnWith(freeLand: 0, freeOil: 0);
+        start.warmaxturn = 160;
+        game.turngage = turn;
+        for (int k = 1; k <= 15; k++)
+        {
+            StateFields.Set(game, $"ecityhp{k}", 1000 + k);
+        }
+        // Rival 1 is held and rival 2 already at war: the weakest one left is rival 4, not 3.
+        game.whocontry1 = 1;
+        game.isitwar2 = 1;
+        game.ecityhp3 = 5000;
+        game.ecityhp4 = 10;
+        Main.smarinepower = 5000;
+
+        var targets = new HashSet<int>();
+        for (int i = 0; i < 500; i++)
+        {
+            view.BeginTurn();
+            targets.Add(view.WarTarget);
+        }
+        Main.smarinepower = 0;
+
+        Assert.Equal(expected == 0 ? [0] : [0, expected], targets.Order());
+    }
 }
