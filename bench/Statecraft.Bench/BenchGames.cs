@@ -1,0 +1,132 @@
+using Statecraft.Core;
+using Statecraft.Core.Platform;
+
+namespace Statecraft.Bench;
+
+// The games the benchmarks run on: a game just started, and a late game in which every family of
+// buildings, units, research, society and war is in use, its counts set straight on the fields.
+public static class BenchGames
+{
+    private static readonly string[] BuildingStems =
+    [
+        "house1", "house2", "house3", "house4", "house5", "house6", "farm1", "farm2", "farm3",
+        "mieraler1", "mieraler2", "oiler1", "oiler2", "coaler1", "coaler2", "uraniumer1",
+        "elewind", "elecoal", "eleoil", "elesun", "eleuranium", "clean2", "clean3",
+        "metaler", "alloyer", "reoiler", "fueler", "plasticer", "processer", "computerer", "school5",
+        "temple1", "temple2", "temple3", "temple4", "busstation", "trainstation", "airport", "ferry",
+        "shop1", "shop2", "shop3", "casino1", "casino2", "casino3", "casino4",
+    ];
+
+    private static readonly string[] UnitStems =
+        ["marine", "tank", "art", "anti", "fly", "bomber", "destroyer", "cruiser", "submarine"];
+
+    private static readonly string[] Stocks =
+        ["food", "mineral", "oil", "coal", "uranium", "metal", "alloy", "reoil", "fuel", "plastic", "process", "computer", "electric", "faith", "study"];
+
+    // Rivals at war with the player in the late game.
+    private static readonly int[] Enemies = [2, 5, 12];
+
+    public static void ResetMenu(int country = 0)
+    {
+        start.contry = country;
+        start.languagecode = 0;
+        start.difficultgame = 1;
+        start.hardeasy = 2;
+        start.startwarpower = 10000;
+        start.warmaxturn = 160;
+        start.resetorstart = 0;
+        Main.smarinepower = Main.stankpower = Main.sartpower = Main.santipower = 0;
+        Main.totalecityHp = 0;
+    }
+
+    public static Main Started(IPlatform platform)
+    {
+        ResetMenu();
+        var game = new Main(platform);
+        game.WakeUp();
+        game.StartUp();
+        Settle(game);
+        return game;
+    }
+
+    public static Main Early() => Started(new HeadlessPlatform(1));
+
+    public static Main Late(IPlatform? platform = null)
+    {
+        var game = Started(platform ?? new HeadlessPlatform(1));
+        foreach (string stem in BuildingStems)
+        {
+            StateFields.Set(game, stem, 40);
+        }
+        game.school1 = game.school2 = game.school3 = game.school4 = game.school6 = 1;
+        game.clean1 = 400;
+        foreach (string stem in UnitStems)
+        {
+            for (int level = 1; level <= 3; level++)
+            {
+                StateFields.Set(game, $"{stem}{level}", 60);
+            }
+        }
+        game.aircraft1 = game.aircraft2 = 4;
+        game.craftfly1 = 100;
+        game.craftfly2 = 120;
+        foreach (string stock in Stocks)
+        {
+            StateFields.Set(game, stock, 2_000_000);
+        }
+        game.money = 500_000_000;
+        game.ground = 200_000;
+        game.people = 400_000;
+        for (int k = 1; k <= 46; k++)
+        {
+            StateFields.Set(game, $"studylock{k}", 2);
+        }
+        for (int k = 1; k <= 42; k++)
+        {
+            StateFields.Set(game, $"greatshort{k}", 1);
+        }
+        for (int k = 1; k <= 15; k++)
+        {
+            StateFields.Set(game, $"landmark{k}", 1);
+        }
+        for (int k = 1; k <= 8; k++)
+        {
+            StateFields.Set(game, $"levfaith{k}", 5);
+        }
+        game.selectfaith = 2;
+        game.faitherer1 = game.faitherer2 = 10;
+        game.whatechosystem = 1;
+        game.whatdemo = 2;
+        game.youselect1 = game.youselect2 = 1;
+        for (int good = 1; good <= 12; good++)
+        {
+            StateFields.Set(game, $"auto{good}", 1000);
+            StateFields.Set(game, $"bauto{good}", 500);
+        }
+        game.autosell12 = 1;
+        game.turngage = 5000;
+        foreach (int k in Enemies)
+        {
+            StateFields.Set(game, $"whocontry{k}", 0);
+            StateFields.Set(game, $"diplocontry{k}", 100);
+            StateFields.Set(game, $"isitwar{k}", 1);
+            StateFields.Set(game, $"ecityhp{k}", 1_000_000);
+            for (int j = 1; j <= 11; j++)
+            {
+                StateFields.Set(game, $"earmy{j}s{k}", 5_000);
+            }
+        }
+        Settle(game);
+        return game;
+    }
+
+    // A few frames bring the derived statistics and the labels up to date with the fields.
+    private static void Settle(Main game)
+    {
+        for (int i = 0; i < 3; i++)
+        {
+            game.turntime = 1f;
+            game.Frame(1f / 60);
+        }
+    }
+}

@@ -1,0 +1,55 @@
+using BenchmarkDotNet.Attributes;
+using Statecraft.Core;
+using Statecraft.Core.Platform;
+
+namespace Statecraft.Bench;
+
+// Saving and loading the late game through the preference store of BenchStores.
+[MemoryDiagnoser]
+[MedianColumn]
+public class SaveBenchmarks
+{
+    private string directory = "";
+    private Main late = null!;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        directory = BenchStores.NewDirectory();
+        late = BenchGames.Late(new StorePlatform(new HeadlessPlatform(1), BenchStores.Create(directory)));
+        late.datasave();
+        late.datasave();
+    }
+
+    [GlobalCleanup]
+    public void Cleanup() => Directory.Delete(directory, recursive: true);
+
+    // Every integer field changes before the save, so whatever the save skips as unchanged, it
+    // writes everything. ChangeEveryField alone is the cost to subtract.
+    [Benchmark]
+    public void DatasaveFull()
+    {
+        ChangeEveryField();
+        late.datasave();
+    }
+
+    [Benchmark]
+    public void ChangeEveryField()
+    {
+        for (int i = 0; i < StateFields.Count; i++)
+        {
+            StateFields.Set(late, i, StateFields.Get(late, i) ^ 1);
+        }
+        start.difficultgame ^= 1;
+        start.startwarpower ^= 1;
+        start.warmaxturn ^= 1;
+        start.contry ^= 1;
+    }
+
+    // The save of every frame while a due turn waits: nothing changed since the last one.
+    [Benchmark]
+    public void DatasaveUnchanged() => late.datasave();
+
+    [Benchmark]
+    public void Loaddata() => late.loaddata();
+}

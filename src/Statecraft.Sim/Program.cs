@@ -1,0 +1,3 @@
+using Statecraft.Sim;
+
+return SimCommand.Run(args, Console.Out, Console.Error);

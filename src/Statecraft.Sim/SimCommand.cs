@@ -1,0 +1,87 @@
+using System.Globalization;
+using Statecraft.Core;
+using Statecraft.Sim.Policy;
+using Statecraft.Sim.Running;
+
+namespace Statecraft.Sim;
+
+// The simulator's command: 0 when every turn was played (and held its invariants under --check),
+// 1 at the first breach or exception, 2 for a bad command line.
+internal static class SimCommand
+{
+    public const int Success = 0;
+    public const int Failed = 1;
+    public const int BadUsage = 2;
+
+    public static int Run(IReadOnlyList<string> args, TextWriter output, TextWriter errors, Action<Main, long>? afterTurn = null)
+    {
+        var (options, error) = SimOptions.Parse(args);
+        if (options is null)
+        {
+            errors.WriteLine($"error: {error}");
+            errors.WriteLine(SimOptions.Usage);
+            return BadUsage;
+        }
+
+        CsvLog? csv = null;
+        try
+        {
+            csv = options.CsvPath is string path ? new CsvLog(new StreamWriter(path)) : null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            errors.WriteLine($"error: cannot write the CSV file: {e.Message}");
+            return BadUsage;
+        }
+
+        SimResult result;
+        using (csv)
+        {
+            result = new Simulator(options, errors) { AfterTurn = afterTurn }.Run(csv);
+        }
+        Report(options, result, output, errors);
+        return result.Failure is null ? Success : Failed;
+    }
+
+    private static void Report(SimOptions options, SimResult result, TextWriter output, TextWriter errors)
+    {
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"country {options.Country}, difficulty {options.Difficulty}, seed {options.Seed}: "
+            + $"start-up {result.StartUp.TotalSeconds:F2} s, {result.TurnsPlayed} turns in {result.Turns.TotalSeconds:F2} s, "
+            + $"{result.AllocatedBytes / 1e6:F1} MB allocated"));
+        if (result is { Game: { } game, Policy: { } policy })
+        {
+            Figures(game, policy, output);
+        }
+        ReportFailure(options, result, output, errors);
+    }
+
+    private static void Figures(Main game, PlayerPolicy policy, TextWriter output)
+    {
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"money {game.money}, people {game.people}, food {game.food}, research {game.study}, "
+            + $"economy value {game.echogrow}, army power {PolicyView.ArmyPower(game)}, rivals at war {game.n}"));
+        // The end states hold the clock at these lengths (victory, defeat).
+        if (game.realturntime is 9999 or 10000)
+        {
+            output.WriteLine(game.realturntime == 9999 ? "the game is won" : "the game is lost: the capital has fallen");
+        }
+        output.WriteLine($"policy: {policy.BoundLines} of {policy.Lines} lines bound; {policy.Missing.Count} handlers missing from the game");
+    }
+
+    private static void ReportFailure(SimOptions options, SimResult result, TextWriter output, TextWriter errors)
+    {
+        if (result.Failure is string failure)
+        {
+            errors.WriteLine($"failed: {failure}");
+            if (result.Exception is Exception e)
+            {
+                errors.WriteLine(e);
+            }
+        }
+        else if (options.Check)
+        {
+            output.WriteLine("invariants held after every turn");
+        }
+    }
+}

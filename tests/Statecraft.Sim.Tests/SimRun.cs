@@ -1,0 +1,15 @@
+using Statecraft.Core;
+
+namespace Statecraft.Sim.Tests;
+
+// Runs the simulator's command in process and keeps what it printed.
+internal sealed record SimRun(int ExitCode, string Output, string Errors)
+{
+    public static SimRun Of(string args, Action<Main, long>? afterTurn = null)
+    {
+        var output = new StringWriter();
+        var errors = new StringWriter();
+        int code = SimCommand.Run(args.Split(' ', StringSplitOptions.RemoveEmptyEntries), output, errors, afterTurn);
+        return new SimRun(code, output.ToString(), errors.ToString());
+    }
+}
