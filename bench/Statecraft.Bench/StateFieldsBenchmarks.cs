@@ -10,7 +10,7 @@ namespace Statecraft.Bench;
 [MedianColumn]
 public class StateFieldsBenchmarks
 {
-    private readonly long[] values = StateSnapshot.NewBuffer();
+    private readonly long[] values = StateFields.NewSnapshot();
     private Main late = null!;
 
     [GlobalSetup]
@@ -30,7 +30,7 @@ public class StateFieldsBenchmarks
     [Benchmark]
     public long[] CopyEveryFieldAtOnce()
     {
-        StateSnapshot.Take(late, values);
+        StateFields.Snapshot(late, values);
         return values;
     }
 }

@@ -5,5 +5,5 @@ public partial class Main
 {
     private readonly NumberLabels buildLabels = new(BuildLabelTables.All);
 
-    private void BuildLabels() => buildLabels.Refresh(this, English);
+    private void BuildLabels() => buildLabels.Refresh(this, frameValues, English);
 }

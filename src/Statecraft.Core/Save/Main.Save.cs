@@ -15,6 +15,7 @@ public partial class Main
     {
         var store = platform.Store;
         var slots = SaveLayout.Slots;
+        StateFields.Snapshot(this, saveValues);
         using (store.BeginBatch())
         {
             for (int i = 0; i < slots.Length; i++)
@@ -108,8 +109,11 @@ public partial class Main
         return long.TryParse(store.GetString(slot.Key), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out value);
     }
 
+    // The state as this save writes it, copied in one pass.
+    private readonly long[] saveValues = StateFields.NewSnapshot();
+
     private long ValueOf(in SaveSlot slot) =>
-        slot.IsMenuField ? MenuFields.Get((MenuField)~slot.Field) : StateFields.Get(this, slot.Field);
+        slot.IsMenuField ? MenuFields.Get((MenuField)~slot.Field) : saveValues[slot.Field];
 
     private void SetValueOf(in SaveSlot slot, long value)
     {

@@ -18,6 +18,7 @@ public static class StateFields
 
     private static readonly Func<Main, int, long> getter = BuildGetter();
     private static readonly Action<Main, int, long> setter = BuildSetter();
+    private static readonly Action<Main, long[]> copier = BuildCopier();
 
     public static int Count => fields.Length;
 
@@ -39,6 +40,12 @@ public static class StateFields
 
     public static void Set(Main main, string name, long value) => setter(main, IndexOf(name), value);
 
+    public static long[] NewSnapshot() => new long[fields.Length];
+
+    // Copies every field into values, by index: one pass of loads, far cheaper than a Get per field
+    // when the whole state is read (the label refresh, the save, the simulator's checks).
+    public static void Snapshot(Main main, long[] values) => copier(main, values);
+
     private static MemberExpression Access(ParameterExpression main, FieldInfo f) =>
         f.IsStatic ? Expression.Field(null, f) : Expression.Field(main, f);
 
@@ -53,6 +60,15 @@ public static class StateFields
             typeof(long));
         var body = Expression.Switch(index, fail, cases.ToArray());
         return Expression.Lambda<Func<Main, int, long>>(body, main, index).Compile();
+    }
+
+    private static Action<Main, long[]> BuildCopier()
+    {
+        var main = Expression.Parameter(typeof(Main), "main");
+        var values = Expression.Parameter(typeof(long[]), "values");
+        var stores = fields.Select((f, i) => (Expression)Expression.Assign(
+            Expression.ArrayAccess(values, Expression.Constant(i)), Expression.Convert(Access(main, f), typeof(long))));
+        return Expression.Lambda<Action<Main, long[]>>(Expression.Block(stores), main, values).Compile();
     }
 
     private static Action<Main, int, long> BuildSetter()

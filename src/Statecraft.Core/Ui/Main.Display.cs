@@ -11,6 +11,9 @@ public partial class Main
 
     private readonly NumberLabels statusLabels = new(StatusLabels.All);
 
+    // The state as the refresh shows it, copied once per frame for the label tables.
+    private readonly long[] frameValues = StateFields.NewSnapshot();
+
     internal static string[] Numbered(string stem, int count) =>
         Enumerable.Range(1, count).Select(k => stem + k).ToArray();
 
@@ -36,13 +39,14 @@ public partial class Main
     // The landmark covers were set at the start of the frame and cannot have changed since.
     private void DisplayRefresh()
     {
+        StateFields.Snapshot(this, frameValues);
         for (int k = 1; k <= 42; k++)
         {
             SetShown(greatLockNames[k - 1], GreatReal(k) == 1);
         }
         BuildLabels();
         TradeLabels();
-        statusLabels.Refresh(this, English);
+        statusLabels.Refresh(this, frameValues, English);
         PanelTitles();
         CountryButtons();
         WarPageLabels();

@@ -28,7 +28,8 @@ internal sealed class NumberLabels
         shown = new long[this.labels.Length];
     }
 
-    public void Refresh(Main main, bool english)
+    // values is a snapshot of the state taken after the statistics (StateFields.Snapshot).
+    public void Refresh(Main main, long[] values, bool english)
     {
         int language = english ? 1 : 0;
         bool all = language != shownLanguage;
@@ -36,7 +37,7 @@ internal sealed class NumberLabels
         var widgets = main.Platform.Widgets;
         for (int i = 0; i < labels.Length; i++)
         {
-            long value = StateFields.Get(main, fields[i]);
+            long value = values[fields[i]];
             if (!all && value == shown[i])
             {
                 continue;

@@ -10,8 +10,8 @@ internal sealed class InvariantChecker
     private const long WrapThreshold = 1L << 62;
 
     private readonly int[] nonNegative;
-    private long[] previous = StateSnapshot.NewBuffer();
-    private long[] current = StateSnapshot.NewBuffer();
+    private long[] previous = StateFields.NewSnapshot();
+    private long[] current = StateFields.NewSnapshot();
 
     public InvariantChecker(Main game)
     {
@@ -28,13 +28,13 @@ internal sealed class InvariantChecker
             }
         }
         nonNegative = [.. indices];
-        StateSnapshot.Take(game, previous);
+        StateFields.Snapshot(game, previous);
     }
 
     // The first breach, or null when the state holds.
     public string? Check(Main game)
     {
-        StateSnapshot.Take(game, current);
+        StateFields.Snapshot(game, current);
         string? breach = FirstBreach();
         (previous, current) = (current, previous);
         return breach;
