@@ -42,8 +42,18 @@ public partial class Main
         }
     }
 
+    // What each item's overlays last showed, as start | end << 1 | features << 2; an item whose
+    // overlays are unchanged costs one comparison instead of a widget lookup per overlay.
+    private readonly int[] overlaysShown = Enumerable.Repeat(-1, ResearchCatalogue.All.Length).ToArray();
+
     private void ShowItemOverlays(ResearchItem item, bool start, bool end, bool features)
     {
+        int shown = (start ? 1 : 0) | (end ? 2 : 0) | (features ? 4 : 0);
+        if (overlaysShown[item.Number - 1] == shown)
+        {
+            return;
+        }
+        overlaysShown[item.Number - 1] = shown;
         if (item.HasStartOverlay)
         {
             startOverlayShown[item.Number - 1] = start;

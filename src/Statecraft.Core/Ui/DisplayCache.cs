@@ -1,3 +1,4 @@
+using System.Globalization;
 using Statecraft.Core.Platform;
 
 namespace Statecraft.Core;
@@ -7,19 +8,21 @@ namespace Statecraft.Core;
 // would drift from the screen.
 internal sealed class DisplayCache
 {
-    private readonly Dictionary<string, string> texts = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, bool> shown = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, float> fills = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, NumberText> numbers = new(StringComparer.Ordinal);
+    // Widget names mostly come from literals and tables, the same string object every frame, so
+    // they are found by identity first; a name built afresh is found by its text and remembered.
+    private const int MaxAliases = 4096;
+    private readonly Dictionary<string, Entry> byIdentity = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<string, Entry> byName = new(StringComparer.Ordinal);
 
     public void Text(IWidgets widgets, string widget, string text)
     {
-        numbers.Remove(widget);
-        if (texts.TryGetValue(widget, out string? old) && string.Equals(old, text, StringComparison.Ordinal))
+        var e = EntryOf(widget);
+        e.HasNumber = false;
+        if (e.Text is not null && string.Equals(e.Text, text, StringComparison.Ordinal))
         {
             return;
         }
-        texts[widget] = text;
+        e.Text = text;
         widgets.SetText(widget, text);
     }
 
@@ -27,38 +30,73 @@ internal sealed class DisplayCache
     // one of the three changed.
     public void Number(IWidgets widgets, string widget, string prefix, long value, string suffix)
     {
-        if (numbers.TryGetValue(widget, out NumberText old)
-            && old.Value == value
-            && ReferenceEquals(old.Prefix, prefix)
-            && ReferenceEquals(old.Suffix, suffix))
+        var e = EntryOf(widget);
+        if (e.HasNumber && e.Value == value && ReferenceEquals(e.Prefix, prefix) && ReferenceEquals(e.Suffix, suffix))
         {
             return;
         }
-        numbers[widget] = new NumberText(prefix, value, suffix);
-        string text = string.Concat(prefix, value.ToString(System.Globalization.CultureInfo.InvariantCulture), suffix);
-        texts[widget] = text;
-        widgets.SetText(widget, text);
+        e.HasNumber = true;
+        e.Value = value;
+        e.Prefix = prefix;
+        e.Suffix = suffix;
+        e.Text = string.Concat(prefix, value.ToString(CultureInfo.InvariantCulture), suffix);
+        widgets.SetText(widget, e.Text);
     }
 
     public void Shown(IWidgets widgets, string widget, bool isShown)
     {
-        if (shown.TryGetValue(widget, out bool old) && old == isShown)
+        var e = EntryOf(widget);
+        if (e.HasShown && e.Shown == isShown)
         {
             return;
         }
-        shown[widget] = isShown;
+        e.HasShown = true;
+        e.Shown = isShown;
         widgets.SetShown(widget, isShown);
     }
 
     public void Fill(IWidgets widgets, string widget, float amount)
     {
-        if (fills.TryGetValue(widget, out float old) && old.Equals(amount))
+        var e = EntryOf(widget);
+        if (e.HasFill && e.Fill.Equals(amount))
         {
             return;
         }
-        fills[widget] = amount;
+        e.HasFill = true;
+        e.Fill = amount;
         widgets.SetFill(widget, amount);
     }
 
-    private readonly record struct NumberText(string Prefix, long Value, string Suffix);
+    private Entry EntryOf(string widget)
+    {
+        if (byIdentity.TryGetValue(widget, out Entry? e))
+        {
+            return e;
+        }
+        if (!byName.TryGetValue(widget, out e))
+        {
+            e = new Entry();
+            byName[widget] = e;
+        }
+        // Names built on every call would otherwise pile up here; the aliases are only a shortcut.
+        if (byIdentity.Count >= MaxAliases)
+        {
+            byIdentity.Clear();
+        }
+        byIdentity[widget] = e;
+        return e;
+    }
+
+    private sealed class Entry
+    {
+        public string? Text;
+        public bool HasNumber;
+        public long Value;
+        public string? Prefix;
+        public string? Suffix;
+        public bool HasShown;
+        public bool Shown;
+        public bool HasFill;
+        public float Fill;
+    }
 }
