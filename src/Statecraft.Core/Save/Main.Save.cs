@@ -36,7 +36,7 @@ public partial class Main
                 }
                 else
                 {
-                    store.SetString(slot.Key, value.ToString(CultureInfo.InvariantCulture));
+                    store.SetLong(slot.Key, value);
                 }
                 storedValues[i] = value;
                 storedKnown[i] = true;
