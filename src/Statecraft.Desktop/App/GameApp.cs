@@ -61,8 +61,8 @@ public sealed class GameApp : IScriptHost, IDisposable
         {
             FitToScreen();
         }
-        // A script runs as fast as the machine allows; its frames are fixed steps of game time.
-        Raylib.SetTargetFPS(script is null ? 60 : 0);
+        // A script's frames are fixed steps of game time, shown at the same pace as play.
+        Raylib.SetTargetFPS(60);
 
         var codepoints = Drawable(GlyphSet.Collect(layoutRoot, typeof(Main).Assembly));
         font = FontAtlas.Load(fontPath, codepoints);

@@ -15,7 +15,10 @@ public sealed unsafe class SynthAudio : IAudio, IDisposable
 
     public SynthAudio(Action<string> log)
     {
+        AlsaQuiet.Apply();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.InitAudioDevice();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         device = Raylib.IsAudioDeviceReady();
         if (!device)
         {
