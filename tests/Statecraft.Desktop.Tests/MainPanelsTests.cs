@@ -175,4 +175,63 @@ public class MainPanelsTests
         Assert.Equal("1턴", scene.Tree.Find("turngagetext")!.Text);
         Assert.False(scene.Visible("turnimage"));
     }
+
+    [Fact]
+    public void AWarningShowsItsBannerForOneAndAHalfSeconds()
+    {
+        var scene = new MainSceneFixture();
+        scene.Click("alamclose");
+        scene.Frame();
+        scene.Game.onwarningimage("식량이 부족합니다");
+        Assert.True(scene.Visible("warningimage"));
+        Assert.Equal("식량이 부족합니다", scene.Tree.Find("warning")!.Text);
+        for (int i = 0; i < 80; i++)
+        {
+            scene.Frame();
+        }
+        Assert.True(scene.Visible("warningimage"));
+        for (int i = 0; i < 20; i++)
+        {
+            scene.Frame();
+        }
+        Assert.False(scene.Visible("warningimage"));
+    }
+
+    [Fact]
+    public void TheAdNoticeStaysFiveSeconds()
+    {
+        var scene = new MainSceneFixture();
+        scene.Game.onadsimage();
+        for (int i = 0; i < 290; i++)
+        {
+            scene.Frame();
+        }
+        Assert.True(scene.Visible("adsimage"));
+        for (int i = 0; i < 20; i++)
+        {
+            scene.Frame();
+        }
+        Assert.False(scene.Visible("adsimage"));
+    }
+
+    [Fact]
+    public void TheDefeatCardCoversTheScreenWhenTheCapitalFalls()
+    {
+        var scene = new MainSceneFixture();
+        scene.Click("alamclose");
+        scene.Game.cityHp = 0;
+        scene.Frame();
+        Assert.True(scene.Visible("gameloseimage"));
+        Assert.Same(scene.Tree.Find("gameloseimage"), scene.Tree.TopModal());
+        Assert.Equal("'openmainwar' is covered by 'gameloseimage'", scene.Pointer.Click(scene.Tree, scene.Tree.FindTarget("openmainwar")!));
+    }
+
+    [Fact]
+    public void TheVictoryCardShowsWhenEveryCountryIsHeld()
+    {
+        var scene = new MainSceneFixture();
+        scene.Game.gamewin();
+        Assert.True(scene.Visible("gamewinimage"));
+        Assert.Equal("승리!!!!", scene.Tree.Find("gamewinimagetitle")!.Text);
+    }
 }

@@ -38,6 +38,7 @@ public sealed class GameApp : IScriptHost, IDisposable
     private Scene? scene;
     private RenderTexture2D? canvasTarget;
     private string? screenshotPath;
+    private MouseCursor cursor = MouseCursor.Default;
 
     public GameApp(Options options, IReadOnlyList<ScriptCommand>? commands)
     {
@@ -194,6 +195,13 @@ public sealed class GameApp : IScriptHost, IDisposable
             pointer.Up(tree, point);
         }
         Pointer.Wheel(tree, point, Raylib.GetMouseWheelMove());
+        // raylib makes a new cursor on every call: set it only when it changes.
+        var wanted = pointer.Hover is null ? MouseCursor.Default : MouseCursor.PointingHand;
+        if (wanted != cursor)
+        {
+            cursor = wanted;
+            Raylib.SetMouseCursor(cursor);
+        }
     }
 
     private void Draw()

@@ -11,6 +11,9 @@ public sealed class StyleSpec
 
     public string? Border { get; set; }
 
+    // Buttons whose handler the game lacks.
+    public string? Disabled { get; set; }
+
     // Tabs: the background while the panel the tab opens is shown; a bar in Bar marks it too.
     public string? Selected { get; set; }
 

@@ -13,6 +13,7 @@ public sealed class Look
         Pressed = Optional(style.Pressed);
         Border = Optional(style.Border);
         Selected = Optional(style.Selected);
+        Disabled = Optional(style.Disabled);
         Bar = Optional(style.Bar);
         Foreground = RichText.ParseColor(style.Foreground);
         FontSize = style.FontSize;
@@ -33,6 +34,8 @@ public sealed class Look
     public Color? Bar { get; }
 
     public Color? Selected { get; }
+
+    public Color? Disabled { get; }
 
     public Color Foreground { get; }
 
@@ -59,5 +62,5 @@ public static class Theme
     public static readonly Color Dim = new(0x1E, 0x22, 0x2A, 0x80);
     public static readonly Color Outline = new(0x1E, 0x1E, 0x1E, 0xFF);
     public static readonly Color Disabled = new(0xC9, 0xC6, 0xC0, 0xFF);
-    public static readonly Color DisabledText = new(0x6B, 0x6B, 0x6B, 0xFF);
+    public static readonly Color DisabledText = new(0xA8, 0xA5, 0xA0, 0xFF);
 }

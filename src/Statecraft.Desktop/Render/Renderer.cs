@@ -39,8 +39,10 @@ public sealed unsafe class Renderer(FontAtlas font)
         currentClip = canvas;
         Scissor(canvas);
         Raylib.DrawRectangleRec(canvas, Theme.Canvas);
-        foreach (var widget in tree.DrawOrder)
+        var widgets = tree.DrawOrder;
+        for (int i = 0; i < widgets.Count; i++)
         {
+            var widget = widgets[i];
             if (!WidgetTree.IsVisible(widget))
             {
                 continue;
@@ -103,7 +105,7 @@ public sealed unsafe class Renderer(FontAtlas font)
         var look = widget.Look;
         if (widget.Spec.Kind == WidgetKind.Button && !widget.Clickable)
         {
-            return Theme.Disabled;
+            return look.Disabled ?? Theme.Disabled;
         }
         if (widget.IsSelected && look.Selected is Color selected)
         {
