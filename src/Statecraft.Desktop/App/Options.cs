@@ -24,8 +24,9 @@ public sealed record Options(string DataDir, int? Seed, (int Width, int Height)?
           expect NAME TEXT   the label NAME shows exactly TEXT (colour tags removed)
           quit               stop here
 
-        Exit codes: 0 done, 2 bad command line or script line, 3 no display,
-        4 an expect failed, 5 a click or key could not be carried out.
+        Exit codes: 0 done, 1 the game's font or layout could not be loaded,
+        2 bad command line or script line, 3 no display, 4 an expect failed,
+        5 a click or key could not be carried out.
         """;
 
     // Parses the arguments; on a fault returns null and says why in error.

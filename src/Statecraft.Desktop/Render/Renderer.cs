@@ -37,8 +37,8 @@ public sealed unsafe class Renderer(FontAtlas font)
         view = target;
         Raylib.BeginMode2D(new Camera2D(target.Offset, Vector2.Zero, 0, target.Zoom));
         currentClip = canvas;
+        // The target is cleared in the canvas colour, letterbox bars included.
         Scissor(canvas);
-        Raylib.DrawRectangleRec(canvas, Theme.Canvas);
         var widgets = tree.DrawOrder;
         for (int i = 0; i < widgets.Count; i++)
         {
