@@ -9,6 +9,7 @@ namespace Statecraft.Desktop.App;
 public sealed class DesktopPlatform : IPlatform, IWidgets, IScenes, IBrowser, IDebugLog, IAdService
 {
     private readonly bool openBrowser;
+    private string? requestedScene;
 
     public DesktopPlatform(IAudio audio, IPreferenceStore store, IPreferenceStore plainStore, IRandomSource random, bool openBrowser)
     {
@@ -40,14 +41,13 @@ public sealed class DesktopPlatform : IPlatform, IWidgets, IScenes, IBrowser, ID
     // The widgets the game's writes reach: those of the scene being shown.
     public WidgetTree? Tree { get; set; }
 
-    public string? RequestedScene { get; private set; }
-
     public bool QuitRequested { get; private set; }
 
+    // The scene the game asked for during the frame, taken once.
     public string? TakeSceneRequest()
     {
-        string? scene = RequestedScene;
-        RequestedScene = null;
+        string? scene = requestedScene;
+        requestedScene = null;
         return scene;
     }
 
@@ -57,7 +57,7 @@ public sealed class DesktopPlatform : IPlatform, IWidgets, IScenes, IBrowser, ID
 
     void IWidgets.SetFill(string widget, float amount) => Tree?.SetFill(widget, amount);
 
-    void IScenes.LoadScene(string name) => RequestedScene = name;
+    void IScenes.LoadScene(string name) => requestedScene = name;
 
     void IScenes.Quit() => QuitRequested = true;
 

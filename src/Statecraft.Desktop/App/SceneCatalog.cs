@@ -45,8 +45,6 @@ public static class SceneCatalog
         [SceneNames.Game] = platform => new MainScene(new Main(platform)),
     };
 
-    public static IEnumerable<string> Names => controllers.Keys;
-
     public static string Resolve(string name)
     {
         var seen = new HashSet<string>(StringComparer.Ordinal);
@@ -59,6 +57,4 @@ public static class SceneCatalog
 
     public static ISceneController? Create(string name, IPlatform platform) =>
         controllers.TryGetValue(name, out var create) ? create(platform) : null;
-
-    public static Type? ControllerType(string name) => name == SceneNames.Game ? typeof(Main) : null;
 }

@@ -38,8 +38,6 @@ public sealed class SceneLayout
 
     public static string FolderOf(string layoutRoot, string scene) => Path.Combine(layoutRoot, scene);
 
-    public static bool Exists(string layoutRoot, string scene) => Directory.Exists(FolderOf(layoutRoot, scene));
-
     public static IReadOnlyDictionary<string, StyleSpec> LoadStyles(string layoutRoot)
     {
         string path = Path.Combine(layoutRoot, StylesFile);
