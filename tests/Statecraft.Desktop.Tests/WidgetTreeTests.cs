@@ -79,17 +79,28 @@ public sealed class WidgetTreeTests : IDisposable
     }
 
     [Fact]
-    public void TheWheelScrollsAListWithinItsLengthAndRowsOutsideItTakeNoClicks()
+    public void TheWheelScrollsAListWithinItsLengthAndRowsOutsideItTakeNoMouseClicks()
     {
-        Assert.Equal("'row3' is scrolled out of view", Click("row3"));
+        var list = tree.Find("list")!;
+        Assert.Null(tree.HitTest(new Vector2(50, 630)));
         // Rows end at 680, the list at 600, with 24 to spare below the last row: 104 to scroll.
         Pointer.Wheel(tree, new Vector2(50, 550), -1);
-        Assert.Equal(104, tree.Find("list")!.ScrollOffset);
-        Assert.Null(Click("row3"));
-        Assert.Equal("'row1' is scrolled out of view", Click("row1"));
+        Assert.Equal(104, list.ScrollOffset);
+        Assert.Same(tree.FindTarget("row3"), tree.HitTest(new Vector2(50, 530)));
         Pointer.Wheel(tree, new Vector2(50, 550), 5);
-        Assert.Equal(0, tree.Find("list")!.ScrollOffset);
+        Assert.Equal(0, list.ScrollOffset);
+        Assert.Same(tree.FindTarget("row1"), tree.HitTest(new Vector2(50, 530)));
+    }
+
+    [Fact]
+    public void AScriptClickScrollsItsRowIntoViewFirst()
+    {
+        var list = tree.Find("list")!;
+        Assert.Null(Click("row3"));
+        // Just enough for row 3 (620..680) to end at the list's bottom (600).
+        Assert.Equal(80, list.ScrollOffset);
         Assert.Null(Click("row1"));
+        Assert.Equal(0, list.ScrollOffset);
         Assert.Equal(["row3", "row1"], calls);
     }
 

@@ -78,7 +78,10 @@ public sealed class DesktopPlatform : IPlatform, IWidgets, IScenes, IBrowser, ID
         }
     }
 
-    public void Write(string line) => Console.Error.WriteLine($"[statecraft] {line}");
+    public void Write(string line) => Log(line);
+
+    // The front end's own notes go to the same log as the game's.
+    public static void Log(string line) => Console.Error.WriteLine($"[statecraft] {line}");
 
     // The desktop game has no advertising provider: no ad is ever ready.
     public bool IsReady(string placement) => false;

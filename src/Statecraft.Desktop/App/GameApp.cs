@@ -68,7 +68,7 @@ public sealed class GameApp : IScriptHost, IDisposable
         var codepoints = Drawable(GlyphSet.Collect(layoutRoot, typeof(Main).Assembly));
         font = FontAtlas.Load(fontPath, codepoints);
         renderer = new Renderer(font);
-        audio = new SynthAudio(Log);
+        audio = new SynthAudio(DesktopPlatform.Log);
         var stores = PreferenceStores.Open(options.DataDir);
         var random = new SeededRandom(options.Seed ?? Environment.TickCount);
         platform = new DesktopPlatform(audio, stores.Game, stores.Plain, random, openBrowser: script is null);
@@ -139,8 +139,6 @@ public sealed class GameApp : IScriptHost, IDisposable
         }
     }
 
-    private static void Log(string line) => Console.Error.WriteLine($"[statecraft] {line}");
-
     // Characters the font has no glyph for are left out of the atlas and named once.
     private int[] Drawable(int[] codepoints)
     {
@@ -148,7 +146,7 @@ public sealed class GameApp : IScriptHost, IDisposable
         var missing = codepoints.Where(c => !cmap.Covers(c)).ToArray();
         if (missing.Length > 0)
         {
-            Log("the font has no glyph for " + string.Join(" ", missing.Select(c => $"U+{c:X4}")));
+            DesktopPlatform.Log("the font has no glyph for " + string.Join(" ", missing.Select(c => $"U+{c:X4}")));
         }
         return codepoints.Where(cmap.Covers).ToArray();
     }

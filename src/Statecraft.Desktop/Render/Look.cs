@@ -62,5 +62,6 @@ public static class Theme
     public static readonly Color Dim = new(0x1E, 0x22, 0x2A, 0x80);
     public static readonly Color Outline = new(0x1E, 0x1E, 0x1E, 0xFF);
     public static readonly Color Disabled = new(0xC9, 0xC6, 0xC0, 0xFF);
+    public static readonly Color ScrollThumb = new(0xC9, 0xC4, 0xBA, 0xFF);
     public static readonly Color DisabledText = new(0xA8, 0xA5, 0xA0, 0xFF);
 }

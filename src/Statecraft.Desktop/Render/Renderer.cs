@@ -86,6 +86,10 @@ public sealed unsafe class Renderer(FontAtlas font)
             float roundness = Roundness(rect, look.Radius);
             Raylib.DrawRectangleRoundedLinesEx(rect, roundness, RoundSegments, 2, border);
         }
+        if (widget.Spec.Scroll && widget.ScrollRange > 0)
+        {
+            ScrollThumb(widget, rect);
+        }
         if (widget.Spec.Kind == WidgetKind.Fill && widget.Fill > 0)
         {
             var bar = new Rectangle(rect.X, rect.Y, rect.Width * widget.Fill, rect.Height);
@@ -95,6 +99,16 @@ public sealed unsafe class Renderer(FontAtlas font)
         {
             DrawText(widget, rect, pressed);
         }
+    }
+
+    // A thin thumb along the right edge tells how long the list is and where it stands.
+    private static void ScrollThumb(Widget panel, Rectangle rect)
+    {
+        const float inset = 16;
+        float track = rect.Height - (2 * inset);
+        float thumb = Math.Max(48, track * rect.Height / (rect.Height + panel.ScrollRange));
+        float y = rect.Y + inset + ((track - thumb) * panel.ScrollOffset / panel.ScrollRange);
+        Raylib.DrawRectangleRounded(new Rectangle(rect.X + rect.Width - 14, y, 6, thumb), 1, RoundSegments, Theme.ScrollThumb);
     }
 
     private static bool Same(Rectangle a, Rectangle b) =>

@@ -42,8 +42,8 @@ public sealed class Pointer
         panel.ScrollOffset = Math.Clamp(panel.ScrollOffset - (wheel * WheelStep), 0, panel.ScrollRange);
     }
 
-    // Presses and releases the widget at the middle of its visible part, as a mouse would; says
-    // why not when the widget is hidden, covered, scrolled away or has no handler.
+    // Scrolls the widget into view, as a player would, then presses and releases it at the
+    // middle of its visible part; says why not when it is hidden, covered or has no handler.
     public string? Click(WidgetTree tree, Widget widget)
     {
         if (!WidgetTree.IsVisible(widget))
@@ -54,6 +54,7 @@ public sealed class Pointer
         {
             return $"'{widget.Name}' has no handler to call";
         }
+        ScrollIntoView(widget);
         var rect = WidgetTree.ScreenRect(widget);
         if (WidgetTree.Clip(widget) is Rectangle clip)
         {
@@ -72,6 +73,24 @@ public sealed class Pointer
         Down(tree, point);
         Up(tree, point);
         return null;
+    }
+
+    // The innermost list first, so that an outer list then brings the inner one into view.
+    private static void ScrollIntoView(Widget widget)
+    {
+        for (var panel = widget.Parent; panel is not null; panel = panel.Parent)
+        {
+            if (!panel.Spec.Scroll)
+            {
+                continue;
+            }
+            var rect = WidgetTree.ScreenRect(widget);
+            var view = WidgetTree.ScreenRect(panel);
+            float below = rect.Y + rect.Height - (view.Y + view.Height);
+            float above = view.Y - rect.Y;
+            float shift = above > 0 ? -above : Math.Max(0, below);
+            panel.ScrollOffset = Math.Clamp(panel.ScrollOffset + shift, 0, panel.ScrollRange);
+        }
     }
 
     private static Widget? Clickable(Widget? hit) => hit is { Clickable: true } ? hit : null;
