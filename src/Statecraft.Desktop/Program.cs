@@ -37,11 +37,9 @@ public static class Program
                 return ExitBadUsage;
             }
         }
-        // raylib crashes without a display instead of reporting it.
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
-            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+        if (DisplayCheck.Problem(Environment.GetEnvironmentVariable) is string problem)
         {
-            Console.Error.WriteLine("statecraft: no display to open the window on (neither DISPLAY nor WAYLAND_DISPLAY is set)");
+            Console.Error.WriteLine($"statecraft: {problem}");
             return ExitNoDisplay;
         }
         try

@@ -27,7 +27,8 @@ internal sealed class GameProcess : IDisposable
         return folder;
     }
 
-    public static GameProcess Start(string folder, IEnumerable<string> arguments, bool withDisplay = true)
+    // display: the X display to use; null for none at all.
+    public static GameProcess Start(string folder, IEnumerable<string> arguments, string? display)
     {
         var info = new ProcessStartInfo("dotnet")
         {
@@ -42,10 +43,14 @@ internal sealed class GameProcess : IDisposable
         }
         // Mesa's software renderer would otherwise take every core.
         info.Environment["LP_NUM_THREADS"] = "2";
-        if (!withDisplay)
+        info.Environment.Remove("WAYLAND_DISPLAY");
+        if (display is null)
         {
             info.Environment.Remove("DISPLAY");
-            info.Environment.Remove("WAYLAND_DISPLAY");
+        }
+        else
+        {
+            info.Environment["DISPLAY"] = display;
         }
         return new GameProcess(Process.Start(info)!) { Folder = folder };
     }
@@ -56,7 +61,8 @@ internal sealed class GameProcess : IDisposable
         RequireDisplay();
         string path = Path.Combine(folder, "script.txt");
         File.WriteAllLines(path, script);
-        return Start(folder, ["--script", path, "--data-dir", Path.Combine(folder, "data"), "--window", "540x960", "--seed", "1"]);
+        string[] arguments = ["--script", path, "--data-dir", Path.Combine(folder, "data"), "--window", "540x960", "--seed", "1"];
+        return Start(folder, arguments, Environment.GetEnvironmentVariable("DISPLAY"));
     }
 
     // The window tests need an X display; they fail rather than pass unseen without one.

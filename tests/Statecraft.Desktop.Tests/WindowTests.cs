@@ -123,10 +123,20 @@ public class WindowTests
     public void TheCommandLineRefusesWhatItCannotDo(string arguments, int exitCode, string message)
     {
         string folder = GameProcess.NewFolder();
-        using var game = GameProcess.Start(folder, arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries), withDisplay: false);
+        using var game = GameProcess.Start(folder, arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries), display: null);
         var (code, _, errors) = game.Wait();
         Assert.Equal(exitCode, code);
         Assert.Contains(message, errors);
+    }
+
+    [Fact]
+    public void ADisplayThatCannotBeOpenedEndsWithCodeThreeInsteadOfACrash()
+    {
+        string folder = GameProcess.NewFolder();
+        using var game = GameProcess.Start(folder, [], display: ":77");
+        var (code, _, errors) = game.Wait();
+        Assert.Equal(3, code);
+        Assert.Contains("cannot open the display :77", errors);
     }
 
     [Fact]
@@ -135,7 +145,7 @@ public class WindowTests
         string folder = GameProcess.NewFolder();
         string script = Path.Combine(folder, "bad.txt");
         File.WriteAllLines(script, ["# fine", "frames 2", "fly away"]);
-        using var game = GameProcess.Start(folder, ["--script", script], withDisplay: false);
+        using var game = GameProcess.Start(folder, ["--script", script], display: null);
         var (code, _, errors) = game.Wait();
         Assert.Equal(2, code);
         Assert.Contains("bad.txt:3: cannot read 'fly away'", errors);
@@ -145,7 +155,7 @@ public class WindowTests
     public void HelpListsTheOptionsAndTheScriptCommands()
     {
         string folder = GameProcess.NewFolder();
-        using var game = GameProcess.Start(folder, ["--help"], withDisplay: false);
+        using var game = GameProcess.Start(folder, ["--help"], display: null);
         var (code, output, _) = game.Wait();
         Assert.Equal(0, code);
         foreach (string word in new[] { "--data-dir DIR", "--seed N", "--window WxH", "--script FILE", "expect NAME TEXT", "screenshot PATH" })
