@@ -44,12 +44,17 @@ public class WindowTests
     }
 
     [Fact]
-    public void SpaceAndTheNumberKeysPressTheirButtons()
+    public void SpaceEscapeAndTheNumberKeysDoWhatTheyShould()
     {
         string folder = GameProcess.NewFolder();
+        // A sub-tab can only be clicked while its main tab is open, a button under the settings
+        // card only once Esc has closed the card.
         using var game = GameProcess.Play(
             folder,
-            [.. quickTurns, "key 2", "wait 3.5", "key space", "frames 1", "expect turngagetext 1턴", "key escape", "key 7"]);
+            [
+                .. quickTurns, "key 2", "click openbuelectric", "wait 3.5", "key space", "frames 1", "expect turngagetext 1턴",
+                "click onsetting", "key escape", "key 7", "click openbuculture2",
+            ]);
         var (code, _, errors) = game.Wait();
         Assert.True(code == 0, errors);
     }
