@@ -30,7 +30,7 @@ public sealed class WidgetTreeTests : IDisposable
 
     public WidgetTreeTests()
     {
-        tree = new WidgetTree(SceneLayout.Load(folder.Root, LayoutFolder.Scene), english: false);
+        tree = new WidgetTree(SceneLayout.Load(folder.Root, LayoutFolder.Scene), english: false, captions: null);
         foreach (var widget in tree.DrawOrder.Where(w => w.Spec.Handler is not null))
         {
             widget.Invoke = () => calls.Add(widget.Name);
@@ -133,7 +133,7 @@ public sealed class WidgetTreeTests : IDisposable
               { "name": "turnimage", "kind": "image", "handler": "gogogogoturn", "keys": ["space", "enter"], "shown": false, "rect": [0, 0, 10, 10] }
             ] }
             """));
-        var keyedTree = new WidgetTree(SceneLayout.Load(keyed.Root, LayoutFolder.Scene), english: false);
+        var keyedTree = new WidgetTree(SceneLayout.Load(keyed.Root, LayoutFolder.Scene), english: false, captions: null);
         Assert.Null(keyedTree.ForKey("space"));
         ((IWidgets)keyedTree).SetShown("turnimage", true);
         Assert.Same(keyedTree.Find("turnimage"), keyedTree.ForKey("enter"));

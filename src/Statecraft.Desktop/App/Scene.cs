@@ -27,7 +27,7 @@ public sealed class Scene
     {
         string name = SceneCatalog.Resolve(requested);
         var layout = SceneLayout.Load(layoutRoot, name);
-        var tree = new WidgetTree(layout, english);
+        var tree = new WidgetTree(layout, english, CaptionCatalogue.Game);
         // The controller's start-up already writes to the widgets of its own scene.
         platform.Tree = tree;
         var controller = SceneCatalog.Create(name, platform)

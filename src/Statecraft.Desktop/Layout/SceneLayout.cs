@@ -113,6 +113,10 @@ public sealed class SceneLayout
             {
                 throw new LayoutException($"{where} is a button without handler");
             }
+            if (w.Caption is not null && (w.Text is not null || !CaptionCatalogue.TrySplit(w.Caption, out _, out _)))
+            {
+                throw new LayoutException($"{where} needs either a text or a caption \"component/key\", not '{w.Caption}'");
+            }
             if (w.Style is not null && !styles.ContainsKey(w.Style))
             {
                 throw new LayoutException($"{where} has the unknown style '{w.Style}'");

@@ -47,6 +47,9 @@ public sealed class WidgetSpec
 
     public Caption? Text { get; set; }
 
+    // Instead of a fixed text: a caption of the game's catalogue, "component/key" ("Lang13/a3").
+    public string? Caption { get; set; }
+
     public TextAlign? Align { get; set; }
 
     public bool Wrap { get; set; }

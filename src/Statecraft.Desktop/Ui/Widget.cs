@@ -10,12 +10,12 @@ public sealed class Widget
 {
     private string text;
 
-    public Widget(WidgetSpec spec, Look look, bool english)
+    public Widget(WidgetSpec spec, Look look, string text)
     {
         Spec = spec;
         Look = look;
         Shown = spec.Shown;
-        text = spec.Text?.For(english) ?? "";
+        this.text = text;
         Bounds = new Rectangle(spec.Rect[0], spec.Rect[1], spec.Rect[2], spec.Rect[3]);
     }
 

@@ -14,13 +14,14 @@ public sealed class WidgetTree : IWidgets
     private readonly Dictionary<string, Widget> byHandler = new(StringComparer.Ordinal);
     private readonly List<Widget> drawOrder = [];
 
-    public WidgetTree(SceneLayout layout, bool english)
+    // captions: where caption references are looked up; null when there is no catalogue.
+    public WidgetTree(SceneLayout layout, bool english, CaptionLookup? captions)
     {
         var looks = Look.All(layout.Styles);
         foreach (var spec in layout.Widgets)
         {
             var look = looks[spec.Style ?? SceneLayout.DefaultStyleOf(spec.Kind)];
-            byName[spec.Name] = new Widget(spec, look, english);
+            byName[spec.Name] = new Widget(spec, look, InitialText(spec, english, captions));
         }
         var roots = new List<Widget>();
         foreach (var widget in byName.Values.OrderBy(w => w.Spec.Layer))
@@ -62,6 +63,27 @@ public sealed class WidgetTree : IWidgets
                 float bottom = widget.Children.Count == 0 ? 0 : widget.Children.Max(c => c.Bounds.Y + c.Bounds.Height);
                 widget.ScrollRange = Math.Max(0, bottom + ScrollMargin - (widget.Bounds.Y + widget.Bounds.Height));
             }
+        }
+    }
+
+    private static string InitialText(WidgetSpec spec, bool english, CaptionLookup? captions)
+    {
+        if (spec.Caption is null || !CaptionCatalogue.TrySplit(spec.Caption, out string component, out string key))
+        {
+            return spec.Text?.For(english) ?? "";
+        }
+        if (captions is null)
+        {
+            throw new LayoutException($"{spec.SourceFile}: widget '{spec.Name}' names the caption {spec.Caption}, but the game has no caption catalogue");
+        }
+        try
+        {
+            return captions(component, key, english);
+        }
+        catch (Exception e) when (e is not LayoutException)
+        {
+            // The catalogue refuses an unknown caption loudly; say which widget asked for it.
+            throw new LayoutException($"{spec.SourceFile}: widget '{spec.Name}': {e.Message}");
         }
     }
 
