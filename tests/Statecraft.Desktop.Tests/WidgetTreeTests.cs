@@ -139,4 +139,34 @@ public sealed class WidgetTreeTests : IDisposable
         Assert.Same(keyedTree.Find("turnimage"), keyedTree.ForKey("enter"));
         Assert.Same(keyedTree.Find("turnimage"), keyedTree.FindTarget("gogogogoturn"));
     }
+
+    [Fact]
+    public void ParentsInALoopAreRefused()
+    {
+        using var looped = new LayoutFolder(("a.json", """
+            { "widgets": [
+              { "name": "a", "kind": "panel", "parent": "b", "rect": [0, 0, 10, 10] },
+              { "name": "b", "kind": "panel", "parent": "a", "rect": [0, 0, 10, 10] },
+              { "name": "c", "rect": [0, 0, 10, 10] }
+            ] }
+            """));
+        var e = Assert.Throws<LayoutException>(() => new WidgetTree(SceneLayout.Load(looped.Root, LayoutFolder.Scene), english: false, captions: null));
+        Assert.Equal("scene 'test': the parents of some widgets form a loop", e.Message);
+    }
+
+    [Fact]
+    public void LayersDrawAboveFileOrderAndChildrenFollowTheirParent()
+    {
+        using var layered = new LayoutFolder(("a.json", """
+            { "widgets": [
+              { "name": "card", "kind": "panel", "layer": 10, "rect": [0, 0, 10, 10] },
+              { "name": "base", "kind": "panel", "rect": [0, 0, 10, 10] },
+              { "name": "inbase", "parent": "base", "rect": [0, 0, 10, 10] },
+              { "name": "incard", "parent": "card", "rect": [0, 0, 10, 10] },
+              { "name": "second", "rect": [0, 0, 10, 10] }
+            ] }
+            """));
+        var order = new WidgetTree(SceneLayout.Load(layered.Root, LayoutFolder.Scene), english: false, captions: null).DrawOrder;
+        Assert.Equal(["base", "inbase", "second", "card", "incard"], order.Select(w => w.Name));
+    }
 }

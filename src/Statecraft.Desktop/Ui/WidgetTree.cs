@@ -23,14 +23,7 @@ public sealed class WidgetTree : IWidgets
             var look = looks[spec.Style ?? SceneLayout.DefaultStyleOf(spec.Kind)];
             byName[spec.Name] = new Widget(spec, look, InitialText(spec, english, captions));
         }
-        var roots = new List<Widget>();
-        foreach (var widget in byName.Values.OrderBy(w => w.Spec.Layer))
-        {
-            if (widget.Spec.Parent is null)
-            {
-                roots.Add(widget);
-            }
-        }
+        var roots = layout.Widgets.Where(s => s.Parent is null).OrderBy(s => s.Layer).Select(s => byName[s.Name]).ToList();
         foreach (var spec in layout.Widgets)
         {
             if (spec.Parent is not null)
@@ -60,6 +53,7 @@ public sealed class WidgetTree : IWidgets
             }
             if (widget.Spec.Scroll)
             {
+                // The rows are the list's own children; a row grouping widgets covers them.
                 float bottom = widget.Children.Count == 0 ? 0 : widget.Children.Max(c => c.Bounds.Y + c.Bounds.Height);
                 widget.ScrollRange = Math.Max(0, bottom + ScrollMargin - (widget.Bounds.Y + widget.Bounds.Height));
             }
