@@ -1,0 +1,90 @@
+using System.Diagnostics;
+using Statecraft.Core.Platform;
+using Statecraft.Desktop.Ui;
+
+namespace Statecraft.Desktop.App;
+
+// The game's outside world on the desktop: the widgets of the current scene, raylib audio,
+// scene requests honoured between frames, the system browser and a log on standard error.
+public sealed class DesktopPlatform : IPlatform, IWidgets, IScenes, IBrowser, IDebugLog, IAdService
+{
+    private readonly bool openBrowser;
+    private string? requestedScene;
+
+    public DesktopPlatform(IAudio audio, IPreferenceStore store, IPreferenceStore plainStore, IRandomSource random, bool openBrowser)
+    {
+        Audio = audio;
+        Store = store;
+        PlainStore = plainStore;
+        Random = random;
+        this.openBrowser = openBrowser;
+    }
+
+    public IWidgets Widgets => this;
+
+    public IAudio Audio { get; }
+
+    public IScenes Scenes => this;
+
+    public IBrowser Browser => this;
+
+    public IDebugLog DebugLog => this;
+
+    public IPreferenceStore Store { get; }
+
+    public IPreferenceStore PlainStore { get; }
+
+    public IRandomSource Random { get; }
+
+    public IAdService Ads => this;
+
+    // The widgets the game's writes reach: those of the scene being shown.
+    public WidgetTree? Tree { get; set; }
+
+    public bool QuitRequested { get; private set; }
+
+    // The scene the game asked for during the frame, taken once.
+    public string? TakeSceneRequest()
+    {
+        string? scene = requestedScene;
+        requestedScene = null;
+        return scene;
+    }
+
+    void IWidgets.SetText(string widget, string text) => Tree?.SetText(widget, text);
+
+    void IWidgets.SetShown(string widget, bool shown) => Tree?.SetShown(widget, shown);
+
+    void IWidgets.SetFill(string widget, float amount) => Tree?.SetFill(widget, amount);
+
+    void IScenes.LoadScene(string name) => requestedScene = name;
+
+    void IScenes.Quit() => QuitRequested = true;
+
+    public void Open(string address)
+    {
+        Write($"open {address}");
+        if (!openBrowser)
+        {
+            return;
+        }
+        try
+        {
+            Process.Start(new ProcessStartInfo("xdg-open", address) { UseShellExecute = false })?.Dispose();
+        }
+        catch (System.ComponentModel.Win32Exception e)
+        {
+            Write($"could not open the browser: {e.Message}");
+        }
+    }
+
+    public void Write(string line) => Log(line);
+
+    // The front end's own notes go to the same log as the game's.
+    public static void Log(string line) => Console.Error.WriteLine($"[statecraft] {line}");
+
+    // The desktop game has no advertising provider: no ad is ever ready.
+    public bool IsReady(string placement) => false;
+
+    public void Show(string placement, Action<AdResult> onResult) => onResult(AdResult.Failed);
+}

@@ -1,0 +1,110 @@
+using System.Globalization;
+
+namespace Statecraft.Desktop.App;
+
+// The command line of the desktop game.
+public sealed record Options(string DataDir, int? Seed, (int Width, int Height)? Window, string? ScriptPath, bool Help)
+{
+    public const string Usage = """
+        Usage: statecraft [options]
+
+          --data-dir DIR   where the game keeps its data (default $XDG_DATA_HOME/statecraft
+                           or ~/.local/share/statecraft)
+          --seed N         seed of the random numbers, for a reproducible game
+          --window WxH     window size in pixels, for example 540x960
+          --script FILE    play the commands of FILE at a fixed 1/60 s per frame, then exit
+          --help           show this text
+
+        Script commands, one a line (# starts a comment):
+          click NAME         click the visible widget NAME, or the button calling handler NAME
+          key NAME           space, enter, escape, 1..7, f11
+          wait SECONDS       let game time pass
+          frames N           run N frames
+          screenshot PATH    save the 1080x1920 canvas as PNG
+          expect NAME TEXT   the label NAME shows exactly TEXT (colour tags removed)
+          quit               stop here
+
+        Exit codes: 0 done, 1 the game's font or layout could not be loaded,
+        2 bad command line or script line, 3 no display, 4 an expect failed,
+        5 a click or key could not be carried out.
+        """;
+
+    // Parses the arguments; on a fault returns null and says why in error.
+    public static Options? Parse(IReadOnlyList<string> args, Func<string, string?> environment, out string error)
+    {
+        error = "";
+        string? dataDir = null;
+        int? seed = null;
+        (int, int)? window = null;
+        string? script = null;
+        bool help = false;
+        for (int i = 0; i < args.Count; i++)
+        {
+            string flag = args[i];
+            if (flag is "--help" or "-h")
+            {
+                help = true;
+                continue;
+            }
+            if (flag is not ("--data-dir" or "--seed" or "--window" or "--script"))
+            {
+                error = $"unknown option '{flag}'";
+                return null;
+            }
+            if (i + 1 >= args.Count)
+            {
+                error = $"{flag} needs a value";
+                return null;
+            }
+            string value = args[++i];
+            switch (flag)
+            {
+                case "--data-dir":
+                    dataDir = value;
+                    break;
+                case "--script":
+                    script = value;
+                    break;
+                case "--seed":
+                    if (!int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out int n))
+                    {
+                        error = $"--seed needs a whole number, not '{value}'";
+                        return null;
+                    }
+                    seed = n;
+                    break;
+                default:
+                    window = ParseSize(value);
+                    if (window is null)
+                    {
+                        error = $"--window needs WIDTHxHEIGHT with both at least 100, not '{value}'";
+                        return null;
+                    }
+                    break;
+            }
+        }
+        return new Options(dataDir ?? DefaultDataDir(environment), seed, window, script, help);
+    }
+
+    private static (int, int)? ParseSize(string value)
+    {
+        string[] parts = value.Split('x', 'X');
+        return parts.Length == 2
+            && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out int w)
+            && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out int h)
+            && w >= 100 && h >= 100
+            ? (w, h)
+            : null;
+    }
+
+    private static string DefaultDataDir(Func<string, string?> environment)
+    {
+        string? xdg = environment("XDG_DATA_HOME");
+        if (!string.IsNullOrEmpty(xdg))
+        {
+            return Path.Combine(xdg, "statecraft");
+        }
+        string home = environment("HOME") ?? Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        return Path.Combine(home, ".local", "share", "statecraft");
+    }
+}

@@ -1,0 +1,83 @@
+using Statecraft.Desktop.Layout;
+using Statecraft.Desktop.Ui;
+
+namespace Statecraft.Desktop.App;
+
+// A scene being shown: fresh widgets from its layout and its controller, with the buttons bound.
+public sealed class Scene
+{
+    private readonly Dictionary<Widget, Action> closers = [];
+    private readonly Action? exit;
+
+    private Scene(string name, WidgetTree tree, ISceneController controller, Action? exit)
+    {
+        Name = name;
+        Tree = tree;
+        Controller = controller;
+        this.exit = exit;
+    }
+
+    public string Name { get; }
+
+    public WidgetTree Tree { get; }
+
+    public ISceneController Controller { get; }
+
+    public static Scene Load(string requested, string layoutRoot, DesktopPlatform platform, bool english)
+    {
+        string name = SceneCatalog.Resolve(requested);
+        var layout = SceneLayout.Load(layoutRoot, name);
+        var tree = new WidgetTree(layout, english, CaptionCatalogue.Game);
+        // The controller's start-up already writes to the widgets of its own scene.
+        platform.Tree = tree;
+        var controller = SceneCatalog.Create(name, platform)
+            ?? throw new LayoutException($"no scene named '{requested}'");
+        var target = controller.Target;
+        var scene = new Scene(name, tree, controller, Handlers.Bind(target, SceneCatalog.ExitHandler, null));
+        var missing = new SortedSet<string>(StringComparer.Ordinal);
+        foreach (var widget in tree.DrawOrder)
+        {
+            if (widget.Spec.Handler is string handler)
+            {
+                widget.Invoke = Handlers.Bind(target, handler, widget.Spec.Arg);
+                if (widget.Invoke is null)
+                {
+                    missing.Add(handler);
+                }
+            }
+            if (widget.Spec.Close is string close)
+            {
+                var closer = Handlers.Bind(target, close, null);
+                if (closer is null)
+                {
+                    missing.Add(close);
+                }
+                else
+                {
+                    scene.closers[widget] = closer;
+                }
+            }
+        }
+        if (missing.Count > 0)
+        {
+            platform.Write($"scene {name}: no handler yet for {string.Join(", ", missing)}; those buttons are greyed");
+        }
+        controller.Start();
+        return scene;
+    }
+
+    // Esc: the topmost open card closes, or else the exit confirmation opens.
+    public void Escape()
+    {
+        var top = Tree.TopModal();
+        if (top is not null)
+        {
+            if (closers.TryGetValue(top, out var close))
+            {
+                close();
+            }
+            return;
+        }
+        exit?.Invoke();
+    }
+}

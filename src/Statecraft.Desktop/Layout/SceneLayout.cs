@@ -1,0 +1,137 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Statecraft.Desktop.Layout;
+
+public sealed class LayoutException(string message) : Exception(message);
+
+// The widgets of one scene, merged from every *.json file of its folder, and the shared styles.
+public sealed class SceneLayout
+{
+    public const string StylesFile = "styles.json";
+
+    private static readonly JsonSerializerOptions json = new()
+    {
+        PropertyNameCaseInsensitive = true,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        Converters = { new JsonStringEnumConverter(JsonNamingPolicy.CamelCase, allowIntegerValues: false) },
+    };
+
+    private SceneLayout(string scene, IReadOnlyList<WidgetSpec> widgets, IReadOnlyDictionary<string, StyleSpec> styles)
+    {
+        Scene = scene;
+        Widgets = widgets;
+        Styles = styles;
+    }
+
+    public string Scene { get; }
+
+    // In file order, files by name.
+    public IReadOnlyList<WidgetSpec> Widgets { get; }
+
+    public IReadOnlyDictionary<string, StyleSpec> Styles { get; }
+
+    // A widget without a style takes the style named after its kind: "label", "button", ...
+    public static string DefaultStyleOf(WidgetKind kind) => kind.ToString().ToLowerInvariant();
+
+    public static string FolderOf(string layoutRoot, string scene) => Path.Combine(layoutRoot, scene);
+
+    public static IReadOnlyDictionary<string, StyleSpec> LoadStyles(string layoutRoot)
+    {
+        string path = Path.Combine(layoutRoot, StylesFile);
+        var styles = Read<StyleFile>(path).Styles;
+        foreach (var kind in Enum.GetValues<WidgetKind>())
+        {
+            if (!styles.ContainsKey(DefaultStyleOf(kind)))
+            {
+                throw new LayoutException($"{path}: the default style '{DefaultStyleOf(kind)}' is missing");
+            }
+        }
+        return styles;
+    }
+
+    public static SceneLayout Load(string layoutRoot, string scene)
+    {
+        var styles = LoadStyles(layoutRoot);
+        string folder = FolderOf(layoutRoot, scene);
+        if (!Directory.Exists(folder))
+        {
+            throw new LayoutException($"no layout folder for scene '{scene}' at {folder}");
+        }
+        var widgets = new List<WidgetSpec>();
+        foreach (string path in Directory.GetFiles(folder, "*.json").Order(StringComparer.Ordinal))
+        {
+            foreach (var widget in Read<LayoutFile>(path).Widgets)
+            {
+                widget.SourceFile = Path.GetFileName(path);
+                widgets.Add(widget);
+            }
+        }
+        Validate(widgets, styles);
+        return new SceneLayout(scene, widgets, styles);
+    }
+
+    private static T Read<T>(string path)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<T>(File.ReadAllText(path), json)
+                ?? throw new LayoutException($"{path}: empty file");
+        }
+        catch (JsonException e)
+        {
+            throw new LayoutException($"{path}: {e.Message}");
+        }
+    }
+
+    private static void Validate(List<WidgetSpec> widgets, IReadOnlyDictionary<string, StyleSpec> styles)
+    {
+        var names = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var w in widgets)
+        {
+            if (w.Name.Length == 0 && w.Handler is not null)
+            {
+                // A button is named by the handler it calls.
+                w.Name = w.Arg is long arg ? w.Handler + arg : w.Handler;
+            }
+            string where = $"{w.SourceFile}: widget '{w.Name}'";
+            if (w.Name.Length == 0)
+            {
+                throw new LayoutException($"{w.SourceFile}: a widget without name or handler");
+            }
+            if (!names.Add(w.Name))
+            {
+                throw new LayoutException($"{where} is defined twice");
+            }
+            if (w.Rect.Length != 4 || w.Rect[2] < 0 || w.Rect[3] < 0)
+            {
+                throw new LayoutException($"{where} needs rect [x, y, width, height]");
+            }
+            if (w.Kind == WidgetKind.Button && w.Handler is null)
+            {
+                throw new LayoutException($"{where} is a button without handler");
+            }
+            if (w.Caption is not null && (w.Text is not null || !CaptionCatalogue.TrySplit(w.Caption, out _, out _)))
+            {
+                throw new LayoutException($"{where} needs either a text or a caption \"component/key\", not '{w.Caption}'");
+            }
+            if (w.Style is not null && !styles.ContainsKey(w.Style))
+            {
+                throw new LayoutException($"{where} has the unknown style '{w.Style}'");
+            }
+        }
+        foreach (var w in widgets)
+        {
+            if (w.Parent is not null && !names.Contains(w.Parent))
+            {
+                throw new LayoutException($"{w.SourceFile}: widget '{w.Name}' has the unknown parent '{w.Parent}'");
+            }
+            if (w.SelectedWith is not null && !names.Contains(w.SelectedWith))
+            {
+                throw new LayoutException($"{w.SourceFile}: widget '{w.Name}' is selected with the unknown '{w.SelectedWith}'");
+            }
+        }
+    }
+}

@@ -1,0 +1,40 @@
+namespace Statecraft.Desktop.Layout;
+
+// How a kind of widget looks. Colours are "#RRGGBB" or "#RRGGBBAA"; absent means not drawn.
+public sealed class StyleSpec
+{
+    public string? Background { get; set; }
+
+    public string? Hover { get; set; }
+
+    public string? Pressed { get; set; }
+
+    public string? Border { get; set; }
+
+    // Buttons whose handler the game lacks.
+    public string? Disabled { get; set; }
+
+    // Tabs: the background while the panel the tab opens is shown; a bar in Bar marks it too.
+    public string? Selected { get; set; }
+
+    public string Foreground { get; set; } = "#323232";
+
+    // Fill bars: the filled part.
+    public string? Bar { get; set; }
+
+    public float FontSize { get; set; } = 36;
+
+    public float Radius { get; set; }
+
+    public TextAlign Align { get; set; } = TextAlign.Left;
+
+    public float Padding { get; set; } = 12;
+
+    // Draws a one-pixel dark outline around coloured text so bright colours stay legible.
+    public bool Outline { get; set; }
+}
+
+public sealed class StyleFile
+{
+    public Dictionary<string, StyleSpec> Styles { get; set; } = [];
+}

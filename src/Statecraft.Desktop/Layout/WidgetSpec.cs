@@ -1,0 +1,82 @@
+using System.Text.Json.Serialization;
+
+namespace Statecraft.Desktop.Layout;
+
+public enum WidgetKind
+{
+    Label,
+    Button,
+    Panel,
+    Image,
+    Fill,
+}
+
+public enum TextAlign
+{
+    Left,
+    Center,
+    Right,
+}
+
+// A fixed text in each language.
+public sealed record Caption(string Ko, string En)
+{
+    public string For(bool english) => english ? En : Ko;
+}
+
+// One widget of a scene as its layout file describes it. Rectangles are on the 1080 x 1920 canvas.
+public sealed class WidgetSpec
+{
+    public string Name { get; set; } = "";
+
+    public WidgetKind Kind { get; set; } = WidgetKind.Label;
+
+    public string? Parent { get; set; }
+
+    public int[] Rect { get; set; } = [];
+
+    public string? Style { get; set; }
+
+    public bool Shown { get; set; } = true;
+
+    // The public method of the scene's controller the widget calls when clicked.
+    public string? Handler { get; set; }
+
+    // The integer argument of a handler such as yBuytemple(int num).
+    public long? Arg { get; set; }
+
+    public Caption? Text { get; set; }
+
+    // Instead of a fixed text: a caption of the game's catalogue, "component/key" ("Lang13/a3").
+    public string? Caption { get; set; }
+
+    public TextAlign? Align { get; set; }
+
+    public bool Wrap { get; set; }
+
+    // A panel whose children scroll with the mouse wheel when they reach below it.
+    public bool Scroll { get; set; }
+
+    // A card over a dimmed screen: while shown, nothing beneath it takes clicks.
+    public bool Modal { get; set; }
+
+    // The handler Esc calls to close this panel.
+    public string? Close { get; set; }
+
+    // A tab is drawn selected while the widget of this name is visible.
+    public string? SelectedWith { get; set; }
+
+    // Top-level widgets are drawn by layer, then in file order.
+    public int Layer { get; set; }
+
+    // Keyboard keys that press this button: "space", "enter", "1" .. "7".
+    public string[] Keys { get; set; } = [];
+
+    [JsonIgnore]
+    public string SourceFile { get; set; } = "";
+}
+
+public sealed class LayoutFile
+{
+    public List<WidgetSpec> Widgets { get; set; } = [];
+}

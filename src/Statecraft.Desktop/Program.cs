@@ -1,0 +1,57 @@
+using Statecraft.Desktop.App;
+using Statecraft.Desktop.Layout;
+using Statecraft.Desktop.Render;
+using Statecraft.Desktop.Script;
+
+namespace Statecraft.Desktop;
+
+public static class Program
+{
+    public const int ExitBadUsage = 2;
+    public const int ExitNoDisplay = 3;
+
+    public static int Main(string[] args)
+    {
+        var options = Options.Parse(args, Environment.GetEnvironmentVariable, out string error);
+        if (options is null)
+        {
+            Console.Error.WriteLine($"statecraft: {error}");
+            Console.Error.WriteLine("Try --help.");
+            return ExitBadUsage;
+        }
+        if (options.Help)
+        {
+            Console.WriteLine(Options.Usage);
+            return 0;
+        }
+        IReadOnlyList<ScriptCommand>? commands = null;
+        if (options.ScriptPath is string path)
+        {
+            try
+            {
+                commands = ScriptParser.Parse(path, File.ReadLines(path));
+            }
+            catch (Exception e) when (e is ScriptException or IOException or UnauthorizedAccessException)
+            {
+                Console.Error.WriteLine($"statecraft: {e.Message}");
+                return ExitBadUsage;
+            }
+        }
+        if (DisplayCheck.Problem(Environment.GetEnvironmentVariable) is string problem)
+        {
+            Console.Error.WriteLine($"statecraft: {problem}");
+            return ExitNoDisplay;
+        }
+        try
+        {
+            Directory.CreateDirectory(options.DataDir);
+            using var app = new GameApp(options, commands);
+            return app.Run();
+        }
+        catch (Exception e) when (e is FontException or LayoutException or IOException)
+        {
+            Console.Error.WriteLine($"statecraft: {e.Message}");
+            return GameApp.ExitFailure;
+        }
+    }
+}

@@ -1,0 +1,197 @@
+using System.Numerics;
+using Raylib_cs;
+using Statecraft.Desktop.Layout;
+using Statecraft.Desktop.Ui;
+
+namespace Statecraft.Desktop.Render;
+
+// Where the canvas lands on the render target: scaled by Zoom, moved by Offset.
+public readonly record struct View(float Zoom, Vector2 Offset)
+{
+    public const int CanvasWidth = 1080;
+    public const int CanvasHeight = 1920;
+
+    // The canvas letterboxed into a target of the given size.
+    public static View Fit(int width, int height)
+    {
+        float zoom = Math.Min(width / (float)CanvasWidth, height / (float)CanvasHeight);
+        var offset = new Vector2((width - (CanvasWidth * zoom)) / 2, (height - (CanvasHeight * zoom)) / 2);
+        return new View(zoom, offset);
+    }
+
+    public Vector2 ToCanvas(Vector2 screen) => (screen - Offset) / Zoom;
+}
+
+// Draws a scene's widgets. Shapes and text share the font atlas texture, so a frame is one batch
+// broken only where a scroll panel clips its rows.
+public sealed unsafe class Renderer(FontAtlas font)
+{
+    private const float OutlineWidth = 1.5f;
+    private const int RoundSegments = 6;
+    private static readonly Rectangle canvas = new(0, 0, View.CanvasWidth, View.CanvasHeight);
+    private View view;
+    private Rectangle currentClip;
+
+    public void Draw(WidgetTree tree, View target, Widget? hover, Widget? pressed)
+    {
+        view = target;
+        Raylib.BeginMode2D(new Camera2D(target.Offset, Vector2.Zero, 0, target.Zoom));
+        currentClip = canvas;
+        // The target is cleared in the canvas colour, letterbox bars included.
+        Scissor(canvas);
+        var widgets = tree.DrawOrder;
+        for (int i = 0; i < widgets.Count; i++)
+        {
+            var widget = widgets[i];
+            if (!WidgetTree.IsVisible(widget))
+            {
+                continue;
+            }
+            var rect = WidgetTree.ScreenRect(widget);
+            var clip = WidgetTree.Clip(widget) ?? canvas;
+            if (!Raylib.CheckCollisionRecs(rect, clip))
+            {
+                continue;
+            }
+            if (!Same(clip, currentClip))
+            {
+                currentClip = clip;
+                Raylib.EndScissorMode();
+                Scissor(clip);
+            }
+            DrawWidget(widget, rect, widget == hover, widget == pressed);
+        }
+        Raylib.EndScissorMode();
+        Raylib.EndMode2D();
+    }
+
+    private void DrawWidget(Widget widget, Rectangle rect, bool hover, bool pressed)
+    {
+        var look = widget.Look;
+        if (widget.Spec.Modal)
+        {
+            Raylib.DrawRectangleRec(canvas, Theme.Dim);
+        }
+        var background = Background(widget, hover, pressed);
+        if (background is Color fill)
+        {
+            Box(rect, look.Radius, fill);
+        }
+        if (widget.IsSelected && look.Bar is Color mark)
+        {
+            Raylib.DrawRectangleRec(new Rectangle(rect.X + 12, rect.Y + rect.Height - 8, rect.Width - 24, 6), mark);
+        }
+        if (look.Border is Color border)
+        {
+            float roundness = Roundness(rect, look.Radius);
+            Raylib.DrawRectangleRoundedLinesEx(rect, roundness, RoundSegments, 2, border);
+        }
+        if (widget.Spec.Scroll && widget.ScrollRange > 0)
+        {
+            ScrollThumb(widget, rect);
+        }
+        if (widget.Spec.Kind == WidgetKind.Fill && widget.Fill > 0)
+        {
+            var bar = new Rectangle(rect.X, rect.Y, rect.Width * widget.Fill, rect.Height);
+            Box(bar, look.Radius, look.Bar ?? look.Foreground);
+        }
+        if (widget.Text.Length > 0)
+        {
+            DrawText(widget, rect, pressed);
+        }
+    }
+
+    // A thin thumb along the right edge tells how long the list is and where it stands.
+    private static void ScrollThumb(Widget panel, Rectangle rect)
+    {
+        const float inset = 16;
+        float track = rect.Height - (2 * inset);
+        float thumb = Math.Max(48, track * rect.Height / (rect.Height + panel.ScrollRange));
+        float y = rect.Y + inset + ((track - thumb) * panel.ScrollOffset / panel.ScrollRange);
+        Raylib.DrawRectangleRounded(new Rectangle(rect.X + rect.Width - 14, y, 6, thumb), 1, RoundSegments, Theme.ScrollThumb);
+    }
+
+    private static bool Same(Rectangle a, Rectangle b) =>
+        a.X == b.X && a.Y == b.Y && a.Width == b.Width && a.Height == b.Height;
+
+    private static Color? Background(Widget widget, bool hover, bool pressed)
+    {
+        var look = widget.Look;
+        if (widget.Spec.Kind == WidgetKind.Button && !widget.Clickable)
+        {
+            return look.Disabled ?? Theme.Disabled;
+        }
+        if (widget.IsSelected && look.Selected is Color selected)
+        {
+            return selected;
+        }
+        if (pressed && look.Pressed is Color p)
+        {
+            return p;
+        }
+        if (hover && look.Hover is Color h)
+        {
+            return h;
+        }
+        return look.Background;
+    }
+
+    private void DrawText(Widget widget, Rectangle rect, bool pressed)
+    {
+        var look = widget.Look;
+        float padding = look.Padding;
+        if (widget.Layout is null)
+        {
+            var color = widget.Spec.Kind == WidgetKind.Button && !widget.Clickable ? Theme.DisabledText : look.Foreground;
+            var box = new Vector2(Math.Max(0, rect.Width - (2 * padding)), rect.Height);
+            widget.Layout = TextLayout.Build(widget.Text, font, look.FontSize, box, widget.Spec.Wrap, widget.Spec.Align ?? look.Align, color);
+        }
+        // A pressed button's caption sinks a little with it.
+        var origin = new Vector2(rect.X + padding, rect.Y + (pressed ? 2 : 0));
+        foreach (var run in widget.Layout.Runs)
+        {
+            var at = origin + run.Position;
+            if (look.Outline)
+            {
+                Codepoints(run.Codepoints, at + new Vector2(-OutlineWidth, 0), look.FontSize, Theme.Outline);
+                Codepoints(run.Codepoints, at + new Vector2(OutlineWidth, 0), look.FontSize, Theme.Outline);
+                Codepoints(run.Codepoints, at + new Vector2(0, -OutlineWidth), look.FontSize, Theme.Outline);
+                Codepoints(run.Codepoints, at + new Vector2(0, OutlineWidth), look.FontSize, Theme.Outline);
+            }
+            Codepoints(run.Codepoints, at, look.FontSize, run.Color);
+        }
+    }
+
+    private void Codepoints(int[] codepoints, Vector2 at, float size, Color color)
+    {
+        fixed (int* first = codepoints)
+        {
+            Raylib.DrawTextCodepoints(font.Font, first, codepoints.Length, at, size, 0, color);
+        }
+    }
+
+    private static void Box(Rectangle rect, float radius, Color color)
+    {
+        if (radius <= 0)
+        {
+            Raylib.DrawRectangleRec(rect, color);
+        }
+        else
+        {
+            Raylib.DrawRectangleRounded(rect, Roundness(rect, radius), RoundSegments, color);
+        }
+    }
+
+    private static float Roundness(Rectangle rect, float radius) =>
+        Math.Min(1f, 2 * radius / Math.Max(1f, Math.Min(rect.Width, rect.Height)));
+
+    // The scissor works in target pixels.
+    private void Scissor(Rectangle clip)
+    {
+        int x = (int)MathF.Floor(view.Offset.X + (clip.X * view.Zoom));
+        int y = (int)MathF.Floor(view.Offset.Y + (clip.Y * view.Zoom));
+        int w = (int)MathF.Ceiling(clip.Width * view.Zoom);
+        int h = (int)MathF.Ceiling(clip.Height * view.Zoom);
+        Raylib.BeginScissorMode(x, y, w, h);
+    }
+}

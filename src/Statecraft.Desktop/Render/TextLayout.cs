@@ -1,0 +1,129 @@
+using System.Numerics;
+using Raylib_cs;
+using Statecraft.Desktop.Layout;
+
+namespace Statecraft.Desktop.Render;
+
+// A text broken into lines and colour runs inside its box, ready to draw: built once per change
+// of text, drawn every frame without measuring or allocating.
+public sealed class TextLayout
+{
+    private const float LineSpacing = 1.25f;
+
+    private TextLayout(Run[] runs, float height)
+    {
+        Runs = runs;
+        Height = height;
+    }
+
+    // Positions are relative to the top-left corner of the box.
+    public Run[] Runs { get; }
+
+    public float Height { get; }
+
+    public readonly record struct Run(int[] Codepoints, Vector2 Position, Color Color);
+
+    private record struct Glyph(int Codepoint, Color Color, float Advance);
+
+    public static TextLayout Build(string text, IGlyphMetrics font, float size, Vector2 box, bool wrap, TextAlign align, Color baseColor)
+    {
+        var glyphs = new List<Glyph>(text.Length);
+        var state = (glyphs, font, size);
+        RichText.ForEachGlyph(text, baseColor, ref state, static (ref (List<Glyph> List, IGlyphMetrics Font, float Size) s, int cp, Color color) =>
+            s.List.Add(new Glyph(cp, color, s.Font.Advance(cp, s.Size))));
+
+        var lines = BreakLines(glyphs, wrap ? box.X : float.PositiveInfinity);
+        float lineHeight = size * LineSpacing;
+        float height = lines.Count * lineHeight;
+        float top = Math.Max(0, (box.Y - height) / 2) + ((lineHeight - size) / 2);
+        var runs = new List<Run>();
+        for (int n = 0; n < lines.Count; n++)
+        {
+            var (start, end) = lines[n];
+            float width = 0;
+            for (int i = start; i < end; i++)
+            {
+                width += glyphs[i].Advance;
+            }
+            float x = align switch
+            {
+                TextAlign.Center => (box.X - width) / 2,
+                TextAlign.Right => box.X - width,
+                _ => 0,
+            };
+            float y = top + (n * lineHeight);
+            int runStart = start;
+            float runX = x;
+            for (int i = start; i <= end; i++)
+            {
+                if (i == end || !glyphs[i].Color.Equals(glyphs[runStart].Color))
+                {
+                    if (i > runStart)
+                    {
+                        var codepoints = new int[i - runStart];
+                        float runWidth = 0;
+                        for (int k = runStart; k < i; k++)
+                        {
+                            codepoints[k - runStart] = glyphs[k].Codepoint;
+                            runWidth += glyphs[k].Advance;
+                        }
+                        runs.Add(new Run(codepoints, new Vector2(runX, y), glyphs[runStart].Color));
+                        runX += runWidth;
+                    }
+                    runStart = i;
+                }
+            }
+        }
+        return new TextLayout([.. runs], height);
+    }
+
+    // Greedy breaking at blanks; a word wider than the box is broken where it overflows.
+    private static List<(int Start, int End)> BreakLines(List<Glyph> glyphs, float maxWidth)
+    {
+        var lines = new List<(int, int)>();
+        int lineStart = 0;
+        int lastBlank = -1;
+        float width = 0;
+        int i = 0;
+        while (i < glyphs.Count)
+        {
+            int cp = glyphs[i].Codepoint;
+            if (cp == '\n')
+            {
+                lines.Add((lineStart, i));
+                lineStart = i + 1;
+                lastBlank = -1;
+                width = 0;
+                i++;
+                continue;
+            }
+            if (width + glyphs[i].Advance > maxWidth && i > lineStart && cp != ' ')
+            {
+                int breakAt = lastBlank > lineStart ? lastBlank : i;
+                lines.Add((lineStart, breakAt));
+                lineStart = breakAt == lastBlank ? breakAt + 1 : breakAt;
+                lastBlank = -1;
+                width = 0;
+                for (int k = lineStart; k < i; k++)
+                {
+                    width += glyphs[k].Advance;
+                }
+                continue;
+            }
+            if (cp == ' ')
+            {
+                lastBlank = i;
+            }
+            width += glyphs[i].Advance;
+            i++;
+        }
+        lines.Add((lineStart, glyphs.Count));
+        return lines;
+    }
+}
+
+// The horizontal advance of a character at a font size.
+public interface IGlyphMetrics
+{
+    float Advance(int codepoint, float size);
+}

@@ -1,0 +1,106 @@
+using Statecraft.Desktop.Render;
+
+namespace Statecraft.Desktop.Script;
+
+// What a script acts on: the running game as a player sees it.
+public interface IScriptHost
+{
+    // Null when done, else why not.
+    string? Click(string name);
+
+    string? Key(string name);
+
+    // The label's text as shown, or null when there is no such widget.
+    string? TextOf(string name);
+
+    // Saves the canvas after this frame is drawn.
+    void ScreenshotAfterFrame(string path);
+}
+
+// Plays a script a frame at a time. A click, a key or a screenshot ends the commands of a frame,
+// so that the frame shows their effect before the next line is read.
+public sealed class ScriptRunner(IReadOnlyList<ScriptCommand> commands)
+{
+    public const int ExitExpectFailed = 4;
+    public const int ExitActionFailed = 5;
+
+    private int next;
+    private int framesLeft;
+
+    // Set once the script has ended: the exit code and, on failure, why.
+    public int? ExitCode { get; private set; }
+
+    public string Failure { get; private set; } = "";
+
+    public void BeforeFrame(IScriptHost host)
+    {
+        if (framesLeft > 0)
+        {
+            framesLeft--;
+            return;
+        }
+        while (ExitCode is null)
+        {
+            if (next >= commands.Count)
+            {
+                ExitCode = 0;
+                return;
+            }
+            var command = commands[next++];
+            switch (command.Verb)
+            {
+                case ScriptVerb.Quit:
+                    ExitCode = 0;
+                    return;
+                case ScriptVerb.Wait:
+                case ScriptVerb.Frames:
+                    if (command.FrameCount > 0)
+                    {
+                        framesLeft = command.FrameCount - 1;
+                        return;
+                    }
+                    break;
+                case ScriptVerb.Screenshot:
+                    host.ScreenshotAfterFrame(command.Argument);
+                    return;
+                case ScriptVerb.Click:
+                    Act(command, host.Click(command.Argument));
+                    return;
+                case ScriptVerb.Key:
+                    Act(command, host.Key(command.Argument));
+                    return;
+                case ScriptVerb.Expect:
+                    Expect(command, host.TextOf(command.Argument));
+                    break;
+            }
+        }
+    }
+
+    private void Act(ScriptCommand command, string? failure)
+    {
+        if (failure is not null)
+        {
+            Fail(ExitActionFailed, $"line {command.Line}: {command.Verb.ToString().ToLowerInvariant()} {command.Argument}: {failure}");
+        }
+    }
+
+    private void Expect(ScriptCommand command, string? shown)
+    {
+        if (shown is null)
+        {
+            Fail(ExitExpectFailed, $"line {command.Line}: expect {command.Argument}: there is no widget '{command.Argument}'");
+            return;
+        }
+        string plain = RichText.Strip(shown);
+        if (!string.Equals(plain, command.Text, StringComparison.Ordinal))
+        {
+            Fail(ExitExpectFailed, $"line {command.Line}: expect {command.Argument}: shows \"{plain}\", not \"{command.Text}\"");
+        }
+    }
+
+    private void Fail(int code, string why)
+    {
+        ExitCode = code;
+        Failure = why;
+    }
+}

@@ -1,0 +1,97 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Statecraft.Desktop.Ui;
+
+// Mouse clicks on the canvas: a button runs when it is released over the widget it was pressed on.
+// Script clicks and keys take the same path, through the same hit test.
+public sealed class Pointer
+{
+    private const float WheelStep = 120;
+
+    public Widget? Hover { get; private set; }
+
+    public Widget? Pressed { get; private set; }
+
+    public void Reset()
+    {
+        Hover = null;
+        Pressed = null;
+    }
+
+    public void Move(WidgetTree tree, Vector2 point) => Hover = Clickable(tree.HitTest(point));
+
+    public void Down(WidgetTree tree, Vector2 point) => Pressed = Clickable(tree.HitTest(point));
+
+    public void Up(WidgetTree tree, Vector2 point)
+    {
+        var pressed = Pressed;
+        Pressed = null;
+        if (pressed is not null && tree.HitTest(point) == pressed)
+        {
+            pressed.Invoke!();
+        }
+    }
+
+    public static void Wheel(WidgetTree tree, Vector2 point, float wheel)
+    {
+        if (wheel == 0 || tree.ScrollPanelAt(point) is not Widget panel)
+        {
+            return;
+        }
+        panel.ScrollOffset = Math.Clamp(panel.ScrollOffset - (wheel * WheelStep), 0, panel.ScrollRange);
+    }
+
+    // Scrolls the widget into view, as a player would, then presses and releases it at the
+    // middle of its visible part; says why not when it is hidden, covered or has no handler.
+    public string? Click(WidgetTree tree, Widget widget)
+    {
+        if (!WidgetTree.IsVisible(widget))
+        {
+            return $"'{widget.Name}' is hidden";
+        }
+        if (!widget.Clickable)
+        {
+            return $"'{widget.Name}' has no handler to call";
+        }
+        ScrollIntoView(widget);
+        var rect = WidgetTree.ScreenRect(widget);
+        if (WidgetTree.Clip(widget) is Rectangle clip)
+        {
+            rect = Raylib.GetCollisionRec(rect, clip);
+        }
+        if (rect.Width <= 0 || rect.Height <= 0)
+        {
+            return $"'{widget.Name}' is scrolled out of view";
+        }
+        var point = new Vector2(rect.X + (rect.Width / 2), rect.Y + (rect.Height / 2));
+        var hit = tree.HitTest(point);
+        if (hit != widget)
+        {
+            return $"'{widget.Name}' is covered by '{hit?.Name}'";
+        }
+        Down(tree, point);
+        Up(tree, point);
+        return null;
+    }
+
+    // The innermost list first, so that an outer list then brings the inner one into view.
+    private static void ScrollIntoView(Widget widget)
+    {
+        for (var panel = widget.Parent; panel is not null; panel = panel.Parent)
+        {
+            if (!panel.Spec.Scroll)
+            {
+                continue;
+            }
+            var rect = WidgetTree.ScreenRect(widget);
+            var view = WidgetTree.ScreenRect(panel);
+            float below = rect.Y + rect.Height - (view.Y + view.Height);
+            float above = view.Y - rect.Y;
+            float shift = above > 0 ? -above : Math.Max(0, below);
+            panel.ScrollOffset = Math.Clamp(panel.ScrollOffset + shift, 0, panel.ScrollRange);
+        }
+    }
+
+    private static Widget? Clickable(Widget? hit) => hit is { Clickable: true } ? hit : null;
+}

@@ -1,0 +1,81 @@
+using System.Numerics;
+using Raylib_cs;
+using Statecraft.Desktop.Layout;
+using Statecraft.Desktop.Render;
+
+namespace Statecraft.Desktop.Ui;
+
+// A widget of the running scene: its layout, what the game last wrote to it and its handler.
+public sealed class Widget
+{
+    private string text;
+
+    public Widget(WidgetSpec spec, Look look, string text)
+    {
+        Spec = spec;
+        Look = look;
+        Shown = spec.Shown;
+        this.text = text;
+        Bounds = new Rectangle(spec.Rect[0], spec.Rect[1], spec.Rect[2], spec.Rect[3]);
+    }
+
+    public WidgetSpec Spec { get; }
+
+    public string Name => Spec.Name;
+
+    public Look Look { get; }
+
+    public Widget? Parent { get; set; }
+
+    public List<Widget> Children { get; } = [];
+
+    public Rectangle Bounds { get; }
+
+    public bool Shown { get; set; }
+
+    public float Fill { get; set; }
+
+    // The widget whose visibility marks this tab as selected.
+    public Widget? SelectedWith { get; set; }
+
+    public bool IsSelected => SelectedWith is not null && WidgetTree.IsVisible(SelectedWith);
+
+    // The bound handler; null for widgets that only show.
+    public Action? Invoke { get; set; }
+
+    // Scroll panels: how far the children are moved up, and how far they may be.
+    public float ScrollOffset { get; set; }
+
+    public float ScrollRange { get; set; }
+
+    // The text laid out for drawing, rebuilt only when the text changes.
+    public TextLayout? Layout { get; set; }
+
+    public string Text
+    {
+        get => text;
+        set
+        {
+            if (!string.Equals(text, value, StringComparison.Ordinal))
+            {
+                text = value;
+                Layout = null;
+            }
+        }
+    }
+
+    public bool Clickable => Invoke is not null;
+
+    // Panels and images with a background hide what lies beneath them, so they also stop clicks.
+    public bool Opaque => Spec.Kind is WidgetKind.Panel or WidgetKind.Image && Look.Background is not null;
+
+    public Vector2 Offset()
+    {
+        float dy = 0;
+        for (var p = Parent; p is not null; p = p.Parent)
+        {
+            dy -= p.ScrollOffset;
+        }
+        return new Vector2(0, dy);
+    }
+}

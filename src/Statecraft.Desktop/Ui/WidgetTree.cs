@@ -1,0 +1,256 @@
+using System.Numerics;
+using Raylib_cs;
+using Statecraft.Core.Platform;
+using Statecraft.Desktop.Layout;
+using Statecraft.Desktop.Render;
+
+namespace Statecraft.Desktop.Ui;
+
+// The widgets of one scene, addressed by the game through their names.
+public sealed class WidgetTree : IWidgets
+{
+    private const float ScrollMargin = 24;
+    private readonly Dictionary<string, Widget> byName = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Widget> byHandler = new(StringComparer.Ordinal);
+    private readonly List<Widget> drawOrder = [];
+
+    // captions: where caption references are looked up; null when there is no catalogue.
+    public WidgetTree(SceneLayout layout, bool english, CaptionLookup? captions)
+    {
+        var looks = Look.All(layout.Styles);
+        foreach (var spec in layout.Widgets)
+        {
+            var look = looks[spec.Style ?? SceneLayout.DefaultStyleOf(spec.Kind)];
+            byName[spec.Name] = new Widget(spec, look, InitialText(spec, english, captions));
+        }
+        var roots = layout.Widgets.Where(s => s.Parent is null).OrderBy(s => s.Layer).Select(s => byName[s.Name]).ToList();
+        foreach (var spec in layout.Widgets)
+        {
+            if (spec.Parent is not null)
+            {
+                var widget = byName[spec.Name];
+                widget.Parent = byName[spec.Parent];
+                widget.Parent.Children.Add(widget);
+            }
+        }
+        foreach (var root in roots)
+        {
+            AddInDrawOrder(root);
+        }
+        if (drawOrder.Count != byName.Count)
+        {
+            throw new LayoutException($"scene '{layout.Scene}': the parents of some widgets form a loop");
+        }
+        foreach (var widget in drawOrder)
+        {
+            if (widget.Spec.Handler is not null)
+            {
+                byHandler.TryAdd(widget.Spec.Handler, widget);
+            }
+            if (widget.Spec.SelectedWith is string selectedWith)
+            {
+                widget.SelectedWith = byName[selectedWith];
+            }
+            if (widget.Spec.Scroll)
+            {
+                // The rows are the list's own children; a row grouping widgets covers them.
+                float bottom = widget.Children.Count == 0 ? 0 : widget.Children.Max(c => c.Bounds.Y + c.Bounds.Height);
+                widget.ScrollRange = Math.Max(0, bottom + ScrollMargin - (widget.Bounds.Y + widget.Bounds.Height));
+            }
+        }
+    }
+
+    private static string InitialText(WidgetSpec spec, bool english, CaptionLookup? captions)
+    {
+        if (spec.Caption is null || !CaptionCatalogue.TrySplit(spec.Caption, out string component, out string key))
+        {
+            return spec.Text?.For(english) ?? "";
+        }
+        if (captions is null)
+        {
+            throw new LayoutException($"{spec.SourceFile}: widget '{spec.Name}' names the caption {spec.Caption}, but the game has no caption catalogue");
+        }
+        try
+        {
+            return captions(component, key, english);
+        }
+        catch (Exception e) when (e is not LayoutException)
+        {
+            // The catalogue refuses an unknown caption loudly; say which widget asked for it.
+            throw new LayoutException($"{spec.SourceFile}: widget '{spec.Name}': {e.Message}");
+        }
+    }
+
+    // Parents before children, children in file order.
+    public IReadOnlyList<Widget> DrawOrder => drawOrder;
+
+    public Widget? Find(string name) => byName.GetValueOrDefault(name);
+
+    // A widget by its name, or else the first button calling the handler of that name.
+    public Widget? FindTarget(string name) => byName.GetValueOrDefault(name) ?? byHandler.GetValueOrDefault(name);
+
+    // The game writes to every widget its rules name; those no panel has laid out yet are skipped.
+    public void SetText(string widget, string text)
+    {
+        if (byName.TryGetValue(widget, out var w))
+        {
+            w.Text = text;
+        }
+    }
+
+    public void SetShown(string widget, bool shown)
+    {
+        if (byName.TryGetValue(widget, out var w))
+        {
+            w.Shown = shown;
+        }
+    }
+
+    public void SetFill(string widget, float amount)
+    {
+        if (byName.TryGetValue(widget, out var w))
+        {
+            w.Fill = Math.Clamp(amount, 0f, 1f);
+        }
+    }
+
+    public static bool IsVisible(Widget widget)
+    {
+        for (var w = widget; w is not null; w = w.Parent)
+        {
+            if (!w.Shown)
+            {
+                return false;
+            }
+        }
+        return true;
+    }
+
+    // Where the widget is drawn, after the scrolling of its panels.
+    public static Rectangle ScreenRect(Widget widget)
+    {
+        var offset = widget.Offset();
+        var b = widget.Bounds;
+        return new Rectangle(b.X + offset.X, b.Y + offset.Y, b.Width, b.Height);
+    }
+
+    // The part of the canvas the widget may draw into: its scroll panels cut it off.
+    public static Rectangle? Clip(Widget widget)
+    {
+        Rectangle? clip = null;
+        for (var p = widget.Parent; p is not null; p = p.Parent)
+        {
+            if (p.Spec.Scroll)
+            {
+                var r = ScreenRect(p);
+                clip = clip is Rectangle c ? Intersect(c, r) : r;
+            }
+        }
+        return clip;
+    }
+
+    // The topmost widget that takes or stops a click at the point, or null when nothing does.
+    public Widget? HitTest(Vector2 point)
+    {
+        for (int i = drawOrder.Count - 1; i >= 0; i--)
+        {
+            var w = drawOrder[i];
+            if (!w.Clickable && !w.Opaque && !w.Spec.Modal)
+            {
+                continue;
+            }
+            if (!IsVisible(w))
+            {
+                continue;
+            }
+            if (Clip(w) is Rectangle clip && !Raylib.CheckCollisionPointRec(point, clip))
+            {
+                continue;
+            }
+            if (Raylib.CheckCollisionPointRec(point, ScreenRect(w)))
+            {
+                return w;
+            }
+            if (w.Spec.Modal)
+            {
+                // The dimmed screen around a card takes the click and does nothing with it.
+                return w;
+            }
+        }
+        return null;
+    }
+
+    // The scroll panel under the point that the mouse wheel moves; none beneath an open card.
+    public Widget? ScrollPanelAt(Vector2 point)
+    {
+        var modal = TopModal();
+        for (int i = drawOrder.Count - 1; i >= 0; i--)
+        {
+            var w = drawOrder[i];
+            if (w.Spec.Scroll && IsVisible(w) && Raylib.CheckCollisionPointRec(point, ScreenRect(w))
+                && (modal is null || IsInside(w, modal)))
+            {
+                return w;
+            }
+        }
+        return null;
+    }
+
+    // The topmost shown modal panel.
+    public Widget? TopModal()
+    {
+        for (int i = drawOrder.Count - 1; i >= 0; i--)
+        {
+            var w = drawOrder[i];
+            if (w.Spec.Modal && IsVisible(w))
+            {
+                return w;
+            }
+        }
+        return null;
+    }
+
+    public Widget? ForKey(string key)
+    {
+        for (int i = drawOrder.Count - 1; i >= 0; i--)
+        {
+            var w = drawOrder[i];
+            if (Array.IndexOf(w.Spec.Keys, key) >= 0 && IsVisible(w))
+            {
+                return w;
+            }
+        }
+        return null;
+    }
+
+    private static bool IsInside(Widget child, Widget panel)
+    {
+        for (var p = child.Parent; p is not null; p = p.Parent)
+        {
+            if (p == panel)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    // Widgets whose parents form a loop are never reached from a root.
+    private void AddInDrawOrder(Widget widget)
+    {
+        drawOrder.Add(widget);
+        foreach (var child in widget.Children)
+        {
+            AddInDrawOrder(child);
+        }
+    }
+
+    private static Rectangle Intersect(Rectangle a, Rectangle b)
+    {
+        float x = Math.Max(a.X, b.X);
+        float y = Math.Max(a.Y, b.Y);
+        float right = Math.Min(a.X + a.Width, b.X + b.Width);
+        float bottom = Math.Min(a.Y + a.Height, b.Y + b.Height);
+        return new Rectangle(x, y, Math.Max(0, right - x), Math.Max(0, bottom - y));
+    }
+}

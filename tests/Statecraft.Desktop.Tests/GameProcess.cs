@@ -1,0 +1,102 @@
+using System.Diagnostics;
+
+namespace Statecraft.Desktop.Tests;
+
+// The built game started as a process, as a player or a tester would start it.
+internal sealed class GameProcess : IDisposable
+{
+    private static readonly TimeSpan limit = TimeSpan.FromMinutes(2);
+    private readonly Process process;
+    private readonly Task<string> output;
+    private readonly Task<string> errors;
+
+    private GameProcess(Process process)
+    {
+        this.process = process;
+        output = process.StandardOutput.ReadToEndAsync();
+        errors = process.StandardError.ReadToEndAsync();
+    }
+
+    public string Folder { get; private init; } = "";
+
+    // A folder of its own for the data, the script and the screenshots.
+    public static string NewFolder()
+    {
+        string folder = Path.Combine(Path.GetTempPath(), "statecraft-test-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(folder);
+        return folder;
+    }
+
+    // display: the X display to use; null for none at all.
+    public static GameProcess Start(string folder, IEnumerable<string> arguments, string? display)
+    {
+        var info = new ProcessStartInfo("dotnet")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        info.ArgumentList.Add(TestPaths.GameDll);
+        foreach (string argument in arguments)
+        {
+            info.ArgumentList.Add(argument);
+        }
+        // Mesa's software renderer would otherwise take every core.
+        info.Environment["LP_NUM_THREADS"] = "2";
+        info.Environment.Remove("WAYLAND_DISPLAY");
+        if (display is null)
+        {
+            info.Environment.Remove("DISPLAY");
+        }
+        else
+        {
+            info.Environment["DISPLAY"] = display;
+        }
+        return new GameProcess(Process.Start(info)!) { Folder = folder };
+    }
+
+    // Plays a script in a 540 x 960 window with its own data folder.
+    public static GameProcess Play(string folder, params string[] script)
+    {
+        RequireDisplay();
+        string path = Path.Combine(folder, "script.txt");
+        File.WriteAllLines(path, script);
+        string[] arguments = ["--script", path, "--data-dir", Path.Combine(folder, "data"), "--window", "540x960", "--seed", "1"];
+        return Start(folder, arguments, Environment.GetEnvironmentVariable("DISPLAY"));
+    }
+
+    // The window tests need an X display; they fail rather than pass unseen without one.
+    public static void RequireDisplay()
+    {
+        Assert.False(
+            string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")),
+            "the window tests need a display: run them with xvfb-run -a -s \"-screen 0 1280x2000x24\" dotnet test");
+    }
+
+    public (int ExitCode, string Output, string Errors) Wait()
+    {
+        if (!process.WaitForExit(limit))
+        {
+            process.Kill(entireProcessTree: true);
+            Assert.Fail($"the game did not end within {limit}: {errors.Result}");
+        }
+        return (process.ExitCode, output.Result, errors.Result);
+    }
+
+    public int Id => process.Id;
+
+    public bool HasExited => process.HasExited;
+
+    public void Dispose()
+    {
+        if (!process.HasExited)
+        {
+            process.Kill(entireProcessTree: true);
+        }
+        process.Dispose();
+        if (Folder.Length > 0 && Directory.Exists(Folder))
+        {
+            Directory.Delete(Folder, recursive: true);
+        }
+    }
+}

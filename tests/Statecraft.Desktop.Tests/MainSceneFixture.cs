@@ -1,0 +1,44 @@
+using Statecraft.Core;
+using Statecraft.Core.Platform;
+using Statecraft.Desktop.App;
+using Statecraft.Desktop.Ui;
+
+namespace Statecraft.Desktop.Tests;
+
+// The game's main scene from its real layout, on an in-memory platform, without a window.
+internal sealed class MainSceneFixture
+{
+    public MainSceneFixture(int language = 0)
+    {
+        TestPaths.ResetMenu(language);
+        Sounds = new HeadlessPlatform(1);
+        var store = new MemoryPreferenceStore();
+        Platform = new DesktopPlatform(Sounds.Audio, store, new MemoryPreferenceStore(), new SeededRandom(1), openBrowser: false);
+        Scene = Scene.Load(SceneNames.StartMenu, TestPaths.LayoutRoot, Platform, english: language != 0);
+        Game = (Main)Scene.Controller.Target;
+    }
+
+    public HeadlessPlatform Sounds { get; }
+
+    public DesktopPlatform Platform { get; }
+
+    public Scene Scene { get; }
+
+    public Main Game { get; }
+
+    public WidgetTree Tree => Scene.Tree;
+
+    public Pointer Pointer { get; } = new();
+
+    public void Frame() => Scene.Controller.Frame(1f / 60);
+
+    // Clicks as a player would, and fails the test when the button cannot be clicked.
+    public void Click(string name)
+    {
+        var widget = Tree.FindTarget(name);
+        Assert.True(widget is not null, $"no widget '{name}' in the layout");
+        Assert.Null(Pointer.Click(Tree, widget));
+    }
+
+    public bool Visible(string name) => Tree.Find(name) is Widget w && WidgetTree.IsVisible(w);
+}

@@ -1,0 +1,103 @@
+using Raylib_cs;
+using Statecraft.Core;
+using Statecraft.Desktop.Render;
+
+namespace Statecraft.Desktop.Tests;
+
+// A hidden window of the test process itself on the virtual screen, opened once for the class:
+// raylib does not take kindly to a window opened and closed for every test.
+public sealed class HiddenWindow : IDisposable
+{
+    public HiddenWindow()
+    {
+        GameProcess.RequireDisplay();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
+        Raylib.InitWindow(540, 960, "renderer test");
+        Assert.True(Raylib.IsWindowReady(), "no window on the display");
+        var cmap = TrueTypeCmap.Read(File.ReadAllBytes(TestPaths.Font));
+        Font = FontAtlas.Load(TestPaths.Font, GlyphSet.Collect(TestPaths.LayoutRoot, typeof(Main).Assembly).Where(cmap.Covers).ToArray());
+    }
+
+    public FontAtlas Font { get; }
+
+    public void Dispose()
+    {
+        Font.Dispose();
+        Raylib.CloseWindow();
+    }
+}
+
+public sealed class RendererTests(HiddenWindow window) : IClassFixture<HiddenWindow>
+{
+    private readonly FontAtlas font = window.Font;
+
+    [Fact]
+    public void AFrameWhoseTextsDidNotChangeAllocatesNothing()
+    {
+        var scene = new MainSceneFixture();
+        var renderer = new Renderer(font);
+        var view = View.Fit(540, 960);
+        scene.Frame();
+        Draw(renderer, scene, view);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 30; i++)
+        {
+            Draw(renderer, scene, view);
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
+    public void ALabelIsLaidOutAgainOnlyWhenItsTextChanges()
+    {
+        var scene = new MainSceneFixture();
+        var renderer = new Renderer(font);
+        var view = View.Fit(540, 960);
+        scene.Frame();
+        Draw(renderer, scene, view);
+        var money = scene.Tree.Find("moneytext")!;
+        var laidOut = money.Layout;
+        Assert.NotNull(laidOut);
+        Draw(renderer, scene, view);
+        Assert.Same(laidOut, money.Layout);
+        scene.Game.money = 12;
+        scene.Frame();
+        Draw(renderer, scene, view);
+        Assert.NotSame(laidOut, money.Layout);
+        Assert.Equal("돈 :12골드", money.Text);
+    }
+
+    [Fact]
+    public void TheAtlasHoldsExactlyTheCharactersAskedFor()
+    {
+        Assert.True(font.Has('돈'));
+        Assert.True(font.Has('A'));
+        Assert.False(font.Has(0xD7A3));
+        Assert.Equal(FontAtlas.BaseSize, font.Font.BaseSize);
+    }
+
+    [Fact]
+    public void AFontFileRaylibCannotReadStopsWithAClearMessage()
+    {
+        string broken = Path.Combine(Path.GetTempPath(), "statecraft-broken-" + Guid.NewGuid().ToString("N") + ".ttf");
+        File.WriteAllBytes(broken, [1, 2, 3, 4]);
+        try
+        {
+            var e = Assert.Throws<FontException>(() => FontAtlas.Load(broken, [65, 0xB3C8]));
+            Assert.Contains("built-in font", e.Message);
+        }
+        finally
+        {
+            File.Delete(broken);
+        }
+    }
+
+    private static void Draw(Renderer renderer, MainSceneFixture scene, View view)
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Theme.Canvas);
+        renderer.Draw(scene.Tree, view, hover: null, pressed: null);
+        Raylib.EndDrawing();
+    }
+}

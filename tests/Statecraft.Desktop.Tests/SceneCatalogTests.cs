@@ -1,0 +1,46 @@
+using Statecraft.Core;
+using Statecraft.Core.Platform;
+using Statecraft.Desktop.App;
+
+namespace Statecraft.Desktop.Tests;
+
+public class SceneCatalogTests
+{
+    [Theory]
+    [InlineData("main", "main")]
+    [InlineData("mainloading", "main")]
+    [InlineData("tutorial", "main")]
+    [InlineData("nowhere", "nowhere")]
+    public void ScenesWithoutTheirOwnControllerLeadToTheOneStandingInForThem(string requested, string shown)
+    {
+        Assert.Equal(shown, SceneCatalog.Resolve(requested));
+    }
+
+    [Fact]
+    public void ASceneRequestedByTheGameIsTakenOnceBetweenFrames()
+    {
+        TestPaths.ResetMenu();
+        var platform = new DesktopPlatform(new HeadlessPlatform().Audio, new MemoryPreferenceStore(), new MemoryPreferenceStore(), new SeededRandom(1), openBrowser: false);
+        platform.Scenes.LoadScene(SceneNames.StartMenu);
+        Assert.Equal(SceneNames.StartMenu, platform.TakeSceneRequest());
+        Assert.Null(platform.TakeSceneRequest());
+    }
+
+    [Fact]
+    public void ASceneGetsFreshWidgetsAndAFreshGame()
+    {
+        var first = new MainSceneFixture();
+        first.Click("alamclose");
+        first.Click("openmainwar");
+        var second = Scene.Load(SceneNames.StartMenu, TestPaths.LayoutRoot, first.Platform, english: false);
+        Assert.NotSame(first.Tree, second.Tree);
+        Assert.NotSame(first.Game, second.Controller.Target);
+        Assert.Same(second.Tree, first.Platform.Tree);
+        Assert.True(first.Visible("mainwar"));
+        Assert.False(WidgetVisible(second, "mainwar"));
+        Assert.True(WidgetVisible(second, "mainpeople"));
+        Assert.IsType<Main>(second.Controller.Target);
+    }
+
+    private static bool WidgetVisible(Scene scene, string name) => Ui.WidgetTree.IsVisible(scene.Tree.Find(name)!);
+}

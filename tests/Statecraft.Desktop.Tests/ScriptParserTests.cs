@@ -1,0 +1,52 @@
+using Statecraft.Desktop.Script;
+
+namespace Statecraft.Desktop.Tests;
+
+public class ScriptParserTests
+{
+    [Fact]
+    public void EveryCommandIsRead()
+    {
+        string[] lines =
+        [
+            "# a comment",
+            "",
+            "click gogogogoturn",
+            "key escape",
+            "wait 1.5",
+            "frames 3",
+            "screenshot out/shot one.png",
+            "expect turngagetext 1 턴  ",
+            "quit",
+        ];
+        var commands = ScriptParser.Parse("s", lines);
+        Assert.Equal(
+            [
+                new ScriptCommand(3, ScriptVerb.Click, "gogogogoturn"),
+                new ScriptCommand(4, ScriptVerb.Key, "escape"),
+                new ScriptCommand(5, ScriptVerb.Wait, FrameCount: 90),
+                new ScriptCommand(6, ScriptVerb.Frames, FrameCount: 3),
+                new ScriptCommand(7, ScriptVerb.Screenshot, "out/shot one.png"),
+                new ScriptCommand(8, ScriptVerb.Expect, "turngagetext", "1 턴  "),
+                new ScriptCommand(9, ScriptVerb.Quit),
+            ],
+            commands);
+    }
+
+    [Theory]
+    [InlineData("jump")]
+    [InlineData("click")]
+    [InlineData("click two names")]
+    [InlineData("key tab")]
+    [InlineData("wait soon")]
+    [InlineData("wait -1")]
+    [InlineData("frames 1.5")]
+    [InlineData("expect onlyname")]
+    [InlineData("screenshot")]
+    [InlineData("quit now")]
+    public void AnUnreadableLineFailsWithItsNumber(string line)
+    {
+        var e = Assert.Throws<ScriptException>(() => ScriptParser.Parse("play.txt", ["# first", line]));
+        Assert.StartsWith("play.txt:2: ", e.Message);
+    }
+}

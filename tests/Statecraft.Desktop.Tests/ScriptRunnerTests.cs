@@ -1,0 +1,118 @@
+using Statecraft.Desktop.Script;
+
+namespace Statecraft.Desktop.Tests;
+
+public class ScriptRunnerTests
+{
+    private sealed class FakeHost : IScriptHost
+    {
+        public List<string> Done { get; } = [];
+
+        public Dictionary<string, string> Labels { get; } = [];
+
+        public string? Refuse { get; set; }
+
+        public string? Click(string name)
+        {
+            Done.Add("click " + name);
+            return Refuse;
+        }
+
+        public string? Key(string name)
+        {
+            Done.Add("key " + name);
+            return Refuse;
+        }
+
+        public string? TextOf(string name) => Labels.GetValueOrDefault(name);
+
+        public void ScreenshotAfterFrame(string path) => Done.Add("screenshot " + path);
+    }
+
+    private static (ScriptRunner Runner, FakeHost Host) Start(params string[] lines) =>
+        (new ScriptRunner(ScriptParser.Parse("s", lines)), new FakeHost());
+
+    // Runs frames until the script ends; returns how many frames it let run.
+    private static int Play(ScriptRunner runner, FakeHost host)
+    {
+        int frames = 0;
+        while (true)
+        {
+            runner.BeforeFrame(host);
+            if (runner.ExitCode is not null)
+            {
+                return frames;
+            }
+            frames++;
+        }
+    }
+
+    [Fact]
+    public void EachClickKeyAndScreenshotGetsAFrameOfItsOwn()
+    {
+        var (runner, host) = Start("click a", "click b", "key space", "screenshot x.png");
+        runner.BeforeFrame(host);
+        Assert.Equal(["click a"], host.Done);
+        runner.BeforeFrame(host);
+        runner.BeforeFrame(host);
+        runner.BeforeFrame(host);
+        Assert.Equal(["click a", "click b", "key space", "screenshot x.png"], host.Done);
+        runner.BeforeFrame(host);
+        Assert.Equal(0, runner.ExitCode);
+    }
+
+    [Theory]
+    [InlineData("wait 2", 120)]
+    [InlineData("frames 5", 5)]
+    [InlineData("frames 0", 0)]
+    [InlineData("wait 0.5", 30)]
+    public void WaitAndFramesLetThatManyFramesRun(string line, int frames)
+    {
+        var (runner, host) = Start(line);
+        Assert.Equal(frames, Play(runner, host));
+        Assert.Equal(0, runner.ExitCode);
+    }
+
+    [Fact]
+    public void QuitStopsBeforeTheRest()
+    {
+        var (runner, host) = Start("quit", "click a");
+        Play(runner, host);
+        Assert.Equal(0, runner.ExitCode);
+        Assert.Empty(host.Done);
+    }
+
+    [Fact]
+    public void ExpectComparesTheTextWithoutColourTags()
+    {
+        var (runner, host) = Start("expect peoplered 인구", "click next");
+        host.Labels["peoplered"] = "<color=#DB0000FF>인구</color>";
+        Play(runner, host);
+        Assert.Equal(0, runner.ExitCode);
+        Assert.Equal(["click next"], host.Done);
+    }
+
+    [Theory]
+    [InlineData("expect turngagetext 2턴", "line 1: expect turngagetext: shows \"1턴\", not \"2턴\"")]
+    [InlineData("expect nothing 1턴", "line 1: expect nothing: there is no widget 'nothing'")]
+    public void AFailedExpectEndsWithCodeFourAndTheActualText(string line, string failure)
+    {
+        var (runner, host) = Start(line, "click never");
+        host.Labels["turngagetext"] = "1턴";
+        Play(runner, host);
+        Assert.Equal(ScriptRunner.ExitExpectFailed, runner.ExitCode);
+        Assert.Equal(failure, runner.Failure);
+        Assert.Empty(host.Done);
+    }
+
+    [Fact]
+    public void ARefusedClickEndsWithCodeFive()
+    {
+        var (runner, host) = Start("frames 1", "click turnimage", "click never");
+        host.Refuse = "'turnimage' is hidden";
+        Play(runner, host);
+        Assert.Equal(ScriptRunner.ExitActionFailed, runner.ExitCode);
+        Assert.Equal("line 2: click turnimage: 'turnimage' is hidden", runner.Failure);
+        Assert.Equal(["click turnimage"], host.Done);
+    }
+}
