@@ -6,10 +6,10 @@ using Statecraft.Sim.Policy;
 
 namespace Statecraft.Sim.Running;
 
-// Plays a game headlessly. The clock runs as it would on screen, but in two frames per turn: one
-// that covers most of the turn's length (and, right after a turn, floors the stocks and refreshes
-// the statistics) and one that makes the next turn due; then the policy's player presses the
-// next-turn button.
+// Plays a game headlessly. The clock runs as it would on screen, in one long frame per turn: right
+// after a turn it floors the stocks, refreshes the statistics, and, having run past the turn
+// length, saves and offers the next turn; the checks read that frame, then the policy's player
+// acts and presses the next-turn button.
 internal sealed class Simulator
 {
     private const float DueMargin = 0.5f;
@@ -48,13 +48,12 @@ internal sealed class Simulator
         long turn = 0;
         try
         {
-            game.Frame((float)game.realturntime - DueMargin);
+            game.Frame((float)game.realturntime + DueMargin);
             for (turn = 1; turn <= options.Turns; turn++)
             {
                 policy.Act();
-                game.Frame(float.Max((float)game.realturntime - game.turntime + DueMargin, DueMargin));
                 game.gogogogoturn();
-                game.Frame((float)game.realturntime - DueMargin);
+                game.Frame((float)game.realturntime + DueMargin);
                 AfterTurn?.Invoke(game, turn);
                 if (checker?.Check(game) is string breach)
                 {
