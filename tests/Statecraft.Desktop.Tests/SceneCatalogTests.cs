@@ -9,7 +9,7 @@ public class SceneCatalogTests
     [Theory]
     [InlineData("main", "main")]
     [InlineData("mainloading", "main")]
-    [InlineData("tutorial", "main")]
+    [InlineData("tutorial", "tutorial")]
     [InlineData("nowhere", "nowhere")]
     public void ScenesWithoutTheirOwnControllerLeadToTheOneStandingInForThem(string requested, string shown)
     {

@@ -33,16 +33,16 @@ public static class SceneCatalog
     public const string ExitHandler = "gameendon";
 
     // Scenes whose controller does not exist yet lead on to the scene standing in for them: the
-    // start menu to the game, the tutorial back to the start menu.
+    // start menu to the game.
     private static readonly Dictionary<string, string> standIns = new(StringComparer.Ordinal)
     {
         [SceneNames.StartMenu] = SceneNames.Game,
-        [SceneNames.Tutorial] = SceneNames.StartMenu,
     };
 
     private static readonly Dictionary<string, Func<IPlatform, ISceneController>> controllers = new(StringComparer.Ordinal)
     {
         [SceneNames.Game] = platform => new MainScene(new Main(platform)),
+        [SceneNames.Tutorial] = platform => new TutorialScene(new Tutorial(platform)),
     };
 
     public static string Resolve(string name)
