@@ -55,6 +55,21 @@ public class TradeCardTests
         }
     }
 
+    // Each good's own stock, not a neighbour's, lands on its label.
+    [Fact]
+    public void EachStockLabelShowsItsOwnGood()
+    {
+        var scene = OpenOnPageOf(1);
+        var game = scene.Game;
+        (game.food, game.mineral, game.oil, game.metal, game.alloy, game.reoil) = (101, 102, 103, 104, 105, 106);
+        (game.fuel, game.plastic, game.process, game.computer, game.uranium, game.coal) = (107, 108, 109, 110, 111, 112);
+        scene.Frame();
+        for (int k = 1; k <= 12; k++)
+        {
+            Assert.Equal($"보유 : {100 + k}", scene.Tree.Find($"tradestock{k}")!.Text);
+        }
+    }
+
     // A pack of 100 sells for 100 × the unit price and costs a tenth more, uranium's first pack
     // excepted.
     [Theory]
