@@ -57,6 +57,7 @@ public partial class Main
 
     private void TradeLabels()
     {
+        TradeCardRefresh();
         for (int k = 1; k <= Market.GoodCount; k++)
         {
             if (AutoSellRef(k) == 1)

@@ -1,10 +1,12 @@
 namespace Statecraft.Core;
 
-// The trade screen is four panels shown one after another.
+// The trade screen is four panels shown one after another, on one card (`tradescreen`) that
+// also carries the blockade overlay over whichever of them is showing.
 public partial class Main
 {
     public void tradeon1()
     {
+        SetShown("tradescreen", true);
         SetShown("ontrade1", true);
         SetShown("ontrade2", false);
         SetShown("ontrade3", false);
@@ -31,6 +33,7 @@ public partial class Main
 
     public void tradeon5()
     {
+        SetShown("tradescreen", false);
         SetShown("ontrade1", false);
         SetShown("ontrade2", false);
         SetShown("ontrade3", false);
