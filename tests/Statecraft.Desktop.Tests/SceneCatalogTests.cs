@@ -8,8 +8,8 @@ public class SceneCatalogTests
 {
     [Theory]
     [InlineData("main", "main")]
-    [InlineData("mainloading", "main")]
-    [InlineData("tutorial", "main")]
+    [InlineData("mainloading", "mainloading")]
+    [InlineData("tutorial", "mainloading")]
     [InlineData("nowhere", "nowhere")]
     public void ScenesWithoutTheirOwnControllerLeadToTheOneStandingInForThem(string requested, string shown)
     {
@@ -32,7 +32,7 @@ public class SceneCatalogTests
         var first = new MainSceneFixture();
         first.Click("alamclose");
         first.Click("openmainwar");
-        var second = Scene.Load(SceneNames.StartMenu, TestPaths.LayoutRoot, first.Platform, english: false);
+        var second = Scene.Load(SceneNames.Game, TestPaths.LayoutRoot, first.Platform, english: false);
         Assert.NotSame(first.Tree, second.Tree);
         Assert.NotSame(first.Game, second.Controller.Target);
         Assert.Same(second.Tree, first.Platform.Tree);
