@@ -182,7 +182,20 @@ public sealed class GameApp : IScriptHost, IDisposable
         Raylib.SetWindowPosition((screenWidth - width) / 2, (screenHeight - height) / 2);
     }
 
+    // A scene may hand over at once from its start-up (the menu, when a game is in progress): the
+    // one it asks for is shown before the first frame.
     private Scene LoadScene(string name)
+    {
+        var loaded = ShowScene(name);
+        while (platform!.TakeSceneRequest() is string next)
+        {
+            loaded.Controller.Leave();
+            loaded = ShowScene(next);
+        }
+        return loaded;
+    }
+
+    private Scene ShowScene(string name)
     {
         pointer.Reset();
         var loaded = Scene.Load(name, layoutRoot, platform!, start.languagecode != 0);
