@@ -35,14 +35,15 @@ internal sealed class SavedGameFolder : IDisposable
     }
 
     // The save opened as the next start of the game would open it, read through the menu and the
-    // game's start-up; null when the menu has not started a game yet.
+    // game's start-up (which sets up the new game when the menu's choices are all there is); null
+    // when the menu has not started a game yet.
     public SavedGame? Load()
     {
         TestPaths.ResetMenu();
         using var storage = GameStorage.Open(Data);
         var platform = new StoredPlatform(new HeadlessPlatform(1), storage);
         new start(platform).StartUp();
-        if (start.resetorstart != 1 || storage.Store.GetInt("firstgamesave") != 1)
+        if (start.resetorstart != 1)
         {
             return null;
         }
