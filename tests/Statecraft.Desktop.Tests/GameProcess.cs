@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Statecraft.Storage;
 
 namespace Statecraft.Desktop.Tests;
 
@@ -55,15 +56,28 @@ internal sealed class GameProcess : IDisposable
         return new GameProcess(Process.Start(info)!) { Folder = folder };
     }
 
-    // Plays a script in a 540 x 960 window with its own data folder.
+    // Plays a script in a 540 x 960 window with its own data folder, on a game in progress: the
+    // start menu forwards to the game screen at once.
     public static GameProcess Play(string folder, params string[] script)
+    {
+        using (var storage = GameStorage.Open(DataDir(folder)))
+        {
+            storage.Store.SetInt("resetorstart", 1);
+        }
+        return PlayFromMenu(folder, script);
+    }
+
+    // Plays a script from wherever the data folder leads: the start menu when it holds no game.
+    public static GameProcess PlayFromMenu(string folder, params string[] script)
     {
         RequireDisplay();
         string path = Path.Combine(folder, "script.txt");
         File.WriteAllLines(path, script);
-        string[] arguments = ["--script", path, "--data-dir", Path.Combine(folder, "data"), "--window", "540x960", "--seed", "1"];
+        string[] arguments = ["--script", path, "--data-dir", DataDir(folder), "--window", "540x960", "--seed", "1"];
         return Start(folder, arguments, Environment.GetEnvironmentVariable("DISPLAY"));
     }
+
+    public static string DataDir(string folder) => Path.Combine(folder, "data");
 
     // The window tests need an X display; they fail rather than pass unseen without one.
     public static void RequireDisplay()

@@ -54,7 +54,7 @@ public class HandlersTests
     [Fact]
     public void EveryHandlerOfTheMainLayoutIsAPublicMethodOfMain()
     {
-        var layout = SceneLayout.Load(TestPaths.LayoutRoot, SceneCatalog.Resolve("main"));
+        var layout = SceneLayout.Load(TestPaths.LayoutRoot, "main");
         var named = layout.Widgets
             .SelectMany(w => new[] { (w.Handler, w.Arg is not null), (w.Close, false) })
             .Where(h => h.Item1 is not null)

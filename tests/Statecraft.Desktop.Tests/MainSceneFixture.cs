@@ -14,7 +14,7 @@ internal sealed class MainSceneFixture
         Sounds = new HeadlessPlatform(1);
         var store = new MemoryPreferenceStore();
         Platform = new DesktopPlatform(Sounds.Audio, store, new MemoryPreferenceStore(), new SeededRandom(1), openBrowser: false);
-        Scene = Scene.Load(SceneNames.StartMenu, TestPaths.LayoutRoot, Platform, english: language != 0);
+        Scene = Scene.Load(SceneNames.Game, TestPaths.LayoutRoot, Platform, english: language != 0);
         Game = (Main)Scene.Controller.Target;
     }
 

@@ -7,13 +7,21 @@ namespace Statecraft.Desktop.Tests;
 public class SceneCatalogTests
 {
     [Theory]
-    [InlineData("main", "main")]
-    [InlineData("mainloading", "main")]
-    [InlineData("tutorial", "tutorial")]
-    [InlineData("nowhere", "nowhere")]
-    public void ScenesWithoutTheirOwnControllerLeadToTheOneStandingInForThem(string requested, string shown)
+    [InlineData(SceneNames.Game)]
+    [InlineData(SceneNames.StartMenu)]
+    [InlineData(SceneNames.Tutorial)]
+    public void EverySceneTheGameAsksForHasAController(string name)
     {
-        Assert.Equal(shown, SceneCatalog.Resolve(requested));
+        TestPaths.ResetMenu();
+        var platform = new HeadlessPlatform(1);
+
+        Assert.NotNull(SceneCatalog.Create(name, platform));
+    }
+
+    [Fact]
+    public void AnUnknownSceneHasNoController()
+    {
+        Assert.Null(SceneCatalog.Create("nowhere", new HeadlessPlatform(1)));
     }
 
     [Fact]
@@ -32,7 +40,7 @@ public class SceneCatalogTests
         var first = new MainSceneFixture();
         first.Click("alamclose");
         first.Click("openmainwar");
-        var second = Scene.Load(SceneNames.StartMenu, TestPaths.LayoutRoot, first.Platform, english: false);
+        var second = Scene.Load(SceneNames.Game, TestPaths.LayoutRoot, first.Platform, english: false);
         Assert.NotSame(first.Tree, second.Tree);
         Assert.NotSame(first.Game, second.Controller.Target);
         Assert.Same(second.Tree, first.Platform.Tree);

@@ -44,11 +44,12 @@ public partial class start
     public void hard11() => ApplyDifficultyCode(11);
 
     // Opens the country panel on the first country; neither the country nor the difficulty changes.
+    // The difficulty label names the difficulty the start button will play, not the first one.
     public void nextstep()
     {
         display.Shown(platform.Widgets, "settingincontryinfor", true);
         ShowCountry(0);
-        ShowDifficulty(0);
+        ShowDifficulty(difficultgame);
     }
 
     public void con1() => ChooseCountry(0);

@@ -35,6 +35,7 @@ public sealed class GameApp : IScriptHost, IDisposable
     private SynthAudio? audio;
     private Renderer? renderer;
     private DesktopPlatform? platform;
+    private SaveKeeper? saves;
     private Scene? scene;
     private RenderTexture2D? canvasTarget;
     private string? screenshotPath;
@@ -69,13 +70,25 @@ public sealed class GameApp : IScriptHost, IDisposable
         font = FontAtlas.Load(fontPath, codepoints);
         renderer = new Renderer(font);
         audio = new SynthAudio(DesktopPlatform.Log);
-        var stores = PreferenceStores.Open(options.DataDir);
+        saves = new SaveKeeper(PreferenceStores.Open(options.DataDir));
         var random = new SeededRandom(options.Seed ?? Environment.TickCount);
-        platform = new DesktopPlatform(audio, stores.Game, stores.Plain, random, openBrowser: script is null);
+        platform = new DesktopPlatform(audio, saves.Storage.Store, saves.Storage.PlainStore, random, openBrowser: script is null);
         platform.Write($"font atlas: {font.GlyphCount} glyphs");
         scene = LoadScene(SceneNames.StartMenu);
+        try
+        {
+            return Loop();
+        }
+        finally
+        {
+            // However the app ends (window closed, exit confirmed, script done), the game is saved.
+            scene.Controller.Leave();
+        }
+    }
 
-        while (!Raylib.WindowShouldClose() && !platform.QuitRequested)
+    private int Loop()
+    {
+        while (!Raylib.WindowShouldClose() && !platform!.QuitRequested)
         {
             float dt = script is null ? Raylib.GetFrameTime() : ScriptFrameSeconds;
             script?.BeforeFrame(this);
@@ -87,12 +100,14 @@ public sealed class GameApp : IScriptHost, IDisposable
                 }
                 return code;
             }
-            HandleInput(scene.Tree);
+            HandleInput(scene!.Tree);
             scene.Controller.Frame(dt);
-            audio.Update();
+            saves!.AfterFrame(scene, dt);
+            audio!.Update();
             Draw();
             if (platform.TakeSceneRequest() is string next)
             {
+                scene.Controller.Leave();
                 scene = LoadScene(next);
             }
         }
@@ -133,6 +148,7 @@ public sealed class GameApp : IScriptHost, IDisposable
         }
         font?.Dispose();
         audio?.Dispose();
+        saves?.Dispose();
         if (Raylib.IsWindowReady())
         {
             Raylib.CloseWindow();
@@ -166,10 +182,25 @@ public sealed class GameApp : IScriptHost, IDisposable
         Raylib.SetWindowPosition((screenWidth - width) / 2, (screenHeight - height) / 2);
     }
 
+    // A scene may hand over at once from its start-up (the menu, when a game is in progress): the
+    // one it asks for is shown before the first frame.
     private Scene LoadScene(string name)
     {
+        var loaded = ShowScene(name);
+        while (platform!.TakeSceneRequest() is string next)
+        {
+            loaded.Controller.Leave();
+            loaded = ShowScene(next);
+        }
+        return loaded;
+    }
+
+    private Scene ShowScene(string name)
+    {
         pointer.Reset();
-        return Scene.Load(name, layoutRoot, platform!, start.languagecode != 0);
+        var loaded = Scene.Load(name, layoutRoot, platform!, start.languagecode != 0);
+        saves!.SceneShown(loaded);
+        return loaded;
     }
 
     private void HandleInput(WidgetTree tree)

@@ -1,14 +1,10 @@
-using Statecraft.Core.Platform;
+using Statecraft.Storage;
 
 namespace Statecraft.Desktop.App;
 
-// The one place that decides where the game keeps its preferences. For now they live in memory
-// for the life of the process; a store on disk under dataDir replaces this method alone.
+// The one place that decides where the game keeps its preferences: the database in the data
+// directory, with its key and its backup beside it.
 public static class PreferenceStores
 {
-    public static (IPreferenceStore Game, IPreferenceStore Plain) Open(string dataDir)
-    {
-        _ = dataDir;
-        return (new MemoryPreferenceStore(), new MemoryPreferenceStore());
-    }
+    public static GameStorage Open(string dataDir) => GameStorage.Open(dataDir);
 }

@@ -23,15 +23,14 @@ public sealed class Scene
 
     public ISceneController Controller { get; }
 
-    public static Scene Load(string requested, string layoutRoot, DesktopPlatform platform, bool english)
+    public static Scene Load(string name, string layoutRoot, DesktopPlatform platform, bool english)
     {
-        string name = SceneCatalog.Resolve(requested);
         var layout = SceneLayout.Load(layoutRoot, name);
         var tree = new WidgetTree(layout, english, CaptionCatalogue.Game);
         // The controller's start-up already writes to the widgets of its own scene.
         platform.Tree = tree;
         var controller = SceneCatalog.Create(name, platform)
-            ?? throw new LayoutException($"no scene named '{requested}'");
+            ?? throw new LayoutException($"no scene named '{name}'");
         var target = controller.Target;
         var scene = new Scene(name, tree, controller, Handlers.Bind(target, SceneCatalog.ExitHandler, null));
         var missing = new SortedSet<string>(StringComparer.Ordinal);

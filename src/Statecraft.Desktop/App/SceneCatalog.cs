@@ -3,7 +3,8 @@ using Statecraft.Core.Platform;
 
 namespace Statecraft.Desktop.App;
 
-// What runs a scene: the game object its buttons call and its start-up and frame.
+// What runs a scene: the game object its buttons call, its start-up, its frame and what it keeps
+// when the scene goes.
 public interface ISceneController
 {
     object Target { get; }
@@ -11,6 +12,9 @@ public interface ISceneController
     void Start();
 
     void Frame(float dt);
+
+    // Called before the app quits or another scene replaces this one.
+    void Leave();
 }
 
 public sealed class MainScene(Main main) : ISceneController
@@ -24,6 +28,36 @@ public sealed class MainScene(Main main) : ISceneController
     }
 
     public void Frame(float dt) => main.Frame(dt);
+
+    public void Leave() => main.datasave();
+}
+
+// The start menu. A language button stores the new language; the menu is then laid out again in
+// it, so that every caption reads in the language just chosen.
+public sealed class StartMenuScene(start menu, IPlatform platform) : ISceneController
+{
+    private int shownLanguage;
+
+    public object Target => menu;
+
+    public void Start()
+    {
+        menu.StartUp();
+        shownLanguage = start.languagecode;
+    }
+
+    public void Frame(float dt)
+    {
+        if (start.languagecode != shownLanguage)
+        {
+            shownLanguage = start.languagecode;
+            platform.Scenes.LoadScene(SceneNames.StartMenu);
+        }
+    }
+
+    public void Leave()
+    {
+    }
 }
 
 // The scenes by name.
@@ -32,28 +66,12 @@ public static class SceneCatalog
     // Esc with no panel open asks this handler for the exit confirmation.
     public const string ExitHandler = "gameendon";
 
-    // Scenes whose controller does not exist yet lead on to the scene standing in for them: the
-    // start menu to the game.
-    private static readonly Dictionary<string, string> standIns = new(StringComparer.Ordinal)
-    {
-        [SceneNames.StartMenu] = SceneNames.Game,
-    };
-
     private static readonly Dictionary<string, Func<IPlatform, ISceneController>> controllers = new(StringComparer.Ordinal)
     {
         [SceneNames.Game] = platform => new MainScene(new Main(platform)),
         [SceneNames.Tutorial] = platform => new TutorialScene(new Tutorial(platform)),
+        [SceneNames.StartMenu] = platform => new StartMenuScene(new start(platform), platform),
     };
-
-    public static string Resolve(string name)
-    {
-        var seen = new HashSet<string>(StringComparer.Ordinal);
-        while (!controllers.ContainsKey(name) && standIns.TryGetValue(name, out string? next) && seen.Add(name))
-        {
-            name = next;
-        }
-        return name;
-    }
 
     public static ISceneController? Create(string name, IPlatform platform) =>
         controllers.TryGetValue(name, out var create) ? create(platform) : null;

@@ -10,4 +10,9 @@ public sealed class TutorialScene(Tutorial tutorial) : ISceneController
     public void Start() => tutorial.StartUp();
 
     public void Frame(float dt) => tutorial.Frame(dt);
+
+    // The tutorial's little game is not kept.
+    public void Leave()
+    {
+    }
 }

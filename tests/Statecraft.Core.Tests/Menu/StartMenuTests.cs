@@ -186,7 +186,7 @@ public sealed class StartMenuTests
     }
 
     [Fact]
-    public void Next_step_shows_the_first_country_and_the_first_difficulty_without_choosing_them()
+    public void Next_step_shows_the_first_country_and_the_difficulty_that_will_be_played_without_choosing_them()
     {
         var (menu, platform) = OpenMenu();
         start.contry = 9;
@@ -195,7 +195,7 @@ public sealed class StartMenuTests
 
         Assert.True(platform.IsShown("settingincontryinfor"));
         Assert.Equal("러시아(쉬움)", platform.TextOf("text1"));
-        Assert.Equal("쉬운 난이도, 전쟁 금지턴 : 200", platform.TextOf("settings"));
+        Assert.Equal("보통 난이도, 전쟁 금지 턴 : 160턴", platform.TextOf("settings"));
         Assert.Equal((9, 1), (start.contry, start.difficultgame));
     }
 
