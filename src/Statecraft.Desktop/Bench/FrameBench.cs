@@ -110,16 +110,19 @@ public sealed class FrameBench(Options options, int frames)
 
     private static int GlyphCount(IEnumerable<GlyphRun> runs) => runs.Sum(run => run.Codepoints.Length);
 
-    private (List<double> Game, List<double> Bare) Measure(Scene scene, Renderer renderer, Font font, GlyphRun[] bare)
+    private Timings Measure(Scene scene, Renderer renderer, Font font, GlyphRun[] bare)
     {
         var game = new List<double>(frames);
         var plain = new List<double>(frames);
         var clock = new Stopwatch();
+        long allocated = 0;
         for (int i = 0; i < WarmUpFrames + frames; i++)
         {
+            long before = GC.GetAllocatedBytesForCurrentThread();
             clock.Restart();
             DrawGame(scene, renderer);
             double gameTime = clock.Elapsed.TotalMilliseconds;
+            long after = GC.GetAllocatedBytesForCurrentThread();
             clock.Restart();
             DrawBare(font, bare);
             double bareTime = clock.Elapsed.TotalMilliseconds;
@@ -127,9 +130,10 @@ public sealed class FrameBench(Options options, int frames)
             {
                 game.Add(gameTime);
                 plain.Add(bareTime);
+                allocated += after - before;
             }
         }
-        return (game, plain);
+        return new Timings(game, plain, allocated / frames);
     }
 
     // One frame of the game as its loop runs it: the game's frame, then the screen drawn.
@@ -160,7 +164,7 @@ public sealed class FrameBench(Options options, int frames)
         Raylib.EndDrawing();
     }
 
-    private void Report((List<double> Game, List<double> Bare) times, int glyphs)
+    private void Report(Timings times, int glyphs)
     {
         double game = Median(times.Game);
         double bare = Median(times.Bare);
@@ -169,7 +173,10 @@ public sealed class FrameBench(Options options, int frames)
         Console.WriteLine(string.Create(culture, $"game frame median: {game:F3} ms"));
         Console.WriteLine(string.Create(culture, $"bare raylib loop median: {bare:F3} ms"));
         Console.WriteLine(string.Create(culture, $"ratio: {game / bare:F2} (target 1.30 at most)"));
+        Console.WriteLine(string.Create(culture, $"allocated per game frame: {times.AllocatedPerFrame} B"));
     }
+
+    private readonly record struct Timings(List<double> Game, List<double> Bare, long AllocatedPerFrame);
 
     private static double Median(List<double> values)
     {
