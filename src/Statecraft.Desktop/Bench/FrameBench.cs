@@ -65,8 +65,9 @@ public sealed class FrameBench(Options options, int frames)
         BenchGames.MakeLate(game);
         CloseCards(scene);
         var pointer = new Pointer();
+        // The main screen always shows one of its tabs: the busiest of them is the screen to draw.
         string? busiest = null;
-        int most = CountGlyphs(scene, renderer);
+        int most = -1;
         foreach (string key in tabKeys)
         {
             if (scene.Tree.ForKey(key) is Widget tab && pointer.Click(scene.Tree, tab) is null)
