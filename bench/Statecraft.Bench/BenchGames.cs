@@ -54,6 +54,14 @@ public static class BenchGames
     public static Main Late(IPlatform? platform = null)
     {
         var game = Started(platform ?? new HeadlessPlatform(1));
+        MakeLate(game);
+        return game;
+    }
+
+    // Turns a started game into the late game, in place: the desktop's frame benchmark does this
+    // to the game of the scene it draws.
+    public static void MakeLate(Main game)
+    {
         foreach (string stem in BuildingStems)
         {
             StateFields.Set(game, stem, 40);
@@ -117,7 +125,6 @@ public static class BenchGames
             }
         }
         Settle(game);
-        return game;
     }
 
     // A few frames bring the derived statistics and the labels up to date with the fields.

@@ -1,18 +1,15 @@
 using Statecraft.Core.Platform;
+using Statecraft.Storage;
 
 namespace Statecraft.Bench;
 
 // Where the save and load benchmarks get their store.
 internal static class BenchStores
 {
-    // The one place to plug in the SQLite store once Statecraft.Storage is in the solution: return
-    // the encrypted SQLite store on a file in `directory` here, and every save, load and start-up
-    // benchmark measures the real store.
-    public static IPreferenceStore Create(string directory)
-    {
-        _ = directory;
-        return new MemoryPreferenceStore();
-    }
+    // The game's own save on disk: the encrypted SQLite store on a file in `directory`, so every
+    // save, load and start-up benchmark measures what the player's machine does. Dispose it before
+    // deleting the directory.
+    public static GameStorage Create(string directory) => GameStorage.Open(directory);
 
     public static string NewDirectory()
     {

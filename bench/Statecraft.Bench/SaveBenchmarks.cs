@@ -1,6 +1,7 @@
 using BenchmarkDotNet.Attributes;
 using Statecraft.Core;
 using Statecraft.Core.Platform;
+using Statecraft.Storage;
 
 namespace Statecraft.Bench;
 
@@ -10,19 +11,25 @@ namespace Statecraft.Bench;
 public class SaveBenchmarks
 {
     private string directory = "";
+    private GameStorage storage = null!;
     private Main late = null!;
 
     [GlobalSetup]
     public void Setup()
     {
         directory = BenchStores.NewDirectory();
-        late = BenchGames.Late(new StorePlatform(new HeadlessPlatform(1), BenchStores.Create(directory)));
+        storage = BenchStores.Create(directory);
+        late = BenchGames.Late(new StorePlatform(new HeadlessPlatform(1), storage.Store));
         late.datasave();
         late.datasave();
     }
 
     [GlobalCleanup]
-    public void Cleanup() => Directory.Delete(directory, recursive: true);
+    public void Cleanup()
+    {
+        storage.Dispose();
+        Directory.Delete(directory, recursive: true);
+    }
 
     // Every integer field changes before the save, so whatever the save skips as unchanged, it
     // writes everything. ChangeEveryField alone is the cost to subtract.

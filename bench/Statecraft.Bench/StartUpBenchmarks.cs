@@ -1,6 +1,7 @@
 using BenchmarkDotNet.Attributes;
 using Statecraft.Core;
 using Statecraft.Core.Platform;
+using Statecraft.Storage;
 
 namespace Statecraft.Bench;
 
@@ -11,18 +12,24 @@ namespace Statecraft.Bench;
 public class StartUpBenchmarks
 {
     private string directory = "";
+    private GameStorage storage = null!;
     private StorePlatform platform = null!;
 
     [GlobalSetup]
     public void Setup()
     {
         directory = BenchStores.NewDirectory();
-        platform = new StorePlatform(new HeadlessPlatform(1), BenchStores.Create(directory));
+        storage = BenchStores.Create(directory);
+        platform = new StorePlatform(new HeadlessPlatform(1), storage.Store);
         BenchGames.Late(platform).datasave();
     }
 
     [GlobalCleanup]
-    public void Cleanup() => Directory.Delete(directory, recursive: true);
+    public void Cleanup()
+    {
+        storage.Dispose();
+        Directory.Delete(directory, recursive: true);
+    }
 
     [Benchmark]
     public Main MainSceneStartUp()

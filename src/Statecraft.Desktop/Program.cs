@@ -1,4 +1,5 @@
 using Statecraft.Desktop.App;
+using Statecraft.Desktop.Bench;
 using Statecraft.Desktop.Layout;
 using Statecraft.Desktop.Render;
 using Statecraft.Desktop.Script;
@@ -44,6 +45,10 @@ public static class Program
         }
         try
         {
+            if (options.BenchFrames is int frames)
+            {
+                return new FrameBench(options, frames).Run();
+            }
             Directory.CreateDirectory(options.DataDir);
             using var app = new GameApp(options, commands);
             return app.Run();

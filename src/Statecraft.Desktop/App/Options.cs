@@ -5,6 +5,9 @@ namespace Statecraft.Desktop.App;
 // The command line of the desktop game.
 public sealed record Options(string DataDir, int? Seed, (int Width, int Height)? Window, string? ScriptPath, bool Help)
 {
+    // Draw this many frames of the busiest screen beside a bare raylib loop, print the times, exit.
+    public int? BenchFrames { get; init; }
+
     public const string Usage = """
         Usage: statecraft [options]
 
@@ -13,6 +16,8 @@ public sealed record Options(string DataDir, int? Seed, (int Width, int Height)?
           --seed N         seed of the random numbers, for a reproducible game
           --window WxH     window size in pixels, for example 540x960
           --script FILE    play the commands of FILE at a fixed 1/60 s per frame, then exit
+          --bench-frames N draw N frames of the busiest screen and of a bare raylib loop with
+                           the same glyphs, print both median frame times and their ratio, exit
           --help           show this text
 
         Script commands, one a line (# starts a comment):
@@ -37,6 +42,7 @@ public sealed record Options(string DataDir, int? Seed, (int Width, int Height)?
         int? seed = null;
         (int, int)? window = null;
         string? script = null;
+        int? benchFrames = null;
         bool help = false;
         for (int i = 0; i < args.Count; i++)
         {
@@ -46,7 +52,7 @@ public sealed record Options(string DataDir, int? Seed, (int Width, int Height)?
                 help = true;
                 continue;
             }
-            if (flag is not ("--data-dir" or "--seed" or "--window" or "--script"))
+            if (flag is not ("--data-dir" or "--seed" or "--window" or "--script" or "--bench-frames"))
             {
                 error = $"unknown option '{flag}'";
                 return null;
@@ -73,6 +79,14 @@ public sealed record Options(string DataDir, int? Seed, (int Width, int Height)?
                     }
                     seed = n;
                     break;
+                case "--bench-frames":
+                    if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int count) || count < 1)
+                    {
+                        error = $"--bench-frames needs a number of frames of at least 1, not '{value}'";
+                        return null;
+                    }
+                    benchFrames = count;
+                    break;
                 default:
                     window = ParseSize(value);
                     if (window is null)
@@ -83,7 +97,7 @@ public sealed record Options(string DataDir, int? Seed, (int Width, int Height)?
                     break;
             }
         }
-        return new Options(dataDir ?? DefaultDataDir(environment), seed, window, script, help);
+        return new Options(dataDir ?? DefaultDataDir(environment), seed, window, script, help) { BenchFrames = benchFrames };
     }
 
     private static (int, int)? ParseSize(string value)

@@ -22,6 +22,9 @@ public readonly record struct View(float Zoom, Vector2 Offset)
     public Vector2 ToCanvas(Vector2 screen) => (screen - Offset) / Zoom;
 }
 
+// A run of glyphs as drawn on the canvas.
+public readonly record struct GlyphRun(int[] Codepoints, Vector2 Position, float Size, Color Color);
+
 // Draws a scene's widgets. Shapes and text share the font atlas texture, so a frame is one batch
 // broken only where a scroll panel clips its rows.
 public sealed unsafe class Renderer(FontAtlas font)
@@ -31,6 +34,9 @@ public sealed unsafe class Renderer(FontAtlas font)
     private static readonly Rectangle canvas = new(0, 0, View.CanvasWidth, View.CanvasHeight);
     private View view;
     private Rectangle currentClip;
+
+    // When set, every run of glyphs handed to raylib is added to it (the frame benchmark's tally).
+    public List<GlyphRun>? Recording { get; set; }
 
     public void Draw(WidgetTree tree, View target, Widget? hover, Widget? pressed)
     {
@@ -164,6 +170,7 @@ public sealed unsafe class Renderer(FontAtlas font)
 
     private void Codepoints(int[] codepoints, Vector2 at, float size, Color color)
     {
+        Recording?.Add(new GlyphRun(codepoints, at, size, color));
         fixed (int* first = codepoints)
         {
             Raylib.DrawTextCodepoints(font.Font, first, codepoints.Length, at, size, 0, color);
