@@ -136,6 +136,47 @@ public class BuildPanelsTests
         Assert.Null(TryClick(scene, button));
     }
 
+    // The lock overlays the research display shows and hides, and the items with a start overlay.
+    public static TheoryData<string> Overlays()
+    {
+        var names = new TheoryData<string>();
+        foreach (var (stem, count) in new[] { ("peoplelock", 4), ("farmlock", 1), ("minerallock", 6), ("elelock", 5), ("industlock", 7), ("groundlock", 12), ("airlock", 6), ("sealock", 11) })
+        {
+            for (int k = 1; k <= count; k++)
+            {
+                names.Add(stem + k);
+            }
+        }
+        int[] started = [2, 3, 4, 6, 7, 9, 10, 12, 13, 14, 16, 17, 18, 19, 20, 21, 22, 24, 25, 27, 28, 30, 31, 33, 34, 38, 39, 41, 42, 44, 46];
+        foreach (int item in started)
+        {
+            names.Add("startlock" + item);
+        }
+        for (int item = 1; item <= 46; item++)
+        {
+            if (item is not (35 or 36))
+            {
+                names.Add("endlock" + item);
+            }
+        }
+        return names;
+    }
+
+    [Theory]
+    [MemberData(nameof(Overlays))]
+    public void EachLockOverlayCoversTheButtonsOfItsRow(string overlay)
+    {
+        var scene = Open("");
+        var cover = scene.Tree.Find(overlay);
+        Assert.True(cover is not null, $"no overlay '{overlay}' in the layout");
+        Assert.True(cover.Opaque, $"'{overlay}' lets clicks through");
+        var row = cover.Bounds;
+        var covered = Buttons(cover.Parent!).Where(b =>
+            b.Bounds.X >= row.X && b.Bounds.X + b.Bounds.Width <= row.X + row.Width
+            && b.Bounds.Y >= row.Y && b.Bounds.Y + b.Bounds.Height <= row.Y + row.Height);
+        Assert.NotEmpty(covered);
+    }
+
     [Theory]
     [InlineData(0, "Lang/Upt3", "peoplelock1", "해금-콘크리트 연구")]
     [InlineData(1, "Lang/Upt3", "peoplelock1", "Unlock-Research Concrete")]
