@@ -49,7 +49,7 @@ public class BuildPanelsTests
     {
         foreach (var child in panel.Children)
         {
-            if (child.Spec.Kind == Layout.WidgetKind.Button)
+            if (child.Definition.Kind == Layout.WidgetKind.Button)
             {
                 yield return child;
             }
@@ -187,7 +187,7 @@ public class BuildPanelsTests
     public void AnUnlockNoteLiesOnItsOverlay(int language, string caption, string overlay, string text)
     {
         var scene = Open("", language);
-        var note = scene.Tree.DrawOrder.Single(w => w.Spec.Caption == caption);
+        var note = scene.Tree.DrawOrder.Single(w => w.Definition.Caption == caption);
         Assert.Equal(text, note.Text);
         Assert.Equal(overlay, note.Parent!.Name);
     }

@@ -31,7 +31,7 @@ public sealed class WidgetTreeTests : IDisposable
     public WidgetTreeTests()
     {
         tree = new WidgetTree(SceneLayout.Load(folder.Root, LayoutFolder.Scene), english: false, captions: null);
-        foreach (var widget in tree.DrawOrder.Where(w => w.Spec.Handler is not null))
+        foreach (var widget in tree.DrawOrder.Where(w => w.Definition.Handler is not null))
         {
             widget.Invoke = () => calls.Add(widget.Name);
         }

@@ -36,15 +36,15 @@ public sealed class Scene
         var missing = new SortedSet<string>(StringComparer.Ordinal);
         foreach (var widget in tree.DrawOrder)
         {
-            if (widget.Spec.Handler is string handler)
+            if (widget.Definition.Handler is string handler)
             {
-                widget.Invoke = Handlers.Bind(target, handler, widget.Spec.Arg);
+                widget.Invoke = Handlers.Bind(target, handler, widget.Definition.Arg);
                 if (widget.Invoke is null)
                 {
                     missing.Add(handler);
                 }
             }
-            if (widget.Spec.Close is string close)
+            if (widget.Definition.Close is string close)
             {
                 var closer = Handlers.Bind(target, close, null);
                 if (closer is null)

@@ -19,7 +19,7 @@ public sealed class SceneLayout
         Converters = { new JsonStringEnumConverter(JsonNamingPolicy.CamelCase, allowIntegerValues: false) },
     };
 
-    private SceneLayout(string scene, IReadOnlyList<WidgetSpec> widgets, IReadOnlyDictionary<string, StyleSpec> styles)
+    private SceneLayout(string scene, IReadOnlyList<WidgetDefinition> widgets, IReadOnlyDictionary<string, StyleDefinition> styles)
     {
         Scene = scene;
         Widgets = widgets;
@@ -29,16 +29,16 @@ public sealed class SceneLayout
     public string Scene { get; }
 
     // In file order, files by name.
-    public IReadOnlyList<WidgetSpec> Widgets { get; }
+    public IReadOnlyList<WidgetDefinition> Widgets { get; }
 
-    public IReadOnlyDictionary<string, StyleSpec> Styles { get; }
+    public IReadOnlyDictionary<string, StyleDefinition> Styles { get; }
 
     // A widget without a style takes the style named after its kind: "label", "button", ...
     public static string DefaultStyleOf(WidgetKind kind) => kind.ToString().ToLowerInvariant();
 
     public static string FolderOf(string layoutRoot, string scene) => Path.Combine(layoutRoot, scene);
 
-    public static IReadOnlyDictionary<string, StyleSpec> LoadStyles(string layoutRoot)
+    public static IReadOnlyDictionary<string, StyleDefinition> LoadStyles(string layoutRoot)
     {
         string path = Path.Combine(layoutRoot, StylesFile);
         var styles = Read<StyleFile>(path).Styles;
@@ -60,7 +60,7 @@ public sealed class SceneLayout
         {
             throw new LayoutException($"no layout folder for scene '{scene}' at {folder}");
         }
-        var widgets = new List<WidgetSpec>();
+        var widgets = new List<WidgetDefinition>();
         foreach (string path in Directory.GetFiles(folder, "*.json").Order(StringComparer.Ordinal))
         {
             foreach (var widget in Read<LayoutFile>(path).Widgets)
@@ -86,7 +86,7 @@ public sealed class SceneLayout
         }
     }
 
-    private static void Validate(List<WidgetSpec> widgets, IReadOnlyDictionary<string, StyleSpec> styles)
+    private static void Validate(List<WidgetDefinition> widgets, IReadOnlyDictionary<string, StyleDefinition> styles)
     {
         var names = new HashSet<string>(StringComparer.Ordinal);
         foreach (var w in widgets)

@@ -6,7 +6,7 @@ namespace Statecraft.Desktop.Render;
 // A style with its colours parsed, as the renderer uses it every frame.
 public sealed class Look
 {
-    private Look(StyleSpec style)
+    private Look(StyleDefinition style)
     {
         Background = Optional(style.Background);
         Hover = Optional(style.Hover);
@@ -49,7 +49,7 @@ public sealed class Look
 
     public bool Outline { get; }
 
-    public static Dictionary<string, Look> All(IReadOnlyDictionary<string, StyleSpec> styles) =>
+    public static Dictionary<string, Look> All(IReadOnlyDictionary<string, StyleDefinition> styles) =>
         styles.ToDictionary(s => s.Key, s => new Look(s.Value), StringComparer.Ordinal);
 
     private static Color? Optional(string? hex) => hex is null ? null : RichText.ParseColor(hex);

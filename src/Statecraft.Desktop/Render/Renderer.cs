@@ -74,7 +74,7 @@ public sealed unsafe class Renderer(FontAtlas font)
     private void DrawWidget(Widget widget, Rectangle rect, bool hover, bool pressed)
     {
         var look = widget.Look;
-        if (widget.Spec.Modal)
+        if (widget.Definition.Modal)
         {
             Raylib.DrawRectangleRec(canvas, Theme.Dim);
         }
@@ -92,11 +92,11 @@ public sealed unsafe class Renderer(FontAtlas font)
             float roundness = Roundness(rect, look.Radius);
             Raylib.DrawRectangleRoundedLinesEx(rect, roundness, RoundSegments, 2, border);
         }
-        if (widget.Spec.Scroll && widget.ScrollRange > 0)
+        if (widget.Definition.Scroll && widget.ScrollRange > 0)
         {
             ScrollThumb(widget, rect);
         }
-        if (widget.Spec.Kind == WidgetKind.Fill && widget.Fill > 0)
+        if (widget.Definition.Kind == WidgetKind.Fill && widget.Fill > 0)
         {
             var bar = new Rectangle(rect.X, rect.Y, rect.Width * widget.Fill, rect.Height);
             Box(bar, look.Radius, look.Bar ?? look.Foreground);
@@ -123,7 +123,7 @@ public sealed unsafe class Renderer(FontAtlas font)
     private static Color? Background(Widget widget, bool hover, bool pressed)
     {
         var look = widget.Look;
-        if (widget.Spec.Kind == WidgetKind.Button && !widget.Clickable)
+        if (widget.Definition.Kind == WidgetKind.Button && !widget.Clickable)
         {
             return look.Disabled ?? Theme.Disabled;
         }
@@ -148,9 +148,9 @@ public sealed unsafe class Renderer(FontAtlas font)
         float padding = look.Padding;
         if (widget.Layout is null)
         {
-            var color = widget.Spec.Kind == WidgetKind.Button && !widget.Clickable ? Theme.DisabledText : look.Foreground;
+            var color = widget.Definition.Kind == WidgetKind.Button && !widget.Clickable ? Theme.DisabledText : look.Foreground;
             var box = new Vector2(Math.Max(0, rect.Width - (2 * padding)), rect.Height);
-            widget.Layout = TextLayout.Build(widget.Text, font, look.FontSize, box, widget.Spec.Wrap, widget.Spec.Align ?? look.Align, color);
+            widget.Layout = TextLayout.Build(widget.Text, font, look.FontSize, box, widget.Definition.Wrap, widget.Definition.Align ?? look.Align, color);
         }
         // A pressed button's caption sinks a little with it.
         var origin = new Vector2(rect.X + padding, rect.Y + (pressed ? 2 : 0));

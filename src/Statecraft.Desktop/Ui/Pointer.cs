@@ -80,7 +80,7 @@ public sealed class Pointer
     {
         for (var panel = widget.Parent; panel is not null; panel = panel.Parent)
         {
-            if (!panel.Spec.Scroll)
+            if (!panel.Definition.Scroll)
             {
                 continue;
             }

@@ -10,18 +10,18 @@ public sealed class Widget
 {
     private string text;
 
-    public Widget(WidgetSpec spec, Look look, string text)
+    public Widget(WidgetDefinition definition, Look look, string text)
     {
-        Spec = spec;
+        Definition = definition;
         Look = look;
-        Shown = spec.Shown;
+        Shown = definition.Shown;
         this.text = text;
-        Bounds = new Rectangle(spec.Rect[0], spec.Rect[1], spec.Rect[2], spec.Rect[3]);
+        Bounds = new Rectangle(definition.Rect[0], definition.Rect[1], definition.Rect[2], definition.Rect[3]);
     }
 
-    public WidgetSpec Spec { get; }
+    public WidgetDefinition Definition { get; }
 
-    public string Name => Spec.Name;
+    public string Name => Definition.Name;
 
     public Look Look { get; }
 
@@ -67,7 +67,7 @@ public sealed class Widget
     public bool Clickable => Invoke is not null;
 
     // Panels and images with a background hide what lies beneath them, so they also stop clicks.
-    public bool Opaque => Spec.Kind is WidgetKind.Panel or WidgetKind.Image && Look.Background is not null;
+    public bool Opaque => Definition.Kind is WidgetKind.Panel or WidgetKind.Image && Look.Background is not null;
 
     public Vector2 Offset()
     {

@@ -18,18 +18,18 @@ public sealed class WidgetTree : IWidgets
     public WidgetTree(SceneLayout layout, bool english, CaptionLookup? captions)
     {
         var looks = Look.All(layout.Styles);
-        foreach (var spec in layout.Widgets)
+        foreach (var definition in layout.Widgets)
         {
-            var look = looks[spec.Style ?? SceneLayout.DefaultStyleOf(spec.Kind)];
-            byName[spec.Name] = new Widget(spec, look, InitialText(spec, english, captions));
+            var look = looks[definition.Style ?? SceneLayout.DefaultStyleOf(definition.Kind)];
+            byName[definition.Name] = new Widget(definition, look, InitialText(definition, english, captions));
         }
         var roots = layout.Widgets.Where(s => s.Parent is null).OrderBy(s => s.Layer).Select(s => byName[s.Name]).ToList();
-        foreach (var spec in layout.Widgets)
+        foreach (var definition in layout.Widgets)
         {
-            if (spec.Parent is not null)
+            if (definition.Parent is not null)
             {
-                var widget = byName[spec.Name];
-                widget.Parent = byName[spec.Parent];
+                var widget = byName[definition.Name];
+                widget.Parent = byName[definition.Parent];
                 widget.Parent.Children.Add(widget);
             }
         }
@@ -43,15 +43,15 @@ public sealed class WidgetTree : IWidgets
         }
         foreach (var widget in drawOrder)
         {
-            if (widget.Spec.Handler is not null)
+            if (widget.Definition.Handler is not null)
             {
-                byHandler.TryAdd(widget.Spec.Handler, widget);
+                byHandler.TryAdd(widget.Definition.Handler, widget);
             }
-            if (widget.Spec.SelectedWith is string selectedWith)
+            if (widget.Definition.SelectedWith is string selectedWith)
             {
                 widget.SelectedWith = byName[selectedWith];
             }
-            if (widget.Spec.Scroll)
+            if (widget.Definition.Scroll)
             {
                 // The rows are the list's own children; a row grouping widgets covers them.
                 float bottom = widget.Children.Count == 0 ? 0 : widget.Children.Max(c => c.Bounds.Y + c.Bounds.Height);
@@ -60,15 +60,15 @@ public sealed class WidgetTree : IWidgets
         }
     }
 
-    private static string InitialText(WidgetSpec spec, bool english, CaptionLookup? captions)
+    private static string InitialText(WidgetDefinition definition, bool english, CaptionLookup? captions)
     {
-        if (spec.Caption is null || !CaptionCatalogue.TrySplit(spec.Caption, out string component, out string key))
+        if (definition.Caption is null || !CaptionCatalogue.TrySplit(definition.Caption, out string component, out string key))
         {
-            return spec.Text?.For(english) ?? "";
+            return definition.Text?.For(english) ?? "";
         }
         if (captions is null)
         {
-            throw new LayoutException($"{spec.SourceFile}: widget '{spec.Name}' names the caption {spec.Caption}, but the game has no caption catalogue");
+            throw new LayoutException($"{definition.SourceFile}: widget '{definition.Name}' names the caption {definition.Caption}, but the game has no caption catalogue");
         }
         try
         {
@@ -77,7 +77,7 @@ public sealed class WidgetTree : IWidgets
         catch (Exception e) when (e is not LayoutException)
         {
             // The catalogue refuses an unknown caption loudly; say which widget asked for it.
-            throw new LayoutException($"{spec.SourceFile}: widget '{spec.Name}': {e.Message}");
+            throw new LayoutException($"{definition.SourceFile}: widget '{definition.Name}': {e.Message}");
         }
     }
 
@@ -140,7 +140,7 @@ public sealed class WidgetTree : IWidgets
         Rectangle? clip = null;
         for (var p = widget.Parent; p is not null; p = p.Parent)
         {
-            if (p.Spec.Scroll)
+            if (p.Definition.Scroll)
             {
                 var r = ScreenRect(p);
                 clip = clip is Rectangle c ? Intersect(c, r) : r;
@@ -155,7 +155,7 @@ public sealed class WidgetTree : IWidgets
         for (int i = drawOrder.Count - 1; i >= 0; i--)
         {
             var w = drawOrder[i];
-            if (!w.Clickable && !w.Opaque && !w.Spec.Modal)
+            if (!w.Clickable && !w.Opaque && !w.Definition.Modal)
             {
                 continue;
             }
@@ -171,7 +171,7 @@ public sealed class WidgetTree : IWidgets
             {
                 return w;
             }
-            if (w.Spec.Modal)
+            if (w.Definition.Modal)
             {
                 // The dimmed screen around a card takes the click and does nothing with it.
                 return w;
@@ -187,7 +187,7 @@ public sealed class WidgetTree : IWidgets
         for (int i = drawOrder.Count - 1; i >= 0; i--)
         {
             var w = drawOrder[i];
-            if (w.Spec.Scroll && IsVisible(w) && Raylib.CheckCollisionPointRec(point, ScreenRect(w))
+            if (w.Definition.Scroll && IsVisible(w) && Raylib.CheckCollisionPointRec(point, ScreenRect(w))
                 && (modal is null || IsInside(w, modal)))
             {
                 return w;
@@ -202,7 +202,7 @@ public sealed class WidgetTree : IWidgets
         for (int i = drawOrder.Count - 1; i >= 0; i--)
         {
             var w = drawOrder[i];
-            if (w.Spec.Modal && IsVisible(w))
+            if (w.Definition.Modal && IsVisible(w))
             {
                 return w;
             }
@@ -215,7 +215,7 @@ public sealed class WidgetTree : IWidgets
         for (int i = drawOrder.Count - 1; i >= 0; i--)
         {
             var w = drawOrder[i];
-            if (Array.IndexOf(w.Spec.Keys, key) >= 0 && IsVisible(w))
+            if (Array.IndexOf(w.Definition.Keys, key) >= 0 && IsVisible(w))
             {
                 return w;
             }

@@ -1,7 +1,7 @@
 namespace Statecraft.Desktop.Layout;
 
 // How a kind of widget looks. Colours are "#RRGGBB" or "#RRGGBBAA"; absent means not drawn.
-public sealed class StyleSpec
+public sealed class StyleDefinition
 {
     public string? Background { get; set; }
 
@@ -36,5 +36,5 @@ public sealed class StyleSpec
 
 public sealed class StyleFile
 {
-    public Dictionary<string, StyleSpec> Styles { get; set; } = [];
+    public Dictionary<string, StyleDefinition> Styles { get; set; } = [];
 }

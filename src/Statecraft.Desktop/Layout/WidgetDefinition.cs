@@ -25,7 +25,7 @@ public sealed record Caption(string Ko, string En)
 }
 
 // One widget of a scene as its layout file describes it. Rectangles are on the 1080 x 1920 canvas.
-public sealed class WidgetSpec
+public sealed class WidgetDefinition
 {
     public string Name { get; set; } = "";
 
@@ -78,5 +78,5 @@ public sealed class WidgetSpec
 
 public sealed class LayoutFile
 {
-    public List<WidgetSpec> Widgets { get; set; } = [];
+    public List<WidgetDefinition> Widgets { get; set; } = [];
 }
