@@ -53,7 +53,7 @@ public static class Program
             using var app = new GameApp(options, commands);
             return app.Run();
         }
-        catch (Exception e) when (e is FontException or LayoutException or IOException)
+        catch (Exception e) when (e is FontException or LayoutException or IOException or Storage.StoreKeyException)
         {
             Console.Error.WriteLine($"statecraft: {e.Message}");
             return GameApp.ExitFailure;

@@ -109,6 +109,26 @@ public sealed class EncryptedPreferenceStore : IPreferenceStore, IDisposable
         return name;
     }
 
+    // Random nonces drawn from the system a batch at a time: one call per value made a full save
+    // spend most of its time asking the kernel for twelve bytes.
+    private const int NoncesPerDraw = 256;
+    private readonly byte[] nonces = new byte[NonceSize * NoncesPerDraw];
+    private int noncesUsed = NoncesPerDraw;
+
+    private void NextNonce(Span<byte> nonce)
+    {
+        if (noncesUsed == NoncesPerDraw)
+        {
+            RandomNumberGenerator.Fill(nonces);
+            noncesUsed = 0;
+        }
+        var drawn = nonces.AsSpan(noncesUsed * NonceSize, NonceSize);
+        drawn.CopyTo(nonce);
+        // A nonce is used once: wipe it from the pool as it goes.
+        drawn.Clear();
+        noncesUsed++;
+    }
+
     private string Seal(string name, PlainEntry entry)
     {
         int textLength = Encoding.UTF8.GetByteCount(entry.Text);
@@ -117,7 +137,7 @@ public sealed class EncryptedPreferenceStore : IPreferenceStore, IDisposable
         Encoding.UTF8.GetBytes(entry.Text, message.AsSpan(1));
         byte[] sealedValue = new byte[NonceSize + message.Length + TagSize];
         var nonce = sealedValue.AsSpan(0, NonceSize);
-        RandomNumberGenerator.Fill(nonce);
+        NextNonce(nonce);
         cipher.Encrypt(nonce, message, sealedValue.AsSpan(NonceSize, message.Length),
             sealedValue.AsSpan(NonceSize + message.Length), Encoding.UTF8.GetBytes(name));
         CryptographicOperations.ZeroMemory(message);

@@ -97,7 +97,7 @@ public sealed class StoreKey
     private static byte[] ParseOrThrow(string hex) =>
         TryParse(hex, out byte[]? key)
             ? key
-            : throw new InvalidOperationException($"{EnvironmentVariable} must hold a 128-bit key as 32 hexadecimal digits.");
+            : throw new StoreKeyException($"{EnvironmentVariable} must hold a 128-bit key as 32 hexadecimal digits.");
 
     private static bool TryParse(string hex, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out byte[]? key)
     {

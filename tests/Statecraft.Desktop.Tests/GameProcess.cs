@@ -29,7 +29,7 @@ internal sealed class GameProcess : IDisposable
     }
 
     // display: the X display to use; null for none at all.
-    public static GameProcess Start(string folder, IEnumerable<string> arguments, string? display)
+    public static GameProcess Start(string folder, IEnumerable<string> arguments, string? display, IReadOnlyDictionary<string, string>? environment = null)
     {
         var info = new ProcessStartInfo("dotnet")
         {
@@ -52,6 +52,10 @@ internal sealed class GameProcess : IDisposable
         else
         {
             info.Environment["DISPLAY"] = display;
+        }
+        foreach (var (name, value) in environment ?? new Dictionary<string, string>())
+        {
+            info.Environment[name] = value;
         }
         return new GameProcess(Process.Start(info)!) { Folder = folder };
     }

@@ -39,7 +39,7 @@ public sealed class StoreKeyTests : IDisposable
     [InlineData("00112233445566778899aabbccddeeff00")]
     public void A_malformed_environment_key_is_refused_without_showing_it(string value)
     {
-        var error = Assert.Throws<InvalidOperationException>(() => StoreKey.Load(dir.Path, value));
+        var error = Assert.Throws<StoreKeyException>(() => StoreKey.Load(dir.Path, value));
         Assert.DoesNotContain(value, error.Message, StringComparison.OrdinalIgnoreCase);
     }
 
