@@ -15,21 +15,21 @@ public partial class Main
     {
         var store = platform.Store;
         var slots = SaveLayout.Slots;
+        var written = SaveLayout.WrittenSlots;
+        var fields = SaveLayout.WrittenFields;
         StateFields.Snapshot(this, saveValues);
         using (store.BeginBatch())
         {
-            for (int i = 0; i < slots.Length; i++)
+            for (int j = 0; j < written.Length; j++)
             {
-                ref readonly SaveSlot slot = ref slots[i];
-                if (!slot.Written)
-                {
-                    continue;
-                }
-                long value = ValueOf(slot);
+                int i = written[j];
+                int field = fields[j];
+                long value = field >= 0 ? saveValues[field] : MenuFields.Get((MenuField)~field);
                 if (storedKnown[i] && storedValues[i] == value)
                 {
                     continue;
                 }
+                ref readonly SaveSlot slot = ref slots[i];
                 if (slot.Form == SaveForm.Integer)
                 {
                     store.SetInt(slot.Key, (int)value);
@@ -111,9 +111,6 @@ public partial class Main
 
     // The state as this save writes it, copied in one pass.
     private readonly long[] saveValues = StateFields.NewSnapshot();
-
-    private long ValueOf(in SaveSlot slot) =>
-        slot.IsMenuField ? MenuFields.Get((MenuField)~slot.Field) : saveValues[slot.Field];
 
     private void SetValueOf(in SaveSlot slot, long value)
     {

@@ -37,6 +37,11 @@ internal static class SaveLayout
 
     public static readonly SaveSlot[] Slots = Build();
 
+    // The slots every save writes, and the field each reads, as two compact arrays: the save
+    // walks these rather than the whole slot records, which keeps its loop in a few cache lines.
+    public static readonly int[] WrittenSlots = Enumerable.Range(0, Slots.Length).Where(i => Slots[i].Written).ToArray();
+    public static readonly int[] WrittenFields = WrittenSlots.Select(i => Slots[i].Field).ToArray();
+
     private static SaveSlot[] Build()
     {
         var slots = new List<SaveSlot>();
