@@ -241,6 +241,12 @@ public partial class Main
             uraeff = Math.Clamp(uranium * 100 / uraniumNeed, 0, 100);
         }
 
+        PoolEnemyStrength();
+    }
+
+    // The strength of every army group pooled over the rivals at war.
+    internal void PoolEnemyStrength()
+    {
         ewarpower1 = earmy1s1 * isitwar1 + earmy1s2 * isitwar2 + earmy1s3 * isitwar3 + earmy1s4 * isitwar4 + earmy1s5 * isitwar5 + earmy1s6 * isitwar6 + earmy1s7 * isitwar7 + earmy1s8 * isitwar8 + earmy1s9 * isitwar9 + earmy1s10 * isitwar10 + earmy1s11 * isitwar11 + earmy1s12 * isitwar12 + earmy1s13 * isitwar13 + earmy1s14 * isitwar14 + earmy1s15 * isitwar15;
         ewarpower2 = earmy2s1 * isitwar1 + earmy2s2 * isitwar2 + earmy2s3 * isitwar3 + earmy2s4 * isitwar4 + earmy2s5 * isitwar5 + earmy2s6 * isitwar6 + earmy2s7 * isitwar7 + earmy2s8 * isitwar8 + earmy2s9 * isitwar9 + earmy2s10 * isitwar10 + earmy2s11 * isitwar11 + earmy2s12 * isitwar12 + earmy2s13 * isitwar13 + earmy2s14 * isitwar14 + earmy2s15 * isitwar15;
         ewarpower3 = earmy3s1 * isitwar1 + earmy3s2 * isitwar2 + earmy3s3 * isitwar3 + earmy3s4 * isitwar4 + earmy3s5 * isitwar5 + earmy3s6 * isitwar6 + earmy3s7 * isitwar7 + earmy3s8 * isitwar8 + earmy3s9 * isitwar9 + earmy3s10 * isitwar10 + earmy3s11 * isitwar11 + earmy3s12 * isitwar12 + earmy3s13 * isitwar13 + earmy3s14 * isitwar14 + earmy3s15 * isitwar15;

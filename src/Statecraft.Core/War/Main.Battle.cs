@@ -20,7 +20,7 @@ public partial class Main
         {
             return;
         }
-        PoolEnemy();
+        PoolEnemyStrength();
         LoadBoard();
         gowargo.fightwar();
         PlayerUnitLosses();
@@ -39,19 +39,6 @@ public partial class Main
     {
         gowargo = new Warscript(platform);
         growthPlatform = platform;
-    }
-
-    private void PoolEnemy()
-    {
-        for (int j = 1; j <= 11; j++)
-        {
-            long pooled = 0;
-            for (int k = 1; k <= 15; k++)
-            {
-                pooled += EArmy(j, k) * IsItWar(k);
-            }
-            EWarPower(j) = pooled;
-        }
     }
 
     private void LoadBoard()
