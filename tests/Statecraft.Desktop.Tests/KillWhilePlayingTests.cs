@@ -27,8 +27,8 @@ public class KillWhilePlayingTests
         {
             var before = folder.Load();
             string[] opening = before is null ? newGermanGame : continueGame;
-            // The first run lives long enough to play a turn; the others die anywhere.
-            var lifetime = TimeSpan.FromMilliseconds(run == 0 ? 6500 : random.Next(300, 6000));
+            // The first run lives long enough to play a turn even on a busy machine; the others die anywhere.
+            var lifetime = TimeSpan.FromMilliseconds(run == 0 ? 12000 : random.Next(300, 6000));
             var game = folder.Start([.. opening, .. threeSecondTurns, .. turns]);
             Thread.Sleep(lifetime);
             string? ended = game.HasExited ? game.Wait().Errors : null;

@@ -23,7 +23,11 @@ public sealed class CrashTests : IDisposable
         int killedWhileSaving = 0;
         for (int run = 0; run < Kills; run++)
         {
-            var (loaded, saved) = RunAndKill(TimeSpan.FromMilliseconds(random.Next(80, 700)));
+            // Every fourth kill may land while the host starts; the others land while it plays,
+            // counted from its start-up so that a slow machine doesn't turn them into early kills.
+            bool early = run % 4 == 0;
+            var delay = TimeSpan.FromMilliseconds(early ? random.Next(80, 700) : random.Next(30, 400));
+            var (loaded, saved) = RunAndKill(delay, afterStartUp: !early);
             if (loaded is { } turn)
             {
                 Assert.True(turn >= lastSaved, $"run {run}: the game restarted at turn {turn}, after turn {lastSaved} was saved");
@@ -42,9 +46,10 @@ public sealed class CrashTests : IDisposable
         Assert.True(killedWhileSaving > Kills / 2, $"only {killedWhileSaving} of {Kills} runs reached a save");
     }
 
-    // Starts the host, kills it with SIGKILL after the delay, and returns the turn it loaded at
-    // start (null if killed before) and the last turn it reported as saved (0 if none).
-    private (long? Loaded, long Saved) RunAndKill(TimeSpan delay)
+    // Starts the host, kills it with SIGKILL after the delay (counted from its start-up when asked),
+    // and returns the turn it loaded at start (null if killed before) and the last turn it
+    // reported as saved (0 if none).
+    private (long? Loaded, long Saved) RunAndKill(TimeSpan delay, bool afterStartUp)
     {
         var info = new ProcessStartInfo("dotnet")
         {
@@ -59,6 +64,7 @@ public sealed class CrashTests : IDisposable
         long? loaded = null;
         long saved = 0;
         var gate = new object();
+        using var started = new ManualResetEventSlim();
         using var process = new Process { StartInfo = info };
         process.OutputDataReceived += (_, line) =>
         {
@@ -73,6 +79,7 @@ public sealed class CrashTests : IDisposable
                 if (parts[0] == "loaded")
                 {
                     loaded = turn;
+                    started.Set();
                 }
                 else
                 {
@@ -84,6 +91,10 @@ public sealed class CrashTests : IDisposable
         process.Start();
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
+        if (afterStartUp)
+        {
+            started.Wait(TimeSpan.FromSeconds(30));
+        }
         Thread.Sleep(delay);
         process.Kill();
         process.WaitForExit();

@@ -81,7 +81,14 @@ public sealed unsafe class Renderer(FontAtlas font)
         var background = Background(widget, hover, pressed);
         if (background is Color fill)
         {
-            Box(rect, look.Radius, fill);
+            if (fill.A == 255 && rect.Width * rect.Height >= LargeBoxArea)
+            {
+                LargeBox(rect, look.Radius, fill);
+            }
+            else
+            {
+                Box(rect, look.Radius, fill);
+            }
         }
         if (widget.IsSelected && look.Bar is Color mark)
         {
@@ -187,6 +194,40 @@ public sealed unsafe class Renderer(FontAtlas font)
         {
             Raylib.DrawRectangleRounded(rect, Roundness(rect, radius), RoundSegments, color);
         }
+    }
+
+    // Cards and bars cover most of the screen. A software renderer pays dearly for every pixel of a
+    // blended, textured triangle, and little for a cleared one: an opaque large box is cleared
+    // through the scissor (its cross), and only its four rounded corners are drawn.
+    private const float LargeBoxArea = 200_000;
+
+    private void LargeBox(Rectangle rect, float radius, Color color)
+    {
+        float r = Math.Min(radius, Math.Min(rect.Width, rect.Height) / 2);
+        Clear(new Rectangle(rect.X + r, rect.Y, rect.Width - (2 * r), rect.Height), color);
+        if (r > 0)
+        {
+            Clear(new Rectangle(rect.X, rect.Y + r, rect.Width, rect.Height - (2 * r)), color);
+            Raylib.DrawCircleSector(new Vector2(rect.X + r, rect.Y + r), r, 180, 270, RoundSegments, color);
+            Raylib.DrawCircleSector(new Vector2(rect.X + rect.Width - r, rect.Y + r), r, 270, 360, RoundSegments, color);
+            Raylib.DrawCircleSector(new Vector2(rect.X + r, rect.Y + rect.Height - r), r, 90, 180, RoundSegments, color);
+            Raylib.DrawCircleSector(new Vector2(rect.X + rect.Width - r, rect.Y + rect.Height - r), r, 0, 90, RoundSegments, color);
+        }
+    }
+
+    // Clears part of the target inside the current clip, then restores the clip.
+    private void Clear(Rectangle area, Color color)
+    {
+        var part = Raylib.GetCollisionRec(area, currentClip);
+        if (part.Width <= 0 || part.Height <= 0)
+        {
+            return;
+        }
+        Raylib.EndScissorMode();
+        Scissor(part);
+        Raylib.ClearBackground(color);
+        Raylib.EndScissorMode();
+        Scissor(currentClip);
     }
 
     private static float Roundness(Rectangle rect, float radius) =>
