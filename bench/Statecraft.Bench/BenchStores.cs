@@ -18,27 +18,3 @@ internal static class BenchStores
         return directory;
     }
 }
-
-// The headless platform with another preference store behind it.
-internal sealed class StorePlatform(HeadlessPlatform headless, IPreferenceStore store) : IPlatform
-{
-    public HeadlessPlatform Headless => headless;
-
-    public IWidgets Widgets => headless.Widgets;
-
-    public IAudio Audio => headless.Audio;
-
-    public IScenes Scenes => headless.Scenes;
-
-    public IBrowser Browser => headless.Browser;
-
-    public IDebugLog DebugLog => headless.DebugLog;
-
-    public IPreferenceStore Store => store;
-
-    public IPreferenceStore PlainStore => headless.PlainStore;
-
-    public IRandomSource Random => headless.Random;
-
-    public IAdService Ads => headless.Ads;
-}

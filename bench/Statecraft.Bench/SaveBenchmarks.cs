@@ -19,7 +19,7 @@ public class SaveBenchmarks
     {
         directory = BenchStores.NewDirectory();
         storage = BenchStores.Create(directory);
-        late = BenchGames.Late(new StorePlatform(new HeadlessPlatform(1), storage.Store));
+        late = BenchGames.Late(new HeadlessPlatform(1, storage.Store, new MemoryPreferenceStore()));
         late.datasave();
         late.datasave();
     }

@@ -13,14 +13,14 @@ public class StartUpBenchmarks
 {
     private string directory = "";
     private GameStorage storage = null!;
-    private StorePlatform platform = null!;
+    private HeadlessPlatform platform = null!;
 
     [GlobalSetup]
     public void Setup()
     {
         directory = BenchStores.NewDirectory();
         storage = BenchStores.Create(directory);
-        platform = new StorePlatform(new HeadlessPlatform(1), storage.Store);
+        platform = new HeadlessPlatform(1, storage.Store, new MemoryPreferenceStore());
         BenchGames.Late(platform).datasave();
     }
 

@@ -41,7 +41,7 @@ internal sealed class SavedGameFolder : IDisposable
     {
         TestPaths.ResetMenu();
         using var storage = GameStorage.Open(Data);
-        var platform = new StoredPlatform(new HeadlessPlatform(1), storage);
+        var platform = new HeadlessPlatform(1, storage.Store, storage.PlainStore);
         new start(platform).StartUp();
         if (start.resetorstart != 1)
         {
@@ -49,7 +49,7 @@ internal sealed class SavedGameFolder : IDisposable
         }
         var game = new Main(platform);
         game.StartUp();
-        return new SavedGame(storage.OpenResult.Outcome, game.turngage, start.contry, start.hardeasy, [.. platform.Headless.Log]);
+        return new SavedGame(storage.OpenResult.Outcome, game.turngage, start.contry, start.hardeasy, [.. platform.Log]);
     }
 
     public void Dispose()
@@ -62,27 +62,3 @@ internal sealed class SavedGameFolder : IDisposable
 }
 
 internal sealed record SavedGame(StoreOpenOutcome Outcome, long Turn, int Country, int DifficultyCode, IReadOnlyList<string> Log);
-
-// The in-memory platform with the real stores of a data folder.
-internal sealed class StoredPlatform(HeadlessPlatform headless, GameStorage storage) : IPlatform
-{
-    public HeadlessPlatform Headless => headless;
-
-    public IWidgets Widgets => headless.Widgets;
-
-    public IAudio Audio => headless.Audio;
-
-    public IScenes Scenes => headless.Scenes;
-
-    public IBrowser Browser => headless.Browser;
-
-    public IDebugLog DebugLog => headless.DebugLog;
-
-    public IPreferenceStore Store => storage.Store;
-
-    public IPreferenceStore PlainStore => storage.PlainStore;
-
-    public IRandomSource Random => headless.Random;
-
-    public IAdService Ads => headless.Ads;
-}

@@ -13,7 +13,7 @@ if (args.Length != 1)
 }
 
 using var storage = GameStorage.Open(args[0]);
-var platform = new StoragePlatform(new HeadlessPlatform(Environment.ProcessId), storage);
+var platform = new HeadlessPlatform(Environment.ProcessId, storage.Store, storage.PlainStore);
 
 var menu = new start(platform);
 menu.StartUp();

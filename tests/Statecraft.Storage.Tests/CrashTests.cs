@@ -111,7 +111,7 @@ public sealed class CrashTests : IDisposable
         GameOnDisk.ResetStatics();
         using var storage = GameStorage.Open(dir.Path, null);
         Assert.Equal(StoreOpenOutcome.Opened, storage.OpenResult.Outcome);
-        var platform = new StoragePlatform(new HeadlessPlatform(run), storage);
+        var platform = new HeadlessPlatform(run, storage.Store, storage.PlainStore);
         var menu = new start(platform);
         menu.StartUp();
         if (start.resetorstart != 1)

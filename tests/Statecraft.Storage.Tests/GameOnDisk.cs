@@ -30,14 +30,14 @@ internal sealed class GameOnDisk : IDisposable
         Main.totalecityHp = 0;
     }
 
-    public (GameStorage Storage, StoragePlatform Platform) Open(int seed = 1)
+    public (GameStorage Storage, HeadlessPlatform Platform) Open(int seed = 1)
     {
         var storage = GameStorage.Open(dir.Path, Key);
-        return (storage, new StoragePlatform(new HeadlessPlatform(seed), storage));
+        return (storage, new HeadlessPlatform(seed, storage.Store, storage.PlainStore));
     }
 
     // The app's way into a game: the menu, then the main scene's start-up.
-    public static Main Launch(StoragePlatform platform, Action<start>? choose = null)
+    public static Main Launch(HeadlessPlatform platform, Action<start>? choose = null)
     {
         var menu = new start(platform);
         menu.StartUp();

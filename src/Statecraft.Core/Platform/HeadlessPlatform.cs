@@ -13,9 +13,20 @@ public sealed class HeadlessPlatform : IPlatform, IWidgets, IAudio, IScenes, IBr
     private readonly List<string> clipsPlayed = [];
     private readonly List<string> addresses = [];
 
+    private readonly IPreferenceStore? store;
+    private readonly IPreferenceStore? plainStore;
+
     public HeadlessPlatform(int seed = 0)
     {
         Random = new SeededRandom(seed);
+    }
+
+    // Everything in memory but the preference stores: a real store on disk, for instance.
+    public HeadlessPlatform(int seed, IPreferenceStore store, IPreferenceStore plainStore)
+        : this(seed)
+    {
+        this.store = store;
+        this.plainStore = plainStore;
     }
 
     public IWidgets Widgets => this;
@@ -32,9 +43,10 @@ public sealed class HeadlessPlatform : IPlatform, IWidgets, IAudio, IScenes, IBr
 
     public MemoryPreferenceStore MemoryPlainStore { get; } = new();
 
-    public IPreferenceStore Store => MemoryStore;
+    // The memory stores serve unless other stores were given.
+    public IPreferenceStore Store => store ?? MemoryStore;
 
-    public IPreferenceStore PlainStore => MemoryPlainStore;
+    public IPreferenceStore PlainStore => plainStore ?? MemoryPlainStore;
 
     public IRandomSource Random { get; set; }
 
