@@ -26,18 +26,7 @@ public static class BenchGames
     // Rivals at war with the player in the late game.
     private static readonly int[] Enemies = [2, 5, 12];
 
-    public static void ResetMenu(int country = 0)
-    {
-        start.contry = country;
-        start.languagecode = 0;
-        start.difficultgame = 1;
-        start.hardeasy = 2;
-        start.startwarpower = 10000;
-        start.warmaxturn = 160;
-        start.resetorstart = 0;
-        Main.smarinepower = Main.stankpower = Main.sartpower = Main.santipower = 0;
-        Main.totalecityHp = 0;
-    }
+    public static void ResetMenu(int country = 0) => ClassLevelState.Reset(country);
 
     public static Main Started(IPlatform platform)
     {

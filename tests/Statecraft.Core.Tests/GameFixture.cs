@@ -5,18 +5,8 @@ namespace Statecraft.Core.Tests;
 // A started game on the headless platform, with the start menu's choices reset first.
 internal static class GameFixture
 {
-    public static void ResetMenu(int country = 0, long warmaxturn = 160, int language = 0)
-    {
-        start.contry = country;
-        start.languagecode = language;
-        start.difficultgame = 1;
-        start.hardeasy = 2;
-        start.startwarpower = 10000;
-        start.warmaxturn = warmaxturn;
-        start.resetorstart = 0;
-        Main.smarinepower = Main.stankpower = Main.sartpower = Main.santipower = 0;
-        Main.totalecityHp = 0;
-    }
+    public static void ResetMenu(int country = 0, long warmaxturn = 160, int language = 0) =>
+        ClassLevelState.Reset(country, language, warmaxturn);
 
     public static (Main Game, HeadlessPlatform Platform) Started(int seed = 1, int country = 0)
     {

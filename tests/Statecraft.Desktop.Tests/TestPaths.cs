@@ -12,16 +12,5 @@ internal static class TestPaths
     public static string GameDll => Path.Combine(AppContext.BaseDirectory, "Statecraft.Desktop.dll");
 
     // The start menu's class-level choices, reset as a new game would find them.
-    public static void ResetMenu(int language = 0)
-    {
-        start.contry = 0;
-        start.languagecode = language;
-        start.difficultgame = 1;
-        start.hardeasy = 2;
-        start.startwarpower = 10000;
-        start.warmaxturn = 160;
-        start.resetorstart = 0;
-        Main.smarinepower = Main.stankpower = Main.sartpower = Main.santipower = 0;
-        Main.totalecityHp = 0;
-    }
+    public static void ResetMenu(int language = 0) => ClassLevelState.Reset(language: language);
 }

@@ -17,18 +17,7 @@ internal sealed class GameOnDisk : IDisposable
 
     public string Path => dir.Path;
 
-    public static void ResetStatics()
-    {
-        start.contry = 0;
-        start.languagecode = 0;
-        start.difficultgame = 1;
-        start.hardeasy = 2;
-        start.startwarpower = 10000;
-        start.warmaxturn = 160;
-        start.resetorstart = 0;
-        Main.smarinepower = Main.stankpower = Main.sartpower = Main.santipower = 0;
-        Main.totalecityHp = 0;
-    }
+    public static void ResetStatics() => ClassLevelState.Reset();
 
     public (GameStorage Storage, HeadlessPlatform Platform) Open(int seed = 1)
     {

@@ -77,13 +77,8 @@ internal sealed class Simulator
 
     private Main StartGame()
     {
-        // The start menu's class-level choices and the battle board's shared totals outlive a game.
+        ClassLevelState.Reset(options.Country);
         Difficulties.Apply(options.Difficulty);
-        start.contry = options.Country;
-        start.resetorstart = 0;
-        start.languagecode = 0;
-        Main.smarinepower = Main.stankpower = Main.sartpower = Main.santipower = 0;
-        Main.totalecityHp = 0;
 
         var game = new Main(new HeadlessPlatform(options.Seed));
         game.WakeUp();

@@ -1,0 +1,20 @@
+namespace Statecraft.Core;
+
+// The class-level state (the start menu's choices, the ground forces' and enemy capitals' shared
+// totals) outlives a game. A host that plays several games in one process (the simulator, the
+// benchmarks, the tests) starts each from these values: no game in progress, normal difficulty.
+public static class ClassLevelState
+{
+    public static void Reset(int country = 0, int language = 0, long warmaxturn = 160)
+    {
+        start.contry = country;
+        start.languagecode = language;
+        start.difficultgame = 1;
+        start.hardeasy = 2;
+        start.startwarpower = 10000;
+        start.warmaxturn = warmaxturn;
+        start.resetorstart = 0;
+        Main.smarinepower = Main.stankpower = Main.sartpower = Main.santipower = 0;
+        Main.totalecityHp = 0;
+    }
+}
