@@ -43,11 +43,8 @@ public sealed record CaptionComponent(
 // The caption catalogue, read once from the embedded data files.
 public static class Captions
 {
-    private static readonly string[] ResourceNames =
-    [
-        "Statecraft.Core.Data.captions-economy.json",
-        "Statecraft.Core.Data.captions-society.json",
-    ];
+    // Every embedded caption file, in name order so the catalogue's order is stable.
+    private const string ResourcePrefix = "Statecraft.Core.Data.captions-";
 
     private static readonly Lazy<Catalogue> Loaded = new(Load);
 
@@ -77,7 +74,10 @@ public static class Captions
     private static Catalogue Load()
     {
         var assembly = typeof(Captions).Assembly;
-        return Catalogue.From(ResourceNames.SelectMany(name => Parse(ReadResource(assembly, name), name)));
+        var names = assembly.GetManifestResourceNames()
+            .Where(name => name.StartsWith(ResourcePrefix, StringComparison.Ordinal) && name.EndsWith(".json", StringComparison.Ordinal))
+            .Order(StringComparer.Ordinal);
+        return Catalogue.From(names.SelectMany(name => Parse(ReadResource(assembly, name), name)));
     }
 
     private static string ReadResource(Assembly assembly, string name)

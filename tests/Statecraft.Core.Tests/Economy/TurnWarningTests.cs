@@ -1,6 +1,6 @@
 using Statecraft.Core.Platform;
 
-namespace Statecraft.Core.Tests.Sim;
+namespace Statecraft.Core.Tests.Economy;
 
 public class TurnWarningTests
 {

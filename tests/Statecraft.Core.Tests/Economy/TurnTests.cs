@@ -1,6 +1,6 @@
 using Statecraft.Core.Platform;
 
-namespace Statecraft.Core.Tests.Sim;
+namespace Statecraft.Core.Tests.Economy;
 
 // The turn step on states set up by hand: the statistics it books are the fields as they stand.
 public class TurnTests

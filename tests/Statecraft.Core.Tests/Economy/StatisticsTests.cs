@@ -1,4 +1,4 @@
-namespace Statecraft.Core.Tests.Sim;
+namespace Statecraft.Core.Tests.Economy;
 
 // Expected values are worked out by hand from the formulas, truncating at every division.
 public class StatisticsTests
