@@ -1,3 +1,5 @@
+using Statecraft.Generators;
+
 namespace Statecraft.Core;
 
 // Setting up a new game from the start menu's choices.
@@ -85,26 +87,9 @@ public partial class Main
     }
 
     // The bonus flag of country k (1..15).
-    internal ref long CountryBonus(int k)
-    {
-        switch (k)
-        {
-            case 1: return ref russiabonus;
-            case 2: return ref chinabonus;
-            case 3: return ref koreabonus;
-            case 4: return ref japanbonus;
-            case 5: return ref Indiabonus;
-            case 6: return ref Indonessiabonus;
-            case 7: return ref usabonus;
-            case 8: return ref germanbonus;
-            case 9: return ref vaticanobonus;
-            case 10: return ref Turkeybonus;
-            case 11: return ref Israelbonus;
-            case 12: return ref Saudibonus;
-            case 13: return ref Egyptbonus;
-            case 14: return ref brazilbonus;
-            case 15: return ref italybonus;
-            default: throw new ArgumentOutOfRangeException(nameof(k), k, "Countries are numbered 1 to 15.");
-        }
-    }
+    [FieldsByNumber(
+        nameof(russiabonus), nameof(chinabonus), nameof(koreabonus), nameof(japanbonus), nameof(Indiabonus),
+        nameof(Indonessiabonus), nameof(usabonus), nameof(germanbonus), nameof(vaticanobonus), nameof(Turkeybonus),
+        nameof(Israelbonus), nameof(Saudibonus), nameof(Egyptbonus), nameof(brazilbonus), nameof(italybonus))]
+    internal partial ref long CountryBonus(int k);
 }

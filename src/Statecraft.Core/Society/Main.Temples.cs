@@ -1,3 +1,5 @@
+using Statecraft.Generators;
+
 namespace Statecraft.Core;
 
 // The religion panel: temples, doctrines, views, missionaries and the sale of faith.
@@ -141,44 +143,12 @@ public partial class Main
         }
     }
 
-    private ref long Temple(int kind)
-    {
-        switch (kind)
-        {
-            case 1: return ref temple1;
-            case 2: return ref temple2;
-            case 3: return ref temple3;
-            default: return ref temple4;
-        }
-    }
+    [NumberedFields("temple{0}")]
+    private partial ref long Temple(int kind);
 
-    private ref long FaithView(int k)
-    {
-        switch (k)
-        {
-            case 1: return ref levfaith1;
-            case 2: return ref levfaith2;
-            case 3: return ref levfaith3;
-            case 4: return ref levfaith4;
-            case 5: return ref levfaith5;
-            case 6: return ref levfaith6;
-            case 7: return ref levfaith7;
-            default: return ref levfaith8;
-        }
-    }
+    [NumberedFields("levfaith{0}")]
+    private partial ref long FaithView(int k);
 
-    private ref long FaithViewPrice(int k)
-    {
-        switch (k)
-        {
-            case 1: return ref prfaith1;
-            case 2: return ref prfaith2;
-            case 3: return ref prfaith3;
-            case 4: return ref prfaith4;
-            case 5: return ref prfaith5;
-            case 6: return ref prfaith6;
-            case 7: return ref prfaith7;
-            default: return ref prfaith8;
-        }
-    }
+    [NumberedFields("prfaith{0}")]
+    private partial ref long FaithViewPrice(int k);
 }

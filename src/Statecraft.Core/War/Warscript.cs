@@ -1,10 +1,11 @@
 using Statecraft.Core.Platform;
+using Statecraft.Generators;
 
 namespace Statecraft.Core;
 
 // The battle board of one war turn. The working strengths are class-level, loaded by the war turn
 // before every battle; the attack values of the turn's draws belong to the board.
-public class Warscript
+public partial class Warscript
 {
     private readonly IPlatform platform;
 
@@ -166,41 +167,9 @@ public class Warscript
         return true;
     }
 
-    internal static ref long PlayerStrength(int group)
-    {
-        switch (group)
-        {
-            case 1: return ref savewarpower1;
-            case 2: return ref savewarpower2;
-            case 3: return ref savewarpower3;
-            case 4: return ref savewarpower4;
-            case 5: return ref savewarpower5;
-            case 6: return ref savewarpower6;
-            case 7: return ref savewarpower7;
-            case 8: return ref savewarpower8;
-            case 9: return ref savewarpower9;
-            case 10: return ref savewarpower10;
-            case 11: return ref savewarpower11;
-            default: throw new ArgumentOutOfRangeException(nameof(group), group, "Army groups are numbered 1 to 11.");
-        }
-    }
+    [NumberedFields("savewarpower{0}")]
+    internal static partial ref long PlayerStrength(int group);
 
-    internal static ref long EnemyStrength(int group)
-    {
-        switch (group)
-        {
-            case 1: return ref esavewarpower1;
-            case 2: return ref esavewarpower2;
-            case 3: return ref esavewarpower3;
-            case 4: return ref esavewarpower4;
-            case 5: return ref esavewarpower5;
-            case 6: return ref esavewarpower6;
-            case 7: return ref esavewarpower7;
-            case 8: return ref esavewarpower8;
-            case 9: return ref esavewarpower9;
-            case 10: return ref esavewarpower10;
-            case 11: return ref esavewarpower11;
-            default: throw new ArgumentOutOfRangeException(nameof(group), group, "Army groups are numbered 1 to 11.");
-        }
-    }
+    [NumberedFields("esavewarpower{0}")]
+    internal static partial ref long EnemyStrength(int group);
 }

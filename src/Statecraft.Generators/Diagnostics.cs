@@ -1,0 +1,28 @@
+using Microsoft.CodeAnalysis;
+
+namespace Statecraft.Generators;
+
+internal static class Diagnostics
+{
+    private const string Category = "NumberedFields";
+
+    public static readonly DiagnosticDescriptor Gap = new(
+        "SCG001", "A numbered family has a gap",
+        "The fields '{0}' have a gap: '{1}' is missing", Category, DiagnosticSeverity.Error, isEnabledByDefault: true);
+
+    public static readonly DiagnosticDescriptor NoField = new(
+        "SCG002", "No field matches the pattern",
+        "No field of '{0}' fits the pattern '{1}'", Category, DiagnosticSeverity.Error, isEnabledByDefault: true);
+
+    public static readonly DiagnosticDescriptor BadAccessor = new(
+        "SCG003", "The accessor cannot be generated",
+        "'{0}' cannot be generated: {1}", Category, DiagnosticSeverity.Error, isEnabledByDefault: true);
+
+    public static readonly DiagnosticDescriptor WrongType = new(
+        "SCG004", "A field's type differs from the accessor's",
+        "The field '{0}' is {1}, but '{2}' returns {3}", Category, DiagnosticSeverity.Error, isEnabledByDefault: true);
+
+    public static readonly DiagnosticDescriptor Missing = new(
+        "SCG005", "A listed field does not exist",
+        "'{0}' has no field '{1}'", Category, DiagnosticSeverity.Error, isEnabledByDefault: true);
+}
