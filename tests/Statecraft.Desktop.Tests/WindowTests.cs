@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Raylib_cs;
 using Statecraft.Core;
+using Statecraft.Desktop.Audio;
 using Statecraft.Desktop.Render;
 
 namespace Statecraft.Desktop.Tests;
@@ -117,7 +118,8 @@ public class WindowTests
         var cmap = TrueTypeCmap.Read(File.ReadAllBytes(TestPaths.Font));
         int expected = GlyphSet.Collect(TestPaths.LayoutRoot, typeof(Main).Assembly).Count(cmap.Covers);
         Assert.Contains($"font atlas: {expected} glyphs", errors);
-        Assert.Contains("no audio device: the game plays silently", errors);
+        // With a sound card or without one, the game says once which way it plays.
+        Assert.Single(errors.Split('\n'), line => line.TrimEnd().EndsWith(SynthAudio.DeviceReady, StringComparison.Ordinal) || line.TrimEnd().EndsWith(SynthAudio.NoDevice, StringComparison.Ordinal));
     }
 
     [Theory]

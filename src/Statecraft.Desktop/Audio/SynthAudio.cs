@@ -1,28 +1,33 @@
-using Raylib_cs;
 using Statecraft.Core.Platform;
 
 namespace Statecraft.Desktop.Audio;
 
-// The game's audio through raylib. Without a sound device it keeps the same playing state
-// silently, so the music toggle still reads and flips as it would with sound.
-public sealed unsafe class SynthAudio : IAudio, IDisposable
+// The game's audio. Without a sound device it keeps the same playing state silently, so the
+// music toggle still reads and flips as it would with sound.
+public sealed class SynthAudio : IAudio, IDisposable
 {
-    private readonly Dictionary<string, Sound> sounds = new(StringComparer.Ordinal);
+    public const string DeviceReady = "audio: playing through the sound device";
+    public const string NoDevice = "no audio device: the game plays silently";
+
+    private readonly ISoundDevice device;
+    private readonly bool opened;
+    private readonly Dictionary<string, int> sounds = new(StringComparer.Ordinal);
     private readonly HashSet<string> looping = new(StringComparer.Ordinal);
     private readonly HashSet<string> playing = new(StringComparer.Ordinal);
     private readonly HashSet<string> paused = new(StringComparer.Ordinal);
-    private readonly bool device;
 
     public SynthAudio(Action<string> log)
+        : this(new RaylibSoundDevice(), log)
     {
-        AlsaQuiet.Apply();
-        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        Raylib.InitAudioDevice();
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        device = Raylib.IsAudioDeviceReady();
-        if (!device)
+    }
+
+    internal SynthAudio(ISoundDevice device, Action<string> log)
+    {
+        this.device = device;
+        opened = device.Open();
+        log(opened ? DeviceReady : NoDevice);
+        if (!opened)
         {
-            log("no audio device: the game plays silently");
             return;
         }
         Add(AudioNames.MainMusic, Tunes.MainMusic(), loop: true);
@@ -33,17 +38,17 @@ public sealed unsafe class SynthAudio : IAudio, IDisposable
     public void Play(string source)
     {
         playing.Add(source);
-        if (!device || !sounds.TryGetValue(source, out var sound))
+        if (!sounds.TryGetValue(source, out int sound))
         {
             return;
         }
         if (paused.Remove(source))
         {
-            Raylib.ResumeSound(sound);
+            device.Resume(sound);
         }
-        else if (!Raylib.IsSoundPlaying(sound))
+        else if (!device.IsPlaying(sound))
         {
-            Raylib.PlaySound(sound);
+            device.Play(sound);
         }
     }
 
@@ -53,10 +58,10 @@ public sealed unsafe class SynthAudio : IAudio, IDisposable
         {
             return;
         }
-        if (device && sounds.TryGetValue(source, out var sound))
+        if (sounds.TryGetValue(source, out int sound))
         {
             paused.Add(source);
-            Raylib.PauseSound(sound);
+            device.Pause(sound);
         }
     }
 
@@ -64,55 +69,40 @@ public sealed unsafe class SynthAudio : IAudio, IDisposable
 
     public void PlayOnce(string clip)
     {
-        if (device && sounds.TryGetValue(clip, out var sound))
+        if (sounds.TryGetValue(clip, out int sound))
         {
-            Raylib.PlaySound(sound);
+            device.Play(sound);
         }
     }
 
     // Once a frame: a finished loop starts over.
     public void Update()
     {
-        if (!device)
-        {
-            return;
-        }
         foreach (string source in looping)
         {
-            var sound = sounds[source];
-            if (playing.Contains(source) && !paused.Contains(source) && !Raylib.IsSoundPlaying(sound))
+            int sound = sounds[source];
+            if (playing.Contains(source) && !device.IsPlaying(sound))
             {
-                Raylib.PlaySound(sound);
+                device.Play(sound);
             }
         }
     }
 
     public void Dispose()
     {
-        foreach (var sound in sounds.Values)
+        foreach (int sound in sounds.Values)
         {
-            Raylib.UnloadSound(sound);
+            device.Unload(sound);
         }
-        if (device)
+        if (opened)
         {
-            Raylib.CloseAudioDevice();
+            device.Close();
         }
     }
 
     private void Add(string name, short[] samples, bool loop)
     {
-        fixed (short* data = samples)
-        {
-            var wave = new Wave
-            {
-                SampleCount = (uint)samples.Length,
-                SampleRate = Tunes.SampleRate,
-                SampleSize = 16,
-                Channels = 1,
-                Data = data,
-            };
-            sounds[name] = Raylib.LoadSoundFromWave(wave);
-        }
+        sounds[name] = device.Load(samples, Tunes.SampleRate);
         if (loop)
         {
             looping.Add(name);
