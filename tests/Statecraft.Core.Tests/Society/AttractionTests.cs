@@ -1,48 +1,36 @@
 namespace Statecraft.Core.Tests.Society;
 
-// What each casino class and each landmark adds to the attraction of the three tourist classes,
-// and what the two faith landmarks add to faith. Ten casinos of a class, or one landmark, at a
-// work efficiency of 100.
+// What each casino class and each landmark adds to the attraction of the three tourist classes
+// (at a work efficiency of 100), and what the two faith landmarks add to faith.
 public class AttractionTests
 {
+    // Ten casinos of a class draw their own tourist classes; a landmark draws low, middle or high
+    // tourists, twice the usual number for the double-weight ones.
     [Theory]
-    [InlineData(1, 1500, 0, 0)]
-    [InlineData(2, 1000, 300, 0)]
-    [InlineData(3, 0, 500, 300)]
-    [InlineData(4, 0, 0, 500)]
-    public void Each_casino_class_draws_its_own_tourist_classes(int casinoClass, long low, long middle, long high)
+    [InlineData("casino1", 10, 1500, 0, 0)]
+    [InlineData("casino2", 10, 1000, 300, 0)]
+    [InlineData("casino3", 10, 0, 500, 300)]
+    [InlineData("casino4", 10, 0, 0, 500)]
+    [InlineData("landmark1", 1, 0, 0, 30000)]
+    [InlineData("landmark2", 1, 0, 0, 30000)]
+    [InlineData("landmark3", 1, 0, 0, 30000)]
+    [InlineData("landmark4", 1, 0, 22000, 0)]
+    [InlineData("landmark5", 1, 0, 22000, 0)]
+    [InlineData("landmark6", 1, 0, 22000, 0)]
+    [InlineData("landmark7", 1, 0, 22000, 0)]
+    [InlineData("landmark8", 1, 0, 0, 30000)]
+    [InlineData("landmark9", 1, 0, 44000, 0)]
+    [InlineData("landmark10", 1, 20000, 0, 0)]
+    [InlineData("landmark11", 1, 0, 22000, 0)]
+    [InlineData("landmark12", 1, 10000, 0, 0)]
+    [InlineData("landmark13", 1, 0, 22000, 0)]
+    [InlineData("landmark14", 1, 0, 0, 30000)]
+    [InlineData("landmark15", 1, 0, 0, 60000)]
+    public void Each_casino_class_and_landmark_draws_its_tourist_classes(string building, long count, long low, long middle, long high)
     {
         var m = GameFixture.Bare();
         m.workeff = 100;
-        StateFields.Set(m, $"casino{casinoClass}", 10);
-
-        m.Frame(0.01f);
-
-        Assert.Equal((low, middle, high), (m.culture1, m.culture2, m.culture3));
-    }
-
-    // Low, middle or high tourists, and twice the usual draw for the double-weight landmarks.
-    [Theory]
-    [InlineData(1, 0, 0, 30000)]
-    [InlineData(2, 0, 0, 30000)]
-    [InlineData(3, 0, 0, 30000)]
-    [InlineData(4, 0, 22000, 0)]
-    [InlineData(5, 0, 22000, 0)]
-    [InlineData(6, 0, 22000, 0)]
-    [InlineData(7, 0, 22000, 0)]
-    [InlineData(8, 0, 0, 30000)]
-    [InlineData(9, 0, 44000, 0)]
-    [InlineData(10, 20000, 0, 0)]
-    [InlineData(11, 0, 22000, 0)]
-    [InlineData(12, 10000, 0, 0)]
-    [InlineData(13, 0, 22000, 0)]
-    [InlineData(14, 0, 0, 30000)]
-    [InlineData(15, 0, 0, 60000)]
-    public void Each_landmark_draws_its_tourist_class(int landmark, long low, long middle, long high)
-    {
-        var m = GameFixture.Bare();
-        m.workeff = 100;
-        StateFields.Set(m, $"landmark{landmark}", 1);
+        StateFields.Set(m, building, count);
 
         m.Frame(0.01f);
 
