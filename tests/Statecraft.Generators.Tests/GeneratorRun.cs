@@ -15,7 +15,7 @@ internal sealed class GeneratorRun
         .Select(path => MetadataReference.CreateFromFile(path))
         .ToArray();
 
-    private GeneratorRun(Compilation output, ImmutableArray<Diagnostic> generatorDiagnostics, GeneratorRunResult result)
+    private GeneratorRun(Compilation output, ImmutableArray<Diagnostic> generatorDiagnostics, GeneratorDriverRunResult result)
     {
         Output = output;
         GeneratorDiagnostics = generatorDiagnostics;
@@ -26,7 +26,7 @@ internal sealed class GeneratorRun
 
     public ImmutableArray<Diagnostic> GeneratorDiagnostics { get; }
 
-    public GeneratorRunResult Result { get; }
+    public GeneratorDriverRunResult Result { get; }
 
     public static GeneratorRun Of(string source)
     {
@@ -35,13 +35,13 @@ internal sealed class GeneratorRun
             [CSharpSyntaxTree.ParseText(source, new CSharpParseOptions(LanguageVersion.Latest))],
             References,
             new CSharpCompilationOptions(OutputKind.DynamicallyLinkedLibrary, nullableContextOptions: NullableContextOptions.Enable));
-        GeneratorDriver driver = CSharpGeneratorDriver.Create(new NumberedFieldsGenerator());
+        GeneratorDriver driver = CSharpGeneratorDriver.Create(new NumberedFieldsGenerator(), new IntegerFieldTableGenerator());
         driver = driver.RunGeneratorsAndUpdateCompilation(input, out var output, out var diagnostics);
-        return new GeneratorRun(output, diagnostics, driver.GetRunResult().Results.Single());
+        return new GeneratorRun(output, diagnostics, driver.GetRunResult());
     }
 
     public string Generated(string hintName) =>
-        Result.GeneratedSources.Single(s => s.HintName == hintName).SourceText.ToString();
+        Result.Results.SelectMany(r => r.GeneratedSources).Single(s => s.HintName == hintName).SourceText.ToString();
 
     public IEnumerable<string> Errors() =>
         GeneratorDiagnostics.Concat(Output.GetDiagnostics())
