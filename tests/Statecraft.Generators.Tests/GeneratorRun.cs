@@ -9,7 +9,7 @@ namespace Statecraft.Generators.Tests;
 // Runs the generator over a small source the way the compiler does, and compiles the result.
 internal sealed class GeneratorRun
 {
-    private static readonly MetadataReference[] References =
+    public static readonly MetadataReference[] References =
         ((string)AppContext.GetData("TRUSTED_PLATFORM_ASSEMBLIES")!)
         .Split(Path.PathSeparator)
         .Select(path => MetadataReference.CreateFromFile(path))

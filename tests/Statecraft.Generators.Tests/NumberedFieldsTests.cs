@@ -1,4 +1,6 @@
 using System.Reflection;
+using Microsoft.CodeAnalysis;
+using Microsoft.CodeAnalysis.CSharp;
 
 namespace Statecraft.Generators.Tests;
 
@@ -162,5 +164,25 @@ public class NumberedFieldsTests
         Assert.Equal(id, problem.Id);
         Assert.Contains(reason, problem.GetMessage(), StringComparison.Ordinal);
         Assert.Equal(Microsoft.CodeAnalysis.DiagnosticSeverity.Error, problem.Severity);
+    }
+
+    // An edit elsewhere in the program rebuilds no accessor: the generator's results compare equal.
+    [Fact]
+    public void AnUnrelatedEditWritesNothingAgain()
+    {
+        var parse = new CSharpParseOptions(LanguageVersion.Latest);
+        var first = CSharpCompilation.Create(
+            "Sample", [CSharpSyntaxTree.ParseText(Nation, parse)], GeneratorRun.References,
+            new CSharpCompilationOptions(OutputKind.DynamicallyLinkedLibrary));
+        GeneratorDriver driver = CSharpGeneratorDriver.Create(
+            [new NumberedFieldsGenerator().AsSourceGenerator()], parseOptions: parse,
+            driverOptions: new GeneratorDriverOptions(IncrementalGeneratorOutputKind.None, trackIncrementalGeneratorSteps: true));
+        driver = driver.RunGenerators(first);
+
+        driver = driver.RunGenerators(first.AddSyntaxTrees(CSharpSyntaxTree.ParseText("public class Elsewhere { public long x1; }", parse)));
+
+        var outputs = driver.GetRunResult().Results.Single().TrackedOutputSteps.SelectMany(step => step.Value).SelectMany(run => run.Outputs);
+        Assert.NotEmpty(outputs);
+        Assert.All(outputs, output => Assert.Contains(output.Reason, new[] { IncrementalStepRunReason.Cached, IncrementalStepRunReason.Unchanged }));
     }
 }
