@@ -23,7 +23,7 @@ internal static class AccessorWriter
         source.AppendLine("{");
         source.Append("    ").Append(Header(method)).AppendLine();
         source.AppendLine("    {");
-        string returns = method.ReturnsByRef ? "return ref " : method.ReturnsByRefReadonly ? "return ref " : "return ";
+        string returns = method.ReturnsByRef || method.ReturnsByRefReadonly ? "return ref " : "return ";
         WriteSwitch(source, cases, parameters, level: 0, returns, type.Name, indent: "        ");
         source.Append("        throw ").Append(OutOfRange(parameters, counts, range)).AppendLine(";");
         source.AppendLine("    }");
