@@ -10,6 +10,9 @@ public sealed record NumberLabel(string Widget, string Field, string KoreanPrefi
         : this(widget, field, prefix, suffix, prefix, suffix)
     {
     }
+
+    public static NumberLabel Of(string widget, string field, NumberCaption caption) =>
+        new(widget, field, caption.KoreanPrefix, caption.KoreanSuffix, caption.EnglishPrefix, caption.EnglishSuffix);
 }
 
 // A table of number labels refreshed every frame. A label is rewritten only when its number or

@@ -112,7 +112,7 @@ public class CaptionsTests
             Assert.True(koreanOnly || caption.English!.Length > 0, $"{caption.Component}/{caption.Key}");
         }
 
-        Assert.Equal(["guide", "tutorial"], Captions.Components.Where(c => Captions.Component(c).KoreanOnly));
+        Assert.Equal(["warnings", "guide", "tutorial"], Captions.Components.Where(c => Captions.Component(c).KoreanOnly));
     }
 
     [Theory]
