@@ -115,7 +115,7 @@ public class WindowTests
         var (code, _, errors) = game.Wait();
         Assert.True(code == 0, errors);
         var cmap = TrueTypeCmap.Read(File.ReadAllBytes(TestPaths.Font));
-        int expected = GlyphSet.Collect(TestPaths.LayoutRoot, typeof(Main).Assembly).Count(cmap.Covers);
+        int expected = GlyphSet.Collect(TestPaths.LayoutRoot).Count(cmap.Covers);
         Assert.Contains($"font atlas: {expected} glyphs", errors);
         Assert.Contains("no audio device: the game plays silently", errors);
     }
