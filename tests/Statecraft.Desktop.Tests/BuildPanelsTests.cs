@@ -31,6 +31,14 @@ public class BuildPanelsTests
         return scene;
     }
 
+    [Theory]
+    [InlineData(0, "studycost3", "8000골드, 과학력 600")]
+    [InlineData(1, "studycost3", "8000 G, 600 science")]
+    [InlineData(0, "studycost46", "60000골드, 과학력 4500")]
+    [InlineData(1, "studycost22", "30000 G, 1200 science")]
+    public void Each_research_button_shows_the_cost_of_its_item(int language, string label, string text) =>
+        Assert.Equal(text, TextOf(Open("openmainstudy openbustudy1", language), label));
+
     private static string? TryClick(MainSceneFixture scene, string name)
     {
         var widget = scene.Tree.FindTarget(name);

@@ -49,7 +49,7 @@ public class CaptionReferenceTests
     [InlineData("\"caption\": \"Lang13/\"")]
     [InlineData("\"caption\": \"/a3\"")]
     [InlineData("\"caption\": \"Lang13/a3/b\"")]
-    [InlineData("\"caption\": \"Lang13/a3\", \"text\": { \"ko\": \"다음\", \"en\": \"Next\" }")]
+    [InlineData("\"caption\": \"Lang13/a3\", \"text\": \"+1\"")]
     public void AReferenceMustBeComponentSlashKeyAndNotBesideAText(string fields)
     {
         using var folder = new LayoutFolder(("a.json", $$"""{ "widgets": [ { "name": "x", {{fields}}, "rect": [0, 0, 1, 1] } ] }"""));

@@ -1,6 +1,3 @@
-using System.Reflection.Metadata;
-using System.Reflection.Metadata.Ecma335;
-using System.Reflection.PortableExecutable;
 using System.Text.Json;
 using Statecraft.Core;
 using Statecraft.Desktop.Render;
@@ -27,19 +24,19 @@ public class GlyphAtlasTests
     }
 
     // Gathered here on its own, so that a source the atlas forgets shows up as missing glyphs.
-    public static TheoryData<string> Sources => new() { "layout", "literals", "catalogue" };
+    public static TheoryData<string> Sources => new() { "layout", "korean captions", "english captions" };
 
     [Theory]
     [MemberData(nameof(Sources))]
     public void EveryCharacterTheGameCanShowIsInTheAtlasAndTheFont(string source)
     {
-        var atlas = GlyphSet.Collect(TestPaths.LayoutRoot, typeof(Main).Assembly).ToHashSet();
+        var atlas = GlyphSet.Collect(TestPaths.LayoutRoot).ToHashSet();
         var texts = source switch
         {
             "layout" => Directory.GetFiles(TestPaths.LayoutRoot, "*.json", SearchOption.AllDirectories)
                 .SelectMany(f => StringsOf(JsonDocument.Parse(File.ReadAllText(f)).RootElement)),
-            "literals" => LiteralsOf(typeof(Main).Assembly.Location),
-            _ => CatalogueTexts(),
+            "korean captions" => CaptionTexts(c => c.Korean),
+            _ => CaptionTexts(c => c.Text(english: true)),
         };
         var missing = new SortedSet<string>(StringComparer.Ordinal);
         foreach (string text in texts)
@@ -58,7 +55,7 @@ public class GlyphAtlasTests
     [Fact]
     public void TheAtlasHoldsTheKoreanTextsOfTheGame()
     {
-        var atlas = GlyphSet.Collect(TestPaths.LayoutRoot, typeof(Main).Assembly);
+        var atlas = GlyphSet.Collect(TestPaths.LayoutRoot);
         // From a status label, a settings caption and the announcement.
         foreach (char c in "돈골드설정턴시간신작출시")
         {
@@ -68,18 +65,9 @@ public class GlyphAtlasTests
         Assert.InRange(atlas.Count(c => c is >= 0xAC00 and <= 0xD7A3), 100, 3000);
     }
 
-    private static IEnumerable<string> CatalogueTexts()
-    {
-        var assembly = typeof(Main).Assembly;
-        foreach (string name in assembly.GetManifestResourceNames().Where(n => n.EndsWith(".json", StringComparison.Ordinal)))
-        {
-            using var stream = assembly.GetManifestResourceStream(name)!;
-            foreach (string s in StringsOf(JsonDocument.Parse(stream).RootElement))
-            {
-                yield return s;
-            }
-        }
-    }
+    // Read through the catalogue's components, not through the list the atlas itself is built from.
+    private static IEnumerable<string> CaptionTexts(Func<Caption, string> language) =>
+        Captions.Components.SelectMany(name => Captions.Component(name).Captions).Select(language);
 
     private static IEnumerable<string> StringsOf(JsonElement element) => element.ValueKind switch
     {
@@ -88,26 +76,4 @@ public class GlyphAtlasTests
         JsonValueKind.Object => element.EnumerateObject().SelectMany(p => StringsOf(p.Value)),
         _ => [],
     };
-
-    private static List<string> LiteralsOf(string assemblyPath)
-    {
-        using var pe = new PEReader(File.OpenRead(assemblyPath));
-        var reader = pe.GetMetadataReader();
-        var literals = new List<string>();
-        int offset = 1;
-        int heap = reader.GetHeapSize(HeapIndex.UserString);
-        while (offset < heap)
-        {
-            var handle = MetadataTokens.UserStringHandle(offset);
-            literals.Add(reader.GetUserString(handle));
-            var next = reader.GetNextHandle(handle);
-            if (next.IsNil)
-            {
-                break;
-            }
-            offset = MetadataTokens.GetHeapOffset(next);
-        }
-        Assert.NotEmpty(literals);
-        return literals;
-    }
 }

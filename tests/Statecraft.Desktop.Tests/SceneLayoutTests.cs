@@ -33,6 +33,8 @@ public class SceneLayoutTests
     [InlineData("""{ "name": "x", "style": "shiny", "rect": [0, 0, 1, 1] }""", "a.json: widget 'x' has the unknown style 'shiny'")]
     [InlineData("""{ "name": "x", "selectedWith": "y", "rect": [0, 0, 1, 1] }""", "a.json: widget 'x' is selected with the unknown 'y'")]
     [InlineData("""{ "rect": [0, 0, 1, 1] }""", "a.json: a widget without name or handler")]
+    [InlineData("""{ "name": "x", "text": "Buy", "rect": [0, 0, 1, 1] }""", "a.json: widget 'x' holds the words \"Buy\": words are captions of the catalogue")]
+    [InlineData("""{ "name": "x", "text": "+10골드", "rect": [0, 0, 1, 1] }""", "a.json: widget 'x' holds the words \"+10골드\": words are captions of the catalogue")]
     public void AFaultyLayoutIsRefusedWithTheFileAndWidget(string widgets, string message)
     {
         using var folder = new LayoutFolder(("a.json", $$"""{ "widgets": [ {{widgets}} ] }"""));
@@ -44,6 +46,7 @@ public class SceneLayoutTests
     [InlineData("""{ "widgets": [ { "name": "x", "rect": [0, 0, 1, 1], "colour": "red" } ] }""")]
     [InlineData("""{ "widgets": [ { "name": "x", "kind": "slider", "rect": [0, 0, 1, 1] } ] }""")]
     [InlineData("""{ "widgets": [ { "name": "x" """)]
+    [InlineData("""{ "widgets": [ { "name": "x", "rect": [0, 0, 1, 1], "text": { "ko": "구매", "en": "Buy" } } ] }""")]
     public void UnknownFieldsKindsAndBrokenJsonAreRefused(string json)
     {
         using var folder = new LayoutFolder(("a.json", json));

@@ -25,25 +25,29 @@ internal static class BuildLabelTables
         "shop1", "shop2", "shop3", "casino1", "casino2", "casino3", "casino4",
     ];
 
-    // The upkeep captions after each unit's price, levels 1 to 3. They are captions only: the
-    // upkeep actually charged is the army's running-cost table.
-    private static readonly (string Stem, string[] Suffixes)[] unitUpkeepCaptions =
+    // The units whose price labels carry an upkeep caption, and their levels. The captions are
+    // the catalogue's only: the upkeep actually charged is the army's running-cost table.
+    private static readonly (string Stem, int Levels)[] unitsWithUpkeepCaptions =
     [
-        ("marine", [",1/T", ",3/T", ",10/T"]),
-        ("tank", [",10/T", ",15/T", ",18/T"]),
-        ("art", [",3/T", ",10/T", ",18/T"]),
-        ("anti", [",3/T", ",5/T", ",15/T"]),
-        ("fly", [" ,12/T", " ,20/T", " ,35/T"]),
-        ("bomber", [" ,12/T", " ,20/T", " ,50/T"]),
-        ("destroyer", [" ,50/T", " ,110/T", " ,200/T"]),
-        ("cruiser", [" ,105/T", " ,155/T", " ,240/T"]),
-        ("submarine", [" ,60/T", " ,105/T", " ,230/T"]),
-        ("aircraft", [" ,500/T", " ,800/T"]),
-        ("craftfly", [" ,18/T", " ,26/T"]),
+        ("marine", 3),
+        ("tank", 3),
+        ("art", 3),
+        ("anti", 3),
+        ("fly", 3),
+        ("bomber", 3),
+        ("destroyer", 3),
+        ("cruiser", 3),
+        ("submarine", 3),
+        ("aircraft", 2),
+        ("craftfly", 2),
     ];
 
-    private const string OutputPrefix = "1,";
-    private const string OutputSuffix = "P";
+    private const string Component = "build";
+
+    private static readonly NumberCaption output = new(Component, "output");
+
+    private static NumberLabel Captioned(string widget, string field) =>
+        NumberLabel.Of(widget, field, new NumberCaption(Component, widget));
 
     public static readonly NumberLabel[] All = Collect();
 
@@ -69,21 +73,21 @@ internal static class BuildLabelTables
             if (kind.PriceField is { } price && !price.StartsWith("prpeople", StringComparison.Ordinal) && kind.Id != Building.Institute)
             {
                 labels.Add(new(price + "text", price));
-                labels.Add(new(kind.OutputField + "text", kind.OutputField!, OutputPrefix, OutputSuffix));
+                labels.Add(NumberLabel.Of(kind.OutputField + "text", kind.OutputField!, output));
             }
         }
-        labels.Add(new("prstudytext", "prstudy", "", ", 800/T"));
-        labels.Add(new("pstudytext", "pstudy", OutputPrefix, "/T"));
+        labels.Add(Captioned("prstudytext", "prstudy"));
+        labels.Add(Captioned("pstudytext", "pstudy"));
 
-        foreach (var (stem, suffixes) in unitUpkeepCaptions)
+        foreach (var (stem, levels) in unitsWithUpkeepCaptions)
         {
-            for (int level = 1; level <= suffixes.Length; level++)
+            for (int level = 1; level <= levels; level++)
             {
                 string unit = stem + level;
-                labels.Add(new($"pr{unit}text", $"pr{unit}", "", suffixes[level - 1]));
+                labels.Add(Captioned($"pr{unit}text", $"pr{unit}"));
                 if (stem != "aircraft")
                 {
-                    labels.Add(new($"p{unit}text", $"p{unit}", OutputPrefix, OutputSuffix));
+                    labels.Add(NumberLabel.Of($"p{unit}text", $"p{unit}", output));
                 }
             }
         }

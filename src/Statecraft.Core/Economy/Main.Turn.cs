@@ -1,3 +1,4 @@
+using System.Globalization;
 using Statecraft.Core.Platform;
 
 namespace Statecraft.Core;
@@ -103,7 +104,7 @@ public partial class Main
         if (n >= 1)
         {
             warstartgogo();
-            onwarningimage("전쟁중입니다!!!!!! 병력을 생산하세요");
+            onwarningimage(Warning("atWar"));
         }
         else
         {
@@ -327,46 +328,44 @@ public partial class Main
         }
     }
 
+    // The warnings are written in Korean only and shown so whatever the language.
+    private static string Warning(string key) => Captions.Get("warnings", key, english: false);
+
+    private static readonly string[] raiseDiplomacyWarnings =
+        [.. Enumerable.Range(1, 8).Select(k => Warning("raiseDiplomacy" + k))];
+
     private void TurnWarnings()
     {
         if (turnfood < 0)
         {
-            onwarningimage("식량 생산량이 -입니다. 식량 관리에 주의하세요");
+            onwarningimage(Warning("foodFalling"));
         }
         if (turngage >= 10 && workeff <= 70)
         {
-            onwarningimage("일률이 낮습니다. 인구수를 증가시키세요");
+            onwarningimage(Warning("lowWorkRate"));
         }
         if (useelectric >= 1 && eleeff <= 70)
         {
-            onwarningimage("전력이 부족합니다. 발전소를 증가시키세요");
+            onwarningimage(Warning("lowPower"));
         }
 
         long left = start.warmaxturn - turngage;
-        if (left == 30)
+        if (left is 30 or 20 or 10)
         {
-            onwarningimage("30턴 뒤에 전쟁 금지턴이 해제됩니다. 주의하세요");
-        }
-        if (left == 20)
-        {
-            onwarningimage("20턴 뒤에 전쟁 금지턴이 해제됩니다. 주의하세요");
-        }
-        if (left == 10)
-        {
-            onwarningimage("10턴 뒤에 전쟁 금지턴이 해제됩니다. 주의하세요");
+            onwarningimage(string.Format(CultureInfo.InvariantCulture, Warning("warFreeEndsIn"), left));
         }
         if (turngage == start.warmaxturn)
         {
-            onwarningimage("전쟁 금지턴이 해제되었습니다!! 외교율을 관리하세요");
+            onwarningimage(Warning("warFreeEnded"));
         }
 
-        if (diplocode1 == 3) onwarningimage("러시아와의 외교율을 올리세요");
-        if (diplocode2 == 3) onwarningimage("중국과의 외교율을 올리세요");
-        if (diplocode3 == 3) onwarningimage("대한민국과의 외교율을 올리세요");
-        if (diplocode4 == 3) onwarningimage("일본과의 외교율을 올리세요");
-        if (diplocode5 == 3) onwarningimage("인도와의 외교율을 올리세요");
-        if (diplocode6 == 3) onwarningimage("인도네시아와의 외교율을 올리세요");
-        if (diplocode7 == 3) onwarningimage("미국과의 외교율을 올리세요");
-        if (diplocode8 == 3) onwarningimage("독일과의 외교율을 올리세요");
+        // Only the first eight rivals are watched.
+        for (int k = 1; k <= raiseDiplomacyWarnings.Length; k++)
+        {
+            if (DiploCode(k) == 3)
+            {
+                onwarningimage(raiseDiplomacyWarnings[k - 1]);
+            }
+        }
     }
 }

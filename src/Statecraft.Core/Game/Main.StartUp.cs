@@ -36,6 +36,7 @@ public partial class Main
         }
 
         SetStartLabels();
+        SetResearchCostLabels();
 
         turnele = (pelewind * elewind + celectric + oelectric + pelesun * elesun + uelectric)
             * (levfaith6 + 10 * greatreal18 + 100) / 100 - useelectric;

@@ -58,7 +58,7 @@ public partial class Main
         start.startwarpower = 10000;
         start.contry = 0;
 
-        platform.DebugLog.Write("게임리셋 완료");
+        platform.DebugLog.Write("The game was reset.");
         datasave();
         platform.Scenes.LoadScene(SceneNames.StartMenu);
     }

@@ -3,7 +3,8 @@ namespace Statecraft.Core;
 // The standing orders, executed once per turn after production and shown every frame.
 public partial class Main
 {
-    private const string SellEverythingLabel = "All";
+    private static readonly string sellEverythingKorean = Captions.Get("trade", "sellEverything", english: false);
+    private static readonly string sellEverythingEnglish = Captions.Get("trade", "sellEverything", english: true);
 
     private static readonly string[] autoLabelNames = LabelNames("auto");
     private static readonly string[] bautoLabelNames = LabelNames("bauto");
@@ -62,7 +63,7 @@ public partial class Main
         {
             if (AutoSellRef(k) == 1)
             {
-                SetText(autoLabelNames[k - 1], SellEverythingLabel);
+                SetText(autoLabelNames[k - 1], sellEverythingKorean, sellEverythingEnglish);
             }
             else
             {

@@ -9,19 +9,25 @@ internal static class TradeCardLabels
     private static readonly string[] goodFields =
         ["food", "mineral", "oil", "metal", "alloy", "reoil", "fuel", "plastic", "process", "computer", "uranium", "coal"];
 
+    private static readonly NumberCaption stock = new("trade", "stock");
+
     public static readonly NumberLabel[] Stocks = Enumerable.Range(1, Market.GoodCount)
-        .Select(k => new NumberLabel("tradestock" + k, goodFields[k - 1], "보유 : ", "", "Stock : ", ""))
+        .Select(k => NumberLabel.Of("tradestock" + k, goodFields[k - 1], stock))
         .ToArray();
 
     public static readonly string[] PriceWidgets = Main.Numbered("tradeprice", Market.GoodCount);
 
-    public static readonly string[] KoreanPrices = Prices("100개 판매 {0} · 구매 {1}");
+    public static readonly string[] KoreanPrices = Prices(english: false);
 
-    public static readonly string[] EnglishPrices = Prices("100 units: sell {0} · buy {1}");
+    public static readonly string[] EnglishPrices = Prices(english: true);
 
-    private static string[] Prices(string format) => Market.All
-        .Select(good => string.Format(CultureInfo.InvariantCulture, format, good.SaleValue(Market.SmallPack), good.PackCost(Market.SmallPack)))
-        .ToArray();
+    private static string[] Prices(bool english)
+    {
+        string format = Captions.Get("trade", "packPrices", english);
+        return Market.All
+            .Select(good => string.Format(CultureInfo.InvariantCulture, format, good.SaleValue(Market.SmallPack), good.PackCost(Market.SmallPack)))
+            .ToArray();
+    }
 }
 
 public partial class Main

@@ -129,8 +129,8 @@ public static class Captions
         return new CaptionComponent(
             name,
             Required(element, "panels", where).GetString()!,
-            Strings(Required(element, "koreanSetters", where)),
-            Strings(Required(element, "englishSetters", where)),
+            OptionalStrings(element, "koreanSetters"),
+            OptionalStrings(element, "englishSetters"),
             koreanOnly,
             tabColours,
             captions);
@@ -180,7 +180,9 @@ public static class Captions
     private static int? OptionalInt(JsonElement element, string name) =>
         element.TryGetProperty(name, out var value) ? value.GetInt32() : null;
 
-    private static string[] Strings(JsonElement array) => [.. array.EnumerateArray().Select(s => s.GetString()!)];
+    // The screen's own components have no setters.
+    private static string[] OptionalStrings(JsonElement element, string name) =>
+        element.TryGetProperty(name, out var array) ? [.. array.EnumerateArray().Select(s => s.GetString()!)] : [];
 
     private sealed record Catalogue(
         IReadOnlyList<string> Order,

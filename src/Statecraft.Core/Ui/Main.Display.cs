@@ -3,8 +3,8 @@ namespace Statecraft.Core;
 // What every frame writes to the screen.
 public partial class Main
 {
-    private const string AnnouncementKorean = "신작이 출시되었습니다. 이전 세대보다 더욱 개성있고 디테일한 작품이니 즐겨주시면 감사하겠습니다.";
-    private const string AnnouncementEnglish = "The new one is on the market. It's more distinctive and detailed than the previous generation, so I'd appreciate it if you enjoyed it.";
+    private static readonly string announcementKorean = Captions.Get("main.announcement", "AlamText", english: false);
+    private static readonly string announcementEnglish = Captions.Get("main.announcement", "AlamText", english: true);
 
     private static readonly string[] shieldNames = Numbered("shield", 15);
     private static readonly string[] greatLockNames = Numbered("greatlock", 42);
@@ -20,7 +20,7 @@ public partial class Main
     // Frame step 1: the announcement and the landmark covers.
     private void AnnouncementAndLandmarks()
     {
-        SetText("AlamText", AnnouncementKorean, AnnouncementEnglish);
+        SetText("AlamText", announcementKorean, announcementEnglish);
         for (int k = 1; k <= 15; k++)
         {
             landmarklock(shieldNames[k - 1], StateFields.Get(this, landmarkFields[k - 1]));

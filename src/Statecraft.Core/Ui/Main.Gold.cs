@@ -45,7 +45,7 @@ public sealed class AdsHelper(Main gameMgr, IPlatform platform)
         switch (result)
         {
             case AdResult.Finished:
-                platform.DebugLog.Write("정상적으로 광고시청");
+                platform.DebugLog.Write("The ad was watched to the end.");
                 gameMgr.upgold();
                 break;
             case AdResult.Skipped:

@@ -6,29 +6,32 @@ public partial class Main
     private const string Grey = "#323232FF";
     private const string Red = "#DB0000FF";
 
-    private sealed record Title(string Widget, string Korean, string English)
+    // The titles are the tabs' captions of the catalogue, in grey or red.
+    private sealed class Title(string widget, string component, string key)
     {
-        public readonly string KoreanGrey = Tag(Grey, Korean);
-        public readonly string KoreanRed = Tag(Red, Korean);
-        public readonly string EnglishGrey = Tag(Grey, English);
-        public readonly string EnglishRed = Tag(Red, English);
+        private readonly string koreanGrey = Tag(Grey, Captions.Get(component, key, english: false));
+        private readonly string koreanRed = Tag(Red, Captions.Get(component, key, english: false));
+        private readonly string englishGrey = Tag(Grey, Captions.Get(component, key, english: true));
+        private readonly string englishRed = Tag(Red, Captions.Get(component, key, english: true));
 
-        public string Text(bool english, bool red) => english ? (red ? EnglishRed : EnglishGrey) : (red ? KoreanRed : KoreanGrey);
+        public string Widget { get; } = widget;
+
+        public string Text(bool english, bool red) => english ? (red ? englishRed : englishGrey) : (red ? koreanRed : koreanGrey);
     }
 
     internal static string Tag(string colour, string word) => $"<color={colour}>{word}</color>";
 
-    private static readonly Title peopleTitle = new("peoplered", "인구", "Peo");
-    private static readonly Title workTitle = new("workeffred", "인구수", "People");
-    private static readonly Title foodTitle = new("foodred", "식량", "food");
-    private static readonly Title resourceTitle = new("resourcered", "자원", "Res");
-    private static readonly Title electricTitle = new("electricred", "전기", "Electric");
-    private static readonly Title environmentTitle = new("echored", "환경", "Environment");
-    private static readonly Title industryTitle = new("industred", "공업", "Ind");
-    private static readonly Title metalTitle = new("metalred", "광물", "Mineral");
-    private static readonly Title oilTitle = new("reoilred", "석유", "Oil");
-    private static readonly Title highTechTitle = new("processred", "첨단", "HighTech");
-    private static readonly Title warTitle = new("armyfuelred", "전쟁", "War");
+    private static readonly Title peopleTitle = new("peoplered", "Lang", "pMt1");
+    private static readonly Title workTitle = new("workeffred", "Lang", "pMt2");
+    private static readonly Title foodTitle = new("foodred", "Lang", "fMt1");
+    private static readonly Title resourceTitle = new("resourcered", "Lang2", "Mrt1");
+    private static readonly Title electricTitle = new("electricred", "Lang2", "Met1");
+    private static readonly Title environmentTitle = new("echored", "Lang2", "Meb1");
+    private static readonly Title industryTitle = new("industred", "Lang3", "Gitext");
+    private static readonly Title metalTitle = new("metalred", "Lang3", "Mitext1");
+    private static readonly Title oilTitle = new("reoilred", "Lang3", "Mitext2");
+    private static readonly Title highTechTitle = new("processred", "Lang3", "Mitext3");
+    private static readonly Title warTitle = new("armyfuelred", "Lang4", "M1");
 
     private void ShowTitle(Title title, bool red) => SetText(title.Widget, title.Text(English, red));
 

@@ -5,11 +5,14 @@ namespace Statecraft.Core;
 // A label that shows one field of the state between a fixed prefix and suffix, in each language.
 public sealed record NumberLabel(string Widget, string Field, string KoreanPrefix, string KoreanSuffix, string EnglishPrefix, string EnglishSuffix)
 {
-    // The same text in both languages.
-    public NumberLabel(string widget, string field, string prefix = "", string suffix = "")
-        : this(widget, field, prefix, suffix, prefix, suffix)
+    // The bare number.
+    public NumberLabel(string widget, string field)
+        : this(widget, field, "", "", "", "")
     {
     }
+
+    public static NumberLabel Of(string widget, string field, NumberCaption caption) =>
+        new(widget, field, caption.KoreanPrefix, caption.KoreanSuffix, caption.EnglishPrefix, caption.EnglishSuffix);
 }
 
 // A table of number labels refreshed every frame. A label is rewritten only when its number or

@@ -30,18 +30,20 @@ public partial class Main
         bool english = English;
         int k = contrynumber + 1;
         SetText("econtryname", (english ? WarPageCaptions.EnglishTitles : WarPageCaptions.KoreanTitles)[k - 1]);
-        SetNumber(WarPageCaptions.Diplomacy.Widget, WarPageCaptions.Diplomacy.Text(english), DiploContry(k), WarPageCaptions.DiplomacySuffix);
+        PageNumber(WarPageCaptions.Diplomacy, DiploContry(k), english);
         for (int j = 1; j <= 10; j++)
         {
-            var caption = WarPageCaptions.Army[j - 1];
-            SetNumber(caption.Widget, caption.Text(english), EArmy(j, k));
+            PageNumber(WarPageCaptions.Army[j - 1], EArmy(j, k), english);
         }
-        SetNumber(WarPageCaptions.Ground.Widget, WarPageCaptions.Ground.Text(english), CangetGround(k));
-        SetNumber(WarPageCaptions.Oil.Widget, WarPageCaptions.Oil.Text(english), CangetOil(k));
-        SetNumber(WarPageCaptions.Coal.Widget, WarPageCaptions.Coal.Text(english), CangetCoal(k));
-        SetNumber(WarPageCaptions.Uranium.Widget, WarPageCaptions.Uranium.Text(english), CangetUranium(k));
-        SetNumber(WarPageCaptions.Gold.Widget, WarPageCaptions.Gold.Text(english), CangetGold(k));
+        PageNumber(WarPageCaptions.Ground, CangetGround(k), english);
+        PageNumber(WarPageCaptions.Oil, CangetOil(k), english);
+        PageNumber(WarPageCaptions.Coal, CangetCoal(k), english);
+        PageNumber(WarPageCaptions.Uranium, CangetUranium(k), english);
+        PageNumber(WarPageCaptions.Gold, CangetGold(k), english);
     }
+
+    private void PageNumber(WarPageCaptions.NumberWidget label, long value, bool english) =>
+        SetNumber(label.Widget, label.Caption.Prefix(english), value, label.Caption.Suffix(english));
 
     // The player's share of each group's strength against the enemy at war; an empty group keeps its bar.
     internal void BalanceBars()

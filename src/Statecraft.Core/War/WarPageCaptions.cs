@@ -1,38 +1,33 @@
+using System.Globalization;
+
 namespace Statecraft.Core;
 
-// The captions of the rival page and of the map buttons, built once.
+// The captions of the rival page and of the map buttons, built once from the "war" component.
 internal static class WarPageCaptions
 {
-    public readonly record struct Caption(string Widget, string Korean, string English);
+    private const string Component = "war";
 
-    public static readonly Caption Diplomacy = new("enemydiplo", "현재 외교율 :", "Now Diplomacy :");
+    // A label of the page and its caption, which is the widget's own.
+    public sealed record NumberWidget(string Widget)
+    {
+        public NumberCaption Caption { get; } = new(Component, Widget);
+    }
 
-    public const string DiplomacySuffix = "%";
+    public static readonly NumberWidget Diplomacy = new("enemydiplo");
 
     // Army labels by group 1..10; the page has no label 5 and none for the carriers.
-    public static readonly Caption[] Army =
-    [
-        new("earmytext1", "보병 :", "Marine :"),
-        new("earmytext2", "전차 :", "Tank :"),
-        new("earmytext3", "포병 :", "Artillery :"),
-        new("earmytext4", "대전차병 :", "Anti-tank :"),
-        new("earmytext6", "전투기 :", "Combat Plane:"),
-        new("earmytext7", "폭격기 :", "Bomber :"),
-        new("earmytext8", "구축함 :", "Destroyer :"),
-        new("earmytext9", "순양함 :", "Cruiser :"),
-        new("earmytext10", "잠수함 :", "Submarine :"),
-        new("earmytext11", "항공모함 :", "Aircraft :"),
-    ];
+    public static readonly NumberWidget[] Army =
+        [.. new[] { 1, 2, 3, 4, 6, 7, 8, 9, 10, 11 }.Select(n => new NumberWidget("earmytext" + n))];
 
-    public static readonly Caption Ground = new("cangetgroundtext", "획득 땅 :", "+Ground :");
-    public static readonly Caption Oil = new("cangetoiltext", "획득 석유 :", "+Oil :");
-    public static readonly Caption Coal = new("cangetcoaltext", "획득 석탄 :", "+Coal :");
-    public static readonly Caption Uranium = new("cangeturaniumtext", "획득 우라늄 :", "+Uranium :");
-    public static readonly Caption Gold = new("cangetgoldtext", "획득 골드 :", "+Gold :");
+    public static readonly NumberWidget Ground = new("cangetgroundtext");
+    public static readonly NumberWidget Oil = new("cangetoiltext");
+    public static readonly NumberWidget Coal = new("cangetcoaltext");
+    public static readonly NumberWidget Uranium = new("cangeturaniumtext");
+    public static readonly NumberWidget Gold = new("cangetgoldtext");
 
-    public static readonly string[] EnglishTitles = RivalTables.EnglishNames.Select(name => name + " Infor").ToArray();
+    public static readonly string[] EnglishTitles = Titles(RivalTables.EnglishNames, english: true);
 
-    public static readonly string[] KoreanTitles = RivalTables.KoreanNames.Select(name => name + " 상세정보").ToArray();
+    public static readonly string[] KoreanTitles = Titles(RivalTables.KoreanNames, english: false);
 
     public static readonly string[] ButtonNames = Main.Numbered("openctry", 15);
 
@@ -41,10 +36,14 @@ internal static class WarPageCaptions
 
     public static readonly string?[][] KoreanButtons = Buttons(RivalTables.KoreanNames);
 
+    private static string[] Titles(string[] names, bool english)
+    {
+        string format = Captions.Get(Component, "title", english);
+        return [.. names.Select(name => string.Format(CultureInfo.InvariantCulture, format, name))];
+    }
+
     private static string?[][] Buttons(string[] names) =>
         names.Select(name => RivalTables.BandColours
             .Select(colour => colour is null ? null : $"<color={colour}>{name}</color>")
             .ToArray()).ToArray();
-
-    public static string Text(this Caption caption, bool english) => english ? caption.English : caption.Korean;
 }

@@ -66,7 +66,7 @@ public sealed class GameApp : IScriptHost, IDisposable
         // A script's frames are fixed steps of game time, shown at the same pace as play.
         Raylib.SetTargetFPS(60);
 
-        var codepoints = Drawable(GlyphSet.Collect(layoutRoot, typeof(Main).Assembly));
+        var codepoints = Drawable(GlyphSet.Collect(layoutRoot));
         font = FontAtlas.Load(fontPath, codepoints);
         renderer = new Renderer(font);
         audio = new SynthAudio(DesktopPlatform.Log);

@@ -35,7 +35,7 @@ public sealed class FrameBench(Options options, int frames)
         {
             // No frame cap: the loop measures drawing, not the wait for the next frame.
             Raylib.SetTargetFPS(0);
-            var codepoints = GlyphSet.Collect(layoutRoot, typeof(Main).Assembly);
+            var codepoints = GlyphSet.Collect(layoutRoot);
             var cmap = TrueTypeCmap.Read(File.ReadAllBytes(fontPath));
             using var font = FontAtlas.Load(fontPath, codepoints.Where(cmap.Covers).ToArray());
             var renderer = new Renderer(font);

@@ -117,6 +117,10 @@ public sealed class SceneLayout
             {
                 throw new LayoutException($"{where} needs either a text or a caption \"component/key\", not '{w.Caption}'");
             }
+            if (w.Text is not null && w.Text.Any(char.IsLetter))
+            {
+                throw new LayoutException($"{where} holds the words \"{w.Text}\": words are captions of the catalogue");
+            }
             if (w.Style is not null && !styles.ContainsKey(w.Style))
             {
                 throw new LayoutException($"{where} has the unknown style '{w.Style}'");

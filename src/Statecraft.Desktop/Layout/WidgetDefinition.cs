@@ -18,12 +18,6 @@ public enum TextAlign
     Right,
 }
 
-// A fixed text in each language.
-public sealed record Caption(string Ko, string En)
-{
-    public string For(bool english) => english ? En : Ko;
-}
-
 // One widget of a scene as its layout file describes it. Rectangles are on the 1080 x 1920 canvas.
 public sealed class WidgetDefinition
 {
@@ -45,7 +39,8 @@ public sealed class WidgetDefinition
     // The integer argument of a handler such as yBuytemple(int num).
     public long? Arg { get; set; }
 
-    public Caption? Text { get; set; }
+    // Only what reads the same in every language and holds no word: "+1", "-10", "×".
+    public string? Text { get; set; }
 
     // Instead of a fixed text: a caption of the game's catalogue, "component/key" ("Lang13/a3").
     public string? Caption { get; set; }

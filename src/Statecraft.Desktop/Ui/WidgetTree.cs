@@ -64,7 +64,7 @@ public sealed class WidgetTree : IWidgets
     {
         if (definition.Caption is null || !CaptionCatalogue.TrySplit(definition.Caption, out string component, out string key))
         {
-            return definition.Text?.For(english) ?? "";
+            return definition.Text ?? "";
         }
         if (captions is null)
         {

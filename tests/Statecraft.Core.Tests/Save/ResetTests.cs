@@ -76,7 +76,7 @@ public sealed class ResetTests
         Assert.Equal("321", store.GetString("gold"));
         Assert.Equal("2600", store.GetString("prfly1"));
         Assert.Equal("0", store.GetString("contry"));
-        Assert.Equal("게임리셋 완료", platform.Log[^1]);
+        Assert.Equal("The game was reset.", platform.Log[^1]);
         Assert.Equal([SceneNames.StartMenu], platform.ScenesLoaded);
     }
 

@@ -8,14 +8,15 @@ public class CaptionsTests
         Captions.Components.SelectMany(name => Captions.Component(name).Captions);
 
     [Fact]
-    public void Both_files_load_with_their_components_in_order()
+    public void The_rules_files_load_with_their_components_in_order()
     {
         string[] economy = ["Lang", "Lang2", "Lang3", "Lang4", "Lang5"];
         string[] society = ["Lang6", "Lang7", "Lang8", "Lang9", "Lang10", "Lang11", "Lang12", "Lang13", "guide"];
 
         Assert.Equal(economy, Parsed("captions-economy.json").Select(c => c.Name));
         Assert.Equal(society, Parsed("captions-society.json").Select(c => c.Name));
-        Assert.Equal([.. economy, .. society], Captions.Components);
+        string[] rules = [.. economy, .. society];
+        Assert.Equal(rules, Captions.Components.Where(rules.Contains));
     }
 
     // Rows counted by hand in the two catalogues: Lang5 is 1 + 6 schools + 4 titles + 4 group
@@ -101,7 +102,7 @@ public class CaptionsTests
     }
 
     [Fact]
-    public void Every_caption_has_both_languages_except_the_korean_only_guidebook()
+    public void Every_caption_has_both_languages_except_the_korean_only_guidebook_and_tutorial()
     {
         foreach (var caption in AllCaptions)
         {
@@ -111,7 +112,7 @@ public class CaptionsTests
             Assert.True(koreanOnly || caption.English!.Length > 0, $"{caption.Component}/{caption.Key}");
         }
 
-        Assert.Equal(["guide"], Captions.Components.Where(c => Captions.Component(c).KoreanOnly));
+        Assert.Equal(["warnings", "guide", "tutorial"], Captions.Components.Where(c => Captions.Component(c).KoreanOnly));
     }
 
     [Theory]
@@ -142,9 +143,12 @@ public class CaptionsTests
         Assert.Equal("</color>", tags["end"]);
     }
 
+    public static TheoryData<string> CaptionFiles => new(typeof(Captions).Assembly.GetManifestResourceNames()
+        .Where(name => name.StartsWith("Statecraft.Core.Data.captions-", StringComparison.Ordinal))
+        .Select(name => name["Statecraft.Core.Data.".Length..]));
+
     [Theory]
-    [InlineData("captions-economy.json")]
-    [InlineData("captions-society.json")]
+    [MemberData(nameof(CaptionFiles))]
     public void No_key_appears_twice_inside_a_component_of_the_raw_files(string file)
     {
         using var document = JsonDocument.Parse(Resource(file));
