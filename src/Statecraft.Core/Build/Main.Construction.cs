@@ -3,9 +3,9 @@ namespace Statecraft.Core;
 // Building and demolishing civil buildings, one or ten at a time.
 public partial class Main
 {
-    // Checks in the game's order: the deposit warning comes first and is shown even when the
-    // money then refuses the build. What a build takes from free land and the deposits is
-    // reserved at once, so a second build before the next recomputation sees it.
+    // The deposit warning comes first and is shown even when the build is then refused. What a
+    // build takes from free land and the deposits is reserved at once, so a second build before
+    // the next recomputation sees it.
     private void Build(Building id, int times)
     {
         var kind = BuildingCatalogue.Of(id);
@@ -13,31 +13,14 @@ public partial class Main
         {
             onwarningimage(BuildingCatalogue.DepositWarning(kind.Deposit));
         }
-        long price = times == 1 ? kind.Price(this) : kind.TenPrice(this);
-        if (money < price)
-        {
-            return;
-        }
-        long land = kind.Land * times;
-        if (land > 0 && realground < land)
-        {
-            return;
-        }
-        if (kind.EnforcedGate != 0 && ResearchState(kind.EnforcedGate) != ResearchDone)
-        {
-            return;
-        }
-        if (kind.Deposit != Deposit.None && DepositLeft(kind.Deposit) < times)
+        if (BuildRefusal(id, times).Refused)
         {
             return;
         }
         long count = StateFields.Get(this, kind.CountIndex);
-        if (kind.Single && count >= 1)
-        {
-            return;
-        }
+        long land = kind.Land * times;
         StateFields.Set(this, kind.CountIndex, count + times);
-        money -= price;
+        money -= BuildPrice(kind, times);
         realground -= land;
         if (kind.Deposit != Deposit.None)
         {
@@ -46,16 +29,17 @@ public partial class Main
     }
 
     // Nothing is refunded; land and deposits come free at the next recomputation.
-    private void Demolish(Building id, int times) => TakeAway(BuildingCatalogue.Of(id).CountIndex, times);
-
-    private void TakeAway(int countIndex, int times)
+    private void Demolish(Building id, int times)
     {
-        long count = StateFields.Get(this, countIndex);
-        if (count >= times)
+        if (DemolishRefusal(id, times).Refused)
         {
-            StateFields.Set(this, countIndex, count - times);
+            return;
         }
+        TakeAway(BuildingCatalogue.Of(id).CountIndex, times);
     }
+
+    private void TakeAway(int countIndex, int times) =>
+        StateFields.Set(this, countIndex, StateFields.Get(this, countIndex) - times);
 
     private ref long DepositLeft(Deposit deposit)
     {
