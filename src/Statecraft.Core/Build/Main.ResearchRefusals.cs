@@ -4,6 +4,8 @@ namespace Statecraft.Core;
 public partial class Main
 {
     // Land comes in whole packs, at 20 money per unit of land.
+    internal const long SmallLandPack = 100;
+    internal const long LargeLandPack = 1000;
     private const long LandUnitPrice = 20;
 
     // The great persons an item waits for gate its button on screen only; the purchase itself

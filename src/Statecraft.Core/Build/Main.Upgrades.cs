@@ -50,9 +50,9 @@ public partial class Main
         realground += pack;
     }
 
-    public void zbuyground() => BuyLand(100);
+    public void zbuyground() => BuyLand(SmallLandPack);
 
-    public void zbuyground2() => BuyLand(1000);
+    public void zbuyground2() => BuyLand(LargeLandPack);
 
     public void gobuyground() => SetShown("buyground", true);
 
