@@ -14,10 +14,11 @@ public partial class Main
         {
             return new(RefusalReason.OutOfPlay);
         }
-        return turngage <= start.warmaxturn
-            ? new(RefusalReason.PeacePeriod, start.warmaxturn - turngage + 1)
-            : Refusal.None;
+        long wait = TurnsBeforeDeclaration();
+        return wait > 0 ? new(RefusalReason.PeacePeriod, wait) : Refusal.None;
     }
+
+    private long TurnsBeforeDeclaration() => Math.Max(start.warmaxturn - turngage + 1, 0);
 
     internal Refusal WarButtonRefusal() => PageRivalHeld() ? new(RefusalReason.OutOfPlay) : Refusal.None;
 
