@@ -148,16 +148,14 @@ public partial class Main
         }
     }
 
-    // The new cost, from the rival's economy, is what is charged.
     public void wearegoodcontry()
     {
         if (DelegationRefusal().Refused)
         {
             return;
         }
-        int target = contrynumber + 1;
-        goodcontrymoney = Echono(target) / DelegationCostDivisor;
-        DiploContry(target) += DelegationGain;
+        goodcontrymoney = DelegationCharge();
+        DiploContry(contrynumber + 1) += DelegationGain;
         money -= goodcontrymoney;
     }
 

@@ -36,6 +36,10 @@ public partial class Main
         return money < goodcontrymoney ? Refusal.Money(goodcontrymoney) : Refusal.None;
     }
 
+    // What a delegation to the open rival charges, from the rival's economy; the treasury is
+    // checked against the last delegation's cost instead, so this is the figure to show.
+    public long DelegationCharge() => Echono(contrynumber + 1) / DelegationCostDivisor;
+
     // Terror is possible from the last turn of the war-free period on, whoever the target is.
     internal Refusal TerrorRefusal()
     {

@@ -56,4 +56,23 @@ public class DeclarationFiguresTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.True(sum > 0);
     }
+
+    // The check uses the last delegation's cost; the figure shown is the one then charged.
+    [Theory]
+    [InlineData(0, 7600, 38)]
+    [InlineData(38, 199, 0)]
+    [InlineData(5, 100_000, 500)]
+    public void The_delegation_charge_shown_is_what_the_delegation_takes(long lastCost, long economy, long charge)
+    {
+        var (game, _) = WarFixture.Bare();
+        game.goodcontrymoney = lastCost;
+        game.money = 1000;
+        game.echono2 = economy;
+        game.ctryopen2();
+
+        Assert.Equal(charge, game.DelegationCharge());
+        game.wearegoodcontry();
+        Assert.Equal(1000 - charge, game.money);
+        Assert.Equal(charge, game.goodcontrymoney);
+    }
 }
