@@ -9,7 +9,7 @@ public partial class Main
     private void Build(Building id, int times)
     {
         var kind = BuildingCatalogue.Of(id);
-        if (kind.Deposit != Deposit.None && DepositLeft(kind.Deposit) < times)
+        if (DepositShort(kind, times))
         {
             onwarningimage(BuildingCatalogue.DepositWarning(kind.Deposit));
         }
@@ -17,16 +17,21 @@ public partial class Main
         {
             return;
         }
-        long count = StateFields.Get(this, kind.CountIndex);
-        long land = kind.Land * times;
-        StateFields.Set(this, kind.CountIndex, count + times);
+        StateFields.Set(this, kind.CountIndex, StateFields.Get(this, kind.CountIndex) + times);
         money -= BuildPrice(kind, times);
-        realground -= land;
+        realground -= BuildLand(kind, times);
         if (kind.Deposit != Deposit.None)
         {
             DepositLeft(kind.Deposit) -= times;
         }
     }
+
+    // Ten at once cost ten times one, unless the kind has a bulk price of its own.
+    private long BuildPrice(BuildingKind kind, int times) => times == 1 ? kind.Price(this) : kind.TenPrice(this);
+
+    private static long BuildLand(BuildingKind kind, int times) => kind.Land * times;
+
+    private bool DepositShort(BuildingKind kind, int times) => kind.Deposit != Deposit.None && DepositLeft(kind.Deposit) < times;
 
     // Nothing is refunded; land and deposits come free at the next recomputation.
     private void Demolish(Building id, int times)

@@ -20,12 +20,12 @@ public partial class Main
         {
             return Refusal.Money(price);
         }
-        long land = kind.Land * times;
+        long land = BuildLand(kind, times);
         if (land > 0 && realground < land)
         {
             return new(RefusalReason.NeedsLand, land);
         }
-        if (kind.Deposit != Deposit.None && DepositLeft(kind.Deposit) < times)
+        if (DepositShort(kind, times))
         {
             return new(RefusalReason.NeedsDeposit, times, DepositGood(kind.Deposit));
         }
@@ -36,9 +36,6 @@ public partial class Main
         StateFields.Get(this, BuildingCatalogue.Of(id).CountIndex) >= times
             ? Refusal.None
             : new(RefusalReason.NotEnoughBuilt, times);
-
-    // Ten at once cost ten times one, unless the kind has a bulk price of its own.
-    private long BuildPrice(BuildingKind kind, int times) => times == 1 ? kind.Price(this) : kind.TenPrice(this);
 
     // The market number of what the deposit holds.
     private static int DepositGood(Deposit deposit) => deposit switch

@@ -17,6 +17,12 @@ public partial class Main
         money -= cost.Money;
     }
 
+    private readonly record struct UnitCost(long Money, long Metal, long Computers);
+
+    // Ten at once take ten times every amount.
+    private UnitCost RaiseCost(UnitKind kind, int times) =>
+        new(times * StateFields.Get(this, kind.PriceIndex), times * kind.Metal, times * kind.Computers);
+
     // Nothing is refunded. Planes beyond what the remaining carriers hold are lost at the next
     // frame's capacity cut.
     private void Disband(Unit id, int times)

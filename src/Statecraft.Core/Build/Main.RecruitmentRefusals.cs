@@ -1,14 +1,8 @@
 namespace Statecraft.Core;
 
-// What raising units takes, and whether they can be raised or disbanded now, and if not why.
+// Whether units can be raised or disbanded now, and if not why.
 public partial class Main
 {
-    private readonly record struct UnitCost(long Money, long Metal, long Computers);
-
-    // Every amount is the one then taken.
-    private UnitCost RaiseCost(UnitKind kind, int times) =>
-        new(times * StateFields.Get(this, kind.PriceIndex), times * kind.Metal, times * kind.Computers);
-
     internal Refusal RaiseRefusal(Unit id, int times)
     {
         var kind = UnitCatalogue.Of(id);

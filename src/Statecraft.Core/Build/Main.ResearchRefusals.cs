@@ -3,11 +3,6 @@ namespace Statecraft.Core;
 // Whether a research item, an upgrade or a pack of land can be bought now, and if not why.
 public partial class Main
 {
-    // Land comes in whole packs, at 20 money per unit of land.
-    internal const long SmallLandPack = 100;
-    internal const long LargeLandPack = 1000;
-    private const long LandUnitPrice = 20;
-
     // The great persons an item waits for gate its button on screen only; the purchase itself
     // asks for the prerequisite items. The processor item has two prerequisites and no available
     // state of its own.
@@ -50,6 +45,4 @@ public partial class Main
         long price = LandPrice(pack);
         return money < price ? Refusal.Money(price) : Refusal.None;
     }
-
-    private static long LandPrice(long pack) => pack * LandUnitPrice;
 }

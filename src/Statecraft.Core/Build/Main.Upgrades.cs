@@ -38,6 +38,13 @@ public partial class Main
     public void qgoup14() => Upgrade(14);
     public void qgoup15() => Upgrade(15);
 
+    // Land comes in whole packs, at 20 money per unit of land.
+    internal const long SmallLandPack = 100;
+    internal const long LargeLandPack = 1000;
+    private const long LandUnitPrice = 20;
+
+    private static long LandPrice(long pack) => pack * LandUnitPrice;
+
     private void BuyLand(long pack)
     {
         if (LandRefusal(pack).Refused)
