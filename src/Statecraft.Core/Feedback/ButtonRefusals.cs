@@ -132,4 +132,7 @@ public partial class Main
     // Whether the button's action can be done now, and if not why; None for a button that is
     // never refused.
     public Refusal WhyRefused(string handler) => ButtonRefusals.For(handler)?.Invoke(this) ?? Refusal.None;
+
+    // The reason in the game's language, made when it is shown; empty when nothing was refused.
+    public static string ReasonText(Refusal refusal) => refusal.ToMessage()?.Text(English) ?? "";
 }

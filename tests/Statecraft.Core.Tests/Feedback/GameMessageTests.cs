@@ -90,4 +90,17 @@ public partial class GameMessageTests
         Assert.Equal(37, message.Turn);
         Assert.Equal([MessageValue.Of(250)], message.Values);
     }
+
+    [Theory]
+    [InlineData(0, "과학력 50 필요")]
+    [InlineData(1, "needs 50 research points")]
+    public void A_button_tells_its_reason_in_the_language_of_the_game(int language, string text)
+    {
+        var (game, _) = RefusalGame.Rich();
+        GameFixture.ResetMenu(language: language);
+        game.study = 49;
+
+        Assert.Equal(text, Main.ReasonText(game.WhyRefused("qgoup1")));
+        Assert.Equal("", Main.ReasonText(game.WhyRefused("peopleplus1")));
+    }
 }
