@@ -3,59 +3,48 @@ namespace Statecraft.Core;
 // Building and demolishing civil buildings, one or ten at a time.
 public partial class Main
 {
-    // Checks in the game's order: the deposit warning comes first and is shown even when the
-    // money then refuses the build. What a build takes from free land and the deposits is
-    // reserved at once, so a second build before the next recomputation sees it.
+    // The deposit warning comes first and is shown even when the build is then refused. What a
+    // build takes from free land and the deposits is reserved at once, so a second build before
+    // the next recomputation sees it.
     private void Build(Building id, int times)
     {
         var kind = BuildingCatalogue.Of(id);
-        if (kind.Deposit != Deposit.None && DepositLeft(kind.Deposit) < times)
+        if (DepositShort(kind, times))
         {
             onwarningimage(BuildingCatalogue.DepositWarning(kind.Deposit));
         }
-        long price = times == 1 ? kind.Price(this) : kind.TenPrice(this);
-        if (money < price)
+        if (BuildRefusal(id, times).Refused)
         {
             return;
         }
-        long land = kind.Land * times;
-        if (land > 0 && realground < land)
-        {
-            return;
-        }
-        if (kind.EnforcedGate != 0 && ResearchState(kind.EnforcedGate) != ResearchDone)
-        {
-            return;
-        }
-        if (kind.Deposit != Deposit.None && DepositLeft(kind.Deposit) < times)
-        {
-            return;
-        }
-        long count = StateFields.Get(this, kind.CountIndex);
-        if (kind.Single && count >= 1)
-        {
-            return;
-        }
-        StateFields.Set(this, kind.CountIndex, count + times);
-        money -= price;
-        realground -= land;
+        StateFields.Set(this, kind.CountIndex, StateFields.Get(this, kind.CountIndex) + times);
+        money -= BuildPrice(kind, times);
+        realground -= BuildLand(kind, times);
         if (kind.Deposit != Deposit.None)
         {
             DepositLeft(kind.Deposit) -= times;
         }
     }
 
-    // Nothing is refunded; land and deposits come free at the next recomputation.
-    private void Demolish(Building id, int times) => TakeAway(BuildingCatalogue.Of(id).CountIndex, times);
+    // Ten at once cost ten times one, unless the kind has a bulk price of its own.
+    private long BuildPrice(BuildingKind kind, int times) => times == 1 ? kind.Price(this) : kind.TenPrice(this);
 
-    private void TakeAway(int countIndex, int times)
+    private static long BuildLand(BuildingKind kind, int times) => kind.Land * times;
+
+    private bool DepositShort(BuildingKind kind, int times) => kind.Deposit != Deposit.None && DepositLeft(kind.Deposit) < times;
+
+    // Nothing is refunded; land and deposits come free at the next recomputation.
+    private void Demolish(Building id, int times)
     {
-        long count = StateFields.Get(this, countIndex);
-        if (count >= times)
+        if (DemolishRefusal(id, times).Refused)
         {
-            StateFields.Set(this, countIndex, count - times);
+            return;
         }
+        TakeAway(BuildingCatalogue.Of(id).CountIndex, times);
     }
+
+    private void TakeAway(int countIndex, int times) =>
+        StateFields.Set(this, countIndex, StateFields.Get(this, countIndex) - times);
 
     private ref long DepositLeft(Deposit deposit)
     {

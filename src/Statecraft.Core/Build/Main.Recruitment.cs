@@ -5,30 +5,32 @@ public partial class Main
 {
     private void Raise(Unit id, int times)
     {
+        if (RaiseRefusal(id, times).Refused)
+        {
+            return;
+        }
         var kind = UnitCatalogue.Of(id);
-        long price = times * StateFields.Get(this, kind.PriceIndex);
-        long metalNeeded = times * kind.Metal;
-        long computersNeeded = times * kind.Computers;
-        if (money < price || metal < metalNeeded)
-        {
-            return;
-        }
-        if (computersNeeded > 0 && computer < computersNeeded)
-        {
-            return;
-        }
-        long count = StateFields.Get(this, kind.CountIndex);
-        if (kind.CarrierIndex >= 0 && count + times > kind.PlanesPerCarrier * StateFields.Get(this, kind.CarrierIndex))
-        {
-            return;
-        }
-        metal -= metalNeeded;
-        computer -= computersNeeded;
-        StateFields.Set(this, kind.CountIndex, count + times);
-        money -= price;
+        var cost = RaiseCost(kind, times);
+        metal -= cost.Metal;
+        computer -= cost.Computers;
+        StateFields.Set(this, kind.CountIndex, StateFields.Get(this, kind.CountIndex) + times);
+        money -= cost.Money;
     }
+
+    private readonly record struct UnitCost(long Money, long Metal, long Computers);
+
+    // Ten at once take ten times every amount.
+    private UnitCost RaiseCost(UnitKind kind, int times) =>
+        new(times * StateFields.Get(this, kind.PriceIndex), times * kind.Metal, times * kind.Computers);
 
     // Nothing is refunded. Planes beyond what the remaining carriers hold are lost at the next
     // frame's capacity cut.
-    private void Disband(Unit id, int times) => TakeAway(UnitCatalogue.Of(id).CountIndex, times);
+    private void Disband(Unit id, int times)
+    {
+        if (DisbandRefusal(id, times).Refused)
+        {
+            return;
+        }
+        TakeAway(UnitCatalogue.Of(id).CountIndex, times);
+    }
 }

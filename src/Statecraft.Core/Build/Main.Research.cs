@@ -9,15 +9,13 @@ public partial class Main
 
     internal long ResearchState(int number) => StateFields.Get(this, ResearchCatalogue.Of(number).LockIndex);
 
-    // The great persons an item waits for gate its button on screen; the purchase itself only
-    // asks for the prerequisite items.
     private void Research(int number)
     {
-        var item = ResearchCatalogue.Of(number);
-        if (money < item.Money || study < item.Study || !ResearchOpen(number))
+        if (ResearchRefusal(number).Refused)
         {
             return;
         }
+        var item = ResearchCatalogue.Of(number);
         money -= item.Money;
         study -= item.Study;
         if (item.RateIndex >= 0)
@@ -34,11 +32,6 @@ public partial class Main
             }
         }
     }
-
-    // The processor item has two prerequisites and no available state of its own.
-    private bool ResearchOpen(int number) => number == ResearchCatalogue.ProcessorItem
-        ? ProcessorPrerequisitesDone() && studylock21 != ResearchDone
-        : ResearchState(number) == ResearchAvailable;
 
     private bool ProcessorPrerequisitesDone() => studylock18 == ResearchDone && studylock20 == ResearchDone;
 }

@@ -7,12 +7,12 @@ public partial class Main
     // The level is implied by the cost; every field rounds down on its own.
     private void Upgrade(int number)
     {
-        int costIndex = UpgradeCatalogue.CostIndices[number - 1];
-        long cost = StateFields.Get(this, costIndex);
-        if (study < cost)
+        if (UpgradeRefusal(number).Refused)
         {
             return;
         }
+        int costIndex = UpgradeCatalogue.CostIndices[number - 1];
+        long cost = StateFields.Get(this, costIndex);
         study -= cost;
         foreach (int field in UpgradeCatalogue.FieldIndices[number - 1])
         {
@@ -39,24 +39,27 @@ public partial class Main
     public void qgoup15() => Upgrade(15);
 
     // Land comes in whole packs, at 20 money per unit of land.
+    internal const long SmallLandPack = 100;
+    internal const long LargeLandPack = 1000;
     private const long LandUnitPrice = 20;
+
+    private static long LandPrice(long pack) => pack * LandUnitPrice;
 
     private void BuyLand(long pack)
     {
-        long price = pack * LandUnitPrice;
-        if (cbground < pack || money < price)
+        if (LandRefusal(pack).Refused)
         {
             return;
         }
-        money -= price;
+        money -= LandPrice(pack);
         ground += pack;
         cbground -= pack;
         realground += pack;
     }
 
-    public void zbuyground() => BuyLand(100);
+    public void zbuyground() => BuyLand(SmallLandPack);
 
-    public void zbuyground2() => BuyLand(1000);
+    public void zbuyground2() => BuyLand(LargeLandPack);
 
     public void gobuyground() => SetShown("buyground", true);
 

@@ -1,40 +1,36 @@
 namespace Statecraft.Core;
 
-// Selling and buying on the world market at fixed prices. Refusals are silent.
+// Selling and buying on the world market at fixed prices.
 public partial class Main
 {
     private void SellPack(int k, long units)
     {
-        ref long stock = ref GoodStock(k);
-        if (stock < units)
+        if (SellRefusal(k, units).Refused)
         {
             return;
         }
-        stock -= units;
+        GoodStock(k) -= units;
         money += Market.Good(k).SaleValue(units);
     }
 
-    // A stock in debt (fuel burnt beyond what was left) has nothing to sell: selling it out
-    // would charge the treasury for the debt at the sale price.
     private void SellOut(int k)
     {
-        ref long stock = ref GoodStock(k);
-        if (stock < 0)
+        if (SellOutRefusal(k).Refused)
         {
             return;
         }
+        ref long stock = ref GoodStock(k);
         money += Market.Good(k).SaleValue(stock);
         stock = 0;
     }
 
     private void BuyPack(int k, long units)
     {
-        long cost = Market.Good(k).PackCost(units);
-        if (money < cost)
+        if (BuyRefusal(k, units).Refused)
         {
             return;
         }
-        money -= cost;
+        money -= Market.Good(k).PackCost(units);
         GoodStock(k) += units;
     }
 }

@@ -22,15 +22,16 @@ public partial class Main
         }
         PoolEnemyStrength();
         LoadBoard();
+        var start = StartOfBattle();
         gowargo.fightwar();
         PlayerUnitLosses();
         EnemyLosses();
         Blockade();
-        if (Warscript.ecityHp > 0)
+        if (Warscript.ecityHp <= 0)
         {
-            return;
+            Conquest();
         }
-        Conquest();
+        LastBattle = ReportOf(start);
     }
 
     // Connects the battle board and the rivals' growth draws to this game's platform.

@@ -72,7 +72,7 @@ public partial class Main
     // A country the player holds has no page: the one opened before stays the target.
     private void OpenRival(int k)
     {
-        if (WhoContry(k) == 1)
+        if (OpenRivalRefusal(k).Refused)
         {
             return;
         }
@@ -87,11 +87,10 @@ public partial class Main
 
     public void idontwar() => SetShown("douwantwar", false);
 
-    // The confirmed declaration: only once the war-free period is over, and never on a country
-    // the player already holds.
+    // The confirmed declaration.
     public void iwantwar()
     {
-        if (turngage <= start.warmaxturn || PageRivalHeld())
+        if (DeclarationRefusal().Refused)
         {
             return;
         }
@@ -103,7 +102,7 @@ public partial class Main
     // The target goes to war at once; every other rival distrusts the player a little more.
     public void startwarbutton()
     {
-        if (PageRivalHeld())
+        if (WarButtonRefusal().Refused)
         {
             return;
         }
@@ -149,30 +148,24 @@ public partial class Main
         }
     }
 
-    // The treasury must cover the last delegation's cost; the new one, from the rival's economy,
-    // is what is charged.
     public void wearegoodcontry()
     {
-        int target = contrynumber + 1;
-        if (money < goodcontrymoney || IsItWar(target) == 1 || PageRivalHeld())
+        if (DelegationRefusal().Refused)
         {
             return;
         }
-        goodcontrymoney = Echono(target) / DelegationCostDivisor;
-        DiploContry(target) += DelegationGain;
+        goodcontrymoney = DelegationCharge();
+        DiploContry(contrynumber + 1) += DelegationGain;
         money -= goodcontrymoney;
     }
 
-    // Possible from the last turn of the war-free period on, whoever the target is.
     public void gogoterror()
     {
-        if (money < TerrorCost || turngage < start.warmaxturn)
+        if (TerrorRefusal().Refused)
         {
             return;
         }
         DiploContry(contrynumber + 1) -= TerrorDamage;
         money -= TerrorCost;
     }
-
-    private bool PageRivalHeld() => WhoContry(contrynumber + 1) == 1;
 }

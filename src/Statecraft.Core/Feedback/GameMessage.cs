@@ -1,0 +1,36 @@
+using System.Globalization;
+
+namespace Statecraft.Core;
+
+// One value of a message: a number, or a caption shown in the game's language (a good's or an
+// item's name).
+public readonly record struct MessageValue(long Number, string? Component = null, string? Key = null)
+{
+    public static MessageValue Of(long number) => new(number);
+
+    public static MessageValue Caption(string component, string key) => new(0, component, key);
+
+    public string Text(bool english) =>
+        Key is null ? Number.ToString(CultureInfo.InvariantCulture) : Captions.Get(Component!, Key, english);
+}
+
+// Everything the player is told — a refusal, a warning, a report — travels as one of these: a
+// caption whose placeholders {0}, {1}, ... take the values, and the turn it belongs to when that
+// matters. The text is made in the player's language only when it is shown.
+public sealed record GameMessage(string Component, string Key, long? Turn, IReadOnlyList<MessageValue> Values)
+{
+    public string Text(bool english)
+    {
+        string format = Captions.Get(Component, Key, english);
+        if (Values.Count == 0)
+        {
+            return format;
+        }
+        object[] values = new object[Values.Count];
+        for (int i = 0; i < values.Length; i++)
+        {
+            values[i] = Values[i].Text(english);
+        }
+        return string.Format(CultureInfo.InvariantCulture, format, values);
+    }
+}

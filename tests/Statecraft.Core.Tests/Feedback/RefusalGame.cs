@@ -1,0 +1,80 @@
+using Statecraft.Core.Platform;
+
+namespace Statecraft.Core.Tests.Feedback;
+
+// Games in which every button can be pressed, and a press that tells whether the handler acted.
+internal static class RefusalGame
+{
+    private const long Plenty = 1_000_000_000;
+
+    // The stocks of the market's goods, in market order.
+    public static readonly string[] Goods =
+        ["food", "mineral", "oil", "metal", "alloy", "reoil", "fuel", "plastic", "process", "computer", "uranium", "coal"];
+
+    // Rich in everything, every research done but the processor item, which is available; no
+    // building or unit stands; the war-free period (160 turns) is over and no country is held.
+    public static (Main Game, HeadlessPlatform Platform) Rich()
+    {
+        var platform = new HeadlessPlatform(1);
+        var game = GameFixture.Bare(platform);
+        game.money = Plenty;
+        game.study = Plenty;
+        game.realground = Plenty;
+        game.cbground = Plenty;
+        game.oilground = game.coalground = game.uraniumground = Plenty;
+        foreach (string good in Goods)
+        {
+            StateFields.Set(game, good, Plenty);
+        }
+        for (int item = 1; item <= 46; item++)
+        {
+            StateFields.Set(game, $"studylock{item}", Main.ResearchDone);
+        }
+        game.studylock21 = Main.ResearchAvailable;
+        game.turngage = 161;
+        return (game, platform);
+    }
+
+    // Rich, with twenty of every building and unit and every research item only available.
+    public static (Main Game, HeadlessPlatform Platform) Stocked()
+    {
+        var (game, platform) = Rich();
+        foreach (var kind in BuildingCatalogue.All)
+        {
+            StateFields.Set(game, kind.CountIndex, 20);
+        }
+        foreach (var kind in UnitCatalogue.All)
+        {
+            StateFields.Set(game, kind.CountIndex, 20);
+        }
+        for (int item = 1; item <= 46; item++)
+        {
+            StateFields.Set(game, $"studylock{item}", Main.ResearchAvailable);
+        }
+        return (game, platform);
+    }
+
+    // Nothing at all, inside the war-free period, every country held.
+    public static (Main Game, HeadlessPlatform Platform) Empty()
+    {
+        var platform = new HeadlessPlatform(1);
+        var game = GameFixture.Bare(platform);
+        for (int k = 1; k <= 15; k++)
+        {
+            game.WhoContry(k) = 1;
+        }
+        return (game, platform);
+    }
+
+    // Presses the button and tells whether anything of the state changed (or the rival page opened).
+    public static bool PressActed(Main game, HeadlessPlatform platform, string handler)
+    {
+        var before = StateFields.NewSnapshot();
+        var after = StateFields.NewSnapshot();
+        bool pageBefore = platform.IsShown("warpage");
+        StateFields.Snapshot(game, before);
+        Build.Buttons.Press(game, handler);
+        StateFields.Snapshot(game, after);
+        return !before.AsSpan().SequenceEqual(after) || platform.IsShown("warpage") != pageBefore;
+    }
+}
