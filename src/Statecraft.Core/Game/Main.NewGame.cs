@@ -3,15 +3,6 @@ namespace Statecraft.Core;
 // Setting up a new game from the start menu's choices.
 public partial class Main
 {
-    // Land, further land to buy, and the coal, oil and uranium deposits of each country of play.
-    public static readonly (long Ground, long Buyable, long Coal, long Oil, long Uranium)[] CountryLand =
-    [
-        (800, 7500, 80, 70, 50), (600, 6000, 60, 40, 40), (300, 1400, 40, 0, 30), (400, 1600, 30, 0, 10),
-        (550, 5000, 100, 40, 30), (450, 4250, 120, 40, 20), (700, 5500, 140, 50, 25), (400, 2500, 80, 0, 25),
-        (200, 500, 10, 0, 5), (500, 3500, 50, 5, 20), (250, 1200, 40, 0, 15), (500, 5000, 30, 60, 20),
-        (400, 3500, 70, 50, 20), (600, 6000, 70, 30, 30), (400, 2300, 40, 0, 10),
-    ];
-
     private void NewGame()
     {
         for (int k = 1; k <= 15; k++)
@@ -25,16 +16,16 @@ public partial class Main
         }
 
         int c = start.contry;
-        if (c is >= 0 and <= 14)
+        if (c >= 0 && c < CountryInfo.All.Length)
         {
-            var land = CountryLand[c];
-            ground = land.Ground;
-            cbground = land.Buyable;
-            cbcoalground = land.Coal;
-            cboilground = land.Oil;
-            cburaniumground = land.Uranium;
-            CountryBonus(c + 1) = 1;
-            WhoContry(c + 1) = 1;
+            var country = CountryInfo.All[c];
+            ground = country.Ground;
+            cbground = country.BuyableGround;
+            cbcoalground = country.Coal;
+            cboilground = country.Oil;
+            cburaniumground = country.Uranium;
+            StateFields.Set(this, country.BonusIndex, 1);
+            WhoContry(country.Number) = 1;
         }
 
         firstgamesave = 1;
@@ -82,29 +73,5 @@ public partial class Main
             sum += WhoContry(k);
         }
         return sum;
-    }
-
-    // The bonus flag of country k (1..15).
-    internal ref long CountryBonus(int k)
-    {
-        switch (k)
-        {
-            case 1: return ref russiabonus;
-            case 2: return ref chinabonus;
-            case 3: return ref koreabonus;
-            case 4: return ref japanbonus;
-            case 5: return ref Indiabonus;
-            case 6: return ref Indonessiabonus;
-            case 7: return ref usabonus;
-            case 8: return ref germanbonus;
-            case 9: return ref vaticanobonus;
-            case 10: return ref Turkeybonus;
-            case 11: return ref Israelbonus;
-            case 12: return ref Saudibonus;
-            case 13: return ref Egyptbonus;
-            case 14: return ref brazilbonus;
-            case 15: return ref italybonus;
-            default: throw new ArgumentOutOfRangeException(nameof(k), k, "Countries are numbered 1 to 15.");
-        }
     }
 }

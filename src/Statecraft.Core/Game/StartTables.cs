@@ -42,14 +42,6 @@ public static class StartTables
     // Research-point cost of the first level of each upgrade.
     public static readonly long[] UpgradeCosts = [50, 50, 50, 100, 100, 100, 200, 100, 100, 100, 100, 200, 200, 100, 100];
 
-    // What conquering rival k yields: land and the oil, coal and uranium deposits.
-    public static readonly (long Ground, long Oil, long Coal, long Uranium)[] Spoils =
-    [
-        (7500, 70, 80, 50), (6000, 40, 60, 40), (1400, 0, 40, 30), (1600, 0, 30, 10), (5000, 40, 100, 30),
-        (4250, 40, 120, 20), (5500, 40, 60, 40), (2500, 0, 80, 25), (700, 0, 10, 5), (4000, 5, 50, 20),
-        (2500, 0, 40, 15), (5500, 60, 30, 20), (3850, 50, 70, 20), (6600, 30, 70, 30), (2700, 0, 40, 10),
-    ];
-
     // Every field that the tables set, with its value, resolved once.
     internal static readonly (int Field, long Value)[] Resolved = Resolve();
 
@@ -75,11 +67,11 @@ public static class StartTables
         for (int k = 1; k <= 15; k++)
         {
             all.Add((StateFields.IndexOf($"upgradecost{k}"), UpgradeCosts[k - 1]));
-            var s = Spoils[k - 1];
-            all.Add((StateFields.IndexOf($"cangetground{k}"), s.Ground));
-            all.Add((StateFields.IndexOf($"cangetoil{k}"), s.Oil));
-            all.Add((StateFields.IndexOf($"cangetcoal{k}"), s.Coal));
-            all.Add((StateFields.IndexOf($"cangeturanium{k}"), s.Uranium));
+            var country = CountryInfo.Of(k);
+            all.Add((StateFields.IndexOf($"cangetground{k}"), country.SpoilGround));
+            all.Add((StateFields.IndexOf($"cangetoil{k}"), country.SpoilOil));
+            all.Add((StateFields.IndexOf($"cangetcoal{k}"), country.SpoilCoal));
+            all.Add((StateFields.IndexOf($"cangeturanium{k}"), country.SpoilUranium));
         }
         return all.ToArray();
     }

@@ -38,7 +38,7 @@ public partial class Main
             }
         }
         cityHp = 1;
-        realturntime = 7;
+        realturntime = TurnLengths.Default;
         prfaith1 = prfaith2 = prfaith3 = prfaith4 = prfaith5 = prfaith6 = prfaith7 = prfaith8 = 50;
         OpeningValues();
         ApplyStartTables();
@@ -54,8 +54,8 @@ public partial class Main
         start.resetorstart = 0;
         platform.Store.SetInt("resetorstart", 0);
         firstgamesave = 0;
-        start.difficultgame = 1;
-        start.startwarpower = 10000;
+        start.difficultgame = DifficultyInfo.Normal.Menu;
+        start.startwarpower = DifficultyInfo.Normal.StartWarPower;
         start.contry = 0;
 
         platform.DebugLog.Write("게임리셋 완료");

@@ -30,16 +30,18 @@ internal static class WarPageCaptions
     public static readonly Caption Uranium = new("cangeturaniumtext", "획득 우라늄 :", "+Uranium :");
     public static readonly Caption Gold = new("cangetgoldtext", "획득 골드 :", "+Gold :");
 
-    public static readonly string[] EnglishTitles = RivalTables.EnglishNames.Select(name => name + " Infor").ToArray();
+    public static readonly string[] EnglishTitles = Names(english: true).Select(name => name + " Infor").ToArray();
 
-    public static readonly string[] KoreanTitles = RivalTables.KoreanNames.Select(name => name + " 상세정보").ToArray();
+    public static readonly string[] KoreanTitles = Names(english: false).Select(name => name + " 상세정보").ToArray();
 
     public static readonly string[] ButtonNames = Main.Numbered("openctry", 15);
 
     // [country − 1][band], null where a band has no colour.
-    public static readonly string?[][] EnglishButtons = Buttons(RivalTables.EnglishNames);
+    public static readonly string?[][] EnglishButtons = Buttons(Names(english: true));
 
-    public static readonly string?[][] KoreanButtons = Buttons(RivalTables.KoreanNames);
+    public static readonly string?[][] KoreanButtons = Buttons(Names(english: false));
+
+    private static string[] Names(bool english) => [.. CountryInfo.All.Select(country => country.Name(english))];
 
     private static string?[][] Buttons(string[] names) =>
         names.Select(name => RivalTables.BandColours

@@ -4,15 +4,15 @@ namespace Statecraft.Core.Tests.Menu;
 public sealed class NewGameTests
 {
     [Theory]
-    [InlineData(1, 600, 6000, 60, 40, 40)]
-    [InlineData(12, 400, 3500, 70, 50, 20)]
-    [InlineData(7, 400, 2500, 80, 0, 25)]
-    public void The_chosen_country_gets_its_land_and_deposits(int country, long ground, long buyable, long coal, long oil, long uranium)
+    [InlineData(1, 600, 6000, 60, 40, 40, "chinabonus")]
+    [InlineData(12, 400, 3500, 70, 50, 20, "Egyptbonus")]
+    [InlineData(7, 400, 2500, 80, 0, 25, "germanbonus")]
+    public void The_chosen_country_gets_its_land_and_deposits(int country, long ground, long buyable, long coal, long oil, long uranium, string bonus)
     {
         var (game, _) = GameFixture.Started(seed: 2, country: country);
 
         Assert.Equal((ground, buyable, coal, oil, uranium), (game.ground, game.cbground, game.cbcoalground, game.cboilground, game.cburaniumground));
-        Assert.Equal(1, game.CountryBonus(country + 1));
+        Assert.Equal(1, StateFields.Get(game, bonus));
         Assert.Equal(1, game.WhoContry(country + 1));
     }
 

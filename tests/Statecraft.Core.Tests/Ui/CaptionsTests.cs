@@ -8,14 +8,16 @@ public class CaptionsTests
         Captions.Components.SelectMany(name => Captions.Component(name).Captions);
 
     [Fact]
-    public void Both_files_load_with_their_components_in_order()
+    public void Every_file_loads_with_its_components_in_order()
     {
         string[] economy = ["Lang", "Lang2", "Lang3", "Lang4", "Lang5"];
         string[] society = ["Lang6", "Lang7", "Lang8", "Lang9", "Lang10", "Lang11", "Lang12", "Lang13", "guide"];
+        string[] tables = ["Difficulties", "Countries", "Deposits"];
 
         Assert.Equal(economy, Parsed("captions-economy.json").Select(c => c.Name));
         Assert.Equal(society, Parsed("captions-society.json").Select(c => c.Name));
-        Assert.Equal([.. economy, .. society], Captions.Components);
+        Assert.Equal(tables, Parsed("captions-tables.json").Select(c => c.Name));
+        Assert.Equal([.. economy, .. society, .. tables], Captions.Components);
     }
 
     // Rows counted by hand in the two catalogues: Lang5 is 1 + 6 schools + 4 titles + 4 group
@@ -108,7 +110,9 @@ public class CaptionsTests
             Assert.False(string.IsNullOrEmpty(caption.Korean), $"{caption.Component}/{caption.Key}");
             bool koreanOnly = Captions.Component(caption.Component).KoreanOnly;
             Assert.Equal(koreanOnly, caption.English is null);
-            Assert.True(koreanOnly || caption.English!.Length > 0, $"{caption.Component}/{caption.Key}");
+            // Brazil's description has no English wording yet; its English panel line stays blank.
+            bool blankOnPurpose = (caption.Component, caption.Key) == (CountryInfo.CaptionComponent, "info14.8");
+            Assert.True(koreanOnly || blankOnPurpose || caption.English!.Length > 0, $"{caption.Component}/{caption.Key}");
         }
 
         Assert.Equal(["guide"], Captions.Components.Where(c => Captions.Component(c).KoreanOnly));
