@@ -20,8 +20,8 @@ public static class BenchGames
     private static readonly string[] UnitStems =
         ["marine", "tank", "art", "anti", "fly", "bomber", "destroyer", "cruiser", "submarine"];
 
-    private static readonly string[] Stocks =
-        ["food", "mineral", "oil", "coal", "uranium", "metal", "alloy", "reoil", "fuel", "plastic", "process", "computer", "electric", "faith", "study"];
+    // Every market good, and the stocks that are not traded.
+    private static readonly string[] Stocks = [.. GoodInfo.All.Select(good => good.Stock), "electric", "faith", "study"];
 
     // Rivals at war with the player in the late game.
     private static readonly int[] Enemies = [2, 5, 12];

@@ -11,7 +11,7 @@ public partial class Main
             return;
         }
         stock -= units;
-        money += Market.Good(k).SaleValue(units);
+        money += GoodInfo.Of(k).SaleValue(units);
     }
 
     // A stock in debt (fuel burnt beyond what was left) has nothing to sell: selling it out
@@ -23,13 +23,13 @@ public partial class Main
         {
             return;
         }
-        money += Market.Good(k).SaleValue(stock);
+        money += GoodInfo.Of(k).SaleValue(stock);
         stock = 0;
     }
 
     private void BuyPack(int k, long units)
     {
-        long cost = Market.Good(k).PackCost(units);
+        long cost = GoodInfo.Of(k).PackCost(units);
         if (money < cost)
         {
             return;

@@ -6,11 +6,8 @@ namespace Statecraft.Core;
 // the card) and what a pack of 100 brings and costs, from the market's own prices.
 internal static class TradeCardLabels
 {
-    private static readonly string[] goodFields =
-        ["food", "mineral", "oil", "metal", "alloy", "reoil", "fuel", "plastic", "process", "computer", "uranium", "coal"];
-
-    public static readonly NumberLabel[] Stocks = Enumerable.Range(1, Market.GoodCount)
-        .Select(k => new NumberLabel("tradestock" + k, goodFields[k - 1], "보유 : ", "", "Stock : ", ""))
+    public static readonly NumberLabel[] Stocks = GoodInfo.All
+        .Select(good => new NumberLabel("tradestock" + good.Number, good.Stock, "보유 : ", "", "Stock : ", ""))
         .ToArray();
 
     public static readonly string[] PriceWidgets = Main.Numbered("tradeprice", Market.GoodCount);
@@ -19,7 +16,7 @@ internal static class TradeCardLabels
 
     public static readonly string[] EnglishPrices = Prices("100 units: sell {0} · buy {1}");
 
-    private static string[] Prices(string format) => Market.All
+    private static string[] Prices(string format) => GoodInfo.All
         .Select(good => string.Format(CultureInfo.InvariantCulture, format, good.SaleValue(Market.SmallPack), good.PackCost(Market.SmallPack)))
         .ToArray();
 }

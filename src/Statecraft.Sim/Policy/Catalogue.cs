@@ -1,3 +1,5 @@
+using Statecraft.Core;
+
 namespace Statecraft.Sim.Policy;
 
 // The game's build, raise and trade buttons as the policy sees them: the handler that builds one,
@@ -96,8 +98,7 @@ internal static class Catalogue
         [.. UnitButtons.Select(u => new BuildKind(u.Handler, $"{u.Handler}x10", $"pr{u.Stem}", Gate: u.Gate))];
 
     // Market goods 1..12 by stock field; the standing orders are auto, autosell and bauto + index.
-    public static readonly string[] Goods =
-        ["food", "mineral", "oil", "metal", "alloy", "reoil", "fuel", "plastic", "process", "computer", "uranium", "coal"];
+    public static readonly string[] Goods = [.. GoodInfo.All.Select(good => good.Stock)];
 
     // Button of good k (1..12): sell 100, sell 1000, sell out; buy 100, buy 1000, buy 10000.
     public static string Sell1000(int good) => $"wsell{(3 * good) - 1}";
