@@ -64,7 +64,7 @@ internal static class BuildLabelTables
         labels.AddRange(namedCounts.Select(c => new NumberLabel(c.Widget, c.Field)));
         labels.AddRange(sameStem.Select(f => new NumberLabel(f + "text", f)));
 
-        foreach (var kind in BuildingCatalogue.All)
+        foreach (var kind in BuildingInfo.All)
         {
             if (kind.PriceField is { } price && !price.StartsWith("prpeople", StringComparison.Ordinal) && kind.Id != Building.Institute)
             {

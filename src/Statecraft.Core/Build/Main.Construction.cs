@@ -8,10 +8,10 @@ public partial class Main
     // reserved at once, so a second build before the next recomputation sees it.
     private void Build(Building id, int times)
     {
-        var kind = BuildingCatalogue.Of(id);
+        var kind = BuildingInfo.Of(id);
         if (kind.Deposit != Deposit.None && DepositLeft(kind.Deposit) < times)
         {
-            onwarningimage(BuildingCatalogue.DepositWarning(kind.Deposit));
+            onwarningimage(BuildingInfo.DepositWarning(kind.Deposit, English));
         }
         long price = times == 1 ? kind.Price(this) : kind.TenPrice(this);
         if (money < price)
@@ -23,7 +23,7 @@ public partial class Main
         {
             return;
         }
-        if (kind.EnforcedGate != 0 && ResearchState(kind.EnforcedGate) != ResearchDone)
+        if (kind.BuildChecksResearch && ResearchState(kind.UnlockedBy) != ResearchDone)
         {
             return;
         }
@@ -46,7 +46,7 @@ public partial class Main
     }
 
     // Nothing is refunded; land and deposits come free at the next recomputation.
-    private void Demolish(Building id, int times) => TakeAway(BuildingCatalogue.Of(id).CountIndex, times);
+    private void Demolish(Building id, int times) => TakeAway(BuildingInfo.Of(id).CountIndex, times);
 
     private void TakeAway(int countIndex, int times)
     {

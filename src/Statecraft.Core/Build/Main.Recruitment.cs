@@ -5,7 +5,7 @@ public partial class Main
 {
     private void Raise(Unit id, int times)
     {
-        var kind = UnitCatalogue.Of(id);
+        var kind = UnitInfo.Of(id);
         long price = times * StateFields.Get(this, kind.PriceIndex);
         long metalNeeded = times * kind.Metal;
         long computersNeeded = times * kind.Computers;
@@ -30,5 +30,5 @@ public partial class Main
 
     // Nothing is refunded. Planes beyond what the remaining carriers hold are lost at the next
     // frame's capacity cut.
-    private void Disband(Unit id, int times) => TakeAway(UnitCatalogue.Of(id).CountIndex, times);
+    private void Disband(Unit id, int times) => TakeAway(UnitInfo.Of(id).CountIndex, times);
 }

@@ -5,32 +5,33 @@ namespace Statecraft.Core;
 // right, so "a * b / 100 * c / 100" truncates twice on purpose.
 public partial class Main
 {
-    // Upkeep per unit and turn, in money and in fuel, for the army's running costs.
-    private long ArmyGoldUpkeep() =>
-        marine1 * 1 + marine2 * 3 + marine3 * 10
-        + tank1 * 10 + tank2 * 15 + tank3 * 18
-        + art1 * 3 + art2 * 10 + art3 * 15
-        + anti1 * 3 + anti2 * 10 + anti3 * 15
-        + fly1 * 12 + fly2 * 20 + fly3 * 35
-        + bomber1 * 12 + bomber2 * 20 + bomber3 * 50
-        + destroyer1 * 60 + destroyer2 * 120 + destroyer3 * 200
-        + cruiser1 * 105 + cruiser2 * 155 + cruiser3 * 240
-        + submarine1 * 60 + submarine2 * 105 + submarine3 * 230
-        + aircraft1 * 500 + aircraft2 * 800
-        + craftfly1 * 18 + craftfly2 * 26;
+    // The army's running costs per turn, in money and in fuel, from the unit table.
+    private void ArmyUpkeep()
+    {
+        long gold = 0, burnt = 0;
+        foreach (var unit in UnitInfo.All)
+        {
+            long count = StateFields.Get(this, unit.CountIndex);
+            gold += count * unit.Upkeep;
+            burnt += count * unit.Fuel;
+        }
+        minusarmygold = gold;
+        minusarmyfuel = burnt;
+    }
 
-    private long ArmyFuelUpkeep() =>
-        marine3 * 2
-        + tank1 * 3 + tank2 * 5 + tank3 * 9
-        + art2 * 4 + art3 * 7
-        + anti3 * 8
-        + fly1 * 7 + fly2 * 10 + fly3 * 18
-        + bomber1 * 8 + bomber2 * 11 + bomber3 * 22
-        + destroyer1 * 35 + destroyer2 * 50 + destroyer3 * 70
-        + cruiser1 * 50 + cruiser2 * 80 + cruiser3 * 120
-        + submarine1 * 55 + submarine2 * 75
-        + aircraft1 * 300
-        + craftfly1 * 8 + craftfly2 * 12;
+    // The buildings' running costs per turn, in money, the casinos' or all others'.
+    internal long BuildingUpkeep(bool casinos)
+    {
+        long sum = 0;
+        foreach (var building in BuildingInfo.All)
+        {
+            if (building.Upkeep != 0 && building.IsCasino == casinos)
+            {
+                sum += building.Upkeep * StateFields.Get(this, building.CountIndex);
+            }
+        }
+        return sum;
+    }
 
     // Steps 1 to 22: everything up to the free deposits. The frame shows the government covers
     // right after the government flags.
@@ -175,8 +176,7 @@ public partial class Main
         plustax = 100 + 5 * plustax1 + 10 * plustax2 + 20 * plustax3;
 
         // 19. Army upkeep.
-        minusarmygold = ArmyGoldUpkeep();
-        minusarmyfuel = ArmyFuelUpkeep();
+        ArmyUpkeep();
 
         // 20. Combat power of the unit groups.
         long f = fueleff, m = moneyeff;
@@ -219,7 +219,7 @@ public partial class Main
     {
         TourismMoney();
         realdirtyeff = dirtyeff < 30 ? 100 : 130 - dirtyeff;
-        mcost = minusarmygold + dechocasino + 800 * school5 + 50 * clean2;
+        mcost = minusarmygold + dechocasino + BuildingUpkeep(casinos: false);
     }
 
     // Steps 25 to 27: net income, the efficiencies and the pooled enemy strength.
@@ -307,17 +307,18 @@ public partial class Main
         if (greatshort42 == 1 || greatlong42 == 1) greatreal42 = 1;
     }
 
-    private long LandInUse() =>
-        1 * (house1 + temple1)
-        + 2 * (house2 + busstation + temple2 + shop1 + shop2 + shop3)
-        + 3 * (house3 + casino1)
-        + 4 * (house4 + farm1 + farm2 + farm3 + temple3 + casino2)
-        + 5 * (mieraler1 + uraniumer1 + elecoal + eleoil + metaler + reoiler + trainstation + ferry + casino3)
-        + 6 * (house5 + mieraler2 + eleuranium + alloyer + fueler + temple4)
-        + 7 * (coaler1 + clean2 + plasticer + processer + casino4)
-        + 8 * (house6 + oiler1 + coaler2)
-        + 10 * (oiler2 + elesun + computerer + airport)
-        + 12 * elewind;
+    private long LandInUse()
+    {
+        long land = 0;
+        foreach (var building in BuildingInfo.All)
+        {
+            if (building.Land != 0)
+            {
+                land += building.Land * StateFields.Get(this, building.CountIndex);
+            }
+        }
+        return land;
+    }
 
     private long WorkersDemanded() =>
         5 * farm1 + 8 * farm2 + 10 * farm3 + 40 * mieraler1 + 25 * mieraler2 + 80 * oiler1 + 45 * oiler2
