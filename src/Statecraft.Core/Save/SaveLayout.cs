@@ -74,20 +74,19 @@ internal static class SaveLayout
     {
         var ranges = new Dictionary<string, Func<long, bool>>(StringComparer.Ordinal)
         {
-            ["contry"] = v => v is >= 0 and <= 14,
+            ["contry"] = v => v >= 0 && v < CountryInfo.All.Length,
             ["difficultgame"] = Difficulties.Contains,
             ["hardeasy"] = DifficultyCodes.Contains,
             ["realturntime"] = TurnLengths.IsValid,
         };
         Func<long, bool> nonZero = v => v != 0;
-        foreach (string stem in SaveKeys.UnitStems)
+        foreach (var unit in UnitInfo.All)
         {
-            foreach (string power in SaveKeys.Family("p" + stem, 1, 3))
+            if (unit.PowerField is { } power)
             {
                 ranges[power] = nonZero;
             }
         }
-        ranges["pcraftfly1"] = ranges["pcraftfly2"] = nonZero;
         return ranges.ToFrozenDictionary(StringComparer.Ordinal);
     }
 }

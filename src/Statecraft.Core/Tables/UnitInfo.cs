@@ -84,6 +84,9 @@ public sealed record UnitInfo(
 
     public int PriceIndex { get; } = StateFields.IndexOf("pr" + Count);
 
+    // The field of the combat power per unit; null where the power is written into the formula.
+    public string? PowerField => StartPower is null ? null : "p" + Count;
+
     public int PowerIndex { get; } = StartPower is null ? -1 : StateFields.IndexOf("p" + Count);
 
     public int CarrierIndex { get; } = Carrier is null ? -1 : StateFields.IndexOf(Carrier);
