@@ -5,33 +5,54 @@ namespace Statecraft.Core;
 // right, so "a * b / 100 * c / 100" truncates twice on purpose.
 public partial class Main
 {
-    // The army's running costs per turn, in money and in fuel, from the unit table.
-    private void ArmyUpkeep()
-    {
-        long gold = 0, burnt = 0;
-        foreach (var unit in UnitInfo.All)
-        {
-            long count = StateFields.Get(this, unit.CountIndex);
-            gold += count * unit.Upkeep;
-            burnt += count * unit.Fuel;
-        }
-        minusarmygold = gold;
-        minusarmyfuel = burnt;
-    }
+    // The columns of the building and unit tables that every frame reads, as arrays by kind: the
+    // sums below stay plain field loads times array reads, as cheap as the literals they replace.
+    private static readonly long[] buildingLand = [.. BuildingInfo.All.Select(b => b.Land)];
+    private static readonly long[] buildingUpkeep = [.. BuildingInfo.All.Select(b => b.Upkeep)];
+    private static readonly long[] unitUpkeep = [.. UnitInfo.All.Select(u => u.Upkeep)];
+    private static readonly long[] unitFuel = [.. UnitInfo.All.Select(u => u.Fuel)];
 
-    // The buildings' running costs per turn, in money, the casinos' or all others'.
-    internal long BuildingUpkeep(bool casinos)
-    {
-        long sum = 0;
-        foreach (var building in BuildingInfo.All)
-        {
-            if (building.Upkeep != 0 && building.IsCasino == casinos)
-            {
-                sum += building.Upkeep * StateFields.Get(this, building.CountIndex);
-            }
-        }
-        return sum;
-    }
+    private static long LandOf(Building kind) => buildingLand[(int)kind];
+
+    private static long UpkeepOf(Building kind) => buildingUpkeep[(int)kind];
+
+    private static long UpkeepOf(Unit kind) => unitUpkeep[(int)kind];
+
+    private static long FuelOf(Unit kind) => unitFuel[(int)kind];
+
+    // The army's running costs per turn, in money and in fuel.
+    private long ArmyGoldUpkeep() =>
+        UpkeepOf(Unit.Marine1) * marine1 + UpkeepOf(Unit.Marine2) * marine2 + UpkeepOf(Unit.Marine3) * marine3
+        + UpkeepOf(Unit.Tank1) * tank1 + UpkeepOf(Unit.Tank2) * tank2 + UpkeepOf(Unit.Tank3) * tank3
+        + UpkeepOf(Unit.Art1) * art1 + UpkeepOf(Unit.Art2) * art2 + UpkeepOf(Unit.Art3) * art3
+        + UpkeepOf(Unit.Anti1) * anti1 + UpkeepOf(Unit.Anti2) * anti2 + UpkeepOf(Unit.Anti3) * anti3
+        + UpkeepOf(Unit.Fly1) * fly1 + UpkeepOf(Unit.Fly2) * fly2 + UpkeepOf(Unit.Fly3) * fly3
+        + UpkeepOf(Unit.Bomber1) * bomber1 + UpkeepOf(Unit.Bomber2) * bomber2 + UpkeepOf(Unit.Bomber3) * bomber3
+        + UpkeepOf(Unit.Destroyer1) * destroyer1 + UpkeepOf(Unit.Destroyer2) * destroyer2 + UpkeepOf(Unit.Destroyer3) * destroyer3
+        + UpkeepOf(Unit.Cruiser1) * cruiser1 + UpkeepOf(Unit.Cruiser2) * cruiser2 + UpkeepOf(Unit.Cruiser3) * cruiser3
+        + UpkeepOf(Unit.Submarine1) * submarine1 + UpkeepOf(Unit.Submarine2) * submarine2 + UpkeepOf(Unit.Submarine3) * submarine3
+        + UpkeepOf(Unit.Aircraft1) * aircraft1 + UpkeepOf(Unit.Aircraft2) * aircraft2 + UpkeepOf(Unit.Craftfly1) * craftfly1
+        + UpkeepOf(Unit.Craftfly2) * craftfly2;
+
+    private long ArmyFuelUpkeep() =>
+        FuelOf(Unit.Marine1) * marine1 + FuelOf(Unit.Marine2) * marine2 + FuelOf(Unit.Marine3) * marine3
+        + FuelOf(Unit.Tank1) * tank1 + FuelOf(Unit.Tank2) * tank2 + FuelOf(Unit.Tank3) * tank3
+        + FuelOf(Unit.Art1) * art1 + FuelOf(Unit.Art2) * art2 + FuelOf(Unit.Art3) * art3
+        + FuelOf(Unit.Anti1) * anti1 + FuelOf(Unit.Anti2) * anti2 + FuelOf(Unit.Anti3) * anti3
+        + FuelOf(Unit.Fly1) * fly1 + FuelOf(Unit.Fly2) * fly2 + FuelOf(Unit.Fly3) * fly3
+        + FuelOf(Unit.Bomber1) * bomber1 + FuelOf(Unit.Bomber2) * bomber2 + FuelOf(Unit.Bomber3) * bomber3
+        + FuelOf(Unit.Destroyer1) * destroyer1 + FuelOf(Unit.Destroyer2) * destroyer2 + FuelOf(Unit.Destroyer3) * destroyer3
+        + FuelOf(Unit.Cruiser1) * cruiser1 + FuelOf(Unit.Cruiser2) * cruiser2 + FuelOf(Unit.Cruiser3) * cruiser3
+        + FuelOf(Unit.Submarine1) * submarine1 + FuelOf(Unit.Submarine2) * submarine2 + FuelOf(Unit.Submarine3) * submarine3
+        + FuelOf(Unit.Aircraft1) * aircraft1 + FuelOf(Unit.Aircraft2) * aircraft2 + FuelOf(Unit.Craftfly1) * craftfly1
+        + FuelOf(Unit.Craftfly2) * craftfly2;
+
+    // The running costs per turn of the buildings that have any, the casinos booked apart.
+    private long BuildingUpkeep() => UpkeepOf(Building.Institute) * school5 + UpkeepOf(Building.Recycling) * clean2;
+
+    private long CasinoUpkeep() =>
+        UpkeepOf(Building.Casino1) * casino1 + UpkeepOf(Building.Casino2) * casino2
+        + UpkeepOf(Building.Casino3) * casino3 + UpkeepOf(Building.Casino4) * casino4;
 
     // Steps 1 to 22: everything up to the free deposits. The frame shows the government covers
     // right after the government flags.
@@ -176,7 +197,8 @@ public partial class Main
         plustax = 100 + 5 * plustax1 + 10 * plustax2 + 20 * plustax3;
 
         // 19. Army upkeep.
-        ArmyUpkeep();
+        minusarmygold = ArmyGoldUpkeep();
+        minusarmyfuel = ArmyFuelUpkeep();
 
         // 20. Combat power of the unit groups.
         long f = fueleff, m = moneyeff;
@@ -219,7 +241,7 @@ public partial class Main
     {
         TourismMoney();
         realdirtyeff = dirtyeff < 30 ? 100 : 130 - dirtyeff;
-        mcost = minusarmygold + dechocasino + BuildingUpkeep(casinos: false);
+        mcost = minusarmygold + dechocasino + BuildingUpkeep();
     }
 
     // Steps 25 to 27: net income, the efficiencies and the pooled enemy strength.
@@ -307,18 +329,25 @@ public partial class Main
         if (greatshort42 == 1 || greatlong42 == 1) greatreal42 = 1;
     }
 
-    private long LandInUse()
-    {
-        long land = 0;
-        foreach (var building in BuildingInfo.All)
-        {
-            if (building.Land != 0)
-            {
-                land += building.Land * StateFields.Get(this, building.CountIndex);
-            }
-        }
-        return land;
-    }
+    private long LandInUse() =>
+        LandOf(Building.House1) * house1 + LandOf(Building.House2) * house2 + LandOf(Building.House3) * house3
+        + LandOf(Building.House4) * house4 + LandOf(Building.House5) * house5 + LandOf(Building.House6) * house6
+        + LandOf(Building.Farm1) * farm1 + LandOf(Building.Farm2) * farm2 + LandOf(Building.Farm3) * farm3
+        + LandOf(Building.Mine1) * mieraler1 + LandOf(Building.Mine2) * mieraler2 + LandOf(Building.OilWell1) * oiler1
+        + LandOf(Building.OilWell2) * oiler2 + LandOf(Building.CoalMine1) * coaler1 + LandOf(Building.CoalMine2) * coaler2
+        + LandOf(Building.UraniumMine) * uraniumer1 + LandOf(Building.Wind) * elewind + LandOf(Building.CoalPlant) * elecoal
+        + LandOf(Building.OilPlant) * eleoil + LandOf(Building.Sun) * elesun + LandOf(Building.Nuclear) * eleuranium
+        + LandOf(Building.StreetTrees) * clean1 + LandOf(Building.Recycling) * clean2 + LandOf(Building.Purification) * clean3
+        + LandOf(Building.Metal) * metaler + LandOf(Building.Alloy) * alloyer + LandOf(Building.Refinery) * reoiler
+        + LandOf(Building.Fuel) * fueler + LandOf(Building.Plastic) * plasticer + LandOf(Building.Processor) * processer
+        + LandOf(Building.Computer) * computerer + LandOf(Building.Elementary) * school1 + LandOf(Building.Middle) * school2
+        + LandOf(Building.High) * school3 + LandOf(Building.University) * school4 + LandOf(Building.Graduate) * school6
+        + LandOf(Building.Institute) * school5 + LandOf(Building.Temple1) * temple1 + LandOf(Building.Temple2) * temple2
+        + LandOf(Building.Temple3) * temple3 + LandOf(Building.Temple4) * temple4 + LandOf(Building.BusStation) * busstation
+        + LandOf(Building.TrainStation) * trainstation + LandOf(Building.Airport) * airport + LandOf(Building.Ferry) * ferry
+        + LandOf(Building.Shop1) * shop1 + LandOf(Building.Shop2) * shop2 + LandOf(Building.Shop3) * shop3
+        + LandOf(Building.Casino1) * casino1 + LandOf(Building.Casino2) * casino2 + LandOf(Building.Casino3) * casino3
+        + LandOf(Building.Casino4) * casino4;
 
     private long WorkersDemanded() =>
         5 * farm1 + 8 * farm2 + 10 * farm3 + 40 * mieraler1 + 25 * mieraler2 + 80 * oiler1 + 45 * oiler2

@@ -19,7 +19,7 @@ public partial class Main
     private void TourismMoney()
     {
         echocasino = totalcasino1 + totalcasino2 + totalcasino3 + totalcasino4 * workeff / 100;
-        dechocasino = BuildingUpkeep(casinos: true);
+        dechocasino = CasinoUpkeep();
     }
 
     // The tourists of a turn: a draw between half the attraction and all of it, capped by transport.

@@ -129,9 +129,6 @@ public sealed record BuildingInfo(
         _ => null,
     };
 
-    // Casinos book their running costs against their takings, apart from the others.
-    public bool IsCasino => Id is >= Building.Casino1 and <= Building.Casino4;
-
     /// <summary>The price of one building now, in money.</summary>
     public long Price(Main main) => PriceIndex < 0 ? StartPrice : StateFields.Get(main, PriceIndex);
 
@@ -141,9 +138,11 @@ public sealed record BuildingInfo(
     /// <summary>Free land ten buildings take, in tiles.</summary>
     public long TenLand => 10 * Land;
 
+    public const string DepositCaptions = "Deposits";
+
     // Shown when an extraction site is ordered without a deposit left; the same in both languages.
     public static string DepositWarning(Deposit deposit, bool english) =>
-        Captions.Get("Deposits", deposit.ToString().ToLowerInvariant(), english);
+        Captions.Get(DepositCaptions, deposit switch { Deposit.Oil => "oil", Deposit.Coal => "coal", _ => "uranium" }, english);
 
     public static BuildingInfo Of(Building id) => All[(int)id];
 }

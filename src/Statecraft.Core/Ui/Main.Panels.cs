@@ -24,8 +24,6 @@ public partial class Main
     private static readonly string[] religionTabs = ["bureligion1", "bureligion2", "bureligion3"];
     private static readonly string[] cultureTabs = ["buculture1", "buculture2", "buculture3"];
 
-    // Turn lengths in seconds offered by the settings panel, by button number.
-
     public void openmainpeople()
     {
         ShowMainPanel("mainpeople", "infor1");
