@@ -87,15 +87,13 @@ internal static class BuildLabelTables
                 }
             }
         }
-        foreach (string stem in new[] { "marine", "tank", "art", "anti", "fly", "bomber", "destroyer", "cruiser", "submarine" })
+        // Carriers and their planes are counted on labels of their own stem (above).
+        foreach (var unit in UnitInfo.All.Where(u => u.Group is not (UnitGroup.Carrier or UnitGroup.CarrierPlane)))
         {
-            for (int level = 1; level <= 3; level++)
-            {
-                // The infantry counts are numbered after the word, every other unit before it.
-                labels.Add(stem == "marine"
-                    ? new($"marinetext{level}", $"marine{level}")
-                    : new($"{stem}{level}text", $"{stem}{level}"));
-            }
+            // The infantry counts are numbered after the word, every other unit before it.
+            labels.Add(unit.Group == UnitGroup.Marine
+                ? new($"marinetext{unit.Count[^1]}", unit.Count)
+                : new($"{unit.Count}text", unit.Count));
         }
 
         for (int k = 1; k <= 15; k++)
