@@ -16,36 +16,19 @@ public partial class Main
 
     private static long UpkeepOf(Building kind) => buildingUpkeep[(int)kind];
 
-    private static long UpkeepOf(Unit kind) => unitUpkeep[(int)kind];
-
-    private static long FuelOf(Unit kind) => unitFuel[(int)kind];
-
-    // The army's running costs per turn, in money and in fuel.
-    private long ArmyGoldUpkeep() =>
-        UpkeepOf(Unit.Marine1) * marine1 + UpkeepOf(Unit.Marine2) * marine2 + UpkeepOf(Unit.Marine3) * marine3
-        + UpkeepOf(Unit.Tank1) * tank1 + UpkeepOf(Unit.Tank2) * tank2 + UpkeepOf(Unit.Tank3) * tank3
-        + UpkeepOf(Unit.Art1) * art1 + UpkeepOf(Unit.Art2) * art2 + UpkeepOf(Unit.Art3) * art3
-        + UpkeepOf(Unit.Anti1) * anti1 + UpkeepOf(Unit.Anti2) * anti2 + UpkeepOf(Unit.Anti3) * anti3
-        + UpkeepOf(Unit.Fly1) * fly1 + UpkeepOf(Unit.Fly2) * fly2 + UpkeepOf(Unit.Fly3) * fly3
-        + UpkeepOf(Unit.Bomber1) * bomber1 + UpkeepOf(Unit.Bomber2) * bomber2 + UpkeepOf(Unit.Bomber3) * bomber3
-        + UpkeepOf(Unit.Destroyer1) * destroyer1 + UpkeepOf(Unit.Destroyer2) * destroyer2 + UpkeepOf(Unit.Destroyer3) * destroyer3
-        + UpkeepOf(Unit.Cruiser1) * cruiser1 + UpkeepOf(Unit.Cruiser2) * cruiser2 + UpkeepOf(Unit.Cruiser3) * cruiser3
-        + UpkeepOf(Unit.Submarine1) * submarine1 + UpkeepOf(Unit.Submarine2) * submarine2 + UpkeepOf(Unit.Submarine3) * submarine3
-        + UpkeepOf(Unit.Aircraft1) * aircraft1 + UpkeepOf(Unit.Aircraft2) * aircraft2 + UpkeepOf(Unit.Craftfly1) * craftfly1
-        + UpkeepOf(Unit.Craftfly2) * craftfly2;
-
-    private long ArmyFuelUpkeep() =>
-        FuelOf(Unit.Marine1) * marine1 + FuelOf(Unit.Marine2) * marine2 + FuelOf(Unit.Marine3) * marine3
-        + FuelOf(Unit.Tank1) * tank1 + FuelOf(Unit.Tank2) * tank2 + FuelOf(Unit.Tank3) * tank3
-        + FuelOf(Unit.Art1) * art1 + FuelOf(Unit.Art2) * art2 + FuelOf(Unit.Art3) * art3
-        + FuelOf(Unit.Anti1) * anti1 + FuelOf(Unit.Anti2) * anti2 + FuelOf(Unit.Anti3) * anti3
-        + FuelOf(Unit.Fly1) * fly1 + FuelOf(Unit.Fly2) * fly2 + FuelOf(Unit.Fly3) * fly3
-        + FuelOf(Unit.Bomber1) * bomber1 + FuelOf(Unit.Bomber2) * bomber2 + FuelOf(Unit.Bomber3) * bomber3
-        + FuelOf(Unit.Destroyer1) * destroyer1 + FuelOf(Unit.Destroyer2) * destroyer2 + FuelOf(Unit.Destroyer3) * destroyer3
-        + FuelOf(Unit.Cruiser1) * cruiser1 + FuelOf(Unit.Cruiser2) * cruiser2 + FuelOf(Unit.Cruiser3) * cruiser3
-        + FuelOf(Unit.Submarine1) * submarine1 + FuelOf(Unit.Submarine2) * submarine2 + FuelOf(Unit.Submarine3) * submarine3
-        + FuelOf(Unit.Aircraft1) * aircraft1 + FuelOf(Unit.Aircraft2) * aircraft2 + FuelOf(Unit.Craftfly1) * craftfly1
-        + FuelOf(Unit.Craftfly2) * craftfly2;
+    // A column of the unit table summed over the army: the value per unit times the count.
+    private long OverArmy(long[] perUnit) =>
+        perUnit[(int)Unit.Marine1] * marine1 + perUnit[(int)Unit.Marine2] * marine2 + perUnit[(int)Unit.Marine3] * marine3
+        + perUnit[(int)Unit.Tank1] * tank1 + perUnit[(int)Unit.Tank2] * tank2 + perUnit[(int)Unit.Tank3] * tank3
+        + perUnit[(int)Unit.Art1] * art1 + perUnit[(int)Unit.Art2] * art2 + perUnit[(int)Unit.Art3] * art3
+        + perUnit[(int)Unit.Anti1] * anti1 + perUnit[(int)Unit.Anti2] * anti2 + perUnit[(int)Unit.Anti3] * anti3
+        + perUnit[(int)Unit.Fly1] * fly1 + perUnit[(int)Unit.Fly2] * fly2 + perUnit[(int)Unit.Fly3] * fly3
+        + perUnit[(int)Unit.Bomber1] * bomber1 + perUnit[(int)Unit.Bomber2] * bomber2 + perUnit[(int)Unit.Bomber3] * bomber3
+        + perUnit[(int)Unit.Destroyer1] * destroyer1 + perUnit[(int)Unit.Destroyer2] * destroyer2 + perUnit[(int)Unit.Destroyer3] * destroyer3
+        + perUnit[(int)Unit.Cruiser1] * cruiser1 + perUnit[(int)Unit.Cruiser2] * cruiser2 + perUnit[(int)Unit.Cruiser3] * cruiser3
+        + perUnit[(int)Unit.Submarine1] * submarine1 + perUnit[(int)Unit.Submarine2] * submarine2 + perUnit[(int)Unit.Submarine3] * submarine3
+        + perUnit[(int)Unit.Aircraft1] * aircraft1 + perUnit[(int)Unit.Aircraft2] * aircraft2 + perUnit[(int)Unit.Craftfly1] * craftfly1
+        + perUnit[(int)Unit.Craftfly2] * craftfly2;
 
     // The running costs per turn of the buildings that have any, the casinos booked apart.
     private long BuildingUpkeep() => UpkeepOf(Building.Institute) * school5 + UpkeepOf(Building.Recycling) * clean2;
@@ -59,8 +42,8 @@ public partial class Main
     private void StatisticsBeforeClock()
     {
         // 1. Carrier capacity.
-        craftfly1 = Math.Min(craftfly1, 25 * aircraft1);
-        craftfly2 = Math.Min(craftfly2, 30 * aircraft2);
+        craftfly1 = Math.Min(craftfly1, UnitInfo.Of(Unit.Craftfly1).PlanesPerCarrier * aircraft1);
+        craftfly2 = Math.Min(craftfly2, UnitInfo.Of(Unit.Craftfly2).PlanesPerCarrier * aircraft2);
 
         // 2. Stocks never stay below zero.
         if (food < 0) food = 0;
@@ -197,8 +180,8 @@ public partial class Main
         plustax = 100 + 5 * plustax1 + 10 * plustax2 + 20 * plustax3;
 
         // 19. Army upkeep.
-        minusarmygold = ArmyGoldUpkeep();
-        minusarmyfuel = ArmyFuelUpkeep();
+        minusarmygold = OverArmy(unitUpkeep);
+        minusarmyfuel = OverArmy(unitFuel);
 
         // 20. Combat power of the unit groups.
         long f = fueleff, m = moneyeff;
