@@ -9,7 +9,7 @@ public partial class Main
     private void Build(Building id, int times)
     {
         var kind = BuildingInfo.Of(id);
-        if (kind.Deposit != Deposit.None && DepositLeft(kind.Deposit) < times)
+        if (kind.DepositIndex >= 0 && StateFields.Get(this, kind.DepositIndex) < times)
         {
             onwarningimage(BuildingInfo.DepositWarning(kind.Deposit, English));
         }
@@ -27,7 +27,7 @@ public partial class Main
         {
             return;
         }
-        if (kind.Deposit != Deposit.None && DepositLeft(kind.Deposit) < times)
+        if (kind.DepositIndex >= 0 && StateFields.Get(this, kind.DepositIndex) < times)
         {
             return;
         }
@@ -39,9 +39,9 @@ public partial class Main
         StateFields.Set(this, kind.CountIndex, count + times);
         money -= price;
         realground -= land;
-        if (kind.Deposit != Deposit.None)
+        if (kind.DepositIndex >= 0)
         {
-            DepositLeft(kind.Deposit) -= times;
+            StateFields.Set(this, kind.DepositIndex, StateFields.Get(this, kind.DepositIndex) - times);
         }
     }
 
@@ -54,19 +54,6 @@ public partial class Main
         if (count >= times)
         {
             StateFields.Set(this, countIndex, count - times);
-        }
-    }
-
-    private ref long DepositLeft(Deposit deposit)
-    {
-        switch (deposit)
-        {
-            case Deposit.Oil:
-                return ref oilground;
-            case Deposit.Coal:
-                return ref coalground;
-            default:
-                return ref uraniumground;
         }
     }
 }

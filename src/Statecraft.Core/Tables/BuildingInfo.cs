@@ -56,7 +56,7 @@ public sealed record BuildingInfo(
     private static BuildingInfo Fixed(Building id, string count, long price, long land, long upkeep = 0, bool single = false) =>
         new(id, count, null, price, null, null, 0, land, Deposit.None, upkeep, 0, false, single);
 
-    // Temples, transport, shops and casinos keep their prices in the society panels' own actions.
+    // The society panels' temples, transport, shops and casinos included.
     public static readonly ImmutableArray<BuildingInfo> All =
     [
         House(Building.House1, 1, 250, 1),
@@ -121,7 +121,11 @@ public sealed record BuildingInfo(
     public int OutputIndex { get; } = OutputField is null ? -1 : StateFields.IndexOf(OutputField);
 
     /// <summary>The nation-state field of the free deposits it uses up; null: none.</summary>
-    public string? DepositField => Deposit switch
+    public string? DepositField { get; } = FreeDepositField(Deposit);
+
+    public int DepositIndex { get; } = FreeDepositField(Deposit) is { } field ? StateFields.IndexOf(field) : -1;
+
+    private static string? FreeDepositField(Deposit deposit) => deposit switch
     {
         Deposit.Oil => "oilground",
         Deposit.Coal => "coalground",
