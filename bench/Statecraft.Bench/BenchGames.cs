@@ -7,21 +7,8 @@ namespace Statecraft.Bench;
 // buildings, units, research, society and war is in use, its counts set straight on the fields.
 public static class BenchGames
 {
-    private static readonly string[] BuildingStems =
-    [
-        "house1", "house2", "house3", "house4", "house5", "house6", "farm1", "farm2", "farm3",
-        "mieraler1", "mieraler2", "oiler1", "oiler2", "coaler1", "coaler2", "uraniumer1",
-        "elewind", "elecoal", "eleoil", "elesun", "eleuranium", "clean2", "clean3",
-        "metaler", "alloyer", "reoiler", "fueler", "plasticer", "processer", "computerer", "school5",
-        "temple1", "temple2", "temple3", "temple4", "busstation", "trainstation", "airport", "ferry",
-        "shop1", "shop2", "shop3", "casino1", "casino2", "casino3", "casino4",
-    ];
-
-    private static readonly string[] UnitStems =
-        ["marine", "tank", "art", "anti", "fly", "bomber", "destroyer", "cruiser", "submarine"];
-
-    private static readonly string[] Stocks =
-        ["food", "mineral", "oil", "coal", "uranium", "metal", "alloy", "reoil", "fuel", "plastic", "process", "computer", "electric", "faith", "study"];
+    // Every market good, and the stocks that are not traded.
+    private static readonly string[] Stocks = [.. GoodInfo.All.Select(good => good.Stock), "electric", "faith", "study"];
 
     // Rivals at war with the player in the late game.
     private static readonly int[] Enemies = [2, 5, 12];
@@ -51,18 +38,14 @@ public static class BenchGames
     // to the game of the scene it draws.
     public static void MakeLate(Main game)
     {
-        foreach (string stem in BuildingStems)
+        foreach (var building in BuildingInfo.All)
         {
-            StateFields.Set(game, stem, 40);
+            StateFields.Set(game, building.CountIndex, building.Single ? 1 : 40);
         }
-        game.school1 = game.school2 = game.school3 = game.school4 = game.school6 = 1;
         game.clean1 = 400;
-        foreach (string stem in UnitStems)
+        foreach (var unit in UnitInfo.All)
         {
-            for (int level = 1; level <= 3; level++)
-            {
-                StateFields.Set(game, $"{stem}{level}", 60);
-            }
+            StateFields.Set(game, unit.CountIndex, 60);
         }
         game.aircraft1 = game.aircraft2 = 4;
         game.craftfly1 = 100;

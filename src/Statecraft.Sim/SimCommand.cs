@@ -62,9 +62,9 @@ internal static class SimCommand
             $"money {game.money}, people {game.people}, food {game.food}, research {game.study}, "
             + $"economy value {game.echogrow}, army power {PolicyView.ArmyPower(game)}, rivals at war {game.n}"));
         // The end states hold the clock at these lengths (victory, defeat).
-        if (game.realturntime is 9999 or 10000)
+        if (game.realturntime is TurnLengths.Won or TurnLengths.Lost)
         {
-            output.WriteLine(game.realturntime == 9999 ? "the game is won" : "the game is lost: the capital has fallen");
+            output.WriteLine(game.realturntime == TurnLengths.Won ? "the game is won" : "the game is lost: the capital has fallen");
         }
         output.WriteLine($"policy: {policy.BoundLines} of {policy.Lines} lines bound; {policy.Missing.Count} handlers missing from the game");
     }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Statecraft.Core;
 
 namespace Statecraft.Sim;
 
@@ -57,8 +58,8 @@ internal sealed record SimOptions(int Turns, int Seed, int Country, int Difficul
                 case "--seed":
                     options = options with { Seed = number };
                     break;
-                case "--country" when number is < 0 or > 14:
-                    return (null, $"--country must be 0 to 14, not {number}");
+                case "--country" when number < 0 || number >= CountryInfo.All.Length:
+                    return (null, $"--country must be 0 to {CountryInfo.All.Length - 1}, not {number}");
                 case "--country":
                     options = options with { Country = number };
                     break;

@@ -68,7 +68,7 @@ internal static class BuildLabelTables
         labels.AddRange(namedCounts.Select(c => new NumberLabel(c.Widget, c.Field)));
         labels.AddRange(sameStem.Select(f => new NumberLabel(f + "text", f)));
 
-        foreach (var kind in BuildingCatalogue.All)
+        foreach (var kind in BuildingInfo.All)
         {
             if (kind.PriceField is { } price && !price.StartsWith("prpeople", StringComparison.Ordinal) && kind.Id != Building.Institute)
             {
@@ -91,15 +91,13 @@ internal static class BuildLabelTables
                 }
             }
         }
-        foreach (string stem in new[] { "marine", "tank", "art", "anti", "fly", "bomber", "destroyer", "cruiser", "submarine" })
+        // Carriers and their planes are counted on labels of their own stem (above).
+        foreach (var unit in UnitInfo.All.Where(u => u.Group is not (UnitGroup.Carrier or UnitGroup.CarrierPlane)))
         {
-            for (int level = 1; level <= 3; level++)
-            {
-                // The infantry counts are numbered after the word, every other unit before it.
-                labels.Add(stem == "marine"
-                    ? new($"marinetext{level}", $"marine{level}")
-                    : new($"{stem}{level}text", $"{stem}{level}"));
-            }
+            // The infantry counts are numbered after the word, every other unit before it.
+            labels.Add(unit.Group == UnitGroup.Marine
+                ? new($"marinetext{unit.Count[^1]}", unit.Count)
+                : new($"{unit.Count}text", unit.Count));
         }
 
         for (int k = 1; k <= 15; k++)

@@ -8,10 +8,10 @@ public partial class Main
     // the next recomputation sees it.
     private void Build(Building id, int times)
     {
-        var kind = BuildingCatalogue.Of(id);
+        var kind = BuildingInfo.Of(id);
         if (DepositShort(kind, times))
         {
-            onwarningimage(BuildingCatalogue.DepositWarning(kind.Deposit));
+            onwarningimage(BuildingInfo.DepositWarning(kind.Deposit, English));
         }
         if (BuildRefusal(id, times).Refused)
         {
@@ -20,18 +20,18 @@ public partial class Main
         StateFields.Set(this, kind.CountIndex, StateFields.Get(this, kind.CountIndex) + times);
         money -= BuildPrice(kind, times);
         realground -= BuildLand(kind, times);
-        if (kind.Deposit != Deposit.None)
+        if (kind.DepositIndex >= 0)
         {
-            DepositLeft(kind.Deposit) -= times;
+            StateFields.Set(this, kind.DepositIndex, StateFields.Get(this, kind.DepositIndex) - times);
         }
     }
 
     // Ten at once cost ten times one, unless the kind has a bulk price of its own.
-    private long BuildPrice(BuildingKind kind, int times) => times == 1 ? kind.Price(this) : kind.TenPrice(this);
+    private long BuildPrice(BuildingInfo kind, int times) => times == 1 ? kind.Price(this) : kind.TenPrice(this);
 
-    private static long BuildLand(BuildingKind kind, int times) => kind.Land * times;
+    private static long BuildLand(BuildingInfo kind, int times) => kind.Land * times;
 
-    private bool DepositShort(BuildingKind kind, int times) => kind.Deposit != Deposit.None && DepositLeft(kind.Deposit) < times;
+    private bool DepositShort(BuildingInfo kind, int times) => kind.DepositIndex >= 0 && StateFields.Get(this, kind.DepositIndex) < times;
 
     // Nothing is refunded; land and deposits come free at the next recomputation.
     private void Demolish(Building id, int times)
@@ -40,22 +40,9 @@ public partial class Main
         {
             return;
         }
-        TakeAway(BuildingCatalogue.Of(id).CountIndex, times);
+        TakeAway(BuildingInfo.Of(id).CountIndex, times);
     }
 
     private void TakeAway(int countIndex, int times) =>
         StateFields.Set(this, countIndex, StateFields.Get(this, countIndex) - times);
-
-    private ref long DepositLeft(Deposit deposit)
-    {
-        switch (deposit)
-        {
-            case Deposit.Oil:
-                return ref oilground;
-            case Deposit.Coal:
-                return ref coalground;
-            default:
-                return ref uraniumground;
-        }
-    }
 }

@@ -6,14 +6,14 @@ public partial class Main
 {
     internal Refusal BuildRefusal(Building id, int times)
     {
-        var kind = BuildingCatalogue.Of(id);
+        var kind = BuildingInfo.Of(id);
         if (kind.Single && StateFields.Get(this, kind.CountIndex) >= 1)
         {
             return new(RefusalReason.AlreadyBuilt);
         }
-        if (kind.EnforcedGate != 0 && ResearchState(kind.EnforcedGate) != ResearchDone)
+        if (kind.BuildChecksResearch && ResearchState(kind.UnlockedBy) != ResearchDone)
         {
-            return new(RefusalReason.NeedsResearch, Subject: kind.EnforcedGate);
+            return new(RefusalReason.NeedsResearch, Subject: kind.UnlockedBy);
         }
         long price = BuildPrice(kind, times);
         if (money < price)
@@ -33,7 +33,7 @@ public partial class Main
     }
 
     internal Refusal DemolishRefusal(Building id, int times) =>
-        StateFields.Get(this, BuildingCatalogue.Of(id).CountIndex) >= times
+        StateFields.Get(this, BuildingInfo.Of(id).CountIndex) >= times
             ? Refusal.None
             : new(RefusalReason.NotEnoughBuilt, times);
 

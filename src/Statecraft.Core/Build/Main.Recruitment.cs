@@ -9,7 +9,7 @@ public partial class Main
         {
             return;
         }
-        var kind = UnitCatalogue.Of(id);
+        var kind = UnitInfo.Of(id);
         var cost = RaiseCost(kind, times);
         metal -= cost.Metal;
         computer -= cost.Computers;
@@ -20,7 +20,7 @@ public partial class Main
     private readonly record struct UnitCost(long Money, long Metal, long Computers);
 
     // Ten at once take ten times every amount.
-    private UnitCost RaiseCost(UnitKind kind, int times) =>
+    private UnitCost RaiseCost(UnitInfo kind, int times) =>
         new(times * StateFields.Get(this, kind.PriceIndex), times * kind.Metal, times * kind.Computers);
 
     // Nothing is refunded. Planes beyond what the remaining carriers hold are lost at the next
@@ -31,6 +31,6 @@ public partial class Main
         {
             return;
         }
-        TakeAway(UnitCatalogue.Of(id).CountIndex, times);
+        TakeAway(UnitInfo.Of(id).CountIndex, times);
     }
 }

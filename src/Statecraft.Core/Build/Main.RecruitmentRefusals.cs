@@ -5,7 +5,7 @@ public partial class Main
 {
     internal Refusal RaiseRefusal(Unit id, int times)
     {
-        var kind = UnitCatalogue.Of(id);
+        var kind = UnitInfo.Of(id);
         if (kind.CarrierIndex >= 0)
         {
             long room = kind.PlanesPerCarrier * StateFields.Get(this, kind.CarrierIndex) - StateFields.Get(this, kind.CountIndex);
@@ -31,7 +31,7 @@ public partial class Main
     }
 
     internal Refusal DisbandRefusal(Unit id, int times) =>
-        StateFields.Get(this, UnitCatalogue.Of(id).CountIndex) >= times
+        StateFields.Get(this, UnitInfo.Of(id).CountIndex) >= times
             ? Refusal.None
             : new(RefusalReason.NotEnoughUnits, times);
 }

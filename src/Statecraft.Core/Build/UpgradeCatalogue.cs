@@ -3,29 +3,29 @@ namespace Statecraft.Core;
 // The fifteen upgrades: each raises every listed output or power field and price field by a tenth.
 internal static class UpgradeCatalogue
 {
-    private static string[] Levels(string stem, int levels) =>
-        Enumerable.Range(1, levels).SelectMany(k => new[] { $"p{stem}{k}", $"pr{stem}{k}" }).ToArray();
+    private static string[] Of(params Building[] kinds) =>
+        [.. kinds.Select(BuildingInfo.Of).SelectMany(b => new[] { b.OutputField!, b.PriceField! })];
 
-    private static string[] Stems(params string[] stems) => stems.SelectMany(s => new[] { "p" + s, "pr" + s }).ToArray();
+    private static string[] Of(params Unit[] kinds) =>
+        [.. kinds.Select(UnitInfo.Of).SelectMany(u => new[] { u.PowerField!, u.PriceField })];
 
     public static readonly string[][] Fields =
     [
-        Levels("farm", 3),
-        [.. Levels("mieraler", 2), .. Levels("coaler", 2)],
-        Levels("oiler", 2),
-        Stems("elewind", "elecoal", "eleoil", "elesun", "eleuranium"),
-        Stems("metaler", "alloyer"),
-        // The refinery's output field is "preoiler" and its price field "prreoiler".
-        Stems("reoiler", "fueler", "plasticer"),
-        Stems("processer", "computerer"),
-        Levels("marine", 3),
-        Levels("tank", 3),
-        Levels("art", 3),
-        Levels("anti", 3),
-        [.. Levels("fly", 3), .. Levels("bomber", 3)],
-        [.. Levels("destroyer", 3), .. Levels("cruiser", 3)],
-        Levels("submarine", 3),
-        Levels("craftfly", 2),
+        Of(Building.Farm1, Building.Farm2, Building.Farm3),
+        Of(Building.Mine1, Building.Mine2, Building.CoalMine1, Building.CoalMine2),
+        Of(Building.OilWell1, Building.OilWell2),
+        Of(Building.Wind, Building.CoalPlant, Building.OilPlant, Building.Sun, Building.Nuclear),
+        Of(Building.Metal, Building.Alloy),
+        Of(Building.Refinery, Building.Fuel, Building.Plastic),
+        Of(Building.Processor, Building.Computer),
+        Of(Unit.Marine1, Unit.Marine2, Unit.Marine3),
+        Of(Unit.Tank1, Unit.Tank2, Unit.Tank3),
+        Of(Unit.Art1, Unit.Art2, Unit.Art3),
+        Of(Unit.Anti1, Unit.Anti2, Unit.Anti3),
+        Of(Unit.Fly1, Unit.Fly2, Unit.Fly3, Unit.Bomber1, Unit.Bomber2, Unit.Bomber3),
+        Of(Unit.Destroyer1, Unit.Destroyer2, Unit.Destroyer3, Unit.Cruiser1, Unit.Cruiser2, Unit.Cruiser3),
+        Of(Unit.Submarine1, Unit.Submarine2, Unit.Submarine3),
+        Of(Unit.Craftfly1, Unit.Craftfly2),
     ];
 
     internal static readonly int[][] FieldIndices = Fields.Select(f => f.Select(StateFields.IndexOf).ToArray()).ToArray();

@@ -5,40 +5,45 @@ namespace Statecraft.Core;
 // right, so "a * b / 100 * c / 100" truncates twice on purpose.
 public partial class Main
 {
-    // Upkeep per unit and turn, in money and in fuel, for the army's running costs.
-    private long ArmyGoldUpkeep() =>
-        marine1 * 1 + marine2 * 3 + marine3 * 10
-        + tank1 * 10 + tank2 * 15 + tank3 * 18
-        + art1 * 3 + art2 * 10 + art3 * 15
-        + anti1 * 3 + anti2 * 10 + anti3 * 15
-        + fly1 * 12 + fly2 * 20 + fly3 * 35
-        + bomber1 * 12 + bomber2 * 20 + bomber3 * 50
-        + destroyer1 * 60 + destroyer2 * 120 + destroyer3 * 200
-        + cruiser1 * 105 + cruiser2 * 155 + cruiser3 * 240
-        + submarine1 * 60 + submarine2 * 105 + submarine3 * 230
-        + aircraft1 * 500 + aircraft2 * 800
-        + craftfly1 * 18 + craftfly2 * 26;
+    // The columns of the building and unit tables that every frame reads, as arrays by kind: the
+    // sums below stay plain field loads times array reads, as cheap as the literals they replace.
+    private static readonly long[] buildingLand = [.. BuildingInfo.All.Select(b => b.Land)];
+    private static readonly long[] buildingUpkeep = [.. BuildingInfo.All.Select(b => b.Upkeep)];
+    private static readonly long[] unitUpkeep = [.. UnitInfo.All.Select(u => u.Upkeep)];
+    private static readonly long[] unitFuel = [.. UnitInfo.All.Select(u => u.Fuel)];
 
-    private long ArmyFuelUpkeep() =>
-        marine3 * 2
-        + tank1 * 3 + tank2 * 5 + tank3 * 9
-        + art2 * 4 + art3 * 7
-        + anti3 * 8
-        + fly1 * 7 + fly2 * 10 + fly3 * 18
-        + bomber1 * 8 + bomber2 * 11 + bomber3 * 22
-        + destroyer1 * 35 + destroyer2 * 50 + destroyer3 * 70
-        + cruiser1 * 50 + cruiser2 * 80 + cruiser3 * 120
-        + submarine1 * 55 + submarine2 * 75
-        + aircraft1 * 300
-        + craftfly1 * 8 + craftfly2 * 12;
+    private static long LandOf(Building kind) => buildingLand[(int)kind];
+
+    private static long UpkeepOf(Building kind) => buildingUpkeep[(int)kind];
+
+    // A column of the unit table summed over the army: the value per unit times the count.
+    private long OverArmy(long[] perUnit) =>
+        perUnit[(int)Unit.Marine1] * marine1 + perUnit[(int)Unit.Marine2] * marine2 + perUnit[(int)Unit.Marine3] * marine3
+        + perUnit[(int)Unit.Tank1] * tank1 + perUnit[(int)Unit.Tank2] * tank2 + perUnit[(int)Unit.Tank3] * tank3
+        + perUnit[(int)Unit.Art1] * art1 + perUnit[(int)Unit.Art2] * art2 + perUnit[(int)Unit.Art3] * art3
+        + perUnit[(int)Unit.Anti1] * anti1 + perUnit[(int)Unit.Anti2] * anti2 + perUnit[(int)Unit.Anti3] * anti3
+        + perUnit[(int)Unit.Fly1] * fly1 + perUnit[(int)Unit.Fly2] * fly2 + perUnit[(int)Unit.Fly3] * fly3
+        + perUnit[(int)Unit.Bomber1] * bomber1 + perUnit[(int)Unit.Bomber2] * bomber2 + perUnit[(int)Unit.Bomber3] * bomber3
+        + perUnit[(int)Unit.Destroyer1] * destroyer1 + perUnit[(int)Unit.Destroyer2] * destroyer2 + perUnit[(int)Unit.Destroyer3] * destroyer3
+        + perUnit[(int)Unit.Cruiser1] * cruiser1 + perUnit[(int)Unit.Cruiser2] * cruiser2 + perUnit[(int)Unit.Cruiser3] * cruiser3
+        + perUnit[(int)Unit.Submarine1] * submarine1 + perUnit[(int)Unit.Submarine2] * submarine2 + perUnit[(int)Unit.Submarine3] * submarine3
+        + perUnit[(int)Unit.Aircraft1] * aircraft1 + perUnit[(int)Unit.Aircraft2] * aircraft2 + perUnit[(int)Unit.Craftfly1] * craftfly1
+        + perUnit[(int)Unit.Craftfly2] * craftfly2;
+
+    // The running costs per turn of the buildings that have any, the casinos booked apart.
+    private long BuildingUpkeep() => UpkeepOf(Building.Institute) * school5 + UpkeepOf(Building.Recycling) * clean2;
+
+    private long CasinoUpkeep() =>
+        UpkeepOf(Building.Casino1) * casino1 + UpkeepOf(Building.Casino2) * casino2
+        + UpkeepOf(Building.Casino3) * casino3 + UpkeepOf(Building.Casino4) * casino4;
 
     // Steps 1 to 22: everything up to the free deposits. The frame shows the government covers
     // right after the government flags.
     private void StatisticsBeforeClock()
     {
         // 1. Carrier capacity.
-        craftfly1 = Math.Min(craftfly1, 25 * aircraft1);
-        craftfly2 = Math.Min(craftfly2, 30 * aircraft2);
+        craftfly1 = Math.Min(craftfly1, UnitInfo.Of(Unit.Craftfly1).PlanesPerCarrier * aircraft1);
+        craftfly2 = Math.Min(craftfly2, UnitInfo.Of(Unit.Craftfly2).PlanesPerCarrier * aircraft2);
 
         // 2. Stocks never stay below zero.
         if (food < 0) food = 0;
@@ -175,8 +180,8 @@ public partial class Main
         plustax = 100 + 5 * plustax1 + 10 * plustax2 + 20 * plustax3;
 
         // 19. Army upkeep.
-        minusarmygold = ArmyGoldUpkeep();
-        minusarmyfuel = ArmyFuelUpkeep();
+        minusarmygold = OverArmy(unitUpkeep);
+        minusarmyfuel = OverArmy(unitFuel);
 
         // 20. Combat power of the unit groups.
         long f = fueleff, m = moneyeff;
@@ -219,7 +224,7 @@ public partial class Main
     {
         TourismMoney();
         realdirtyeff = dirtyeff < 30 ? 100 : 130 - dirtyeff;
-        mcost = minusarmygold + dechocasino + 800 * school5 + 50 * clean2;
+        mcost = minusarmygold + dechocasino + BuildingUpkeep();
     }
 
     // Steps 25 to 27: net income, the efficiencies and the pooled enemy strength.
@@ -308,16 +313,24 @@ public partial class Main
     }
 
     private long LandInUse() =>
-        1 * (house1 + temple1)
-        + 2 * (house2 + busstation + temple2 + shop1 + shop2 + shop3)
-        + 3 * (house3 + casino1)
-        + 4 * (house4 + farm1 + farm2 + farm3 + temple3 + casino2)
-        + 5 * (mieraler1 + uraniumer1 + elecoal + eleoil + metaler + reoiler + trainstation + ferry + casino3)
-        + 6 * (house5 + mieraler2 + eleuranium + alloyer + fueler + temple4)
-        + 7 * (coaler1 + clean2 + plasticer + processer + casino4)
-        + 8 * (house6 + oiler1 + coaler2)
-        + 10 * (oiler2 + elesun + computerer + airport)
-        + 12 * elewind;
+        LandOf(Building.House1) * house1 + LandOf(Building.House2) * house2 + LandOf(Building.House3) * house3
+        + LandOf(Building.House4) * house4 + LandOf(Building.House5) * house5 + LandOf(Building.House6) * house6
+        + LandOf(Building.Farm1) * farm1 + LandOf(Building.Farm2) * farm2 + LandOf(Building.Farm3) * farm3
+        + LandOf(Building.Mine1) * mieraler1 + LandOf(Building.Mine2) * mieraler2 + LandOf(Building.OilWell1) * oiler1
+        + LandOf(Building.OilWell2) * oiler2 + LandOf(Building.CoalMine1) * coaler1 + LandOf(Building.CoalMine2) * coaler2
+        + LandOf(Building.UraniumMine) * uraniumer1 + LandOf(Building.Wind) * elewind + LandOf(Building.CoalPlant) * elecoal
+        + LandOf(Building.OilPlant) * eleoil + LandOf(Building.Sun) * elesun + LandOf(Building.Nuclear) * eleuranium
+        + LandOf(Building.StreetTrees) * clean1 + LandOf(Building.Recycling) * clean2 + LandOf(Building.Purification) * clean3
+        + LandOf(Building.Metal) * metaler + LandOf(Building.Alloy) * alloyer + LandOf(Building.Refinery) * reoiler
+        + LandOf(Building.Fuel) * fueler + LandOf(Building.Plastic) * plasticer + LandOf(Building.Processor) * processer
+        + LandOf(Building.Computer) * computerer + LandOf(Building.Elementary) * school1 + LandOf(Building.Middle) * school2
+        + LandOf(Building.High) * school3 + LandOf(Building.University) * school4 + LandOf(Building.Graduate) * school6
+        + LandOf(Building.Institute) * school5 + LandOf(Building.Temple1) * temple1 + LandOf(Building.Temple2) * temple2
+        + LandOf(Building.Temple3) * temple3 + LandOf(Building.Temple4) * temple4 + LandOf(Building.BusStation) * busstation
+        + LandOf(Building.TrainStation) * trainstation + LandOf(Building.Airport) * airport + LandOf(Building.Ferry) * ferry
+        + LandOf(Building.Shop1) * shop1 + LandOf(Building.Shop2) * shop2 + LandOf(Building.Shop3) * shop3
+        + LandOf(Building.Casino1) * casino1 + LandOf(Building.Casino2) * casino2 + LandOf(Building.Casino3) * casino3
+        + LandOf(Building.Casino4) * casino4;
 
     private long WorkersDemanded() =>
         5 * farm1 + 8 * farm2 + 10 * farm3 + 40 * mieraler1 + 25 * mieraler2 + 80 * oiler1 + 45 * oiler2

@@ -78,7 +78,7 @@ public static class ButtonRefusals
             queries.Add(build, m => m.BuildRefusal(kind, 1));
             queries.Add(demolish, m => m.DemolishRefusal(kind, 1));
             // The schools of which only one may stand have no ten-at-once buttons.
-            if (!BuildingCatalogue.Of(kind).Single)
+            if (!BuildingInfo.Of(kind).Single)
             {
                 queries.Add(build + "x10", m => m.BuildRefusal(kind, 10));
                 queries.Add(demolish + "x10", m => m.DemolishRefusal(kind, 10));

@@ -5,14 +5,15 @@ namespace Statecraft.Core;
 // benchmarks, the tests) starts each from these values: no game in progress, normal difficulty.
 public static class ClassLevelState
 {
-    public static void Reset(int country = 0, int language = 0, long warmaxturn = 160)
+    public static void Reset(int country = 0, int language = 0, long? warmaxturn = null)
     {
+        var normal = DifficultyInfo.Normal;
         start.contry = country;
         start.languagecode = language;
-        start.difficultgame = 1;
-        start.hardeasy = 2;
-        start.startwarpower = 10000;
-        start.warmaxturn = warmaxturn;
+        start.difficultgame = normal.Menu;
+        start.hardeasy = normal.Code;
+        start.startwarpower = normal.StartWarPower;
+        start.warmaxturn = warmaxturn ?? normal.WarMaxTurn;
         start.resetorstart = 0;
         Main.smarinepower = Main.stankpower = Main.sartpower = Main.santipower = 0;
         Main.totalecityHp = 0;

@@ -14,7 +14,7 @@ public partial class Main
         }
         if (cityHp <= 0)
         {
-            realturntime = 10000;
+            realturntime = TurnLengths.Lost;
             SetShown("gameloseimage", true);
         }
 
@@ -40,7 +40,7 @@ public partial class Main
 
     public void gamewin()
     {
-        realturntime = 9999;
+        realturntime = TurnLengths.Won;
         SetShown("warwin", false);
         SetShown("gamewinimage", true);
     }

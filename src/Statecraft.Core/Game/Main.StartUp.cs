@@ -20,7 +20,7 @@ public partial class Main
         gold = 0;
         cityHp = 1;
         bonus1 = bonus2 = bonus3 = bonus4 = bonus5 = 1;
-        realturntime = 7;
+        realturntime = TurnLengths.Default;
 
         // The music always starts; the music toggle changes it afterwards.
         platform.Audio.Play(AudioNames.MainMusic);

@@ -87,7 +87,7 @@ public partial class start
     public void gamestartg()
     {
         resetorstart = 1;
-        if (StartMenuLabels.ByDifficulty(difficultgame) is { } row)
+        if (DifficultyInfo.ByMenu(difficultgame) is { } row)
         {
             ApplyDifficultyCode(row.Code);
         }
@@ -134,7 +134,7 @@ public partial class start
 
     private static void ApplyDifficultyCode(int code)
     {
-        if (StartMenuLabels.ByCode(code) is { } row)
+        if (DifficultyInfo.ByCode(code) is { } row)
         {
             startwarpower = row.StartWarPower;
             warmaxturn = row.WarMaxTurn;

@@ -36,7 +36,7 @@ public partial class start
         resetorstart = platform.Store.GetInt("resetorstart");
         notuto = platform.PlainStore.GetInt("notuto");
         languagecode = platform.Store.GetInt("languagecode");
-        difficultgame = 1;
+        difficultgame = DifficultyInfo.Normal.Menu;
         if (resetorstart == 1)
         {
             RestoreChoices();
@@ -49,12 +49,12 @@ public partial class start
     private void RestoreChoices()
     {
         var store = platform.Store;
-        if (int.TryParse(store.GetString("contry"), CultureInfo.InvariantCulture, out int country) && country is >= 0 and <= 14)
+        if (int.TryParse(store.GetString("contry"), CultureInfo.InvariantCulture, out int country) && country >= 0 && country < CountryInfo.All.Length)
         {
             contry = country;
         }
         if (int.TryParse(store.GetString("difficultgame"), CultureInfo.InvariantCulture, out int difficulty)
-            && StartMenuLabels.ByDifficulty(difficulty) is { } row)
+            && DifficultyInfo.ByMenu(difficulty) is { } row)
         {
             difficultgame = difficulty;
             startwarpower = row.StartWarPower;
@@ -63,23 +63,20 @@ public partial class start
         }
     }
 
-    private void SetText(string widget, string korean, string english) =>
-        display.Text(platform.Widgets, widget, English ? english : korean);
-
     private void ShowCountry(int country)
     {
-        var info = StartMenuLabels.Countries[country];
+        var info = CountryInfo.All[country];
         for (int i = 0; i < InfoLabels.Length; i++)
         {
-            SetText(InfoLabels[i], info.Korean[i], info.English[i]);
+            display.Text(platform.Widgets, InfoLabels[i], info.InfoLine(i + 1, English));
         }
     }
 
     private void ShowDifficulty(int difficulty)
     {
-        if (StartMenuLabels.ByDifficulty(difficulty) is { } row)
+        if (DifficultyInfo.ByMenu(difficulty) is { } row)
         {
-            SetText("settings", row.Korean, row.English);
+            display.Text(platform.Widgets, "settings", row.Label(English));
         }
     }
 }

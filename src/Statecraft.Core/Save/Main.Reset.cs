@@ -15,13 +15,6 @@ public partial class Main
             .Select(StateFields.IndexOf),
     ];
 
-    // The next game's fighters and bombers cost less than a first start-up's.
-    private static readonly (string Field, long Price)[] ResetAirPrices =
-    [
-        ("prfly1", 2600), ("prfly2", 6400), ("prfly3", 18000),
-        ("prbomber1", 2400), ("prbomber2", 6000), ("prbomber3", 24000),
-    ];
-
     public void resetdata()
     {
         var kept = new long[KeptByReset.Length];
@@ -38,13 +31,17 @@ public partial class Main
             }
         }
         cityHp = 1;
-        realturntime = 7;
+        realturntime = TurnLengths.Default;
         prfaith1 = prfaith2 = prfaith3 = prfaith4 = prfaith5 = prfaith6 = prfaith7 = prfaith8 = 50;
         OpeningValues();
         ApplyStartTables();
-        foreach (var (field, price) in ResetAirPrices)
+        // The next game's fighters and bombers cost less than a first start-up's.
+        foreach (var unit in UnitInfo.All)
         {
-            StateFields.Set(this, field, price);
+            if (unit.ResetPrice is long price)
+            {
+                StateFields.Set(this, unit.PriceIndex, price);
+            }
         }
         for (int i = 0; i < kept.Length; i++)
         {
@@ -54,8 +51,8 @@ public partial class Main
         start.resetorstart = 0;
         platform.Store.SetInt("resetorstart", 0);
         firstgamesave = 0;
-        start.difficultgame = 1;
-        start.startwarpower = 10000;
+        start.difficultgame = DifficultyInfo.Normal.Menu;
+        start.startwarpower = DifficultyInfo.Normal.StartWarPower;
         start.contry = 0;
 
         platform.DebugLog.Write("The game was reset.");

@@ -26,11 +26,8 @@ internal readonly record struct SaveSlot(string Key, int Field, SaveForm Form, R
 // The whole save as one flat table, built once from the key groups.
 internal static class SaveLayout
 {
-    private static readonly FrozenSet<long> Difficulties = FrozenSet.ToFrozenSet<long>([0, 1, 2, 3, 4, 5, 10, 11]);
-    private static readonly FrozenSet<long> DifficultyCodes = FrozenSet.ToFrozenSet<long>([1, 2, 3, 4, 5, 6, 10, 11]);
-
-    // The turn lengths of the settings, and the two that mark the end of a game.
-    private static readonly FrozenSet<long> TurnLengths = FrozenSet.ToFrozenSet<long>([3, 7, 15, 20, 30, 60, 9999, 10000]);
+    private static readonly FrozenSet<long> Difficulties = DifficultyInfo.All.Select(d => (long)d.Menu).ToFrozenSet();
+    private static readonly FrozenSet<long> DifficultyCodes = DifficultyInfo.All.Select(d => (long)d.Code).ToFrozenSet();
 
     // Values that the game cannot run with: a unit power is a divisor in the battle.
     private static readonly FrozenDictionary<string, Func<long, bool>> Ranges = BuildRanges();
@@ -77,20 +74,19 @@ internal static class SaveLayout
     {
         var ranges = new Dictionary<string, Func<long, bool>>(StringComparer.Ordinal)
         {
-            ["contry"] = v => v is >= 0 and <= 14,
+            ["contry"] = v => v >= 0 && v < CountryInfo.All.Length,
             ["difficultgame"] = Difficulties.Contains,
             ["hardeasy"] = DifficultyCodes.Contains,
-            ["realturntime"] = TurnLengths.Contains,
+            ["realturntime"] = TurnLengths.IsValid,
         };
         Func<long, bool> nonZero = v => v != 0;
-        foreach (string stem in SaveKeys.UnitStems)
+        foreach (var unit in UnitInfo.All)
         {
-            foreach (string power in SaveKeys.Family("p" + stem, 1, 3))
+            if (unit.PowerField is { } power)
             {
                 ranges[power] = nonZero;
             }
         }
-        ranges["pcraftfly1"] = ranges["pcraftfly2"] = nonZero;
         return ranges.ToFrozenDictionary(StringComparer.Ordinal);
     }
 }

@@ -3,8 +3,13 @@ namespace Statecraft.Core;
 // The culture panel: transport, shops and casinos, and the landmarks.
 public partial class Main
 {
-    private static readonly int[] cultureFields =
-        SocietyTables.CultureBuildings.Select(b => StateFields.IndexOf(b.Field)).ToArray();
+    // The culture panel's build codes and the kinds they build.
+    private static readonly (int Code, Building Kind)[] cultureCodes =
+    [
+        (1, Building.BusStation), (2, Building.TrainStation), (3, Building.Airport), (4, Building.Ferry),
+        (11, Building.Shop1), (12, Building.Shop2), (13, Building.Shop3),
+        (21, Building.Casino1), (22, Building.Casino2), (23, Building.Casino3), (24, Building.Casino4),
+    ];
 
     public void openlandmark() => SetShown("landmarktab", true);
 
@@ -23,23 +28,23 @@ public partial class Main
             return;
         }
         int group = num / 100;
-        int row = Array.FindIndex(SocietyTables.CultureBuildings, b => b.Code == num % 100);
+        int row = Array.FindIndex(cultureCodes, c => c.Code == num % 100);
         if (row < 0 || group is not (10 or 11 or 20 or 21))
         {
             return;
         }
-        var b = SocietyTables.CultureBuildings[row];
-        int field = cultureFields[row];
+        var b = BuildingInfo.Of(cultureCodes[row].Kind);
+        int field = b.CountIndex;
         long count = StateFields.Get(this, field);
         switch (group)
         {
-            case 10 when money >= b.Price && ground >= b.Land:
+            case 10 when money >= b.Price(this) && ground >= b.Land:
                 StateFields.Set(this, field, count + 1);
-                money -= b.Price;
+                money -= b.Price(this);
                 break;
-            case 11 when money >= b.Price10 && ground >= b.Land10:
+            case 11 when money >= b.TenPrice(this) && ground >= b.TenLand:
                 StateFields.Set(this, field, count + 10);
-                money -= b.Price10;
+                money -= b.TenPrice(this);
                 break;
             case 20 when count >= 1:
                 StateFields.Set(this, field, count - 1);

@@ -18,9 +18,9 @@ public partial class Main
         {
             return;
         }
-        var t = SocietyTables.Temples[kind - 1];
-        long price = ten ? t.Price10 : t.Price;
-        long land = ten ? t.Land10 : t.Land;
+        var temple = BuildingInfo.Of(Building.Temple1 + (kind - 1));
+        long price = ten ? temple.TenPrice(this) : temple.Price(this);
+        long land = ten ? temple.TenLand : temple.Land;
         if (money < price || realground < land)
         {
             return;

@@ -19,7 +19,7 @@ public partial class Main
     private void TourismMoney()
     {
         echocasino = totalcasino1 + totalcasino2 + totalcasino3 + totalcasino4 * workeff / 100;
-        dechocasino = 350 * casino1 + 1200 * casino2 + 2800 * casino3 + 6000 * casino4;
+        dechocasino = CasinoUpkeep();
     }
 
     // The tourists of a turn: a draw between half the attraction and all of it, capped by transport.

@@ -35,7 +35,7 @@ public partial class Main
             return;
         }
         long sold = AutoSellRef(k) == 1 ? stock : amount;
-        money += Market.Good(k).SaleValue(sold);
+        money += GoodInfo.Of(k).SaleValue(sold);
         stock -= sold;
     }
 
@@ -47,7 +47,7 @@ public partial class Main
         {
             return;
         }
-        MarketGood good = Market.Good(k);
+        GoodInfo good = GoodInfo.Of(k);
         if (money < good.StandingCostTested(amount))
         {
             return;

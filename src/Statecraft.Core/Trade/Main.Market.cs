@@ -10,7 +10,7 @@ public partial class Main
             return;
         }
         GoodStock(k) -= units;
-        money += Market.Good(k).SaleValue(units);
+        money += GoodInfo.Of(k).SaleValue(units);
     }
 
     private void SellOut(int k)
@@ -20,7 +20,7 @@ public partial class Main
             return;
         }
         ref long stock = ref GoodStock(k);
-        money += Market.Good(k).SaleValue(stock);
+        money += GoodInfo.Of(k).SaleValue(stock);
         stock = 0;
     }
 
@@ -30,7 +30,7 @@ public partial class Main
         {
             return;
         }
-        money -= Market.Good(k).PackCost(units);
+        money -= GoodInfo.Of(k).PackCost(units);
         GoodStock(k) += units;
     }
 }

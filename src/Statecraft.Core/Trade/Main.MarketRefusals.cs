@@ -13,7 +13,7 @@ public partial class Main
 
     internal Refusal BuyRefusal(int k, long units)
     {
-        long cost = Market.Good(k).PackCost(units);
+        long cost = GoodInfo.Of(k).PackCost(units);
         return money < cost ? Refusal.Money(cost) : Refusal.None;
     }
 }

@@ -6,13 +6,10 @@ namespace Statecraft.Core;
 // the card) and what a pack of 100 brings and costs, from the market's own prices.
 internal static class TradeCardLabels
 {
-    private static readonly string[] goodFields =
-        ["food", "mineral", "oil", "metal", "alloy", "reoil", "fuel", "plastic", "process", "computer", "uranium", "coal"];
-
     private static readonly NumberCaption stock = new("trade", "stock");
 
-    public static readonly NumberLabel[] Stocks = Enumerable.Range(1, Market.GoodCount)
-        .Select(k => NumberLabel.Of("tradestock" + k, goodFields[k - 1], stock))
+    public static readonly NumberLabel[] Stocks = GoodInfo.All
+        .Select(good => NumberLabel.Of("tradestock" + good.Number, good.Stock, stock))
         .ToArray();
 
     public static readonly string[] PriceWidgets = Main.Numbered("tradeprice", Market.GoodCount);
@@ -24,7 +21,7 @@ internal static class TradeCardLabels
     private static string[] Prices(bool english)
     {
         string format = Captions.Get("trade", "packPrices", english);
-        return Market.All
+        return GoodInfo.All
             .Select(good => string.Format(CultureInfo.InvariantCulture, format, good.SaleValue(Market.SmallPack), good.PackCost(Market.SmallPack)))
             .ToArray();
     }

@@ -24,9 +24,6 @@ public partial class Main
     private static readonly string[] religionTabs = ["bureligion1", "bureligion2", "bureligion3"];
     private static readonly string[] cultureTabs = ["buculture1", "buculture2", "buculture3"];
 
-    // Turn lengths in seconds offered by the settings panel, by button number.
-    private static readonly long[] turnLengths = [3, 7, 15, 20, 30, 60];
-
     public void openmainpeople()
     {
         ShowMainPanel("mainpeople", "infor1");
@@ -126,17 +123,17 @@ public partial class Main
 
     public void offsetting() => SetShown("setting", false);
 
-    public void settingturntime1() => realturntime = turnLengths[0];
+    public void settingturntime1() => realturntime = TurnLengths.Choices[0];
 
-    public void settingturntime2() => realturntime = turnLengths[1];
+    public void settingturntime2() => realturntime = TurnLengths.Choices[1];
 
-    public void settingturntime3() => realturntime = turnLengths[2];
+    public void settingturntime3() => realturntime = TurnLengths.Choices[2];
 
-    public void settingturntime4() => realturntime = turnLengths[3];
+    public void settingturntime4() => realturntime = TurnLengths.Choices[3];
 
-    public void settingturntime5() => realturntime = turnLengths[4];
+    public void settingturntime5() => realturntime = TurnLengths.Choices[4];
 
-    public void settingturntime6() => realturntime = turnLengths[5];
+    public void settingturntime6() => realturntime = TurnLengths.Choices[5];
 
     public void backsound()
     {

@@ -48,5 +48,5 @@ public partial class Main
         return new(turngage, groups, units, start.CityHp, cityHp, start.EnemyCityHp, Warscript.ecityHp, conquered, spoils, notrade == 1);
     }
 
-    private long[] UnitCounts() => [.. UnitCatalogue.All.Select(kind => StateFields.Get(this, kind.CountIndex))];
+    private long[] UnitCounts() => [.. UnitInfo.All.Select(kind => StateFields.Get(this, kind.CountIndex))];
 }

@@ -12,11 +12,11 @@ public partial class Main
     internal void GrowRival(int k)
     {
         growthPlatform = platform;
-        var border = RivalTables.Borders[k - 1];
+        var country = CountryInfo.Of(k);
         contrygrow(
-            FirstContry(border.First), FirstContry(border.Second), start.warmaxturn,
-            ref DiploContry(k), ref Echono(k), turngage, border.Penalty,
-            WhoContry(border.First), WhoContry(border.Second),
+            FirstContry(country.Neighbour1), FirstContry(country.Neighbour2), start.warmaxturn,
+            ref DiploContry(k), ref Echono(k), turngage, country.BorderPenalty,
+            WhoContry(country.Neighbour1), WhoContry(country.Neighbour2),
             ref EArmy(1, k), ref EArmy(2, k), ref EArmy(3, k), ref EArmy(4, k), ref EArmy(5, k), ref EArmy(6, k),
             ref EArmy(7, k), ref EArmy(8, k), ref EArmy(9, k), ref EArmy(10, k), ref EArmy(11, k),
             ref CangetGold(k), ref ECityHp(k));

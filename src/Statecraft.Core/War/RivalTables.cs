@@ -1,31 +1,8 @@
 namespace Statecraft.Core;
 
-// The fixed facts about the fifteen countries: names, borders and the army each economy raises.
+// The fixed facts of rival growth: the army each economy raises and the diplomacy bands.
 internal static class RivalTables
 {
-    // Indexed by country number − 1.
-    public static readonly string[] EnglishNames =
-    [
-        "Russia", "China", "Korea", "Japan", "India", "Indonesia", "America", "Germany", "Vatican", "Turky",
-        "Israel", "Saudi Arabia", "Egypt", "Brazil", "Italy",
-    ];
-
-    public static readonly string[] KoreanNames =
-    [
-        "러시아", "중국", "대한민국", "일본", "인도", "인도네시아", "미국", "독일", "바티칸", "터키",
-        "이스라엘", "사우디아라비아", "이집트", "브라질", "이탈리아",
-    ];
-
-    // Conquering a neighbour of a rival costs that much of its diplomacy every turn.
-    public readonly record struct Border(int First, int Second, long Penalty);
-
-    public static readonly Border[] Borders =
-    [
-        new(2, 4, 8), new(3, 5, 9), new(2, 4, 5), new(1, 3, 12), new(2, 6, 6),
-        new(2, 5, 5), new(4, 8, 6), new(1, 5, 10), new(15, 8, 0), new(11, 12, 4),
-        new(12, 10, 10), new(11, 13, 9), new(7, 14, 7), new(7, 11, 11), new(9, 8, 6),
-    ];
-
     // The army a rival raises per turn: each group gains economy / divisor (0: the group gains nothing).
     // The round economies 10, 20 and 40 million fall between tiers and raise nothing.
     public readonly record struct ArmyTier(long Lowest, long Highest, long[] Divisors);

@@ -25,16 +25,18 @@ internal static class WarPageCaptions
     public static readonly NumberWidget Uranium = new("cangeturaniumtext");
     public static readonly NumberWidget Gold = new("cangetgoldtext");
 
-    public static readonly string[] EnglishTitles = Titles(RivalTables.EnglishNames, english: true);
+    public static readonly string[] EnglishTitles = Titles(Names(english: true), english: true);
 
-    public static readonly string[] KoreanTitles = Titles(RivalTables.KoreanNames, english: false);
+    public static readonly string[] KoreanTitles = Titles(Names(english: false), english: false);
 
     public static readonly string[] ButtonNames = Main.Numbered("openctry", 15);
 
     // [country − 1][band], null where a band has no colour.
-    public static readonly string?[][] EnglishButtons = Buttons(RivalTables.EnglishNames);
+    public static readonly string?[][] EnglishButtons = Buttons(Names(english: true));
 
-    public static readonly string?[][] KoreanButtons = Buttons(RivalTables.KoreanNames);
+    public static readonly string?[][] KoreanButtons = Buttons(Names(english: false));
+
+    private static string[] Names(bool english) => [.. CountryInfo.All.Select(country => country.Name(english))];
 
     private static string[] Titles(string[] names, bool english)
     {

@@ -45,7 +45,7 @@ public partial class GameMessageTests
             int[] subjects = reason switch
             {
                 RefusalReason.NeedsGood or RefusalReason.NothingToSell or RefusalReason.NeedsDeposit => [.. Enumerable.Range(1, 12)],
-                RefusalReason.NeedsResearch => [.. BuildingCatalogue.All.Select(k => k.EnforcedGate).Where(g => g != 0).Distinct()],
+                RefusalReason.NeedsResearch => [.. BuildingInfo.All.Where(k => k.BuildChecksResearch).Select(k => k.UnlockedBy).Distinct()],
                 _ => [0],
             };
             foreach (int subject in subjects)

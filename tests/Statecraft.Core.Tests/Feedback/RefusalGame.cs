@@ -39,11 +39,11 @@ internal static class RefusalGame
     public static (Main Game, HeadlessPlatform Platform) Stocked()
     {
         var (game, platform) = Rich();
-        foreach (var kind in BuildingCatalogue.All)
+        foreach (var kind in BuildingInfo.All)
         {
             StateFields.Set(game, kind.CountIndex, 20);
         }
-        foreach (var kind in UnitCatalogue.All)
+        foreach (var kind in UnitInfo.All)
         {
             StateFields.Set(game, kind.CountIndex, 20);
         }

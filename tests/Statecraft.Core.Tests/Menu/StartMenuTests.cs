@@ -157,11 +157,10 @@ public sealed class StartMenuTests
             typeof(start).GetMethod($"con{country + 1}")!.Invoke(menu, null);
 
             Assert.Equal(country, start.contry);
-            var info = StartMenuLabels.Countries[country];
-            string[] expected = language == 0 ? info.Korean : info.English;
-            for (int line = 0; line < 8; line++)
+            var info = CountryInfo.All[country];
+            for (int line = 1; line <= CountryInfo.InfoLines; line++)
             {
-                Assert.Equal(expected[line], platform.TextOf($"text{line + 1}"));
+                Assert.Equal(info.InfoLine(line, language != 0), platform.TextOf($"text{line}"));
             }
         }
     }
@@ -173,16 +172,17 @@ public sealed class StartMenuTests
     [InlineData(14, "이탈리아(어려움)", "만능 이탈리아!")]
     public void Country_labels_read_as_the_game_words_them(int country, string first, string another)
     {
-        var info = StartMenuLabels.Countries[country];
-        Assert.Equal(first, info.Korean[0]);
-        Assert.Contains(another, info.Korean);
+        var info = CountryInfo.All[country];
+        var lines = Enumerable.Range(1, CountryInfo.InfoLines).Select(line => info.InfoLine(line, english: false));
+        Assert.Equal(first, info.InfoLine(1, english: false));
+        Assert.Contains(another, lines);
     }
 
     [Fact]
     public void Brazil_has_no_English_description()
     {
-        Assert.Equal("", StartMenuLabels.Countries[13].English[7]);
-        Assert.Equal("Brazil(Easy)", StartMenuLabels.Countries[13].English[0]);
+        Assert.Equal("", CountryInfo.All[13].InfoLine(8, english: true));
+        Assert.Equal("Brazil(Easy)", CountryInfo.All[13].InfoLine(1, english: true));
     }
 
     [Fact]

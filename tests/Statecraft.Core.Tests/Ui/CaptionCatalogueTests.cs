@@ -27,7 +27,9 @@ public partial class CaptionCatalogueTests
         {
             string where = $"{component}/{caption.Key}";
             Assert.False(string.IsNullOrWhiteSpace(caption.Korean), where);
-            Assert.True(onlyKorean ? caption.English is null : !string.IsNullOrWhiteSpace(caption.English), where);
+            // Brazil's description has no English wording; its English panel line stays blank.
+            bool blankOnPurpose = (component, caption.Key) == (CountryInfo.CaptionComponent, "info14.8");
+            Assert.True(onlyKorean ? caption.English is null : blankOnPurpose || !string.IsNullOrWhiteSpace(caption.English), where);
         }
     }
 

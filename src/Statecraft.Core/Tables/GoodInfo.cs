@@ -1,0 +1,78 @@
+using System.Collections.Immutable;
+
+namespace Statecraft.Core;
+
+// How a standing purchase rounds a cost that is not a whole coin (only amounts off the steps of
+// 100 have one). Each good keeps the rounding its purchase has always had.
+public enum StandingCostRounding
+{
+    // The cost is truncated; that is what is tested and charged.
+    Truncated,
+
+    // The cost is rounded up; that is what is tested and charged.
+    RoundedUp,
+
+    // The full cost must be affordable, but only its truncated part is charged.
+    TestedInFullChargedTruncated,
+}
+
+/// <summary>One good of the world market, numbered 1..12 in market order. A purchase costs one tenth more than the sale of the same amount.</summary>
+/// <param name="Number">The good's number, 1..12: the k of its buttons and standing orders.</param>
+/// <param name="Stock">The nation-state field that holds the stock, in units.</param>
+/// <param name="SaleTenths">What one unit sells for, in tenths of a coin.</param>
+/// <param name="StandingRounding">How a standing purchase rounds a cost that is not a whole coin.</param>
+/// <param name="SmallPackCost">The price of the smallest pack bought by hand, in money, where it is not the markup price.</param>
+public sealed record GoodInfo(int Number, string Stock, long SaleTenths, StandingCostRounding StandingRounding, long? SmallPackCost = null)
+{
+    private const long TenthsPerCoin = 10;
+    private const long MarkupHundredthsPerTenth = 11;
+    private const long HundredthsPerCoin = 100;
+
+    // Good k is All[k - 1].
+    public static readonly ImmutableArray<GoodInfo> All =
+    [
+        new(1, "food", 5, StandingCostRounding.Truncated),
+        new(2, "mineral", 10, StandingCostRounding.RoundedUp),
+        new(3, "oil", 40, StandingCostRounding.RoundedUp),
+        new(4, "metal", 40, StandingCostRounding.RoundedUp),
+        new(5, "alloy", 120, StandingCostRounding.RoundedUp),
+        new(6, "reoil", 60, StandingCostRounding.RoundedUp),
+        new(7, "fuel", 70, StandingCostRounding.RoundedUp),
+        new(8, "plastic", 130, StandingCostRounding.RoundedUp),
+        new(9, "process", 390, StandingCostRounding.RoundedUp),
+        new(10, "computer", 820, StandingCostRounding.TestedInFullChargedTruncated),
+        // The first pack of uranium comes cheap.
+        new(11, "uranium", 100, StandingCostRounding.Truncated, SmallPackCost: 1000),
+        new(12, "coal", 20, StandingCostRounding.RoundedUp),
+    ];
+
+    public static GoodInfo Of(int number) => All[number - 1];
+
+    // What selling this many units brings, truncated to whole coins.
+    public long SaleValue(long units) => PriceMath.Truncated(units, SaleTenths, TenthsPerCoin);
+
+    // What a pack bought on the market costs; the smallest pack of some goods has its own price.
+    public long PackCost(long units) =>
+        units == Market.SmallPack && SmallPackCost is long fixedCost ? fixedCost : Truncated(units);
+
+    // The money a standing purchase of this many units must find in the treasury.
+    public long StandingCostTested(long units) =>
+        StandingRounding == StandingCostRounding.Truncated ? Truncated(units) : RoundedUp(units);
+
+    // The money a standing purchase of this many units takes from the treasury.
+    public long StandingCostCharged(long units) =>
+        StandingRounding == StandingCostRounding.RoundedUp ? RoundedUp(units) : Truncated(units);
+
+    private long Truncated(long units) => PriceMath.Truncated(units, SaleTenths * MarkupHundredthsPerTenth, HundredthsPerCoin);
+
+    private long RoundedUp(long units) => PriceMath.RoundedUp(units, SaleTenths * MarkupHundredthsPerTenth, HundredthsPerCoin);
+}
+
+// The pack sizes of the market's buttons.
+internal static class Market
+{
+    public static readonly int GoodCount = GoodInfo.All.Length;
+    public const long SmallPack = 100;
+    public const long LargePack = 1000;
+    public const long HugePack = 10000;
+}
