@@ -49,25 +49,29 @@ internal static class SimCommand
             $"country {options.Country}, difficulty {options.Difficulty}, seed {options.Seed}: "
             + $"start-up {result.StartUp.TotalSeconds:F2} s, {result.TurnsPlayed} turns in {result.Turns.TotalSeconds:F2} s, "
             + $"{result.AllocatedBytes / 1e6:F1} MB allocated"));
-        if (result is { Game: { } game, Policy: { } policy })
+        if (result.Game is { } game)
         {
-            Figures(game, policy, output);
+            Figures(game, output);
+            output.WriteLine(EndLine(result));
+        }
+        if (result.Player is PlayerPolicy policy)
+        {
+            output.WriteLine($"policy: {policy.BoundLines} of {policy.Lines} lines bound; {policy.Missing.Count} handlers missing from the game");
         }
         ReportFailure(options, result, output, errors);
     }
 
-    private static void Figures(Main game, PlayerPolicy policy, TextWriter output)
-    {
+    private static void Figures(Main game, TextWriter output) =>
         output.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"money {game.money}, people {game.people}, food {game.food}, research {game.study}, "
             + $"economy value {game.echogrow}, army power {PolicyView.ArmyPower(game)}, rivals at war {game.n}"));
-        // The end states hold the clock at these lengths (victory, defeat).
-        if (game.realturntime is 9999 or 10000)
-        {
-            output.WriteLine(game.realturntime == 9999 ? "the game is won" : "the game is lost: the capital has fallen");
-        }
-        output.WriteLine($"policy: {policy.BoundLines} of {policy.Lines} lines bound; {policy.Missing.Count} handlers missing from the game");
-    }
+
+    private static string EndLine(SimResult result) => result.End switch
+    {
+        (GameOutcome.Won, long turn) => $"the game is won at turn {turn}",
+        (GameOutcome.Lost, long turn) => $"the game is lost at turn {turn}: the capital has fallen",
+        _ => $"the game is still running after {result.TurnsPlayed} turns",
+    };
 
     private static void ReportFailure(SimOptions options, SimResult result, TextWriter output, TextWriter errors)
     {
