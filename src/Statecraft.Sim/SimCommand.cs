@@ -2,6 +2,7 @@ using System.Globalization;
 using Statecraft.Core;
 using Statecraft.Sim.Policy;
 using Statecraft.Sim.Running;
+using Statecraft.Sim.Sweep;
 
 namespace Statecraft.Sim;
 
@@ -13,7 +14,8 @@ internal static class SimCommand
     public const int Failed = 1;
     public const int BadUsage = 2;
 
-    public static int Run(IReadOnlyList<string> args, TextWriter output, TextWriter errors, Action<Main, long>? afterTurn = null)
+    public static int Run(
+        IReadOnlyList<string> args, TextWriter output, TextWriter errors, Action<Main, long>? afterTurn = null, bool interactive = false)
     {
         var (options, error) = SimOptions.Parse(args);
         if (options is null)
@@ -23,10 +25,16 @@ internal static class SimCommand
             return BadUsage;
         }
 
-        CsvLog? csv = null;
+        if (options.PlotPath is string plot && Unwritable(plot) is string plotError)
+        {
+            // The chart is drawn at the end; a place it cannot go is refused before any game.
+            errors.WriteLine($"error: cannot write the plot file: {plotError}");
+            return BadUsage;
+        }
+        StreamWriter? csv;
         try
         {
-            csv = options.CsvPath is string path ? new CsvLog(new StreamWriter(path)) : null;
+            csv = options.CsvPath is string path ? new StreamWriter(path) : null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -34,12 +42,37 @@ internal static class SimCommand
             return BadUsage;
         }
 
-        SimResult result;
         using (csv)
         {
-            result = new Simulator(options, errors) { AfterTurn = afterTurn }.Run(csv);
+            return options.Sweep is null
+                ? RunOne(options, csv is null ? null : new CsvLog(csv), output, errors, afterTurn)
+                : SweepCommand.Run(options, csv, output, errors, interactive);
         }
+    }
+
+    private static string? Unwritable(string path)
+    {
+        try
+        {
+            File.Create(path).Dispose();
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return e.Message;
+        }
+    }
+
+    private static int RunOne(SimOptions options, CsvLog? csv, TextWriter output, TextWriter errors, Action<Main, long>? afterTurn)
+    {
+        var series = options.PlotPath is null ? null : new FigureSeries();
+        var result = new Simulator(options, errors) { AfterTurn = afterTurn }.Run(csv, series);
         Report(options, result, output, errors);
+        if (options.PlotPath is string plot && series is not null)
+        {
+            Charts.SaveRun(series, $"{SweepTable.CountryName(options.Country)}, {SweepTable.DifficultyName(options.Difficulty)}, seed {options.Seed}", plot);
+            output.WriteLine($"plot: {plot}");
+        }
         return result.Failure is null ? Success : Failed;
     }
 
