@@ -6,12 +6,13 @@ namespace Statecraft.Sim.Policy;
 // that need it, research toward what is built next, schools, land and upgrades.
 internal sealed partial class CarefulPolicy
 {
-    // Economy first (housing, growth, tax, food, power), then the ground forces it will build.
+    // Housing, growth and the power for the tall houses, the tanks the army is built on, then the
+    // rest of the economy.
     private static readonly int[] ResearchOrder =
-        [1, 5, 8, 2, 11, 23, 6, 9, 26, 24, 15, 3, 16, 4, 27, 32, 29, 33, 30, 25, 28, 34, 31];
+        [1, 5, 2, 8, 15, 16, 3, 26, 4, 27, 28, 6, 9, 11, 23, 24, 25];
 
-    // Upgrades of the farms and of the four ground families, the ones this player builds.
-    private static readonly int[] UpgradeOrder = [1, 8, 9, 10, 11];
+    // Upgrades of the farms, the tanks and the infantry, the ones this player builds.
+    private static readonly int[] UpgradeOrder = [9, 8, 1];
 
     private const int MostPressesPerTurn = 30;
 
@@ -115,8 +116,8 @@ internal sealed partial class CarefulPolicy
     // Electricity made in a turn.
     private long Production => game.turnele + game.useelectric;
 
-    // Solar plants keep the production at or above the demand; nuclear ones when land is short
-    // and the treasury can carry their uranium.
+    // Nuclear plants keep the production at or above the demand when the treasury can pay for one
+    // and carry its uranium (they need the least land), solar plants otherwise.
     private void Power()
     {
         if (game.studylock16 != 2)
@@ -125,7 +126,7 @@ internal sealed partial class CarefulPolicy
         }
         for (int i = 0; i < MostPressesPerTurn && Production < game.useelectric + 300; i++)
         {
-            if (game.realground < 100 && CanSpend(game.preleuranium) && NetIncome > 1000)
+            if (CanSpend(game.preleuranium) && NetIncome > 1000)
             {
                 game.ele5();
             }
@@ -175,13 +176,23 @@ internal sealed partial class CarefulPolicy
                 SchoolPresses[k](game);
             }
         }
-        if (ResearchLeft() && NetIncome > 4 * Institute && CanSpend(game.prstudy) && game.school5 < 40)
+        if (!ResearchLeft())
+        {
+            // Their research has nothing left to buy: their upkeep is saved.
+            while (game.school5 > 0)
+            {
+                game.studydestroy6();
+            }
+        }
+        else if (NetIncome > 10 * Institute && CanSpend(game.prstudy) && game.school5 < MostInstitutes)
         {
             game.studyup6();
         }
     }
 
     private const long Institute = 800;
+
+    private const long MostInstitutes = 12;
 
     private bool ResearchLeft() => ResearchOrder.Any(item => StateFields.Get(game, ResearchLocks[item - 1]) != 2);
 

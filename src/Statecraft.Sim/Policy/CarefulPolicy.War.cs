@@ -4,45 +4,76 @@ namespace Statecraft.Sim.Policy;
 
 // The ground forces, the rivals kept friendly, and the declaration of war on the weakest rival
 // once the army outweighs it and whoever is already at war.
+//
+// The army is built around tanks: in the battle they fire first at the enemy's tanks and then at
+// its infantry with twenty-five times their attack, and what is left over strikes the cities;
+// under enemy fire they are hit last and lightly by infantry, artillery and anti-tank troops.
+// A small infantry screen takes the first blows of the enemy's infantry.
 internal sealed partial class CarefulPolicy
 {
-    // Infantry, tanks, artillery and anti-tank troops: the groups that also strike the enemy's
-    // cities, and the share of the army's power each is given.
-    private static readonly (int First, int Share)[] ArmyGroups = [(0, 45), (3, 30), (9, 15), (6, 10)];
+    private const int Infantry = 0;
+    private const int Tanks = 1;
 
-    // The army that carries a war: this many times the enemy's ground strength, plus its cities.
-    private const long Advantage = 3;
+    // The first unit of each group in the unit catalogue.
+    private static readonly int[] ArmyGroups = [0, 3];
 
     // The build-up starts this many turns before the war-free period ends.
     private const long LeadTime = 40;
 
     // A rival is kept above the danger band with delegations.
-    private const long FriendlyScore = 450;
+    private const long FriendlyScore = 350;
 
     private const int MostArmyPresses = 200;
 
     private readonly ArmyGroup[] army;
 
-    private long ArmyPower => army.Sum(g => g.Power(game));
+    private long ArmyPower => army.Sum(g => g.Power);
 
     private bool Researched(int item) => StateFields.Get(game, ResearchLocks[item - 1]) == 2;
 
-    // Delegations to every rival in play drifting toward war, except the one being marked.
+    // The power each group needs against these ground strengths of the enemy (infantry, tanks,
+    // artillery, anti-tank) and its cities: tanks that break the enemy's tanks, cut through its
+    // infantry with room to spare and carry on into the cities, and infantry for a screen.
+    private static (long Infantry, long Tanks) Needed(long[] enemy) =>
+        ((enemy[0] / 10) + 500, (TankFactor * enemy[1] / 10) + (enemy[0] / 5) + ((enemy[2] + enemy[3]) / 2) + (enemy[4] / 50) + 500);
+
+    // Tanks per enemy tank, in tenths.
+    private const long TankFactor = 15;
+
+    private bool Outweighs(long[] enemy)
+    {
+        var (infantry, tanks) = Needed(enemy);
+        return army[Infantry].Power >= infantry && army[Tanks].Power >= tanks;
+    }
+
+    // Delegations to every rival in play that drifts toward war while the army could not carry a
+    // war with it (a rival the army outweighs is left to come), except the one being marked, and
+    // while one costs no more than a turn's income: a rival grown too rich to pacify is met by
+    // the army instead.
     private void Diplomacy()
     {
+        if (game.turngage + LeadTime < start.warmaxturn)
+        {
+            return;
+        }
         int target = Target();
         for (int k = 1; k <= 15; k++)
         {
-            if (k == target || Rival(Held, k) == 1 || Rival(AtWar, k) == 1)
+            if (k == target || Rival(Held, k) == 1 || Rival(AtWar, k) == 1 || Rival(Score, k) >= FriendlyScore)
+            {
+                continue;
+            }
+            var enemy = Enemy(0);
+            if (Outweighs(EnemyOf(k, enemy)))
             {
                 continue;
             }
             for (int i = 0; i < 10 && Rival(Score, k) < FriendlyScore; i++)
             {
-                long cost = Rival(Economy, k) / 200;
-                if (!CanSpend(long.Max(cost, game.goodcontrymoney)))
+                long cost = long.Max(Rival(Economy, k) / 200, game.goodcontrymoney);
+                if (cost > long.Max(NetIncome, 2000) || !CanSpend(cost))
                 {
-                    return;
+                    break;
                 }
                 Buttons.OpenRival(game, k);
                 game.wearegoodcontry();
@@ -62,7 +93,7 @@ internal sealed partial class CarefulPolicy
             {
                 continue;
             }
-            long strength = EnemyStrength(k);
+            long strength = Needed(EnemyOf(k, new long[5])).Tanks;
             if (strength < weakest)
             {
                 weakest = strength;
@@ -72,75 +103,77 @@ internal sealed partial class CarefulPolicy
         return best;
     }
 
-    private long EnemyStrength(int k) =>
-        Rival(GroundArmy[0], k) + Rival(GroundArmy[1], k) + Rival(GroundArmy[2], k) + Rival(GroundArmy[3], k) + (Rival(CityHp, k) / 2);
-
-    // The ground strength of the rivals now at war, plus the target's when one is named.
-    private long EnemyAtWar(int target)
+    // Adds rival k's ground groups and city to the enemy's figures.
+    private long[] EnemyOf(int k, long[] enemy)
     {
-        long total = 0;
+        for (int g = 0; g < 4; g++)
+        {
+            enemy[g] += Rival(GroundArmy[g], k);
+        }
+        enemy[4] += Rival(CityHp, k);
+        return enemy;
+    }
+
+    // The rivals now at war, the named one, and those a declaration would push into war (or, for
+    // a target of -1, those drifting toward war).
+    private long[] Enemy(int target)
+    {
+        var enemy = new long[5];
         for (int k = 1; k <= 15; k++)
         {
-            if ((Rival(AtWar, k) == 1 && Rival(Held, k) == 0) || k == target)
+            bool drawnIn = target != 0 && Rival(Score, k) <= 300;
+            if (Rival(Held, k) == 0 && (Rival(AtWar, k) == 1 || k == target || drawnIn))
             {
-                total += EnemyStrength(k);
+                EnemyOf(k, enemy);
             }
         }
-        return total;
+        return enemy;
     }
 
-    private long ArmyNeeded()
+    // The army the coming or current war needs: against the enemies at war, or, in peace from a
+    // little before the war-free period ends, against the next target.
+    private (long Infantry, long Tanks) ArmyNeeded()
     {
-        bool buildUp = game.n > 0 || game.turngage + LeadTime >= start.warmaxturn;
-        return buildUp ? (Advantage * EnemyAtWar(game.n > 0 ? 0 : Target())) + 1000 : 0;
+        if (game.n > 0)
+        {
+            return Needed(Enemy(0));
+        }
+        bool buildUp = game.turngage + LeadTime >= start.warmaxturn;
+        return buildUp && Target() is int target and > 0 ? Needed(Enemy(target)) : Needed(Enemy(-1));
     }
 
-    // Units for the group furthest below its share of the army needed, within what the income
-    // can keep paying; the fuel, metal and computers they need are bought first.
+    // Units for the group furthest below its need, within what the income can keep paying; the
+    // metal and computers they need are bought first.
     private void RaiseArmy()
     {
-        long needed = ArmyNeeded();
+        var (infantry, tanks) = ArmyNeeded();
+        // A tenth above the need, so that the enemy's growth by the next turn is covered too.
+        long[] needs = [infantry * 11 / 10, tanks * 11 / 10];
         long budget = (NetIncome - (game.tax / 10)) * PriceToUpkeep;
-        for (int i = 0; i < MostArmyPresses && ArmyPower < needed && budget > 0; i++)
+        for (int i = 0; i < MostArmyPresses && budget > 0; i++)
         {
-            var group = army.Where(g => g.Open(this) is not null).MinBy(g => g.Power(game) * 100 / g.Share);
-            if (group?.Open(this) is not int tier)
+            int g = army[Tanks].Open(this) is null || army[Infantry].Short(needs[Infantry]) > army[Tanks].Short(needs[Tanks]) ? Infantry : Tanks;
+            var group = army[g];
+            if (group.Short(needs[g]) <= 0 || group.Open(this) is not int tier)
             {
-                return;
+                break;
             }
             // Ten at a time while the need, the budget and the treasury allow.
-            bool ten = needed - ArmyPower > 10 * group.UnitPower(game, tier) && 10 * group.Price(game, tier) <= budget;
-            long price = (ten ? 10 : 1) * group.Price(game, tier);
-            if (price > budget || !CanSpend(price + 5000))
+            bool ten = group.Short(needs[g]) > 10 * group.UnitPower(tier) && 10 * group.Price(tier) <= budget;
+            long price = (ten ? 10 : 1) * group.Price(tier);
+            if (price > budget || !CanSpend(price + 5000) || !group.Raise(tier, ten) && !(Supply() && group.Raise(tier, ten)))
             {
-                return;
-            }
-            long before = group.Count(game, tier);
-            group.Raise(game, tier, ten);
-            if (group.Count(game, tier) == before)
-            {
-                if (!Supply())
-                {
-                    return;
-                }
-                group.Raise(game, tier, ten);
+                break;
             }
             budget -= price;
-            game.Frame(0);
         }
-        Refuel();
     }
 
     // Metal and computers in stock for the next units.
     private bool Supply()
     {
         bool bought = false;
-        if (game.metal < 1000 && CanSpend(4400))
-        {
-            Buttons.Buy1000(game, Metal);
-            bought = true;
-        }
-        if (game.metal < 1000 && CanSpend(4400))
+        for (int i = 0; i < 3 && game.metal < 3000 && CanSpend(4400); i++)
         {
             Buttons.Buy1000(game, Metal);
             bought = true;
@@ -163,28 +196,14 @@ internal sealed partial class CarefulPolicy
     }
 
     // The declaration, once the war-free period is over and no war is on, on the weakest rival,
-    // when the army is the advantage times its strength; delegations have lifted the others
-    // clear of the hundred points a declaration costs them, or they are counted in.
+    // when the army outweighs it together with every rival the declaration would push into war.
     private void DeclareWar()
     {
-        if (game.turngage <= start.warmaxturn || game.n > 0)
+        if (game.turngage <= start.warmaxturn || game.n > 0 || Target() is not (int target and > 0))
         {
             return;
         }
-        int target = Target();
-        if (target == 0)
-        {
-            return;
-        }
-        long enemy = EnemyStrength(target);
-        for (int k = 1; k <= 15; k++)
-        {
-            if (k != target && Rival(Held, k) == 0 && Rival(Score, k) <= 300)
-            {
-                enemy += EnemyStrength(k);
-            }
-        }
-        if (ArmyPower < (Advantage * enemy) + 1000)
+        if (!Outweighs(Enemy(target)))
         {
             return;
         }
@@ -209,9 +228,9 @@ internal sealed partial class CarefulPolicy
         {
             for (int tier = 0; tier < 3; tier++)
             {
-                if (group.Count(game, tier) > 0 && group.Price(game, tier) > highest)
+                if (group.Count(tier) > 0 && group.Price(tier) > highest)
                 {
-                    (costliest, costliestTier, highest) = (group, tier, group.Price(game, tier));
+                    (costliest, costliestTier, highest) = (group, tier, group.Price(tier));
                 }
             }
         }
@@ -219,7 +238,7 @@ internal sealed partial class CarefulPolicy
         {
             return false;
         }
-        costliest.Disband(game, costliestTier);
+        costliest.Disband(costliestTier);
         return true;
     }
 
@@ -235,26 +254,26 @@ internal sealed partial class CarefulPolicy
     private static int[] RivalFields(string stem) => [.. Enumerable.Range(1, 15).Select(k => StateFields.IndexOf($"{stem}{k}"))];
 
     // One ground group: its three tiers of units, what they cost, how many there are, and the
-    // group's power as the battle counts it.
-    private sealed class ArmyGroup((int First, int Share) spec)
+    // group's power as the battle counts it, with what was raised since the last frame.
+    private sealed class ArmyGroup(Main game, int first)
     {
-        private readonly BuildKind[] tiers = Catalogue.Units[spec.First..(spec.First + 3)];
-        private readonly Action<Main>[] raise = [.. Catalogue.Units[spec.First..(spec.First + 3)].Select(u => Buttons.Bound(u.One))];
-        private readonly Action<Main>[] raiseTen = [.. Catalogue.Units[spec.First..(spec.First + 3)].Select(u => Buttons.Bound(u.Ten!))];
-        private readonly int[] powers = [.. Catalogue.Units[spec.First..(spec.First + 3)].Select(u => StateFields.IndexOf("p" + u.PriceField![2..]))];
-        private readonly Action<Main>[] disband = [.. Catalogue.Units[spec.First..(spec.First + 3)].Select(u => Buttons.Bound(u.One + "destroy"))];
-        private readonly int[] prices = [.. Catalogue.Units[spec.First..(spec.First + 3)].Select(u => StateFields.IndexOf(u.PriceField!))];
-        private readonly int[] counts = [.. Catalogue.Units[spec.First..(spec.First + 3)].Select(u => StateFields.IndexOf(u.PriceField![2..]))];
+        private readonly BuildKind[] tiers = Catalogue.Units[first..(first + 3)];
+        private readonly Action<Main>[] raise = [.. Catalogue.Units[first..(first + 3)].Select(u => Buttons.Bound(u.One))];
+        private readonly Action<Main>[] raiseTen = [.. Catalogue.Units[first..(first + 3)].Select(u => Buttons.Bound(u.Ten!))];
+        private readonly Action<Main>[] disband = [.. Catalogue.Units[first..(first + 3)].Select(u => Buttons.Bound(u.One + "destroy"))];
+        private readonly int[] prices = [.. Catalogue.Units[first..(first + 3)].Select(u => StateFields.IndexOf(u.PriceField!))];
+        private readonly int[] counts = [.. Catalogue.Units[first..(first + 3)].Select(u => StateFields.IndexOf(u.PriceField![2..]))];
+        private readonly int[] powers = [.. Catalogue.Units[first..(first + 3)].Select(u => StateFields.IndexOf("p" + u.PriceField![2..]))];
+        private long raised;
 
-        public int Share { get; } = spec.Share;
+        // The group's power as the last frame counted it, plus the units raised since.
+        public long Power => FramePower + raised;
 
-        public long Power(Main game) => spec.First switch
-        {
-            0 => Main.smarinepower,
-            3 => Main.stankpower,
-            6 => Main.sartpower,
-            _ => Main.santipower,
-        };
+        private long FramePower => first == 0 ? Main.smarinepower : Main.stankpower;
+
+        public void Refresh() => raised = 0;
+
+        public long Short(long need) => need - Power;
 
         // The highest tier researched, or null while none is.
         public int? Open(CarefulPolicy policy)
@@ -269,14 +288,22 @@ internal sealed partial class CarefulPolicy
             return null;
         }
 
-        public long Price(Main game, int tier) => StateFields.Get(game, prices[tier]);
+        public long Price(int tier) => StateFields.Get(game, prices[tier]);
 
-        public long Count(Main game, int tier) => StateFields.Get(game, counts[tier]);
+        public long Count(int tier) => StateFields.Get(game, counts[tier]);
 
-        public long UnitPower(Main game, int tier) => StateFields.Get(game, powers[tier]);
+        public long UnitPower(int tier) => StateFields.Get(game, powers[tier]);
 
-        public void Raise(Main game, int tier, bool ten) => (ten ? raiseTen : raise)[tier](game);
+        // True when the units were raised (the treasury, metal and computers sufficed).
+        public bool Raise(int tier, bool ten)
+        {
+            long before = Count(tier);
+            (ten ? raiseTen : raise)[tier](game);
+            long added = Count(tier) - before;
+            raised += added * UnitPower(tier);
+            return added > 0;
+        }
 
-        public void Disband(Main game, int tier) => disband[tier](game);
+        public void Disband(int tier) => disband[tier](game);
     }
 }

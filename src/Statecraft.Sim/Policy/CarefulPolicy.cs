@@ -24,12 +24,17 @@ internal sealed partial class CarefulPolicy : IPlayer
     public CarefulPolicy(Main game)
     {
         this.game = game;
-        army = [.. ArmyGroups.Select(g => new ArmyGroup(g))];
+        army = [.. ArmyGroups.Select(first => new ArmyGroup(game, first))];
     }
 
     public void Act()
     {
+        foreach (var group in army)
+        {
+            group.Refresh();
+        }
         StaySolvent();
+        Diplomacy();
         Feed();
         House();
         Power();
@@ -38,8 +43,8 @@ internal sealed partial class CarefulPolicy : IPlayer
         BuyLand();
         Upgrade();
         SellSurplus();
-        Diplomacy();
         RaiseArmy();
+        Refuel();
         DeclareWar();
         StaySolvent();
     }
