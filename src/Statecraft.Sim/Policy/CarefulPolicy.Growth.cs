@@ -6,8 +6,8 @@ namespace Statecraft.Sim.Policy;
 // that need it, research toward what is built next, schools, land and upgrades.
 internal sealed partial class CarefulPolicy
 {
-    // Housing, growth and the power for the tall houses, the tanks the army is built on, then the
-    // rest of the economy.
+    // The first houses and growth, the first infantry and tanks (a war can come as soon as the
+    // war-free period ends), the power for the tall houses, the better tanks, then the rest.
     private static readonly int[] ResearchOrder =
         [1, 5, 2, 8, 15, 16, 3, 26, 4, 27, 28, 6, 9, 11, 23, 24, 25];
 
@@ -68,7 +68,7 @@ internal sealed partial class CarefulPolicy
         for (int i = 0; i < MostPressesPerTurn && game.people * 10 >= game.maxpeople * 9 && game.turnfood >= game.pluspeople; i++)
         {
             long before = game.maxpeople + game.house1 + game.house2;
-            if (!BuildHouse())
+            if (!BuildHouse() && !Renew())
             {
                 break;
             }
@@ -85,20 +85,57 @@ internal sealed partial class CarefulPolicy
     private static readonly int[] HousePrices = [.. Catalogue.Houses.Select(h => StateFields.IndexOf(h.PriceField!))];
     private static readonly Action<Main>[] SchoolPresses = [.. Catalogue.Schools.Select(s => Buttons.Bound(s.One))];
 
-    private bool BuildHouse()
+    private static readonly Action<Main>[] HouseDemolishTen = [.. Enumerable.Range(1, 6).Select(k => Buttons.Bound($"peopledestroy{k}x10"))];
+    private static readonly int[] HouseCounts = [.. Enumerable.Range(1, 6).Select(k => StateFields.IndexOf($"house{k}"))];
+
+    // With no land left to build on or buy, ten of the smallest houses give way to the best kind,
+    // when the treasury can raise the new ones on their land at once.
+    private bool Renew()
+    {
+        var houses = Catalogue.Houses;
+        int best = BestHouse();
+        if (best < 3 || game.cbground >= 100)
+        {
+            return false;
+        }
+        for (int k = 1; k < best; k++)
+        {
+            var small = houses[k - 1];
+            long rebuilt = (10 * small.Land) + game.realground;
+            long price = StateFields.Get(game, HousePrices[best - 1]) * (rebuilt / houses[best - 1].Land);
+            if (StateFields.Get(game, HouseCounts[k - 1]) >= 10 && rebuilt >= houses[best - 1].Land && CanSpend(price))
+            {
+                HouseDemolishTen[k - 1](game);
+                game.Frame(0);
+                return BuildHouse();
+            }
+        }
+        return false;
+    }
+
+    // The best house kind researched and, for the tall ones, with electricity to spare.
+    private int BestHouse()
     {
         var houses = Catalogue.Houses;
         for (int k = houses.Length; k >= 1; k--)
         {
             var kind = houses[k - 1];
             bool researched = kind.Gate == 0 || StateFields.Get(game, ResearchLocks[kind.Gate - 1]) == 2;
-            // Big apartments and skyscrapers hold their people only with electricity to spare.
-            bool powered = k < 5 || Production >= game.useelectric + (k == 5 ? 125 : 300);
-            long price = StateFields.Get(game, HousePrices[k - 1]);
-            if (!researched || !powered)
+            if (researched && (k < 5 || Production >= game.useelectric + (k == 5 ? 125 : 300)))
             {
-                continue;
+                return k;
             }
+        }
+        return 1;
+    }
+
+    private bool BuildHouse()
+    {
+        var houses = Catalogue.Houses;
+        for (int k = BestHouse(); k >= 1; k--)
+        {
+            var kind = houses[k - 1];
+            long price = StateFields.Get(game, HousePrices[k - 1]);
             if (CanSpend(10 * price) && game.realground >= 10 * kind.Land)
             {
                 HouseTen[k - 1](game);
@@ -140,7 +177,7 @@ internal sealed partial class CarefulPolicy
             }
             game.Frame(0);
         }
-        while (game.eleuranium > 0 && game.uranium < 30 * game.eleuranium && CanSpend(1000))
+        while (game.eleuranium > 0 && game.uranium < 30 * game.eleuranium && CanSpend(UraniumPack))
         {
             Buttons.Buy100(game, Uranium);
         }

@@ -33,12 +33,20 @@ internal sealed partial class CarefulPolicy
 
     // The power each group needs against these ground strengths of the enemy (infantry, tanks,
     // artillery, anti-tank) and its cities: tanks that break the enemy's tanks, cut through its
-    // infantry with room to spare and carry on into the cities, and infantry for a screen.
-    private static (long Infantry, long Tanks) Needed(long[] enemy) =>
-        ((enemy[0] / 10) + 500, (TankFactor * enemy[1] / 10) + (enemy[0] / 5) + ((enemy[2] + enemy[3]) / 2) + (enemy[4] / 50) + 500);
+    // infantry with room to spare and carry on into the cities, and infantry for a screen. Until
+    // tanks are researched the infantry stands alone, and must take the enemy's tank fire (25
+    // times its attack) and artillery fire (7 times) too.
+    private (long Infantry, long Tanks) Needed(long[] enemy)
+    {
+        long tanks = (TankFactor * enemy[1] / 10) + (enemy[0] / 5) + ((enemy[2] + enemy[3]) / 2) + (enemy[4] / 50) + 500;
+        return ((enemy[0] / 10) + 500, tanks);
+    }
 
     // Tanks per enemy tank, in tenths.
     private const long TankFactor = 15;
+
+    // A delegation is sent while it costs no more than this many turns of income.
+    private const long DelegationTurns = 2;
 
     private bool Outweighs(long[] enemy)
     {
@@ -48,8 +56,8 @@ internal sealed partial class CarefulPolicy
 
     // Delegations to every rival in play that drifts toward war while the army could not carry a
     // war with it (a rival the army outweighs is left to come), except the one being marked, and
-    // while one costs no more than a turn's income: a rival grown too rich to pacify is met by
-    // the army instead.
+    // while one costs no more than a couple of turns of income: a rival grown too rich to pacify
+    // is met by the army instead.
     private void Diplomacy()
     {
         if (game.turngage + LeadTime < start.warmaxturn)
@@ -71,7 +79,7 @@ internal sealed partial class CarefulPolicy
             for (int i = 0; i < 10 && Rival(Score, k) < FriendlyScore; i++)
             {
                 long cost = long.Max(Rival(Economy, k) / 200, game.goodcontrymoney);
-                if (cost > long.Max(NetIncome, 2000) || !CanSpend(cost))
+                if (cost > long.Max(NetIncome * DelegationTurns, 2000) || !CanSpend(cost))
                 {
                     break;
                 }
@@ -142,10 +150,11 @@ internal sealed partial class CarefulPolicy
         return buildUp && Target() is int target and > 0 ? Needed(Enemy(target)) : Needed(Enemy(-1));
     }
 
-    // Units for the group furthest below its need, within what the income can keep paying; the
-    // metal and computers they need are bought first.
+    // Fuel first, then units for the group furthest below its need, within what the income can
+    // keep paying; metal and computers are bought when a raise falls short of them.
     private void RaiseArmy()
     {
+        Refuel();
         var (infantry, tanks) = ArmyNeeded();
         // A tenth above the need, so that the enemy's growth by the next turn is covered too.
         long[] needs = [infantry * 11 / 10, tanks * 11 / 10];
@@ -161,7 +170,7 @@ internal sealed partial class CarefulPolicy
             // Ten at a time while the need, the budget and the treasury allow.
             bool ten = group.Short(needs[g]) > 10 * group.UnitPower(tier) && 10 * group.Price(tier) <= budget;
             long price = (ten ? 10 : 1) * group.Price(tier);
-            if (price > budget || !CanSpend(price + 5000) || !group.Raise(tier, ten) && !(Supply() && group.Raise(tier, ten)))
+            if (price > budget || !CanSpend(price + 5000) || (!group.Raise(tier, ten) && !(Supply() && group.Raise(tier, ten))))
             {
                 break;
             }
@@ -173,12 +182,12 @@ internal sealed partial class CarefulPolicy
     private bool Supply()
     {
         bool bought = false;
-        for (int i = 0; i < 3 && game.metal < 3000 && CanSpend(4400); i++)
+        for (int i = 0; i < 3 && game.metal < 3000 && CanSpend(MetalPack); i++)
         {
             Buttons.Buy1000(game, Metal);
             bought = true;
         }
-        if (game.computer < 30 && CanSpend(9020))
+        if (game.computer < 30 && CanSpend(ComputerPack))
         {
             Buttons.Buy100(game, Computer);
             bought = true;
@@ -189,7 +198,7 @@ internal sealed partial class CarefulPolicy
     // Fuel for five turns of the army's upkeep, so that its power is never cut by a dry tank.
     private void Refuel()
     {
-        for (int i = 0; i < MostPressesPerTurn && game.fuel < 5 * game.minusarmyfuel && CanSpend(7700); i++)
+        for (int i = 0; i < MostPressesPerTurn && game.fuel < 5 * game.minusarmyfuel && CanSpend(FuelPack); i++)
         {
             Buttons.Buy1000(game, Fuel);
         }

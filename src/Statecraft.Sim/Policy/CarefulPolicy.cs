@@ -15,8 +15,15 @@ internal sealed partial class CarefulPolicy : IPlayer
     private const int Computer = 10;
     private const int Uranium = 11;
 
-    // A unit's upkeep is never more than this share of its price: raising units within a
-    // fiftieth of their price per unit of spare income keeps the income at or above zero.
+    // What the market asks for the packs this player buys: a thousand of fuel or metal, a
+    // hundred of computers or uranium.
+    private const long FuelPack = 7700;
+    private const long MetalPack = 4400;
+    private const long ComputerPack = 9020;
+    private const long UraniumPack = 1000;
+
+    // A unit's money upkeep is at most a fiftieth of its price: raising units for no more than
+    // fifty times the spare income keeps the income at or above zero.
     private const long PriceToUpkeep = 50;
 
     private readonly Main game;
@@ -44,7 +51,6 @@ internal sealed partial class CarefulPolicy : IPlayer
         Upgrade();
         SellSurplus();
         RaiseArmy();
-        Refuel();
         DeclareWar();
         StaySolvent();
     }
@@ -55,7 +61,7 @@ internal sealed partial class CarefulPolicy : IPlayer
 
     // What the standing needs cost at the market every turn: fuel for the army, uranium for
     // the nuclear plants.
-    private long BoughtUpkeep => (game.minusarmyfuel * 77 / 10) + (game.eleuranium * 15 * 10);
+    private long BoughtUpkeep => (game.minusarmyfuel * FuelPack / 1000) + (game.eleuranium * 15 * UraniumPack / 100);
 
     // The turn's income after the running costs and the bought upkeep.
     private long NetIncome => game.realtax - BoughtUpkeep;
