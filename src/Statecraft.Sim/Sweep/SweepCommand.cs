@@ -17,9 +17,10 @@ internal static class SweepCommand
         if (interactive)
         {
             var table = new Table();
-            foreach (string header in SweepTable.Headers)
+            for (int i = 0; i < SweepTable.Headers.Length; i++)
             {
-                table.AddColumn(new TableColumn(Markup.Escape(header)));
+                var column = new TableColumn(Markup.Escape(SweepTable.Headers[i]));
+                table.AddColumn(i < 2 ? column : column.RightAligned());
             }
             foreach (var row in rows)
             {

@@ -19,13 +19,23 @@ internal static class SweepRunner
         var results = new GameSummary[games.Count];
         int next = -1;
         int workers = int.Min(options.Sweep!.Jobs, games.Count);
+        Exception? broken = null;
         var threads = Enumerable.Range(0, workers).Select(_ => new Thread(() =>
         {
-            using var worker = new GameWorker();
-            for (int i = Interlocked.Increment(ref next); i < games.Count; i = Interlocked.Increment(ref next))
+            try
             {
-                results[i] = worker.Play(games[i], options);
-                finished?.Invoke(results[i]);
+                using var worker = new GameWorker();
+                for (int i = Interlocked.Increment(ref next); i < games.Count; i = Interlocked.Increment(ref next))
+                {
+                    results[i] = worker.Play(games[i], options);
+                    finished?.Invoke(results[i]);
+                }
+            }
+            catch (Exception e)
+            {
+                // A worker that cannot load the game stops the sweep on the calling thread.
+                Interlocked.CompareExchange(ref broken, e, null);
+                Interlocked.Exchange(ref next, games.Count);
             }
         })).ToArray();
         foreach (var thread in threads)
@@ -36,6 +46,6 @@ internal static class SweepRunner
         {
             thread.Join();
         }
-        return results;
+        return broken is null ? results : throw new InvalidOperationException($"a sweep worker failed: {broken.Message}", broken);
     }
 }
