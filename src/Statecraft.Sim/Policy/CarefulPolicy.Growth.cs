@@ -6,12 +6,12 @@ namespace Statecraft.Sim.Policy;
 // that need it, research toward what is built next, schools, land and upgrades.
 internal sealed partial class CarefulPolicy
 {
-    // The first houses and growth, the first infantry and tanks (a war can come as soon as the
-    // war-free period ends), the power for the tall houses, the better tanks, then the rest.
+    // Houses, growth and tax first, the power plants the tall houses need, the three tank
+    // generations, then the rest of the economy and the infantry.
     private static readonly int[] ResearchOrder =
         [1, 5, 2, 8, 15, 16, 3, 26, 4, 27, 28, 6, 9, 11, 23, 24, 25];
 
-    // Upgrades of the farms, the tanks and the infantry, the ones this player builds.
+    // Upgrades of the tanks, the infantry and the farms, the ones this player builds.
     private static readonly int[] UpgradeOrder = [9, 8, 1];
 
     private const int MostPressesPerTurn = 30;
@@ -187,7 +187,7 @@ internal sealed partial class CarefulPolicy
     // only with money to spare, so that the army keeps its full power.
     private void Research()
     {
-        if (game.money < Reserve || (game.n > 0 && Spendable < 60000))
+        if (game.money < Reserve || (game.n > 0 && Spendable < DearestResearch))
         {
             return;
         }
@@ -200,6 +200,9 @@ internal sealed partial class CarefulPolicy
             }
         }
     }
+
+    // The money the dearest research item asks.
+    private const long DearestResearch = 60000;
 
     private static readonly int[] ResearchLocks = [.. Enumerable.Range(1, 46).Select(k => StateFields.IndexOf($"studylock{k}"))];
 

@@ -23,20 +23,18 @@ internal sealed partial class CarefulPolicy
     // A rival is kept above the danger band with delegations.
     private const long FriendlyScore = 350;
 
+    private const long DrawnInScore = 300;
+
     private const int MostArmyPresses = 200;
 
     private readonly ArmyGroup[] army;
-
-    private long ArmyPower => army.Sum(g => g.Power);
 
     private bool Researched(int item) => StateFields.Get(game, ResearchLocks[item - 1]) == 2;
 
     // The power each group needs against these ground strengths of the enemy (infantry, tanks,
     // artillery, anti-tank) and its cities: tanks that break the enemy's tanks, cut through its
-    // infantry with room to spare and carry on into the cities, and infantry for a screen. Until
-    // tanks are researched the infantry stands alone, and must take the enemy's tank fire (25
-    // times its attack) and artillery fire (7 times) too.
-    private (long Infantry, long Tanks) Needed(long[] enemy)
+    // infantry with room to spare and carry on into the cities, and infantry for a screen.
+    private static (long Infantry, long Tanks) Needed(long[] enemy)
     {
         long tanks = (TankFactor * enemy[1] / 10) + (enemy[0] / 5) + ((enemy[2] + enemy[3]) / 2) + (enemy[4] / 50) + 500;
         return ((enemy[0] / 10) + 500, tanks);
@@ -123,13 +121,14 @@ internal sealed partial class CarefulPolicy
     }
 
     // The rivals now at war, the named one, and those a declaration would push into war (or, for
-    // a target of -1, those drifting toward war).
+    // a target of -1, those drifting toward it): a declaration takes a hundred points from every
+    // other rival, and a rival is at war at 200.
     private long[] Enemy(int target)
     {
         var enemy = new long[5];
         for (int k = 1; k <= 15; k++)
         {
-            bool drawnIn = target != 0 && Rival(Score, k) <= 300;
+            bool drawnIn = target != 0 && Rival(Score, k) <= DrawnInScore;
             if (Rival(Held, k) == 0 && (Rival(AtWar, k) == 1 || k == target || drawnIn))
             {
                 EnemyOf(k, enemy);
@@ -139,7 +138,8 @@ internal sealed partial class CarefulPolicy
     }
 
     // The army the coming or current war needs: against the enemies at war, or, in peace from a
-    // little before the war-free period ends, against the next target.
+    // little before the war-free period ends, against the next target, and before that against
+    // the rivals drifting toward war.
     private (long Infantry, long Tanks) ArmyNeeded()
     {
         if (game.n > 0)
