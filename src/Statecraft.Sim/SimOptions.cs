@@ -54,6 +54,7 @@ internal sealed record SimOptions(
         var options = Defaults;
         var sweep = SweepOptions.Defaults;
         bool sweeping = false;
+        var given = new HashSet<string>(StringComparer.Ordinal);
         for (int i = 0; i < args.Count; i++)
         {
             string flag = args[i];
@@ -78,6 +79,7 @@ internal sealed record SimOptions(
                 return (null, $"{flag} needs a value");
             }
             string value = args[++i];
+            given.Add(flag);
             string? error = flag switch
             {
                 "--csv" => Set(ref options, options with { CsvPath = value }),
@@ -93,7 +95,25 @@ internal sealed record SimOptions(
                 return (null, error);
             }
         }
-        return (sweeping ? options with { Sweep = sweep } : options, null);
+        return MixedFlags(given, sweeping) is string mixed ? (null, mixed) : (sweeping ? options with { Sweep = sweep } : options, null);
+    }
+
+    // A sweep names its games by lists; one game by single values.
+    private static string? MixedFlags(HashSet<string> given, bool sweeping)
+    {
+        (string Single, string List)[] pairs = [("--country", "--countries"), ("--difficulty", "--difficulties"), ("--seed", "--seeds")];
+        foreach (var (single, list) in pairs)
+        {
+            if (sweeping && given.Contains(single))
+            {
+                return $"{single} does not go with --sweep: use {list}";
+            }
+            if (!sweeping && given.Contains(list))
+            {
+                return $"{list} goes with --sweep";
+            }
+        }
+        return !sweeping && given.Contains("--jobs") ? "--jobs goes with --sweep" : null;
     }
 
     private static string? Set<T>(ref T target, T value)

@@ -21,6 +21,10 @@ public class CommandLineTests
     [InlineData("--sweep --difficulties 1,6", "--difficulties must be among 0, 1, 2, 3, 4, 5, 10, 11, not 6")]
     [InlineData("--sweep --difficulties 6-9", "--difficulties names no known difficulty in '6-9'")]
     [InlineData("--sweep --seeds 1,x", "--seeds needs numbers and ranges such as 1-5, not 'x'")]
+    [InlineData("--sweep --country 3", "--country does not go with --sweep: use --countries")]
+    [InlineData("--seed 2 --sweep", "--seed does not go with --sweep: use --seeds")]
+    [InlineData("--difficulties 1-3", "--difficulties goes with --sweep")]
+    [InlineData("--jobs 4", "--jobs goes with --sweep")]
     public void A_bad_command_line_is_refused_with_a_message_and_code_2(string args, string message)
     {
         var run = SimRun.Of(args);
@@ -57,7 +61,7 @@ public class CommandLineTests
     [Fact]
     public void Without_sweep_there_is_no_sweep_and_the_careful_player_plays()
     {
-        var (options, _) = SimOptions.Parse(["--countries", "1-3"]);
+        var (options, _) = SimOptions.Parse(["--country", "3"]);
 
         Assert.Null(options!.Sweep);
         Assert.Equal(PolicyKind.Careful, options.Policy);
