@@ -1,8 +1,7 @@
 using ScottPlot;
-using Statecraft.Sim.Running;
 using Statecraft.Sim.Sweep;
 
-namespace Statecraft.Sim;
+namespace Statecraft.Sim.Running;
 
 // The charts people would rather look at than read: money, people and army over the turns of
 // one run, one panel each (their scales differ by orders of magnitude), and the outcomes of a
