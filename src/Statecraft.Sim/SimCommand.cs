@@ -6,8 +6,9 @@ using Statecraft.Sim.Sweep;
 
 namespace Statecraft.Sim;
 
-// The simulator's command: 0 when every turn was played (and held its invariants under --check),
-// 1 at the first breach or exception, 2 for a bad command line.
+// The simulator's command: 0 when the game (every game of a sweep) was played to its end or to
+// the bound (and held its invariants under --check), 1 at the first breach or exception, 2 for a
+// bad command line.
 internal static class SimCommand
 {
     public const int Success = 0;
