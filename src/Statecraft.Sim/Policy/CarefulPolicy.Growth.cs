@@ -206,7 +206,8 @@ internal sealed partial class CarefulPolicy
 
     private static readonly int[] ResearchLocks = [.. Enumerable.Range(1, 46).Select(k => StateFields.IndexOf($"studylock{k}"))];
 
-    // The five single schools, then research institutes while the income carries their upkeep.
+    // The five single schools, then research institutes while the income carries their upkeep:
+    // once the research is done, their points go into upgrades.
     private void Schools()
     {
         for (int k = 0; k < SchoolPresses.Length; k++)
@@ -216,15 +217,7 @@ internal sealed partial class CarefulPolicy
                 SchoolPresses[k](game);
             }
         }
-        if (!ResearchLeft())
-        {
-            // Their research has nothing left to buy: their upkeep is saved.
-            while (game.school5 > 0)
-            {
-                game.studydestroy6();
-            }
-        }
-        else if (NetIncome > 10 * Institute && CanSpend(game.prstudy) && game.school5 < MostInstitutes)
+        if (NetIncome > 10 * Institute && CanSpend(game.prstudy) && game.school5 < MostInstitutes)
         {
             game.studyup6();
         }
