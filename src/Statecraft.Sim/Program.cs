@@ -1,3 +1,3 @@
 using Statecraft.Sim;
 
-return SimCommand.Run(args, Console.Out, Console.Error);
+return SimCommand.Run(args, Console.Out, Console.Error, interactive: !Console.IsOutputRedirected);

@@ -2,18 +2,21 @@ using System.Globalization;
 using Statecraft.Core;
 using Statecraft.Sim.Policy;
 using Statecraft.Sim.Running;
+using Statecraft.Sim.Sweep;
 
 namespace Statecraft.Sim;
 
-// The simulator's command: 0 when every turn was played (and held its invariants under --check),
-// 1 at the first breach or exception, 2 for a bad command line.
+// The simulator's command: 0 when the game (every game of a sweep) was played to its end or to
+// the bound (and held its invariants under --check), 1 at the first breach or exception, 2 for a
+// bad command line.
 internal static class SimCommand
 {
     public const int Success = 0;
     public const int Failed = 1;
     public const int BadUsage = 2;
 
-    public static int Run(IReadOnlyList<string> args, TextWriter output, TextWriter errors, Action<Main, long>? afterTurn = null)
+    public static int Run(
+        IReadOnlyList<string> args, TextWriter output, TextWriter errors, Action<Main, long>? afterTurn = null, bool interactive = false)
     {
         var (options, error) = SimOptions.Parse(args);
         if (options is null)
@@ -23,10 +26,16 @@ internal static class SimCommand
             return BadUsage;
         }
 
-        CsvLog? csv = null;
+        if (options.PlotPath is string plot && Unwritable(plot) is string plotError)
+        {
+            // The chart is drawn at the end; a place it cannot go is refused before any game.
+            errors.WriteLine($"error: cannot write the plot file: {plotError}");
+            return BadUsage;
+        }
+        StreamWriter? csv;
         try
         {
-            csv = options.CsvPath is string path ? new CsvLog(new StreamWriter(path)) : null;
+            csv = options.CsvPath is string path ? new StreamWriter(path) : null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -34,12 +43,37 @@ internal static class SimCommand
             return BadUsage;
         }
 
-        SimResult result;
         using (csv)
         {
-            result = new Simulator(options, errors) { AfterTurn = afterTurn }.Run(csv);
+            return options.Sweep is null
+                ? RunOne(options, csv is null ? null : new CsvLog(csv), output, errors, afterTurn)
+                : SweepCommand.Run(options, csv, output, errors, interactive);
         }
+    }
+
+    private static string? Unwritable(string path)
+    {
+        try
+        {
+            File.Create(path).Dispose();
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return e.Message;
+        }
+    }
+
+    private static int RunOne(SimOptions options, CsvLog? csv, TextWriter output, TextWriter errors, Action<Main, long>? afterTurn)
+    {
+        var series = options.PlotPath is null ? null : new FigureSeries();
+        var result = new Simulator(options, errors) { AfterTurn = afterTurn }.Run(csv, series);
         Report(options, result, output, errors);
+        if (options.PlotPath is string plot && series is not null)
+        {
+            Charts.SaveRun(series, $"{SweepTable.CountryName(options.Country)}, {SweepTable.DifficultyName(options.Difficulty)}, seed {options.Seed}", plot);
+            output.WriteLine($"plot: {plot}");
+        }
         return result.Failure is null ? Success : Failed;
     }
 
@@ -49,25 +83,29 @@ internal static class SimCommand
             $"country {options.Country}, difficulty {options.Difficulty}, seed {options.Seed}: "
             + $"start-up {result.StartUp.TotalSeconds:F2} s, {result.TurnsPlayed} turns in {result.Turns.TotalSeconds:F2} s, "
             + $"{result.AllocatedBytes / 1e6:F1} MB allocated"));
-        if (result is { Game: { } game, Policy: { } policy })
+        if (result.Game is { } game)
         {
-            Figures(game, policy, output);
+            Figures(game, output);
+            output.WriteLine(EndLine(result));
+        }
+        if (result.Player is PlayerPolicy policy)
+        {
+            output.WriteLine($"policy: {policy.BoundLines} of {policy.Lines} lines bound; {policy.Missing.Count} handlers missing from the game");
         }
         ReportFailure(options, result, output, errors);
     }
 
-    private static void Figures(Main game, PlayerPolicy policy, TextWriter output)
-    {
+    private static void Figures(Main game, TextWriter output) =>
         output.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"money {game.money}, people {game.people}, food {game.food}, research {game.study}, "
             + $"economy value {game.echogrow}, army power {PolicyView.ArmyPower(game)}, rivals at war {game.n}"));
-        // The end states hold the clock at these lengths (victory, defeat).
-        if (game.realturntime is TurnLengths.Won or TurnLengths.Lost)
-        {
-            output.WriteLine(game.realturntime == TurnLengths.Won ? "the game is won" : "the game is lost: the capital has fallen");
-        }
-        output.WriteLine($"policy: {policy.BoundLines} of {policy.Lines} lines bound; {policy.Missing.Count} handlers missing from the game");
-    }
+
+    private static string EndLine(SimResult result) => result.End switch
+    {
+        (GameOutcome.Won, long turn) => $"the game is won at turn {turn}",
+        (GameOutcome.Lost, long turn) => $"the game is lost at turn {turn}: the capital has fallen",
+        _ => $"the game is still running after {result.TurnsPlayed} turns",
+    };
 
     private static void ReportFailure(SimOptions options, SimResult result, TextWriter output, TextWriter errors)
     {

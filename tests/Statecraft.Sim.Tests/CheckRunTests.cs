@@ -14,7 +14,7 @@ public class CheckRunTests
     [InlineData(14, 11)]
     public void Several_thousand_turns_hold_every_invariant(int country, int difficulty)
     {
-        var run = SimRun.Of($"--turns 3000 --seed {country + 7} --country {country} --difficulty {difficulty} --check");
+        var run = SimRun.Of($"--turns 3000 --seed {country + 7} --country {country} --difficulty {difficulty} --policy simple --past-end --check");
 
         Assert.True(run.ExitCode == SimCommand.Success, run.Errors);
         Assert.Contains("3000 turns", run.Output);

@@ -13,6 +13,18 @@ public class CommandLineTests
     [InlineData("--seed --check", "--seed needs a value")]
     [InlineData("--csv", "--csv needs a value")]
     [InlineData("turns 10", "unknown option 'turns'")]
+    [InlineData("--policy greedy", "--policy must be careful or simple, not 'greedy'")]
+    [InlineData("--plot out.pdf", "--plot needs a file ending in .svg or .png, not 'out.pdf'")]
+    [InlineData("--sweep --jobs 0", "--jobs must be 1 or more, not 0")]
+    [InlineData("--sweep --countries 0-15", "--countries must be 0 to 14, not 15")]
+    [InlineData("--sweep --countries 3-1", "--countries needs numbers and ranges such as 1-5, not '3-1'")]
+    [InlineData("--sweep --difficulties 1,6", "--difficulties must be among 0, 1, 2, 3, 4, 5, 10, 11, not 6")]
+    [InlineData("--sweep --difficulties 6-9", "--difficulties names no known difficulty in '6-9'")]
+    [InlineData("--sweep --seeds 1,x", "--seeds needs numbers and ranges such as 1-5, not 'x'")]
+    [InlineData("--sweep --country 3", "--country does not go with --sweep: use --countries")]
+    [InlineData("--seed 2 --sweep", "--seed does not go with --sweep: use --seeds")]
+    [InlineData("--difficulties 1-3", "--difficulties goes with --sweep")]
+    [InlineData("--jobs 4", "--jobs goes with --sweep")]
     public void A_bad_command_line_is_refused_with_a_message_and_code_2(string args, string message)
     {
         var run = SimRun.Of(args);
@@ -30,6 +42,30 @@ public class CommandLineTests
 
         Assert.Null(error);
         Assert.Equal(new SimOptions(12, -4, 14, 10, "out.csv", true), options);
+    }
+
+    [Fact]
+    public void A_sweep_takes_lists_in_their_order_once_each_and_ranges_of_difficulties_skip_unknown_codes()
+    {
+        var (options, error) = SimOptions.Parse(["--sweep", "--countries", "14,0-2,1", "--difficulties", "10,11,1-6", "--seeds", "-2-1", "--jobs", "3"]);
+
+        Assert.Null(error);
+        var sweep = options!.Sweep!;
+        Assert.Equal([14, 0, 1, 2], sweep.Countries);
+        Assert.Equal([10, 11, 1, 2, 3, 4, 5], sweep.Difficulties);
+        Assert.Equal([-2, -1, 0, 1], sweep.Seeds);
+        Assert.Equal(3, sweep.Jobs);
+        Assert.Equal(4 * 7 * 4, sweep.Games);
+    }
+
+    [Fact]
+    public void Without_sweep_there_is_no_sweep_and_the_careful_player_plays()
+    {
+        var (options, _) = SimOptions.Parse(["--country", "3"]);
+
+        Assert.Null(options!.Sweep);
+        Assert.Equal(PolicyKind.Careful, options.Policy);
+        Assert.Equal(PolicyKind.Simple, SimOptions.Parse(["--policy", "simple"]).Options!.Policy);
     }
 
     [Theory]

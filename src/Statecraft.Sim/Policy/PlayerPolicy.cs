@@ -4,7 +4,7 @@ namespace Statecraft.Sim.Policy;
 
 // Presses the policy's handlers between frames. The handlers are bound once; those the game lacks
 // are left out, so the same policy plays every build of the game.
-internal sealed class PlayerPolicy
+internal sealed class PlayerPolicy : IPlayer
 {
     private readonly Main game;
     private readonly PolicyView view;

@@ -5,8 +5,8 @@ using Statecraft.Sim.Policy;
 namespace Statecraft.Sim.Running;
 
 // One row of the main figures per turn. Numbers are formatted into a reused buffer, so a long run
-// writes its rows without making a string per figure.
-internal sealed class CsvLog(TextWriter writer) : IDisposable
+// writes its rows without making a string per figure. The writer belongs to the caller.
+internal sealed class CsvLog(TextWriter writer)
 {
     public const string Header = "turn,money,people,food,research,economy_value,army_power,rivals_at_war";
 
@@ -33,8 +33,6 @@ internal sealed class CsvLog(TextWriter writer) : IDisposable
         Write(game.n);
         writer.WriteLine();
     }
-
-    public void Dispose() => writer.Dispose();
 
     private void Write(long value)
     {

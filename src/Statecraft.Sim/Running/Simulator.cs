@@ -9,7 +9,8 @@ namespace Statecraft.Sim.Running;
 // Plays a game headlessly. The clock runs as it would on screen, in one long frame per turn: right
 // after a turn it floors the stocks, refreshes the statistics, and, having run past the turn
 // length, saves and offers the next turn; the checks read that frame, then the policy's player
-// acts and presses the next-turn button.
+// acts and presses the next-turn button. The run stops on the turn the game is won or lost,
+// unless it is to play past the end.
 internal sealed class Simulator
 {
     private const float DueMargin = 0.5f;
@@ -26,7 +27,7 @@ internal sealed class Simulator
     // Called after every turn, before the check: the tests' seam to plant a fault.
     public Action<Main, long>? AfterTurn { get; init; }
 
-    public SimResult Run(CsvLog? csv)
+    public SimResult Run(CsvLog? csv, FigureSeries? series = null)
     {
         var clock = Stopwatch.StartNew();
         Main game;
@@ -38,28 +39,40 @@ internal sealed class Simulator
         {
             return new SimResult(null, null, 0, clock.Elapsed, TimeSpan.Zero, 0, $"start-up: {e.GetType().Name}: {e.Message}", e);
         }
-        var policy = new PlayerPolicy(game, options.Seed, PolicyTable.Entries);
+        IPlayer player = options.Policy == PolicyKind.Simple
+            ? new PlayerPolicy(game, options.Seed, PolicyTable.Entries)
+            : new CarefulPolicy(game);
         var checker = options.Check ? new InvariantChecker(game) : null;
         csv?.WriteHeader();
         var startUp = clock.Elapsed;
         long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         clock.Restart();
         var lastProgress = clock.Elapsed;
+        var end = (Outcome: GameOutcome.Running, Turn: 0L);
         long turn = 0;
         try
         {
             game.Frame((float)game.realturntime + DueMargin);
             for (turn = 1; turn <= options.Turns; turn++)
             {
-                policy.Act();
+                player.Act();
                 game.gogogogoturn();
                 game.Frame((float)game.realturntime + DueMargin);
                 AfterTurn?.Invoke(game, turn);
                 if (checker?.Check(game) is string breach)
                 {
-                    return new SimResult(game, policy, turn - 1, startUp, clock.Elapsed, GC.GetAllocatedBytesForCurrentThread() - allocatedBefore, $"turn {turn}: {breach}");
+                    return new SimResult(game, player, turn - 1, startUp, clock.Elapsed, GC.GetAllocatedBytesForCurrentThread() - allocatedBefore, $"turn {turn}: {breach}") { End = end };
                 }
                 csv?.WriteRow(game);
+                series?.Add(game);
+                if (end.Outcome == GameOutcome.Running && GameEnd.Of(game) is var outcome and not GameOutcome.Running)
+                {
+                    end = (outcome, turn);
+                    if (!options.PastEnd)
+                    {
+                        break;
+                    }
+                }
                 if ((turn & 1023) == 0 && clock.Elapsed - lastProgress >= TimeSpan.FromSeconds(1))
                 {
                     lastProgress = clock.Elapsed;
@@ -70,9 +83,10 @@ internal sealed class Simulator
         catch (Exception e)
         {
             // Turn 0 is the first frame, before any turn.
-            return new SimResult(game, policy, long.Max(turn - 1, 0), startUp, clock.Elapsed, GC.GetAllocatedBytesForCurrentThread() - allocatedBefore, $"turn {turn}: {e.GetType().Name}: {e.Message}", e);
+            return new SimResult(game, player, long.Max(turn - 1, 0), startUp, clock.Elapsed, GC.GetAllocatedBytesForCurrentThread() - allocatedBefore, $"turn {turn}: {e.GetType().Name}: {e.Message}", e) { End = end };
         }
-        return new SimResult(game, policy, options.Turns, startUp, clock.Elapsed, GC.GetAllocatedBytesForCurrentThread() - allocatedBefore, null);
+        long played = long.Min(turn, options.Turns);
+        return new SimResult(game, player, played, startUp, clock.Elapsed, GC.GetAllocatedBytesForCurrentThread() - allocatedBefore, null) { End = end };
     }
 
     private Main StartGame()
@@ -88,8 +102,11 @@ internal sealed class Simulator
 }
 
 // How a run ended: the turns played in full, the time of the start-up (the game's and the
-// simulator's own) and of the turns, the bytes the turns allocated, and the first breach or
-// exception, if any.
+// simulator's own) and of the turns, the bytes the turns allocated, the first breach or
+// exception, if any, and the game's end with its turn (turn 0 while it still runs).
 internal sealed record SimResult(
-    Main? Game, PlayerPolicy? Policy, long TurnsPlayed, TimeSpan StartUp, TimeSpan Turns, long AllocatedBytes,
-    string? Failure, Exception? Exception = null);
+    Main? Game, IPlayer? Player, long TurnsPlayed, TimeSpan StartUp, TimeSpan Turns, long AllocatedBytes,
+    string? Failure, Exception? Exception = null)
+{
+    public (GameOutcome Outcome, long Turn) End { get; init; }
+}

@@ -1,0 +1,277 @@
+using Statecraft.Core;
+
+namespace Statecraft.Sim.Policy;
+
+// The home front: food ahead of the people, houses ahead of the growth, power for the houses
+// that need it, research toward what is built next, schools, land and upgrades.
+internal sealed partial class CarefulPolicy
+{
+    // Houses, growth and tax first, the power plants the tall houses need, the three tank
+    // generations, then the rest of the economy and the infantry.
+    private static readonly int[] ResearchOrder =
+        [1, 5, 2, 8, 15, 16, 3, 26, 4, 27, 28, 6, 9, 11, 23, 24, 25];
+
+    // Upgrades of the tanks, the infantry and the farms, the ones this player builds.
+    private static readonly int[] UpgradeOrder = [9, 8, 1];
+
+    private const int MostPressesPerTurn = 30;
+
+    private static readonly Action<Main>[] ResearchUpgrades = [.. UpgradeOrder.Select(k => Buttons.Bound($"qgoup{k}"))];
+
+    // Food for the people a few turns from now, or more farms.
+    private void Feed()
+    {
+        // A long stock of food needs no more farms, only no deficit.
+        long need = game.food > FoodKept ? 0 : (game.people / 10) + (3 * game.pluspeople) + 50;
+        for (int i = 0; i < MostPressesPerTurn && game.turnfood < need; i++)
+        {
+            long before = game.turnfood;
+            if (!BuildFarm())
+            {
+                break;
+            }
+            game.Frame(0);
+            if (game.turnfood <= before)
+            {
+                // Too few workers to till more land: the houses come first.
+                break;
+            }
+        }
+    }
+
+    private bool BuildFarm()
+    {
+        if (game.studylock16 == 2 && game.useelectric + 200 <= Production && CanSpend(game.prfarm3) && game.realground >= 4)
+        {
+            game.upfarm3();
+            return true;
+        }
+        // Basic farms while land is plentiful (cheapest food), high-class ones once it is not.
+        bool landShort = game.realground < 200 && game.cbground < 1000;
+        if (!landShort && CanSpend(game.prfarm1) && game.realground >= 4)
+        {
+            game.upfarm1();
+            return true;
+        }
+        if (CanSpend(game.prfarm2) && game.realground >= 4)
+        {
+            game.upfarm2();
+            return true;
+        }
+        return false;
+    }
+
+    // Houses once the people fill nine tenths of them, while the food keeps up: the best kind
+    // researched, ten at a time when the treasury allows.
+    private void House()
+    {
+        for (int i = 0; i < MostPressesPerTurn && game.people * 10 >= game.maxpeople * 9 && game.turnfood >= game.pluspeople; i++)
+        {
+            long before = game.maxpeople + game.house1 + game.house2;
+            if (!BuildHouse() && !Renew())
+            {
+                break;
+            }
+            game.Frame(0);
+            if (game.maxpeople + game.house1 + game.house2 == before)
+            {
+                break;
+            }
+        }
+    }
+
+    private static readonly Action<Main>[] HouseOne = [.. Catalogue.Houses.Select(h => Buttons.Bound(h.One))];
+    private static readonly Action<Main>[] HouseTen = [.. Catalogue.Houses.Select(h => Buttons.Bound(h.Ten!))];
+    private static readonly int[] HousePrices = [.. Catalogue.Houses.Select(h => StateFields.IndexOf(h.PriceField!))];
+    private static readonly Action<Main>[] SchoolPresses = [.. Catalogue.Schools.Select(s => Buttons.Bound(s.One))];
+
+    private static readonly Action<Main>[] HouseDemolishTen = [.. Enumerable.Range(1, 6).Select(k => Buttons.Bound($"peopledestroy{k}x10"))];
+    private static readonly int[] HouseCounts = [.. Enumerable.Range(1, 6).Select(k => StateFields.IndexOf($"house{k}"))];
+
+    // With no land left to build on or buy, ten of the smallest houses give way to the best kind,
+    // when the treasury can raise the new ones on their land at once.
+    private bool Renew()
+    {
+        var houses = Catalogue.Houses;
+        int best = BestHouse();
+        if (best < 3 || game.cbground >= 100)
+        {
+            return false;
+        }
+        for (int k = 1; k < best; k++)
+        {
+            var small = houses[k - 1];
+            long rebuilt = (10 * small.Land) + game.realground;
+            long price = StateFields.Get(game, HousePrices[best - 1]) * (rebuilt / houses[best - 1].Land);
+            if (StateFields.Get(game, HouseCounts[k - 1]) >= 10 && rebuilt >= houses[best - 1].Land && CanSpend(price))
+            {
+                HouseDemolishTen[k - 1](game);
+                game.Frame(0);
+                return BuildHouse();
+            }
+        }
+        return false;
+    }
+
+    // The best house kind researched and, for the tall ones, with electricity to spare.
+    private int BestHouse()
+    {
+        var houses = Catalogue.Houses;
+        for (int k = houses.Length; k >= 1; k--)
+        {
+            var kind = houses[k - 1];
+            bool researched = kind.Gate == 0 || StateFields.Get(game, ResearchLocks[kind.Gate - 1]) == 2;
+            if (researched && (k < 5 || Production >= game.useelectric + (k == 5 ? 125 : 300)))
+            {
+                return k;
+            }
+        }
+        return 1;
+    }
+
+    private bool BuildHouse()
+    {
+        var houses = Catalogue.Houses;
+        for (int k = BestHouse(); k >= 1; k--)
+        {
+            var kind = houses[k - 1];
+            long price = StateFields.Get(game, HousePrices[k - 1]);
+            if (CanSpend(10 * price) && game.realground >= 10 * kind.Land)
+            {
+                HouseTen[k - 1](game);
+                return true;
+            }
+            if (CanSpend(price) && game.realground >= kind.Land)
+            {
+                HouseOne[k - 1](game);
+                return true;
+            }
+        }
+        return false;
+    }
+
+    // Electricity made in a turn.
+    private long Production => game.turnele + game.useelectric;
+
+    // Nuclear plants keep the production at or above the demand when the treasury can pay for one
+    // and carry its uranium (they need the least land), solar plants otherwise.
+    private void Power()
+    {
+        if (game.studylock16 != 2)
+        {
+            return;
+        }
+        for (int i = 0; i < MostPressesPerTurn && Production < game.useelectric + 300; i++)
+        {
+            if (CanSpend(game.preleuranium) && NetIncome > 1000)
+            {
+                game.ele5();
+            }
+            else if (CanSpend(game.prelesun) && game.realground >= 10)
+            {
+                game.ele4();
+            }
+            else
+            {
+                break;
+            }
+            game.Frame(0);
+        }
+        while (game.eleuranium > 0 && game.uranium < 30 * game.eleuranium && CanSpend(UraniumPack))
+        {
+            Buttons.Buy100(game, Uranium);
+        }
+    }
+
+    // The next item of the order that is open, while the treasury is above its reserve; in war
+    // only with money to spare, so that the army keeps its full power.
+    private void Research()
+    {
+        if (game.money < Reserve || (game.n > 0 && Spendable < DearestResearch))
+        {
+            return;
+        }
+        foreach (int item in ResearchOrder)
+        {
+            if (StateFields.Get(game, ResearchLocks[item - 1]) == 1)
+            {
+                Buttons.Research(game, item);
+                return;
+            }
+        }
+    }
+
+    // The money the dearest research item asks.
+    private const long DearestResearch = 60000;
+
+    private static readonly int[] ResearchLocks = [.. Enumerable.Range(1, 46).Select(k => StateFields.IndexOf($"studylock{k}"))];
+
+    // The five single schools, then research institutes while the income carries their upkeep:
+    // once the research is done, their points go into upgrades.
+    private void Schools()
+    {
+        for (int k = 0; k < SchoolPresses.Length; k++)
+        {
+            if (CanSpend(Catalogue.Schools[k].FixedPrice))
+            {
+                SchoolPresses[k](game);
+            }
+        }
+        if (NetIncome > 10 * Institute && CanSpend(game.prstudy) && game.school5 < MostInstitutes)
+        {
+            game.studyup6();
+        }
+    }
+
+    private const long Institute = 800;
+
+    private const long MostInstitutes = 12;
+
+    private bool ResearchLeft() => ResearchOrder.Any(item => StateFields.Get(game, ResearchLocks[item - 1]) != 2);
+
+    // Land in packs of a thousand when little is free.
+    private void BuyLand()
+    {
+        if (game.realground < 300 && game.cbground >= 1000 && CanSpend(20000))
+        {
+            game.zbuyground2();
+        }
+        else if (game.realground < 50 && game.cbground >= 100 && CanSpend(2000))
+        {
+            game.zbuyground();
+        }
+    }
+
+    // Research points left over once the research order is done go into upgrades.
+    private void Upgrade()
+    {
+        if (ResearchLeft())
+        {
+            return;
+        }
+        foreach (var press in ResearchUpgrades)
+        {
+            press(game);
+        }
+    }
+
+    private long FoodKept => (20 * game.people) + 10000;
+
+    // Food beyond a long stock, and goods the player does not use, are sold.
+    private void SellSurplus()
+    {
+        for (int i = 0; i < MostPressesPerTurn && game.food >= FoodKept + 1000; i++)
+        {
+            Buttons.Sell1000(game, Food);
+        }
+        for (int good = 2; good <= 12; good++)
+        {
+            if (good is not (Metal or Fuel or Computer or Uranium) && StateFields.Get(game, GoodStocks[good - 1]) > 0)
+            {
+                Buttons.SellOut(game, good);
+            }
+        }
+    }
+
+    private static readonly int[] GoodStocks = [.. Catalogue.Goods.Select(StateFields.IndexOf)];
+}

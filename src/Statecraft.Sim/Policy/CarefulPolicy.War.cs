@@ -1,0 +1,318 @@
+using Statecraft.Core;
+
+namespace Statecraft.Sim.Policy;
+
+// The ground forces, the rivals kept friendly, and the declaration of war on the weakest rival
+// once the army outweighs it and whoever is already at war.
+//
+// The army is built around tanks: in the battle they fire first at the enemy's tanks and then at
+// its infantry with twenty-five times their attack, and what is left over strikes the cities;
+// under enemy fire they are hit last and lightly by infantry, artillery and anti-tank troops.
+// A small infantry screen takes the first blows of the enemy's infantry.
+internal sealed partial class CarefulPolicy
+{
+    private const int Infantry = 0;
+    private const int Tanks = 1;
+
+    // The first unit of each group in the unit catalogue.
+    private static readonly int[] ArmyGroups = [0, 3];
+
+    // The build-up starts this many turns before the war-free period ends.
+    private const long LeadTime = 40;
+
+    // A rival is kept above the danger band with delegations.
+    private const long FriendlyScore = 350;
+
+    private const long DrawnInScore = 300;
+
+    private const int MostArmyPresses = 200;
+
+    private readonly ArmyGroup[] army;
+
+    private bool Researched(int item) => StateFields.Get(game, ResearchLocks[item - 1]) == 2;
+
+    // The power each group needs against these ground strengths of the enemy (infantry, tanks,
+    // artillery, anti-tank) and its cities: tanks that break the enemy's tanks, cut through its
+    // infantry with room to spare and carry on into the cities, and infantry for a screen.
+    private static (long Infantry, long Tanks) Needed(long[] enemy)
+    {
+        long tanks = (TankFactor * enemy[1] / 10) + (enemy[0] / 5) + ((enemy[2] + enemy[3]) / 2) + (enemy[4] / 50) + 500;
+        return ((enemy[0] / 10) + 500, tanks);
+    }
+
+    // Tanks per enemy tank, in tenths.
+    private const long TankFactor = 15;
+
+    // A delegation is sent while it costs no more than this many turns of income.
+    private const long DelegationTurns = 2;
+
+    private bool Outweighs(long[] enemy)
+    {
+        var (infantry, tanks) = Needed(enemy);
+        return army[Infantry].Power >= infantry && army[Tanks].Power >= tanks;
+    }
+
+    // Delegations to every rival in play that drifts toward war while the army could not carry a
+    // war with it (a rival the army outweighs is left to come), except the one being marked, and
+    // while one costs no more than a couple of turns of income: a rival grown too rich to pacify
+    // is met by the army instead.
+    private void Diplomacy()
+    {
+        if (game.turngage + LeadTime < start.warmaxturn)
+        {
+            return;
+        }
+        int target = Target();
+        for (int k = 1; k <= 15; k++)
+        {
+            if (k == target || Rival(Held, k) == 1 || Rival(AtWar, k) == 1 || Rival(Score, k) >= FriendlyScore)
+            {
+                continue;
+            }
+            var enemy = Enemy(0);
+            if (Outweighs(EnemyOf(k, enemy)))
+            {
+                continue;
+            }
+            for (int i = 0; i < 10 && Rival(Score, k) < FriendlyScore; i++)
+            {
+                long cost = long.Max(Rival(Economy, k) / 200, game.goodcontrymoney);
+                if (cost > long.Max(NetIncome * DelegationTurns, 2000) || !CanSpend(cost))
+                {
+                    break;
+                }
+                Buttons.OpenRival(game, k);
+                game.wearegoodcontry();
+                game.offwarpage();
+            }
+        }
+    }
+
+    // The rival in play with the least army and city to break, or 0 when none is left.
+    private int Target()
+    {
+        int best = 0;
+        long weakest = long.MaxValue;
+        for (int k = 1; k <= 15; k++)
+        {
+            if (Rival(Held, k) == 1 || Rival(AtWar, k) == 1)
+            {
+                continue;
+            }
+            long strength = Needed(EnemyOf(k, new long[5])).Tanks;
+            if (strength < weakest)
+            {
+                weakest = strength;
+                best = k;
+            }
+        }
+        return best;
+    }
+
+    // Adds rival k's ground groups and city to the enemy's figures.
+    private long[] EnemyOf(int k, long[] enemy)
+    {
+        for (int g = 0; g < 4; g++)
+        {
+            enemy[g] += Rival(GroundArmy[g], k);
+        }
+        enemy[4] += Rival(CityHp, k);
+        return enemy;
+    }
+
+    // The rivals now at war, the named one, and those a declaration would push into war (or, for
+    // a target of -1, those drifting toward it): a declaration takes a hundred points from every
+    // other rival, and a rival is at war at 200.
+    private long[] Enemy(int target)
+    {
+        var enemy = new long[5];
+        for (int k = 1; k <= 15; k++)
+        {
+            bool drawnIn = target != 0 && Rival(Score, k) <= DrawnInScore;
+            if (Rival(Held, k) == 0 && (Rival(AtWar, k) == 1 || k == target || drawnIn))
+            {
+                EnemyOf(k, enemy);
+            }
+        }
+        return enemy;
+    }
+
+    // The army the coming or current war needs: against the enemies at war, or, in peace from a
+    // little before the war-free period ends, against the next target, and before that against
+    // the rivals drifting toward war.
+    private (long Infantry, long Tanks) ArmyNeeded()
+    {
+        if (game.n > 0)
+        {
+            return Needed(Enemy(0));
+        }
+        bool buildUp = game.turngage + LeadTime >= start.warmaxturn;
+        return buildUp && Target() is int target and > 0 ? Needed(Enemy(target)) : Needed(Enemy(-1));
+    }
+
+    // Fuel first, then units for the group furthest below its need, within what the income can
+    // keep paying; metal and computers are bought when a raise falls short of them.
+    private void RaiseArmy()
+    {
+        Refuel();
+        var (infantry, tanks) = ArmyNeeded();
+        // A tenth above the need, so that the enemy's growth by the next turn is covered too.
+        long[] needs = [infantry * 11 / 10, tanks * 11 / 10];
+        long budget = (NetIncome - (game.tax / 10)) * PriceToUpkeep;
+        for (int i = 0; i < MostArmyPresses && budget > 0; i++)
+        {
+            int g = army[Tanks].Open(this) is null || army[Infantry].Short(needs[Infantry]) > army[Tanks].Short(needs[Tanks]) ? Infantry : Tanks;
+            var group = army[g];
+            if (group.Short(needs[g]) <= 0 || group.Open(this) is not int tier)
+            {
+                break;
+            }
+            // Ten at a time while the need, the budget and the treasury allow.
+            bool ten = group.Short(needs[g]) > 10 * group.UnitPower(tier) && 10 * group.Price(tier) <= budget;
+            long price = (ten ? 10 : 1) * group.Price(tier);
+            if (price > budget || !CanSpend(price + 5000) || (!group.Raise(tier, ten) && !(Supply() && group.Raise(tier, ten))))
+            {
+                break;
+            }
+            budget -= price;
+        }
+    }
+
+    // Metal and computers in stock for the next units.
+    private bool Supply()
+    {
+        bool bought = false;
+        for (int i = 0; i < 3 && game.metal < 3000 && CanSpend(MetalPack); i++)
+        {
+            Buttons.Buy1000(game, Metal);
+            bought = true;
+        }
+        if (game.computer < 30 && CanSpend(ComputerPack))
+        {
+            Buttons.Buy100(game, Computer);
+            bought = true;
+        }
+        return bought;
+    }
+
+    // Fuel for five turns of the army's upkeep, so that its power is never cut by a dry tank.
+    private void Refuel()
+    {
+        for (int i = 0; i < MostPressesPerTurn && game.fuel < 5 * game.minusarmyfuel && CanSpend(FuelPack); i++)
+        {
+            Buttons.Buy1000(game, Fuel);
+        }
+    }
+
+    // The declaration, once the war-free period is over and no war is on, on the weakest rival,
+    // when the army outweighs it together with every rival the declaration would push into war.
+    private void DeclareWar()
+    {
+        if (game.turngage <= start.warmaxturn || game.n > 0 || Target() is not (int target and > 0))
+        {
+            return;
+        }
+        if (!Outweighs(Enemy(target)))
+        {
+            return;
+        }
+        Buttons.OpenRival(game, target);
+        game.gogowar();
+        game.iwantwar();
+        game.offwarpage();
+    }
+
+    // The costliest unit goes first when the income falls below zero.
+    private bool DisbandCostliest()
+    {
+        if (game.school5 >= 1)
+        {
+            game.studydestroy6();
+            return true;
+        }
+        ArmyGroup? costliest = null;
+        int costliestTier = 0;
+        long highest = 0;
+        foreach (var group in army)
+        {
+            for (int tier = 0; tier < 3; tier++)
+            {
+                if (group.Count(tier) > 0 && group.Price(tier) > highest)
+                {
+                    (costliest, costliestTier, highest) = (group, tier, group.Price(tier));
+                }
+            }
+        }
+        if (costliest is null)
+        {
+            return false;
+        }
+        costliest.Disband(costliestTier);
+        return true;
+    }
+
+    private long Rival(int[] fields, int k) => StateFields.Get(game, fields[k - 1]);
+
+    private static readonly int[] Held = RivalFields("whocontry");
+    private static readonly int[] AtWar = RivalFields("isitwar");
+    private static readonly int[] Score = RivalFields("diplocontry");
+    private static readonly int[] Economy = RivalFields("echono");
+    private static readonly int[] CityHp = RivalFields("ecityhp");
+    private static readonly int[][] GroundArmy = [.. Enumerable.Range(1, 4).Select(g => RivalFields($"earmy{g}s"))];
+
+    private static int[] RivalFields(string stem) => [.. Enumerable.Range(1, 15).Select(k => StateFields.IndexOf($"{stem}{k}"))];
+
+    // One ground group: its three tiers of units, what they cost, how many there are, and the
+    // group's power as the battle counts it, with what was raised since the last frame.
+    private sealed class ArmyGroup(Main game, int first)
+    {
+        private readonly BuildKind[] tiers = Catalogue.Units[first..(first + 3)];
+        private readonly Action<Main>[] raise = [.. Catalogue.Units[first..(first + 3)].Select(u => Buttons.Bound(u.One))];
+        private readonly Action<Main>[] raiseTen = [.. Catalogue.Units[first..(first + 3)].Select(u => Buttons.Bound(u.Ten!))];
+        private readonly Action<Main>[] disband = [.. Catalogue.Units[first..(first + 3)].Select(u => Buttons.Bound(u.One + "destroy"))];
+        private readonly int[] prices = [.. Catalogue.Units[first..(first + 3)].Select(u => StateFields.IndexOf(u.PriceField!))];
+        private readonly int[] counts = [.. Catalogue.Units[first..(first + 3)].Select(u => StateFields.IndexOf(u.PriceField![2..]))];
+        private readonly int[] powers = [.. Catalogue.Units[first..(first + 3)].Select(u => StateFields.IndexOf("p" + u.PriceField![2..]))];
+        private long raised;
+
+        // The group's power as the last frame counted it, plus the units raised since.
+        public long Power => FramePower + raised;
+
+        private long FramePower => first == 0 ? Main.smarinepower : Main.stankpower;
+
+        public void Refresh() => raised = 0;
+
+        public long Short(long need) => need - Power;
+
+        // The highest tier researched, or null while none is.
+        public int? Open(CarefulPolicy policy)
+        {
+            for (int tier = 2; tier >= 0; tier--)
+            {
+                if (policy.Researched(tiers[tier].Gate))
+                {
+                    return tier;
+                }
+            }
+            return null;
+        }
+
+        public long Price(int tier) => StateFields.Get(game, prices[tier]);
+
+        public long Count(int tier) => StateFields.Get(game, counts[tier]);
+
+        public long UnitPower(int tier) => StateFields.Get(game, powers[tier]);
+
+        // True when the units were raised (the treasury, metal and computers sufficed).
+        public bool Raise(int tier, bool ten)
+        {
+            long before = Count(tier);
+            (ten ? raiseTen : raise)[tier](game);
+            long added = Count(tier) - before;
+            raised += added * UnitPower(tier);
+            return added > 0;
+        }
+
+        public void Disband(int tier) => disband[tier](game);
+    }
+}

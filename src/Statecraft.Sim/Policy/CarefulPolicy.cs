@@ -1,0 +1,97 @@
+using Statecraft.Core;
+
+namespace Statecraft.Sim.Policy;
+
+// A player who plays to win as a careful human would: it never lets the treasury or the income
+// fall below zero, grows food and housing ahead of need, researches what it is about to build,
+// and goes to war only with an army that outweighs the enemy's, keeping the other rivals friendly
+// meanwhile. It reads the figures on the screen and presses the game's buttons, nothing else.
+internal sealed partial class CarefulPolicy : IPlayer
+{
+    // Market goods by their number (food 1 .. coal 12).
+    private const int Food = 1;
+    private const int Metal = 4;
+    private const int Fuel = 7;
+    private const int Computer = 10;
+    private const int Uranium = 11;
+
+    // What the market asks for the packs this player buys: a thousand of fuel or metal, a
+    // hundred of computers or uranium.
+    private const long FuelPack = 7700;
+    private const long MetalPack = 4400;
+    private const long ComputerPack = 9020;
+    private const long UraniumPack = 1000;
+
+    // A unit's money upkeep is at most a fiftieth of its price: raising units for no more than
+    // fifty times the spare income keeps the income at or above zero.
+    private const long PriceToUpkeep = 50;
+
+    private readonly Main game;
+
+    public CarefulPolicy(Main game)
+    {
+        this.game = game;
+        army = [.. ArmyGroups.Select(first => new ArmyGroup(game, first))];
+    }
+
+    public void Act()
+    {
+        foreach (var group in army)
+        {
+            group.Refresh();
+        }
+        StaySolvent();
+        Diplomacy();
+        Feed();
+        House();
+        Power();
+        Research();
+        Schools();
+        BuyLand();
+        Upgrade();
+        SellSurplus();
+        RaiseArmy();
+        DeclareWar();
+        StaySolvent();
+    }
+
+    // Money the player keeps in hand: the running costs of a few turns, so that the money
+    // efficiency (and with it the army's power) stays at its full hundred percent.
+    private long Reserve => long.Max(500, (3 * game.mcost) + (3 * BoughtUpkeep));
+
+    // What the standing needs cost at the market every turn: fuel for the army, uranium for
+    // the nuclear plants.
+    private long BoughtUpkeep => (game.minusarmyfuel * FuelPack / 1000) + (game.eleuranium * 15 * UraniumPack / 100);
+
+    // The turn's income after the running costs and the bought upkeep.
+    private long NetIncome => game.realtax - BoughtUpkeep;
+
+    private long Spendable => game.money - Reserve;
+
+    private bool CanSpend(long amount) => amount <= Spendable;
+
+    // Before anything else and after everything: sell goods, then disband the costliest units,
+    // while the income is below zero or the treasury cannot carry the next turn.
+    private void StaySolvent()
+    {
+        for (int good = 2; good <= 12 && game.money < Reserve; good++)
+        {
+            if (good is not (Metal or Fuel or Computer or Uranium))
+            {
+                Buttons.SellOut(game, good);
+            }
+        }
+        for (int guard = 0; guard < 200 && (NetIncome < 0 || game.money + NetIncome < 0); guard++)
+        {
+            if (!DisbandCostliest())
+            {
+                break;
+            }
+            game.Frame(0);
+        }
+        if (game.money + NetIncome < 0 && game.school5 >= 1)
+        {
+            game.studydestroy6();
+        }
+    }
+}

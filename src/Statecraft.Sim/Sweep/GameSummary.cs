@@ -1,0 +1,44 @@
+using Statecraft.Core;
+using Statecraft.Sim.Policy;
+using Statecraft.Sim.Running;
+
+namespace Statecraft.Sim.Sweep;
+
+// One game of a sweep: how it ended and when (the end turn is 0 while it still runs at the
+// bound), the turns played, and the figures at the end.
+internal sealed record GameSummary(
+    int Country, int Difficulty, int Seed, GameOutcome Outcome, long EndTurn, long TurnsPlayed,
+    long Money, long People, long Army, long Conquered, string? Failure = null)
+{
+    public static GameSummary Of(SimOptions options, SimResult result)
+    {
+        var game = result.Game;
+        return new(
+            options.Country, options.Difficulty, options.Seed, result.End.Outcome, result.End.Turn, result.TurnsPlayed,
+            game?.money ?? 0, game?.people ?? 0, game is null ? 0 : PolicyView.ArmyPower(game), game is null ? 0 : Conquests(game, options.Country + 1),
+            result.Failure);
+    }
+
+    // The figures in the order ToFigures lays them down, as they cross from a worker.
+    public static GameSummary FromFigures(int country, int difficulty, int seed, long[] f, string? failure) =>
+        new(country, difficulty, seed, (GameOutcome)f[0], f[1], f[2], f[3], f[4], f[5], f[6], failure);
+
+    public long[] ToFigures() => [(long)Outcome, EndTurn, TurnsPlayed, Money, People, Army, Conquered];
+
+    // Rivals taken by war: every country held but the player's own and those out of play.
+    private static long Conquests(Main game, int own)
+    {
+        long conquered = 0;
+        for (int k = 1; k <= 15; k++)
+        {
+            if (k != own && StateFields.Get(game, HeldFields[k - 1]) == 1 && StateFields.Get(game, OutOfPlayFields[k - 1]) == 0)
+            {
+                conquered++;
+            }
+        }
+        return conquered;
+    }
+
+    private static readonly int[] HeldFields = [.. Enumerable.Range(1, 15).Select(k => StateFields.IndexOf($"whocontry{k}"))];
+    private static readonly int[] OutOfPlayFields = [.. Enumerable.Range(1, 15).Select(k => StateFields.IndexOf($"firstcontry{k}"))];
+}
