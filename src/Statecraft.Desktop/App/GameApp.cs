@@ -9,7 +9,7 @@ using Statecraft.Desktop.Ui;
 
 namespace Statecraft.Desktop.App;
 
-// The window and its loop: input, the game's frame, drawing, scene changes.
+// The window and its loop: input, the game's frame, drawing what changed, scene changes.
 public sealed class GameApp : IScriptHost, IDisposable
 {
     public const int ExitFailure = 1;
@@ -31,9 +31,12 @@ public sealed class GameApp : IScriptHost, IDisposable
     private readonly string layoutRoot = Path.Combine(AppContext.BaseDirectory, "assets", "layout");
     private readonly string fontPath = Path.Combine(AppContext.BaseDirectory, "assets", "fonts", "NanumGothic.ttf");
     private readonly Pointer pointer = new();
+    private readonly FrameClock clock = new();
+    private readonly WindowWatch window = new();
     private FontAtlas? font;
     private SynthAudio? audio;
     private Renderer? renderer;
+    private KeptCanvas? kept;
     private DesktopPlatform? platform;
     private SaveKeeper? saves;
     private Scene? scene;
@@ -63,12 +66,14 @@ public sealed class GameApp : IScriptHost, IDisposable
         {
             FitToScreen();
         }
-        // A script's frames are fixed steps of game time, shown at the same pace as play.
-        Raylib.SetTargetFPS(60);
+        // The loop keeps its own pace (FrameClock); a script's frames are fixed steps of game time,
+        // shown at the same pace as play.
+        Raylib.SetTargetFPS(0);
 
         var codepoints = Drawable(GlyphSet.Collect(layoutRoot, typeof(Main).Assembly));
         font = FontAtlas.Load(fontPath, codepoints);
         renderer = new Renderer(font);
+        kept = new KeptCanvas(renderer);
         audio = new SynthAudio(DesktopPlatform.Log);
         saves = new SaveKeeper(PreferenceStores.Open(options.DataDir));
         var random = new SeededRandom(options.Seed ?? Environment.TickCount);
@@ -90,7 +95,8 @@ public sealed class GameApp : IScriptHost, IDisposable
     {
         while (!Raylib.WindowShouldClose() && !platform!.QuitRequested)
         {
-            float dt = script is null ? Raylib.GetFrameTime() : ScriptFrameSeconds;
+            float elapsed = clock.Tick();
+            float dt = script is null ? elapsed : ScriptFrameSeconds;
             script?.BeforeFrame(this);
             if (script?.ExitCode is int code)
             {
@@ -104,7 +110,7 @@ public sealed class GameApp : IScriptHost, IDisposable
             scene.Controller.Frame(dt);
             saves!.AfterFrame(scene, dt);
             audio!.Update();
-            Draw();
+            Draw(elapsed);
             if (platform.TakeSceneRequest() is string next)
             {
                 scene.Controller.Leave();
@@ -233,13 +239,13 @@ public sealed class GameApp : IScriptHost, IDisposable
         }
     }
 
-    private void Draw()
+    private void Draw(float elapsed)
     {
         var tree = scene!.Tree;
-        Raylib.BeginDrawing();
-        Raylib.ClearBackground(Theme.Canvas);
-        renderer!.Draw(tree, View.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), pointer.Hover, pointer.Pressed);
-        Raylib.EndDrawing();
+        if (kept!.Frame(tree, pointer.Hover, pointer.Pressed, window.WantsPicture(elapsed)))
+        {
+            window.Presented();
+        }
         if (screenshotPath is string path)
         {
             screenshotPath = null;
@@ -253,7 +259,6 @@ public sealed class GameApp : IScriptHost, IDisposable
         canvasTarget ??= Raylib.LoadRenderTexture(View.CanvasWidth, View.CanvasHeight);
         var target = canvasTarget.Value;
         Raylib.BeginTextureMode(target);
-        Raylib.ClearBackground(Theme.Canvas);
         renderer!.Draw(tree, new View(1, Vector2.Zero), hover: null, pressed: null);
         Raylib.EndTextureMode();
         var image = Raylib.LoadImageFromTexture(target.Texture);

@@ -5,7 +5,7 @@ namespace Statecraft.Desktop.App;
 // The command line of the desktop game.
 public sealed record Options(string DataDir, int? Seed, (int Width, int Height)? Window, string? ScriptPath, bool Help)
 {
-    // Draw this many frames of the busiest screen beside a bare raylib loop, print the times, exit.
+    // Draw this many frames of the busiest screen beside a bare raylib replay, print the times, exit.
     public int? BenchFrames { get; init; }
 
     public const string Usage = """
@@ -16,8 +16,9 @@ public sealed record Options(string DataDir, int? Seed, (int Width, int Height)?
           --seed N         seed of the random numbers, for a reproducible game
           --window WxH     window size in pixels, for example 540x960
           --script FILE    play the commands of FILE at a fixed 1/60 s per frame, then exit
-          --bench-frames N draw N frames of the busiest screen and of a bare raylib loop with
-                           the same glyphs, print both median frame times and their ratio, exit
+          --bench-frames N draw N frames of the busiest screen with and without a change, then
+                           ten seconds of play, each beside a bare raylib replay of the same
+                           draw calls; print the times and their ratios, exit
           --help           show this text
 
         Script commands, one a line (# starts a comment):
