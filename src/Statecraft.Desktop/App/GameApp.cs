@@ -1,8 +1,10 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Raylib_cs;
 using Statecraft.Core;
 using Statecraft.Core.Platform;
 using Statecraft.Desktop.Audio;
+using Statecraft.Desktop.Bench;
 using Statecraft.Desktop.Render;
 using Statecraft.Desktop.Script;
 using Statecraft.Desktop.Ui;
@@ -43,6 +45,7 @@ public sealed class GameApp : IScriptHost, IDisposable
     private RenderTexture2D? canvasTarget;
     private string? screenshotPath;
     private MouseCursor cursor = MouseCursor.Default;
+    private bool drawnOnce;
 
     public GameApp(Options options, IReadOnlyList<ScriptCommand>? commands)
     {
@@ -55,10 +58,15 @@ public sealed class GameApp : IScriptHost, IDisposable
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         var (width, height) = options.Window ?? (540, 960);
+        // Collecting the characters of every text and opening the store take about as long as
+        // opening the window: they run beside it.
+        var glyphs = Task.Run(() => Drawable(GlyphSet.Collect(layoutRoot, typeof(Main).Assembly)));
+        var storage = Task.Run(() => PreferenceStores.Open(options.DataDir));
         Raylib.InitWindow(width, height, "Statecraft");
         if (!Raylib.IsWindowReady())
         {
             Console.Error.WriteLine("statecraft: the window could not be opened");
+            storage.ContinueWith(opened => opened.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion).Wait();
             return Program.ExitNoDisplay;
         }
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -70,19 +78,23 @@ public sealed class GameApp : IScriptHost, IDisposable
         // shown at the same pace as play.
         Raylib.SetTargetFPS(0);
 
-        var codepoints = Drawable(GlyphSet.Collect(layoutRoot, typeof(Main).Assembly));
-        font = FontAtlas.Load(fontPath, codepoints);
+        font = FontAtlas.Load(fontPath, glyphs.GetAwaiter().GetResult());
         renderer = new Renderer(font);
         kept = new KeptCanvas(renderer);
         audio = new SynthAudio(DesktopPlatform.Log);
-        saves = new SaveKeeper(PreferenceStores.Open(options.DataDir));
+        saves = new SaveKeeper(storage.GetAwaiter().GetResult());
         var random = new SeededRandom(options.Seed ?? Environment.TickCount);
         platform = new DesktopPlatform(audio, saves.Storage.Store, saves.Storage.PlainStore, random, openBrowser: script is null);
         platform.Write($"font atlas: {font.GlyphCount} glyphs");
         scene = LoadScene(SceneNames.StartMenu);
         try
         {
-            return Loop();
+            int code = Loop();
+            if (options.BenchStart)
+            {
+                StartBench.CompareWithBareWindow(options, StartBench.Memory("game", font!.Font.Texture));
+            }
+            return code;
         }
         finally
         {
@@ -245,6 +257,11 @@ public sealed class GameApp : IScriptHost, IDisposable
         if (kept!.Frame(tree, pointer.Hover, pointer.Pressed, window.WantsPicture(elapsed)))
         {
             window.Presented();
+            if (options.BenchStart && !drawnOnce)
+            {
+                StartBench.FirstFrame("game", StartBench.SecondsSinceProcessStart());
+            }
+            drawnOnce = true;
         }
         if (screenshotPath is string path)
         {

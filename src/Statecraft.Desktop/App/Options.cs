@@ -8,6 +8,15 @@ public sealed record Options(string DataDir, int? Seed, (int Width, int Height)?
     // Draw this many frames of the busiest screen beside a bare raylib replay, print the times, exit.
     public int? BenchFrames { get; init; }
 
+    // Measure the start and the resident memory beside a bare raylib window of the same size.
+    public bool BenchStart { get; init; }
+
+    // Only a bare raylib window: the anchor of the start and memory figures.
+    public bool BareWindow { get; init; }
+
+    // Left out of the usage: the start benchmark runs it as its anchor.
+    public const string BareWindowFlag = "--bare-window";
+
     public const string Usage = """
         Usage: statecraft [options]
 
@@ -19,6 +28,9 @@ public sealed record Options(string DataDir, int? Seed, (int Width, int Height)?
           --bench-frames N draw N frames of the busiest screen with and without a change, then
                            ten seconds of play, each beside a bare raylib replay of the same
                            draw calls; print the times and their ratios, exit
+          --bench-start    play as usual (a script may drive it); print how long the start to the
+                           first drawn frame took and what the resident memory is made of, beside
+                           a bare raylib window of the same size opened first
           --help           show this text
 
         Script commands, one a line (# starts a comment):
@@ -45,12 +57,20 @@ public sealed record Options(string DataDir, int? Seed, (int Width, int Height)?
         string? script = null;
         int? benchFrames = null;
         bool help = false;
+        bool benchStart = false;
+        bool bareWindow = false;
         for (int i = 0; i < args.Count; i++)
         {
             string flag = args[i];
             if (flag is "--help" or "-h")
             {
                 help = true;
+                continue;
+            }
+            if (flag is "--bench-start" or BareWindowFlag)
+            {
+                benchStart |= flag == "--bench-start";
+                bareWindow |= flag == BareWindowFlag;
                 continue;
             }
             if (flag is not ("--data-dir" or "--seed" or "--window" or "--script" or "--bench-frames"))
@@ -98,7 +118,12 @@ public sealed record Options(string DataDir, int? Seed, (int Width, int Height)?
                     break;
             }
         }
-        return new Options(dataDir ?? DefaultDataDir(environment), seed, window, script, help) { BenchFrames = benchFrames };
+        return new Options(dataDir ?? DefaultDataDir(environment), seed, window, script, help)
+        {
+            BenchFrames = benchFrames,
+            BenchStart = benchStart,
+            BareWindow = bareWindow,
+        };
     }
 
     private static (int, int)? ParseSize(string value)
