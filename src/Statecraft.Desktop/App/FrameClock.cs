@@ -8,13 +8,19 @@ public sealed class FrameClock
 {
     private const int FramesPerSecond = 60;
     private static readonly long period = Stopwatch.Frequency / FramesPerSecond;
-    private readonly Stopwatch watch = Stopwatch.StartNew();
+    private readonly Stopwatch watch = new();
     private long due;
     private long last;
 
-    // Waits until the next frame is due; returns the seconds since the previous one.
+    // Waits until the next frame is due; returns the seconds since the previous one. The first
+    // frame takes no time: the start-up before it is not game time.
     public float Tick()
     {
+        if (!watch.IsRunning)
+        {
+            watch.Start();
+            return 0;
+        }
         due += period;
         long now = watch.ElapsedTicks;
         if (due > now)

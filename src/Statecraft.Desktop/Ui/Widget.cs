@@ -62,7 +62,7 @@ public sealed class Widget
         set
         {
             // A button without a handler is drawn greyed.
-            if (value is null != invoke is null)
+            if ((value is null) != (invoke is null))
             {
                 revision.Bump();
             }
