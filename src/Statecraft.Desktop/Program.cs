@@ -45,6 +45,10 @@ public static class Program
         }
         try
         {
+            if (options.BareWindow)
+            {
+                return StartBench.BareWindow(options);
+            }
             if (options.BenchFrames is int frames)
             {
                 return new FrameBench(options, frames).Run();

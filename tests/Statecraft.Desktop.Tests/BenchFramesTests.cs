@@ -8,7 +8,7 @@ namespace Statecraft.Desktop.Tests;
 public partial class BenchFramesTests
 {
     [Fact]
-    public void TheBenchmarkPrintsBothMediansAndTheirRatio()
+    public void TheBenchmarkComparesEachKindOfFrameWithTheReplay()
     {
         GameProcess.RequireDisplay();
         string folder = GameProcess.NewFolder();
@@ -20,17 +20,28 @@ public partial class BenchFramesTests
         var frames = FramesLine().Match(output);
         Assert.True(frames.Success, output);
         Assert.Equal("30", frames.Groups[1].Value);
-        // The late game's main screen is full of labels: the bare loop must have glyphs to draw.
-        Assert.True(int.Parse(frames.Groups[2].Value, CultureInfo.InvariantCulture) > 100, output);
+        // The late game's main screen is full of labels and cards: the replay has much to draw.
+        Assert.True(int.Parse(frames.Groups[2].Value, CultureInfo.InvariantCulture) > 50, output);
+        Assert.True(int.Parse(frames.Groups[3].Value, CultureInfo.InvariantCulture) > 100, output);
 
-        double gameMedian = Figure(GameLine(), output);
-        double bareMedian = Figure(BareLine(), output);
-        double ratio = Figure(RatioLine(), output);
-        Assert.True(gameMedian > 0 && bareMedian > 0, output);
-        // The medians are printed to 1 µs, the ratio to 0.01.
-        double low = (gameMedian - 0.0005) / (bareMedian + 0.0005);
-        double high = (gameMedian + 0.0005) / (bareMedian - 0.0005);
-        Assert.InRange(ratio, low - 0.005, high + 0.005);
+        double replay = Figure(ReplayLine(), output, 1);
+        var changed = FrameLine("changed").Match(output);
+        var unchanged = FrameLine("unchanged").Match(output);
+        Assert.True(changed.Success && unchanged.Success, output);
+        Assert.Equal(replay, Number(changed, 2));
+        AssertRatio(Number(changed, 1), replay, Number(changed, 3), output);
+        AssertRatio(Number(unchanged, 1), Number(unchanged, 2), Number(unchanged, 3), output);
+        // Every frame with a new money figure is drawn; no frame without a change is.
+        Assert.Equal("30 of 30 drawn", changed.Groups[4].Value);
+        Assert.Equal("0 of 30 drawn", unchanged.Groups[4].Value);
+
+        var play = PlayLine().Match(output);
+        Assert.True(play.Success, output);
+        AssertRatio(Number(play, 1), Number(play, 2), Number(play, 3), output);
+        // Ten seconds of play: the countdown and the once-a-second picture draw some frames, not all.
+        int drawn = int.Parse(play.Groups[4].Value, CultureInfo.InvariantCulture);
+        Assert.InRange(drawn, 5, 100);
+        Assert.Matches(@"allocated per frame: changed \d+ B, unchanged 0 B", output);
     }
 
     [Theory]
@@ -51,22 +62,34 @@ public partial class BenchFramesTests
         Assert.Null(Options.Parse(["--seed", "4"], _ => null, out _)!.BenchFrames);
     }
 
-    private static double Figure(Regex line, string output)
+    private static double Figure(Regex line, string output, int group)
     {
         var match = line.Match(output);
         Assert.True(match.Success, output);
-        return double.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture);
+        return Number(match, group);
     }
 
-    [GeneratedRegex(@"^frames: (\d+), glyphs per frame: (\d+)$", RegexOptions.Multiline)]
+    private static double Number(Match match, int group) => double.Parse(match.Groups[group].Value, CultureInfo.InvariantCulture);
+
+    // The times are printed to 1 µs, the ratio to 0.01.
+    private static void AssertRatio(double time, double replay, double ratio, string output)
+    {
+        Assert.True(time > 0 && replay > 0, output);
+        double low = (time - 0.0005) / (replay + 0.0005);
+        double high = (time + 0.0005) / (replay - 0.0005);
+        Assert.InRange(ratio, low - 0.005, high + 0.005);
+    }
+
+    private static Regex FrameLine(string kind) => new(
+        $@"^{kind} frame median: (\d+\.\d{{3}}) ms, replay (\d+\.\d{{3}}) ms, ratio (\d+\.\d{{2}}) \(target [0-9.]+ at most\), (\d+ of \d+ drawn)$",
+        RegexOptions.Multiline);
+
+    [GeneratedRegex(@"^window: 540x960, frames: (\d+), draw calls per frame: (\d+), glyphs per frame: (\d+)$", RegexOptions.Multiline)]
     private static partial Regex FramesLine();
 
-    [GeneratedRegex(@"^game frame median: (\d+\.\d{3}) ms$", RegexOptions.Multiline)]
-    private static partial Regex GameLine();
+    [GeneratedRegex(@"^bare replay median: (\d+\.\d{3}) ms$", RegexOptions.Multiline)]
+    private static partial Regex ReplayLine();
 
-    [GeneratedRegex(@"^bare raylib loop median: (\d+\.\d{3}) ms$", RegexOptions.Multiline)]
-    private static partial Regex BareLine();
-
-    [GeneratedRegex(@"^ratio: (\d+\.\d{2}) \(target 1\.30 at most\)$", RegexOptions.Multiline)]
-    private static partial Regex RatioLine();
+    [GeneratedRegex(@"^play mean frame: (\d+\.\d{3}) ms, replay mean (\d+\.\d{3}) ms, ratio (\d+\.\d{2}) \(target 0\.35 at most\), (\d+) of 600 drawn$", RegexOptions.Multiline)]
+    private static partial Regex PlayLine();
 }

@@ -4,8 +4,8 @@ using Statecraft.Desktop.Render;
 
 namespace Statecraft.Desktop.Tests;
 
-// A hidden window of the test process itself on the virtual screen, opened once for the class:
-// raylib does not take kindly to a window opened and closed for every test.
+// A hidden window of the test process itself on the virtual screen, opened once for all the classes
+// that draw: raylib does not take kindly to a window opened and closed for every test.
 public sealed class HiddenWindow : IDisposable
 {
     public HiddenWindow()
@@ -28,7 +28,14 @@ public sealed class HiddenWindow : IDisposable
     }
 }
 
-public sealed class RendererTests(HiddenWindow window) : IClassFixture<HiddenWindow>
+[CollectionDefinition(Name)]
+public sealed class HiddenWindowCollection : ICollectionFixture<HiddenWindow>
+{
+    public const string Name = "hidden window";
+}
+
+[Collection(HiddenWindowCollection.Name)]
+public sealed class RendererTests(HiddenWindow window)
 {
     private readonly FontAtlas font = window.Font;
 
@@ -96,7 +103,6 @@ public sealed class RendererTests(HiddenWindow window) : IClassFixture<HiddenWin
     private static void Draw(Renderer renderer, MainSceneFixture scene, View view)
     {
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(Theme.Canvas);
         renderer.Draw(scene.Tree, view, hover: null, pressed: null);
         Raylib.EndDrawing();
     }

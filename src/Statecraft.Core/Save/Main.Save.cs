@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.Intrinsics;
 using Statecraft.Core.Platform;
 
 namespace Statecraft.Core;
@@ -7,41 +8,99 @@ namespace Statecraft.Core;
 public partial class Main
 {
     // What the store holds for each slot, as far as this game knows: a save sends only the slots
-    // whose field has changed since, so a save with nothing new costs a loop of comparisons.
+    // whose field has changed since, so a save with nothing new costs a scan of the state.
     private readonly long[] storedValues = new long[SaveLayout.Slots.Length];
     private readonly bool[] storedKnown = new bool[SaveLayout.Slots.Length];
+
+    // The state as the last save wrote it; unknown until a save has walked every slot once (a
+    // load fills the slots from the store, not from the fields).
+    private long[] savedValues = StateFields.NewSnapshot();
+    private bool savedValuesKnown;
 
     public void datasave()
     {
         var store = platform.Store;
-        var slots = SaveLayout.Slots;
-        var written = SaveLayout.WrittenSlots;
-        var fields = SaveLayout.WrittenFields;
         StateFields.Snapshot(this, saveValues);
         using (store.BeginBatch())
         {
-            for (int j = 0; j < written.Length; j++)
+            if (savedValuesKnown)
             {
-                int i = written[j];
-                int field = fields[j];
-                long value = field >= 0 ? saveValues[field] : MenuFields.Get((MenuField)~field);
-                if (storedKnown[i] && storedValues[i] == value)
-                {
-                    continue;
-                }
-                ref readonly SaveSlot slot = ref slots[i];
-                if (slot.Form == SaveForm.Integer)
-                {
-                    store.SetInt(slot.Key, (int)value);
-                }
-                else
-                {
-                    store.SetLong(slot.Key, value);
-                }
-                storedValues[i] = value;
-                storedKnown[i] = true;
+                SaveChangedFields(store);
+                SaveSlots(store, SaveLayout.WrittenMenuSlots);
+            }
+            else
+            {
+                SaveSlots(store, SaveLayout.WrittenSlots);
+                savedValuesKnown = true;
             }
         }
+        (savedValues, saveValues) = (saveValues, savedValues);
+    }
+
+    // Only the fields that differ from the last save can have slots the store does not hold yet;
+    // the state is compared with it four fields at a time.
+    private void SaveChangedFields(IPreferenceStore store)
+    {
+        long[] now = saveValues;
+        long[] before = savedValues;
+        int width = Vector256<long>.Count;
+        int field = 0;
+        for (; field + width <= now.Length; field += width)
+        {
+            if (Vector256.Create(now.AsSpan(field, width)) != Vector256.Create(before.AsSpan(field, width)))
+            {
+                SaveFields(store, field, field + width);
+            }
+        }
+        SaveFields(store, field, now.Length);
+    }
+
+    private void SaveFields(IPreferenceStore store, int from, int to)
+    {
+        var starts = SaveLayout.FieldSlotStarts;
+        var slots = SaveLayout.FieldSlots;
+        for (int field = from; field < to; field++)
+        {
+            long value = saveValues[field];
+            if (value == savedValues[field])
+            {
+                continue;
+            }
+            for (int j = starts[field]; j < starts[field + 1]; j++)
+            {
+                SaveSlot(store, slots[j], value);
+            }
+        }
+    }
+
+    private void SaveSlots(IPreferenceStore store, int[] written)
+    {
+        var slots = SaveLayout.Slots;
+        for (int j = 0; j < written.Length; j++)
+        {
+            int i = written[j];
+            int field = slots[i].Field;
+            SaveSlot(store, i, field >= 0 ? saveValues[field] : MenuFields.Get((MenuField)~field));
+        }
+    }
+
+    private void SaveSlot(IPreferenceStore store, int i, long value)
+    {
+        if (storedKnown[i] && storedValues[i] == value)
+        {
+            return;
+        }
+        ref readonly SaveSlot slot = ref SaveLayout.Slots[i];
+        if (slot.Form == SaveForm.Integer)
+        {
+            store.SetInt(slot.Key, (int)value);
+        }
+        else
+        {
+            store.SetLong(slot.Key, value);
+        }
+        storedValues[i] = value;
+        storedKnown[i] = true;
     }
 
     // Reads every group that the version marks say the save contains. An entry that is missing,
@@ -64,6 +123,7 @@ public partial class Main
             }
             storedValues[i] = stored;
             storedKnown[i] = true;
+            savedValuesKnown = false;
             long value = slot.Form == SaveForm.Text32 ? (int)stored : stored;
             if (slot.InRange is { } inRange && !inRange(value))
             {
@@ -110,7 +170,7 @@ public partial class Main
     }
 
     // The state as this save writes it, copied in one pass.
-    private readonly long[] saveValues = StateFields.NewSnapshot();
+    private long[] saveValues = StateFields.NewSnapshot();
 
     private void SetValueOf(in SaveSlot slot, long value)
     {

@@ -34,10 +34,15 @@ internal static class SaveLayout
 
     public static readonly SaveSlot[] Slots = Build();
 
-    // The slots every save writes, and the field each reads, as two compact arrays: the save
-    // walks these rather than the whole slot records, which keeps its loop in a few cache lines.
+    // The slots every save writes.
     public static readonly int[] WrittenSlots = Enumerable.Range(0, Slots.Length).Where(i => Slots[i].Written).ToArray();
-    public static readonly int[] WrittenFields = WrittenSlots.Select(i => Slots[i].Field).ToArray();
+
+    // The written slots of the start menu's fields, which the state's snapshot does not hold.
+    public static readonly int[] WrittenMenuSlots = WrittenSlots.Where(i => Slots[i].IsMenuField).ToArray();
+
+    // The written slots of each state field: FieldSlots[FieldSlotStarts[f]..FieldSlotStarts[f + 1]].
+    public static readonly int[] FieldSlotStarts = SlotStarts();
+    public static readonly int[] FieldSlots = WrittenSlots.Where(i => !Slots[i].IsMenuField).OrderBy(i => Slots[i].Field).ToArray();
 
     private static SaveSlot[] Build()
     {
@@ -68,6 +73,20 @@ internal static class SaveLayout
         Add(SaveKeys.WrittenOnly, ReadWhen.Never);
         slots.Add(new SaveSlot("firstgamesave", StateFields.IndexOf("firstgamesave"), SaveForm.Integer, ReadWhen.Never, true, null));
         return [.. slots];
+    }
+
+    private static int[] SlotStarts()
+    {
+        var starts = new int[StateFields.Count + 1];
+        foreach (int i in WrittenSlots.Where(i => !Slots[i].IsMenuField))
+        {
+            starts[Slots[i].Field + 1]++;
+        }
+        for (int f = 0; f < StateFields.Count; f++)
+        {
+            starts[f + 1] += starts[f];
+        }
+        return starts;
     }
 
     private static FrozenDictionary<string, Func<long, bool>> BuildRanges()

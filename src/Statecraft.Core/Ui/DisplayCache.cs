@@ -1,4 +1,3 @@
-using System.Globalization;
 using Statecraft.Core.Platform;
 
 namespace Statecraft.Core;
@@ -39,7 +38,7 @@ internal sealed class DisplayCache
         e.Value = value;
         e.Prefix = prefix;
         e.Suffix = suffix;
-        e.Text = string.Concat(prefix, value.ToString(CultureInfo.InvariantCulture), suffix);
+        e.Text = LabelText.Compose(prefix, value, suffix);
         widgets.SetText(widget, e.Text);
     }
 

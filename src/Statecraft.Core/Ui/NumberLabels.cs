@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Statecraft.Core;
 
 // A label that shows one field of the state between a fixed prefix and suffix, in each language.
@@ -48,8 +46,8 @@ internal sealed class NumberLabels
             shown[i] = value;
             var label = labels[i];
             string text = english
-                ? string.Concat(label.EnglishPrefix, value.ToString(CultureInfo.InvariantCulture), label.EnglishSuffix)
-                : string.Concat(label.KoreanPrefix, value.ToString(CultureInfo.InvariantCulture), label.KoreanSuffix);
+                ? LabelText.Compose(label.EnglishPrefix, value, label.EnglishSuffix)
+                : LabelText.Compose(label.KoreanPrefix, value, label.KoreanSuffix);
             widgets.SetText(label.Widget, text);
         }
     }

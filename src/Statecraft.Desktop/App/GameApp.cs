@@ -1,15 +1,17 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Raylib_cs;
 using Statecraft.Core;
 using Statecraft.Core.Platform;
 using Statecraft.Desktop.Audio;
+using Statecraft.Desktop.Bench;
 using Statecraft.Desktop.Render;
 using Statecraft.Desktop.Script;
 using Statecraft.Desktop.Ui;
 
 namespace Statecraft.Desktop.App;
 
-// The window and its loop: input, the game's frame, drawing, scene changes.
+// The window and its loop: input, the game's frame, drawing what changed, scene changes.
 public sealed class GameApp : IScriptHost, IDisposable
 {
     public const int ExitFailure = 1;
@@ -31,15 +33,19 @@ public sealed class GameApp : IScriptHost, IDisposable
     private readonly string layoutRoot = Path.Combine(AppContext.BaseDirectory, "assets", "layout");
     private readonly string fontPath = Path.Combine(AppContext.BaseDirectory, "assets", "fonts", "NanumGothic.ttf");
     private readonly Pointer pointer = new();
+    private readonly FrameClock clock = new();
+    private readonly WindowWatch window = new();
     private FontAtlas? font;
     private SynthAudio? audio;
     private Renderer? renderer;
+    private KeptCanvas? kept;
     private DesktopPlatform? platform;
     private SaveKeeper? saves;
     private Scene? scene;
     private RenderTexture2D? canvasTarget;
     private string? screenshotPath;
     private MouseCursor cursor = MouseCursor.Default;
+    private bool drawnOnce;
 
     public GameApp(Options options, IReadOnlyList<ScriptCommand>? commands)
     {
@@ -52,10 +58,15 @@ public sealed class GameApp : IScriptHost, IDisposable
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         var (width, height) = options.Window ?? (540, 960);
+        // Collecting the characters of every text and opening the store take about as long as
+        // opening the window: they run beside it.
+        var glyphs = Task.Run(() => Drawable(GlyphSet.Collect(layoutRoot)));
+        var storage = Task.Run(() => PreferenceStores.Open(options.DataDir));
         Raylib.InitWindow(width, height, "Statecraft");
         if (!Raylib.IsWindowReady())
         {
             Console.Error.WriteLine("statecraft: the window could not be opened");
+            storage.ContinueWith(opened => opened.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion).Wait();
             return Program.ExitNoDisplay;
         }
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -63,21 +74,27 @@ public sealed class GameApp : IScriptHost, IDisposable
         {
             FitToScreen();
         }
-        // A script's frames are fixed steps of game time, shown at the same pace as play.
-        Raylib.SetTargetFPS(60);
+        // The loop keeps its own pace (FrameClock); a script's frames are fixed steps of game time,
+        // shown at the same pace as play.
+        Raylib.SetTargetFPS(0);
 
-        var codepoints = Drawable(GlyphSet.Collect(layoutRoot));
-        font = FontAtlas.Load(fontPath, codepoints);
+        font = FontAtlas.Load(fontPath, glyphs.GetAwaiter().GetResult());
         renderer = new Renderer(font);
+        kept = new KeptCanvas(renderer);
         audio = new SynthAudio(DesktopPlatform.Log);
-        saves = new SaveKeeper(PreferenceStores.Open(options.DataDir));
+        saves = new SaveKeeper(storage.GetAwaiter().GetResult());
         var random = new SeededRandom(options.Seed ?? Environment.TickCount);
         platform = new DesktopPlatform(audio, saves.Storage.Store, saves.Storage.PlainStore, random, openBrowser: script is null);
         platform.Write($"font atlas: {font.GlyphCount} glyphs");
         scene = LoadScene(SceneNames.StartMenu);
         try
         {
-            return Loop();
+            int code = Loop();
+            if (options.BenchStart)
+            {
+                StartBench.CompareWithBareWindow(options, StartBench.Memory("game", font!.Font.Texture));
+            }
+            return code;
         }
         finally
         {
@@ -90,7 +107,8 @@ public sealed class GameApp : IScriptHost, IDisposable
     {
         while (!Raylib.WindowShouldClose() && !platform!.QuitRequested)
         {
-            float dt = script is null ? Raylib.GetFrameTime() : ScriptFrameSeconds;
+            float elapsed = clock.Tick();
+            float dt = script is null ? elapsed : ScriptFrameSeconds;
             script?.BeforeFrame(this);
             if (script?.ExitCode is int code)
             {
@@ -104,7 +122,7 @@ public sealed class GameApp : IScriptHost, IDisposable
             scene.Controller.Frame(dt);
             saves!.AfterFrame(scene, dt);
             audio!.Update();
-            Draw();
+            Draw(elapsed);
             if (platform.TakeSceneRequest() is string next)
             {
                 scene.Controller.Leave();
@@ -233,13 +251,18 @@ public sealed class GameApp : IScriptHost, IDisposable
         }
     }
 
-    private void Draw()
+    private void Draw(float elapsed)
     {
         var tree = scene!.Tree;
-        Raylib.BeginDrawing();
-        Raylib.ClearBackground(Theme.Canvas);
-        renderer!.Draw(tree, View.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), pointer.Hover, pointer.Pressed);
-        Raylib.EndDrawing();
+        if (kept!.Frame(tree, pointer.Hover, pointer.Pressed, window.WantsPicture(elapsed)))
+        {
+            window.Presented();
+            if (options.BenchStart && !drawnOnce)
+            {
+                StartBench.FirstFrame("game", StartBench.SecondsSinceProcessStart());
+            }
+            drawnOnce = true;
+        }
         if (screenshotPath is string path)
         {
             screenshotPath = null;
@@ -253,7 +276,6 @@ public sealed class GameApp : IScriptHost, IDisposable
         canvasTarget ??= Raylib.LoadRenderTexture(View.CanvasWidth, View.CanvasHeight);
         var target = canvasTarget.Value;
         Raylib.BeginTextureMode(target);
-        Raylib.ClearBackground(Theme.Canvas);
         renderer!.Draw(tree, new View(1, Vector2.Zero), hover: null, pressed: null);
         Raylib.EndTextureMode();
         var image = Raylib.LoadImageFromTexture(target.Texture);

@@ -5,8 +5,17 @@ namespace Statecraft.Desktop.App;
 // The command line of the desktop game.
 public sealed record Options(string DataDir, int? Seed, (int Width, int Height)? Window, string? ScriptPath, bool Help)
 {
-    // Draw this many frames of the busiest screen beside a bare raylib loop, print the times, exit.
+    // Draw this many frames of the busiest screen beside a bare raylib replay, print the times, exit.
     public int? BenchFrames { get; init; }
+
+    // Measure the start and the resident memory beside a bare raylib window of the same size.
+    public bool BenchStart { get; init; }
+
+    // Only a bare raylib window: the anchor of the start and memory figures.
+    public bool BareWindow { get; init; }
+
+    // Left out of the usage: the start benchmark runs it as its anchor.
+    public const string BareWindowFlag = "--bare-window";
 
     public const string Usage = """
         Usage: statecraft [options]
@@ -16,8 +25,12 @@ public sealed record Options(string DataDir, int? Seed, (int Width, int Height)?
           --seed N         seed of the random numbers, for a reproducible game
           --window WxH     window size in pixels, for example 540x960
           --script FILE    play the commands of FILE at a fixed 1/60 s per frame, then exit
-          --bench-frames N draw N frames of the busiest screen and of a bare raylib loop with
-                           the same glyphs, print both median frame times and their ratio, exit
+          --bench-frames N draw N frames of the busiest screen with and without a change, then
+                           ten seconds of play, each beside a bare raylib replay of the same
+                           draw calls; print the times and their ratios, exit
+          --bench-start    play as usual (a script may drive it); print how long the start to the
+                           first drawn frame took and what the resident memory is made of, beside
+                           a bare raylib window of the same size opened first
           --help           show this text
 
         Script commands, one a line (# starts a comment):
@@ -44,12 +57,20 @@ public sealed record Options(string DataDir, int? Seed, (int Width, int Height)?
         string? script = null;
         int? benchFrames = null;
         bool help = false;
+        bool benchStart = false;
+        bool bareWindow = false;
         for (int i = 0; i < args.Count; i++)
         {
             string flag = args[i];
             if (flag is "--help" or "-h")
             {
                 help = true;
+                continue;
+            }
+            if (flag is "--bench-start" or BareWindowFlag)
+            {
+                benchStart |= flag == "--bench-start";
+                bareWindow |= flag == BareWindowFlag;
                 continue;
             }
             if (flag is not ("--data-dir" or "--seed" or "--window" or "--script" or "--bench-frames"))
@@ -97,7 +118,12 @@ public sealed record Options(string DataDir, int? Seed, (int Width, int Height)?
                     break;
             }
         }
-        return new Options(dataDir ?? DefaultDataDir(environment), seed, window, script, help) { BenchFrames = benchFrames };
+        return new Options(dataDir ?? DefaultDataDir(environment), seed, window, script, help)
+        {
+            BenchFrames = benchFrames,
+            BenchStart = benchStart,
+            BareWindow = bareWindow,
+        };
     }
 
     private static (int, int)? ParseSize(string value)

@@ -11,11 +11,15 @@ using Statecraft.Desktop.Ui;
 
 namespace Statecraft.Desktop.Bench;
 
-// The drawn-frame benchmark: the game's busiest screen against a bare raylib loop that draws
-// exactly the same glyphs with the same atlas, frame by frame in turn, in one run.
+// The drawn-frame benchmark: the game's busiest screen against a bare raylib loop that replays
+// exactly the calls the renderer made for it (shapes, clips and glyphs), frame by frame in turn,
+// in one run: when something changed, when nothing did, and over ten seconds of play.
 public sealed class FrameBench(Options options, int frames)
 {
     private const int WarmUpFrames = 10;
+
+    // Ten seconds of play at 60 frames a second.
+    private const int PlayFrames = 600;
     private const float FrameSeconds = 1f / 60;
     private static readonly string[] tabKeys = ["1", "2", "3", "4", "5", "6", "7"];
     private readonly string layoutRoot = Path.Combine(AppContext.BaseDirectory, "assets", "layout");
@@ -40,12 +44,29 @@ public sealed class FrameBench(Options options, int frames)
             using var font = FontAtlas.Load(fontPath, codepoints.Where(cmap.Covers).ToArray());
             var renderer = new Renderer(font);
             var scene = BusiestScreen(renderer);
-            var glyphs = new List<GlyphRun>();
-            renderer.Recording = glyphs;
-            DrawGame(scene, renderer);
-            renderer.Recording = null;
-            var bare = glyphs.ToArray();
-            Report(Measure(scene, renderer, font.Font, bare), GlyphCount(bare));
+            var kept = new KeptCanvas(renderer);
+            var calls = Record(scene, renderer, kept);
+            var replay = new Replay(calls, font.Font);
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"window: {width}x{height}, frames: {frames}, draw calls per frame: {calls.Length}, glyphs per frame: {GlyphCount(calls)}"));
+            var game = (Main)scene.Controller.Target;
+            var changed = Measure(frames, replay, () =>
+            {
+                // The money label changes: one text laid out again, the canvas drawn again.
+                game.money++;
+                return GameFrame(scene, kept, FrameSeconds, present: false);
+            });
+            var unchanged = Measure(frames, replay, () => GameFrame(scene, kept, 0, present: false));
+            var watch = new WindowWatch();
+            var play = Measure(PlayFrames, replay, () =>
+            {
+                bool drawn = GameFrame(scene, kept, FrameSeconds, watch.WantsPicture(FrameSeconds));
+                if (drawn)
+                {
+                    watch.Presented();
+                }
+                return drawn;
+            });
+            Report(changed, unchanged, play);
             return 0;
         }
         finally
@@ -102,87 +123,100 @@ public sealed class FrameBench(Options options, int frames)
 
     private static int CountGlyphs(Scene scene, Renderer renderer)
     {
-        var runs = new List<GlyphRun>();
-        renderer.Recording = runs;
-        DrawGame(scene, renderer);
+        var calls = new List<RenderCall>();
+        scene.Controller.Frame(FrameSeconds);
+        renderer.Recording = calls;
+        Raylib.BeginDrawing();
+        renderer.Draw(scene.Tree, View.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), hover: null, pressed: null);
+        Raylib.EndDrawing();
         renderer.Recording = null;
-        return GlyphCount(runs);
+        return GlyphCount(calls);
     }
 
-    private static int GlyphCount(IEnumerable<GlyphRun> runs) => runs.Sum(run => run.Codepoints.Length);
-
-    private Timings Measure(Scene scene, Renderer renderer, Font font, GlyphRun[] bare)
+    // Every call of one drawing of the screen, as the kept canvas hands them to raylib.
+    private static RenderCall[] Record(Scene scene, Renderer renderer, KeptCanvas kept)
     {
-        var game = new List<double>(frames);
-        var plain = new List<double>(frames);
-        var clock = new Stopwatch();
+        var calls = new List<RenderCall>();
+        scene.Controller.Frame(FrameSeconds);
+        renderer.Recording = calls;
+        kept.Frame(scene.Tree, hover: null, pressed: null, present: false);
+        renderer.Recording = null;
+        return [.. calls];
+    }
+
+    private static int GlyphCount(IEnumerable<RenderCall> calls) => calls.Sum(call => call.Codepoints?.Length ?? 0);
+
+    // Runs the game's frame and the bare replay in turn, so that both share the machine's load.
+    private static Series Measure(int count, Replay replay, Func<bool> gameFrame)
+    {
+        var game = new List<double>(count);
+        var bare = new List<double>(count);
+        int drawn = 0;
         long allocated = 0;
-        for (int i = 0; i < WarmUpFrames + frames; i++)
+        for (int i = 0; i < WarmUpFrames + count; i++)
         {
             long before = GC.GetAllocatedBytesForCurrentThread();
-            clock.Restart();
-            DrawGame(scene, renderer);
-            double gameTime = clock.Elapsed.TotalMilliseconds;
+            long start = Stopwatch.GetTimestamp();
+            bool drew = gameFrame();
+            double gameTime = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             long after = GC.GetAllocatedBytesForCurrentThread();
-            clock.Restart();
-            DrawBare(font, bare);
-            double bareTime = clock.Elapsed.TotalMilliseconds;
+            start = Stopwatch.GetTimestamp();
+            replay.Frame();
+            double bareTime = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             if (i >= WarmUpFrames)
             {
                 game.Add(gameTime);
-                plain.Add(bareTime);
+                bare.Add(bareTime);
                 allocated += after - before;
+                drawn += drew ? 1 : 0;
             }
         }
-        return new Timings(game, plain, allocated / frames);
+        return new Series(game, bare, allocated / count, drawn);
     }
 
-    // One frame of the game as its loop runs it: the game's frame, then the screen drawn.
-    private static void DrawGame(Scene scene, Renderer renderer)
+    // One frame of the game as its loop runs it: the game's frame, then the kept canvas.
+    private static bool GameFrame(Scene scene, KeptCanvas kept, float seconds, bool present)
     {
-        scene.Controller.Frame(FrameSeconds);
-        Raylib.BeginDrawing();
-        Raylib.ClearBackground(Theme.Canvas);
-        renderer.Draw(scene.Tree, View.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), hover: null, pressed: null);
-        Raylib.EndDrawing();
+        scene.Controller.Frame(seconds);
+        return kept.Frame(scene.Tree, hover: null, pressed: null, present);
     }
 
-    // The bare loop: the same glyphs at the same places, nothing else.
-    private static unsafe void DrawBare(Font font, GlyphRun[] runs)
+    // The bare loop: the recorded calls straight onto the window, nothing else.
+    private sealed class Replay(RenderCall[] calls, Font font)
     {
-        var view = View.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        Raylib.BeginDrawing();
-        Raylib.ClearBackground(Theme.Canvas);
-        Raylib.BeginMode2D(new Camera2D(view.Offset, System.Numerics.Vector2.Zero, 0, view.Zoom));
-        foreach (var run in runs)
+        public void Frame()
         {
-            fixed (int* first = run.Codepoints)
+            Raylib.BeginDrawing();
+            foreach (var call in calls)
             {
-                Raylib.DrawTextCodepoints(font, first, run.Codepoints.Length, run.Position, run.Size, 0, run.Color);
+                call.Run(font);
             }
+            Raylib.EndDrawing();
         }
-        Raylib.EndMode2D();
-        Raylib.EndDrawing();
     }
 
-    private void Report(Timings times, int glyphs)
+    private void Report(Series changed, Series unchanged, Series play)
     {
-        double game = Median(times.Game);
-        double bare = Median(times.Bare);
         var culture = CultureInfo.InvariantCulture;
-        Console.WriteLine(string.Create(culture, $"frames: {frames}, glyphs per frame: {glyphs}"));
-        Console.WriteLine(string.Create(culture, $"game frame median: {game:F3} ms"));
-        Console.WriteLine(string.Create(culture, $"bare raylib loop median: {bare:F3} ms"));
-        Console.WriteLine(string.Create(culture, $"ratio: {game / bare:F2} (target 1.30 at most)"));
-        Console.WriteLine(string.Create(culture, $"allocated per game frame: {times.AllocatedPerFrame} B"));
+        double replay = Median(changed.Bare);
+        Console.WriteLine(string.Create(culture, $"bare replay median: {replay:F3} ms"));
+        double changedMedian = Median(changed.Game);
+        Console.WriteLine(string.Create(culture, $"changed frame median: {changedMedian:F3} ms, replay {replay:F3} ms, ratio {changedMedian / replay:F2} (target 1.10 at most), {changed.Drawn} of {frames} drawn"));
+        double unchangedMedian = Median(unchanged.Game);
+        double unchangedReplay = Median(unchanged.Bare);
+        Console.WriteLine(string.Create(culture, $"unchanged frame median: {unchangedMedian:F3} ms, replay {unchangedReplay:F3} ms, ratio {unchangedMedian / unchangedReplay:F2} (target 0.25 at most), {unchanged.Drawn} of {frames} drawn"));
+        double playMean = play.Game.Average();
+        double playReplay = play.Bare.Average();
+        Console.WriteLine(string.Create(culture, $"play mean frame: {playMean:F3} ms, replay mean {playReplay:F3} ms, ratio {playMean / playReplay:F2} (target 0.35 at most), {play.Drawn} of {PlayFrames} drawn"));
+        Console.WriteLine(string.Create(culture, $"allocated per frame: changed {changed.AllocatedPerFrame} B, unchanged {unchanged.AllocatedPerFrame} B"));
     }
 
-    private readonly record struct Timings(List<double> Game, List<double> Bare, long AllocatedPerFrame);
+    private readonly record struct Series(List<double> Game, List<double> Bare, long AllocatedPerFrame, int Drawn);
 
     private static double Median(List<double> values)
     {
-        values.Sort();
-        int middle = values.Count / 2;
-        return values.Count % 2 == 1 ? values[middle] : (values[middle - 1] + values[middle]) / 2;
+        var sorted = values.Order().ToList();
+        int middle = sorted.Count / 2;
+        return sorted.Count % 2 == 1 ? sorted[middle] : (sorted[middle - 1] + sorted[middle]) / 2;
     }
 }

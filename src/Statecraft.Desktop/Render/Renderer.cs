@@ -22,28 +22,25 @@ public readonly record struct View(float Zoom, Vector2 Offset)
     public Vector2 ToCanvas(Vector2 screen) => (screen - Offset) / Zoom;
 }
 
-// A run of glyphs as drawn on the canvas.
-public readonly record struct GlyphRun(int[] Codepoints, Vector2 Position, float Size, Color Color);
-
 // Draws a scene's widgets. Shapes and text share the font atlas texture, so a frame is one batch
 // broken only where a scroll panel clips its rows.
-public sealed unsafe class Renderer(FontAtlas font)
+public sealed class Renderer(FontAtlas font)
 {
     private const float OutlineWidth = 1.5f;
-    private const int RoundSegments = 6;
     private static readonly Rectangle canvas = new(0, 0, View.CanvasWidth, View.CanvasHeight);
     private View view;
     private Rectangle currentClip;
 
-    // When set, every run of glyphs handed to raylib is added to it (the frame benchmark's tally).
-    public List<GlyphRun>? Recording { get; set; }
+    // When set, every call handed to raylib is added to it (the frame benchmark's replay).
+    public List<RenderCall>? Recording { get; set; }
 
     public void Draw(WidgetTree tree, View target, Widget? hover, Widget? pressed)
     {
         view = target;
-        Raylib.BeginMode2D(new Camera2D(target.Offset, Vector2.Zero, 0, target.Zoom));
+        // The whole target is cleared in the canvas colour, letterbox bars included.
+        Emit(new RenderCall(RenderKind.Clear, default, Theme.Canvas));
+        Emit(new RenderCall(RenderKind.Camera, new Rectangle(target.Offset.X, target.Offset.Y, target.Zoom, 0), default));
         currentClip = canvas;
-        // The target is cleared in the canvas colour, letterbox bars included.
         Scissor(canvas);
         var widgets = tree.DrawOrder;
         for (int i = 0; i < widgets.Count; i++)
@@ -62,13 +59,13 @@ public sealed unsafe class Renderer(FontAtlas font)
             if (!Same(clip, currentClip))
             {
                 currentClip = clip;
-                Raylib.EndScissorMode();
+                EndScissor();
                 Scissor(clip);
             }
             DrawWidget(widget, rect, widget == hover, widget == pressed);
         }
-        Raylib.EndScissorMode();
-        Raylib.EndMode2D();
+        EndScissor();
+        Emit(new RenderCall(RenderKind.EndCamera, default, default));
     }
 
     private void DrawWidget(Widget widget, Rectangle rect, bool hover, bool pressed)
@@ -76,7 +73,7 @@ public sealed unsafe class Renderer(FontAtlas font)
         var look = widget.Look;
         if (widget.Definition.Modal)
         {
-            Raylib.DrawRectangleRec(canvas, Theme.Dim);
+            Emit(new RenderCall(RenderKind.Rectangle, canvas, Theme.Dim));
         }
         var background = Background(widget, hover, pressed);
         if (background is Color fill)
@@ -92,12 +89,12 @@ public sealed unsafe class Renderer(FontAtlas font)
         }
         if (widget.IsSelected && look.Bar is Color mark)
         {
-            Raylib.DrawRectangleRec(new Rectangle(rect.X + 12, rect.Y + rect.Height - 8, rect.Width - 24, 6), mark);
+            Emit(new RenderCall(RenderKind.Rectangle, new Rectangle(rect.X + 12, rect.Y + rect.Height - 8, rect.Width - 24, 6), mark));
         }
         if (look.Border is Color border)
         {
             float roundness = Roundness(rect, look.Radius);
-            Raylib.DrawRectangleRoundedLinesEx(rect, roundness, RoundSegments, 2, border);
+            Emit(new RenderCall(RenderKind.RoundedLines, rect, border, roundness));
         }
         if (widget.Definition.Scroll && widget.ScrollRange > 0)
         {
@@ -115,13 +112,13 @@ public sealed unsafe class Renderer(FontAtlas font)
     }
 
     // A thin thumb along the right edge tells how long the list is and where it stands.
-    private static void ScrollThumb(Widget panel, Rectangle rect)
+    private void ScrollThumb(Widget panel, Rectangle rect)
     {
         const float inset = 16;
         float track = rect.Height - (2 * inset);
         float thumb = Math.Max(48, track * rect.Height / (rect.Height + panel.ScrollRange));
         float y = rect.Y + inset + ((track - thumb) * panel.ScrollOffset / panel.ScrollRange);
-        Raylib.DrawRectangleRounded(new Rectangle(rect.X + rect.Width - 14, y, 6, thumb), 1, RoundSegments, Theme.ScrollThumb);
+        Emit(new RenderCall(RenderKind.Rounded, new Rectangle(rect.X + rect.Width - 14, y, 6, thumb), Theme.ScrollThumb, 1));
     }
 
     private static bool Same(Rectangle a, Rectangle b) =>
@@ -175,24 +172,18 @@ public sealed unsafe class Renderer(FontAtlas font)
         }
     }
 
-    private void Codepoints(int[] codepoints, Vector2 at, float size, Color color)
-    {
-        Recording?.Add(new GlyphRun(codepoints, at, size, color));
-        fixed (int* first = codepoints)
-        {
-            Raylib.DrawTextCodepoints(font.Font, first, codepoints.Length, at, size, 0, color);
-        }
-    }
+    private void Codepoints(int[] codepoints, Vector2 at, float size, Color color) =>
+        Emit(new RenderCall(RenderKind.Text, new Rectangle(at.X, at.Y, 0, 0), color, size, Codepoints: codepoints));
 
-    private static void Box(Rectangle rect, float radius, Color color)
+    private void Box(Rectangle rect, float radius, Color color)
     {
         if (radius <= 0)
         {
-            Raylib.DrawRectangleRec(rect, color);
+            Emit(new RenderCall(RenderKind.Rectangle, rect, color));
         }
         else
         {
-            Raylib.DrawRectangleRounded(rect, Roundness(rect, radius), RoundSegments, color);
+            Emit(new RenderCall(RenderKind.Rounded, rect, color, Roundness(rect, radius)));
         }
     }
 
@@ -208,10 +199,10 @@ public sealed unsafe class Renderer(FontAtlas font)
         if (r > 0)
         {
             Clear(new Rectangle(rect.X, rect.Y + r, rect.Width, rect.Height - (2 * r)), color);
-            Raylib.DrawCircleSector(new Vector2(rect.X + r, rect.Y + r), r, 180, 270, RoundSegments, color);
-            Raylib.DrawCircleSector(new Vector2(rect.X + rect.Width - r, rect.Y + r), r, 270, 360, RoundSegments, color);
-            Raylib.DrawCircleSector(new Vector2(rect.X + r, rect.Y + rect.Height - r), r, 90, 180, RoundSegments, color);
-            Raylib.DrawCircleSector(new Vector2(rect.X + rect.Width - r, rect.Y + rect.Height - r), r, 0, 90, RoundSegments, color);
+            Sector(rect.X + r, rect.Y + r, r, 180, color);
+            Sector(rect.X + rect.Width - r, rect.Y + r, r, 270, color);
+            Sector(rect.X + r, rect.Y + rect.Height - r, r, 90, color);
+            Sector(rect.X + rect.Width - r, rect.Y + rect.Height - r, r, 0, color);
         }
     }
 
@@ -223,12 +214,16 @@ public sealed unsafe class Renderer(FontAtlas font)
         {
             return;
         }
-        Raylib.EndScissorMode();
+        EndScissor();
         Scissor(part);
-        Raylib.ClearBackground(color);
-        Raylib.EndScissorMode();
+        Emit(new RenderCall(RenderKind.Clear, default, color));
+        EndScissor();
         Scissor(currentClip);
     }
+
+    // A quarter circle from the angle given.
+    private void Sector(float x, float y, float radius, float from, Color color) =>
+        Emit(new RenderCall(RenderKind.Sector, new Rectangle(x, y, 0, 0), color, radius, from, from + 90));
 
     private static float Roundness(Rectangle rect, float radius) =>
         Math.Min(1f, 2 * radius / Math.Max(1f, Math.Min(rect.Width, rect.Height)));
@@ -240,6 +235,14 @@ public sealed unsafe class Renderer(FontAtlas font)
         int y = (int)MathF.Floor(view.Offset.Y + (clip.Y * view.Zoom));
         int w = (int)MathF.Ceiling(clip.Width * view.Zoom);
         int h = (int)MathF.Ceiling(clip.Height * view.Zoom);
-        Raylib.BeginScissorMode(x, y, w, h);
+        Emit(new RenderCall(RenderKind.Scissor, new Rectangle(x, y, w, h), default));
+    }
+
+    private void EndScissor() => Emit(new RenderCall(RenderKind.EndScissor, default, default));
+
+    private void Emit(in RenderCall call)
+    {
+        Recording?.Add(call);
+        call.Run(font.Font);
     }
 }

@@ -8,14 +8,21 @@ namespace Statecraft.Desktop.Ui;
 // A widget of the running scene: its layout, what the game last wrote to it and its handler.
 public sealed class Widget
 {
+    private readonly Revision revision;
     private string text;
+    private bool shown;
+    private float fill;
+    private float scrollOffset;
+    private Action? invoke;
 
-    public Widget(WidgetDefinition definition, Look look, string text)
+    // revision: counts every change that alters how the scene is drawn.
+    public Widget(WidgetDefinition definition, Look look, string text, Revision revision)
     {
         Definition = definition;
         Look = look;
-        Shown = definition.Shown;
+        shown = definition.Shown;
         this.text = text;
+        this.revision = revision;
         Bounds = new Rectangle(definition.Rect[0], definition.Rect[1], definition.Rect[2], definition.Rect[3]);
     }
 
@@ -31,9 +38,17 @@ public sealed class Widget
 
     public Rectangle Bounds { get; }
 
-    public bool Shown { get; set; }
+    public bool Shown
+    {
+        get => shown;
+        set => Change(ref shown, value);
+    }
 
-    public float Fill { get; set; }
+    public float Fill
+    {
+        get => fill;
+        set => Change(ref fill, value);
+    }
 
     // The widget whose visibility marks this tab as selected.
     public Widget? SelectedWith { get; set; }
@@ -41,10 +56,26 @@ public sealed class Widget
     public bool IsSelected => SelectedWith is not null && WidgetTree.IsVisible(SelectedWith);
 
     // The bound handler; null for widgets that only show.
-    public Action? Invoke { get; set; }
+    public Action? Invoke
+    {
+        get => invoke;
+        set
+        {
+            // A button without a handler is drawn greyed.
+            if ((value is null) != (invoke is null))
+            {
+                revision.Bump();
+            }
+            invoke = value;
+        }
+    }
 
     // Scroll panels: how far the children are moved up, and how far they may be.
-    public float ScrollOffset { get; set; }
+    public float ScrollOffset
+    {
+        get => scrollOffset;
+        set => Change(ref scrollOffset, value);
+    }
 
     public float ScrollRange { get; set; }
 
@@ -60,6 +91,7 @@ public sealed class Widget
             {
                 text = value;
                 Layout = null;
+                revision.Bump();
             }
         }
     }
@@ -68,6 +100,16 @@ public sealed class Widget
 
     // Panels and images with a background hide what lies beneath them, so they also stop clicks.
     public bool Opaque => Definition.Kind is WidgetKind.Panel or WidgetKind.Image && Look.Background is not null;
+
+    private void Change<T>(ref T field, T value)
+        where T : IEquatable<T>
+    {
+        if (!field.Equals(value))
+        {
+            field = value;
+            revision.Bump();
+        }
+    }
 
     public Vector2 Offset()
     {

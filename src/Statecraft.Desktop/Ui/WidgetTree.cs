@@ -21,7 +21,7 @@ public sealed class WidgetTree : IWidgets
         foreach (var definition in layout.Widgets)
         {
             var look = looks[definition.Style ?? SceneLayout.DefaultStyleOf(definition.Kind)];
-            byName[definition.Name] = new Widget(definition, look, InitialText(definition, english, captions));
+            byName[definition.Name] = new Widget(definition, look, InitialText(definition, english, captions), Revision);
         }
         var roots = layout.Widgets.Where(s => s.Parent is null).OrderBy(s => s.Layer).Select(s => byName[s.Name]).ToList();
         foreach (var definition in layout.Widgets)
@@ -80,6 +80,9 @@ public sealed class WidgetTree : IWidgets
             throw new LayoutException($"{definition.SourceFile}: widget '{definition.Name}': {e.Message}");
         }
     }
+
+    // Bumped by every change a drawing of the scene would show; hover and press are the pointer's.
+    public Revision Revision { get; } = new();
 
     // Parents before children, children in file order.
     public IReadOnlyList<Widget> DrawOrder => drawOrder;

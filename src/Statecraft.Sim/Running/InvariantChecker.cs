@@ -1,3 +1,4 @@
+using System.Runtime.Intrinsics;
 using Statecraft.Core;
 
 namespace Statecraft.Sim.Running;
@@ -10,6 +11,10 @@ internal sealed class InvariantChecker
     private const long WrapThreshold = 1L << 62;
 
     private readonly int[] nonNegative;
+
+    // All bits set for the fields that may not be negative, none for the others: a field breaks
+    // its bound when its value masked by this is below zero.
+    private readonly long[] nonNegativeMask = StateFields.NewSnapshot();
     private long[] previous = StateFields.NewSnapshot();
     private long[] current = StateFields.NewSnapshot();
 
@@ -28,6 +33,10 @@ internal sealed class InvariantChecker
             }
         }
         nonNegative = [.. indices];
+        foreach (int i in nonNegative)
+        {
+            nonNegativeMask[i] = -1;
+        }
         StateFields.Snapshot(game, previous);
     }
 
@@ -35,9 +44,31 @@ internal sealed class InvariantChecker
     public string? Check(Main game)
     {
         StateFields.Snapshot(game, current);
-        string? breach = FirstBreach();
+        string? breach = AnyBreach() ? FirstBreach() : null;
         (previous, current) = (current, previous);
         return breach;
+    }
+
+    // Four fields at a time: a breach of either kind leaves a sign bit standing.
+    private bool AnyBreach()
+    {
+        var threshold = Vector256.Create(WrapThreshold);
+        var breaches = Vector256<long>.Zero;
+        int width = Vector256<long>.Count;
+        int i = 0;
+        for (; i + width <= current.Length; i += width)
+        {
+            var now = Vector256.Create(current.AsSpan(i, width));
+            var wrapped = Vector256.GreaterThanOrEqual(Vector256.Create(previous.AsSpan(i, width)), threshold);
+            breaches |= now & (Vector256.Create(nonNegativeMask.AsSpan(i, width)) | wrapped);
+        }
+        long rest = 0;
+        for (; i < current.Length; i++)
+        {
+            long wrapped = previous[i] >= WrapThreshold ? -1L : 0L;
+            rest |= current[i] & (nonNegativeMask[i] | wrapped);
+        }
+        return Vector256.LessThanAny(breaches, Vector256<long>.Zero) || rest < 0;
     }
 
     private string? FirstBreach()

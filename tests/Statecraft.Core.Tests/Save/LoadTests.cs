@@ -124,4 +124,21 @@ public sealed class LoadTests
         Assert.Equal(writes + 1, platform.MemoryStore.WriteCount);
         Assert.Equal("3", platform.MemoryStore.GetString("house2"));
     }
+
+    [Fact]
+    public void A_value_the_load_refused_is_written_back_by_the_next_save()
+    {
+        var (game, platform) = SavedGame();
+        long length = game.realturntime;
+        game.house2 = 3;
+        game.datasave();
+        platform.MemoryStore.SetString("realturntime", "8");
+
+        game.loaddata();
+        Assert.Equal(length, game.realturntime);
+        game.datasave();
+
+        Assert.Equal(length.ToString(System.Globalization.CultureInfo.InvariantCulture), platform.MemoryStore.GetString("realturntime"));
+        Assert.Equal("3", platform.MemoryStore.GetString("house2"));
+    }
 }
