@@ -15,6 +15,7 @@ public sealed class GameApp : IScriptHost, IDisposable
     public const int ExitFailure = 1;
     private const float ScriptFrameSeconds = 1f / ScriptParser.FramesPerSecond;
     private const float WindowMargin = 0.9f;
+    private static readonly (int Width, int Height) FirstWindow = (540, 960);
 
     private static readonly (KeyboardKey Key, string Name)[] keys =
     [
@@ -49,10 +50,13 @@ public sealed class GameApp : IScriptHost, IDisposable
 
     public int Run()
     {
+        // The save first: a second game on the same data directory stops here, before any window.
+        saves = new SaveKeeper(PreferenceStores.Open(options.DataDir));
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
-        var (width, height) = options.Window ?? (540, 960);
-        Raylib.InitWindow(width, height, "Statecraft");
+        // The window opens small enough for any screen, and then takes the size asked for, up to the screen's.
+        var (width, height) = options.Window ?? FirstWindow;
+        Raylib.InitWindow(Math.Min(width, FirstWindow.Width), Math.Min(height, FirstWindow.Height), "Statecraft");
         if (!Raylib.IsWindowReady())
         {
             Console.Error.WriteLine("statecraft: the window could not be opened");
@@ -63,6 +67,10 @@ public sealed class GameApp : IScriptHost, IDisposable
         {
             FitToScreen();
         }
+        else
+        {
+            SizeWithinScreen(width, height);
+        }
         // A script's frames are fixed steps of game time, shown at the same pace as play.
         Raylib.SetTargetFPS(60);
 
@@ -70,7 +78,6 @@ public sealed class GameApp : IScriptHost, IDisposable
         font = FontAtlas.Load(fontPath, codepoints);
         renderer = new Renderer(font);
         audio = new SynthAudio(DesktopPlatform.Log);
-        saves = new SaveKeeper(PreferenceStores.Open(options.DataDir));
         var random = new SeededRandom(options.Seed ?? Environment.TickCount);
         platform = new DesktopPlatform(audio, saves.Storage.Store, saves.Storage.PlainStore, random, openBrowser: script is null);
         platform.Write($"font atlas: {font.GlyphCount} glyphs");
@@ -138,7 +145,27 @@ public sealed class GameApp : IScriptHost, IDisposable
 
     public string? TextOf(string name) => scene!.Tree.Find(name)?.Text;
 
-    public void ScreenshotAfterFrame(string path) => screenshotPath = path;
+    // The file is made now, so a path that cannot be written fails the script line with the reason.
+    public string? ScreenshotAfterFrame(string path)
+    {
+        try
+        {
+            string? folder = Path.GetDirectoryName(Path.GetFullPath(path));
+            if (folder is not null)
+            {
+                Directory.CreateDirectory(folder);
+            }
+            using (File.Open(path, FileMode.Create, FileAccess.Write))
+            {
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            return $"cannot write {path}: {e.Message}";
+        }
+        screenshotPath = path;
+        return null;
+    }
 
     public void Dispose()
     {
@@ -165,6 +192,23 @@ public sealed class GameApp : IScriptHost, IDisposable
             DesktopPlatform.Log("the font has no glyph for " + string.Join(" ", missing.Select(c => $"U+{c:X4}")));
         }
         return codepoints.Where(cmap.Covers).ToArray();
+    }
+
+    private static void SizeWithinScreen(int width, int height)
+    {
+        int monitor = Raylib.GetCurrentMonitor();
+        int screenWidth = Raylib.GetMonitorWidth(monitor);
+        int screenHeight = Raylib.GetMonitorHeight(monitor);
+        int fitWidth = screenWidth > 0 ? Math.Min(width, screenWidth) : Math.Min(width, FirstWindow.Width);
+        int fitHeight = screenHeight > 0 ? Math.Min(height, screenHeight) : Math.Min(height, FirstWindow.Height);
+        if ((fitWidth, fitHeight) != (width, height))
+        {
+            DesktopPlatform.Log($"the window {width}x{height} is larger than the screen: it is {fitWidth}x{fitHeight}");
+        }
+        if ((fitWidth, fitHeight) != (Raylib.GetScreenWidth(), Raylib.GetScreenHeight()))
+        {
+            Raylib.SetWindowSize(fitWidth, fitHeight);
+        }
     }
 
     private static void FitToScreen()
@@ -258,12 +302,10 @@ public sealed class GameApp : IScriptHost, IDisposable
         Raylib.EndTextureMode();
         var image = Raylib.LoadImageFromTexture(target.Texture);
         Raylib.ImageFlipVertical(ref image);
-        string? folder = Path.GetDirectoryName(Path.GetFullPath(path));
-        if (folder is not null)
+        if (!Raylib.ExportImage(image, path))
         {
-            Directory.CreateDirectory(folder);
+            DesktopPlatform.Log($"the screenshot {path} could not be written");
         }
-        Raylib.ExportImage(image, path);
         Raylib.UnloadImage(image);
     }
 }

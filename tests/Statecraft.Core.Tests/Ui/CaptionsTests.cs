@@ -8,14 +8,16 @@ public class CaptionsTests
         Captions.Components.SelectMany(name => Captions.Component(name).Captions);
 
     [Fact]
-    public void Both_files_load_with_their_components_in_order()
+    public void Every_file_loads_with_its_components_in_order()
     {
         string[] economy = ["Lang", "Lang2", "Lang3", "Lang4", "Lang5"];
         string[] society = ["Lang6", "Lang7", "Lang8", "Lang9", "Lang10", "Lang11", "Lang12", "Lang13", "guide"];
+        string[] store = ["Store"];
 
         Assert.Equal(economy, Parsed("captions-economy.json").Select(c => c.Name));
         Assert.Equal(society, Parsed("captions-society.json").Select(c => c.Name));
-        Assert.Equal([.. economy, .. society], Captions.Components);
+        Assert.Equal(store, Parsed("captions-store.json").Select(c => c.Name));
+        Assert.Equal([.. economy, .. society, .. store], Captions.Components);
     }
 
     // Rows counted by hand in the two catalogues: Lang5 is 1 + 6 schools + 4 titles + 4 group

@@ -1,0 +1,115 @@
+using Statecraft.Core;
+using Statecraft.Core.Platform;
+using Statecraft.Storage;
+
+namespace Statecraft.Desktop.Tests;
+
+// The save as the player meets it in the real window: the banner after damage, one game per data
+// directory, and bad input that ends with one clear line.
+public class SaveWindowTests
+{
+    // A game of two played turns, so that the backup holds turn 2.
+    private static void SaveATwoTurnGame(string data)
+    {
+        TestPaths.ResetMenu();
+        using var storage = GameStorage.Open(data);
+        var platform = new HeadlessPlatform(1, storage.Store, storage.PlainStore);
+        var menu = new start(platform);
+        menu.StartUp();
+        menu.settinghard4();
+        menu.con8();
+        menu.gamestartg();
+        var game = new Main(platform);
+        game.StartUp();
+        game.gogogogoturn();
+        game.gogogogoturn();
+    }
+
+    [Fact]
+    public void A_damaged_save_is_replaced_by_its_backup_and_the_Korean_banner_says_so_with_every_glyph()
+    {
+        string folder = GameProcess.NewFolder();
+        string data = GameProcess.DataDir(folder);
+        SaveATwoTurnGame(data);
+        File.WriteAllBytes(Path.Combine(data, "statecraft.db"), [.. Enumerable.Range(0, 8192).Select(i => (byte)(i * 7))]);
+        string shot = Path.Combine(folder, "banner-ko.png");
+
+        using var game = GameProcess.PlayFromMenu(folder, "frames 3", "expect turngagetext 2턴", "screenshot " + shot);
+        var (code, _, errors) = game.Wait();
+
+        Assert.True(code == 0, errors);
+        Assert.Contains("Outcome = Restored, Save = NotASaveFile, Backup = None", errors);
+        Assert.DoesNotContain("the font has no glyph", errors);
+        string kept = Path.GetFileName(Assert.Single(Directory.GetFiles(data, "statecraft.db.damaged-*")));
+        string line = App.StoreNoticeTexts.ForOpening(new StoreOpenReport(StoreOpenOutcome.Restored, SaveDamage.NotASaveFile, SaveDamage.None, kept, null, 2, false), english: false)!;
+        Assert.Contains("2턴의 백업을 복원했습니다", line);
+        var atlas = Render.GlyphSet.Collect(TestPaths.LayoutRoot, typeof(Main).Assembly).ToHashSet();
+        Assert.All(line.EnumerateRunes(), rune => Assert.Contains(rune.Value, atlas));
+        Assert.True(File.Exists(shot));
+    }
+
+    [Fact]
+    public void A_second_game_on_the_same_data_directory_says_so_in_one_line_and_exits_with_its_code()
+    {
+        string folder = GameProcess.NewFolder();
+        using var first = GameProcess.PlayFromMenu(folder, "wait 120");
+        first.WaitForLogLine(l => l.Contains("font atlas", StringComparison.Ordinal));
+
+        string second = Path.Combine(folder, "second.txt");
+        File.WriteAllLines(second, ["frames 1"]);
+        using var again = GameProcess.Start("", ["--script", second, "--data-dir", GameProcess.DataDir(folder), "--window", "540x960"], Environment.GetEnvironmentVariable("DISPLAY"));
+        var (code, _, errors) = again.Wait();
+
+        Assert.Equal(7, code);
+        Assert.Equal($"statecraft: a game is already running on {GameProcess.DataDir(folder)}", errors.Trim());
+    }
+
+    public static TheoryData<string, int, string> BadInput => new()
+    {
+        { "empty data directory", 2, "--data-dir needs the name of a directory" },
+        { "data directory under a file", 6, "cannot be used" },
+        { "unwritable screenshot", 5, "screenshot" },
+        { "ten-megabyte script line", 2, "characters)" },
+        { "window larger than the screen", 0, "is larger than the screen" },
+    };
+
+    [Theory]
+    [MemberData(nameof(BadInput))]
+    public void Bad_input_ends_with_one_clear_line_and_no_stack_trace(string kind, int exitCode, string message)
+    {
+        string folder = GameProcess.NewFolder();
+        string script = Path.Combine(folder, "script.txt");
+        string data = GameProcess.DataDir(folder);
+        string window = "540x960";
+        File.WriteAllLines(script, ["frames 1"]);
+        switch (kind)
+        {
+            case "empty data directory":
+                data = "";
+                break;
+            case "data directory under a file":
+                File.WriteAllText(Path.Combine(folder, "file"), "not a directory");
+                data = Path.Combine(folder, "file", "data");
+                break;
+            case "unwritable screenshot":
+                File.WriteAllText(Path.Combine(folder, "file"), "not a directory");
+                File.WriteAllLines(script, ["frames 1", "screenshot " + Path.Combine(folder, "file", "shot.png")]);
+                break;
+            case "ten-megabyte script line":
+                File.WriteAllLines(script, ["frames 1", "click " + new string('x', 10_000_000) + " y"]);
+                break;
+            case "window larger than the screen":
+                window = "99999x99999";
+                break;
+        }
+
+        using var game = GameProcess.Start(folder, ["--script", script, "--data-dir", data, "--window", window], Environment.GetEnvironmentVariable("DISPLAY"));
+        var (code, _, errors) = game.Wait();
+
+        Assert.True(code == exitCode, errors.Length > 2000 ? errors[..2000] : errors);
+        Assert.Contains(message, errors, StringComparison.Ordinal);
+        Assert.DoesNotContain("   at ", errors, StringComparison.Ordinal);
+        Assert.DoesNotContain("X Error", errors, StringComparison.Ordinal);
+        Assert.True(errors.Length < 1000, $"{errors.Length} characters of errors");
+    }
+}
