@@ -31,6 +31,7 @@ public sealed partial class GameStorage : IDisposable
     private readonly Dictionary<string, SavedValue> plainOnDisk;
     private List<long> failedToDelete;
     private SqliteConnection? connection;
+    private SqliteConnection? backupConnection;
     private int batchDepth;
     private bool gameChanged;
     private bool plainChanged;
@@ -54,7 +55,7 @@ public sealed partial class GameStorage : IDisposable
     // The kept saves, newest first.
     public IReadOnlyList<SaveGeneration> Generations => generations;
 
-    public string DatabasePath => Path.Combine(dataDirectory, StoreFiles.DatabaseName);
+    private string DatabasePath => Path.Combine(dataDirectory, StoreFiles.DatabaseName);
 
     // True while saves wait in memory because the data directory cannot be written.
     public bool HasUnsavedChanges => gameChanged || plainChanged;
@@ -274,46 +275,30 @@ public sealed partial class GameStorage : IDisposable
         }
         try
         {
-            SaveFile.WriteCopy(backupPath, row, plainOnDisk);
+            backupConnection ??= SaveFile.OpenForWriting(backupPath, flushEveryCommit: false, maxPageCount: 0);
+            SaveFile.ReplaceCopy(backupConnection, row, plainOnDisk);
             backedUpTurn = written.Turn;
         }
         catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException)
         {
-            // The next commit tries again.
+            // The next commit tries again, on a new connection.
+            backupConnection?.Dispose();
+            backupConnection = null;
         }
     }
 
     private SqliteConnection Connect(string database)
     {
         Directory.CreateDirectory(dataDirectory);
-        OwnerOnly.Create(database);
-        var opened = new SqliteConnection(SaveFile.ConnectionString(database));
-        try
-        {
-            opened.Open();
-            SaveFile.Execute(opened, "PRAGMA journal_mode=WAL; PRAGMA synchronous=FULL;");
-            if (maxPageCount > 0)
-            {
-                SaveFile.Execute(opened, $"PRAGMA max_page_count={maxPageCount};");
-            }
-            // The tables and the mark come together, or a kill between them would leave a file
-            // that looks foreign.
-            using var transaction = opened.BeginTransaction();
-            SaveFile.Execute(opened, SaveFile.Schema + $"PRAGMA application_id={SaveFile.ApplicationId};", transaction);
-            transaction.Commit();
-        }
-        catch
-        {
-            opened.Dispose();
-            throw;
-        }
-        return opened;
+        return SaveFile.OpenForWriting(database, flushEveryCommit: true, maxPageCount);
     }
 
     private void Disconnect()
     {
         connection?.Dispose();
         connection = null;
+        backupConnection?.Dispose();
+        backupConnection = null;
     }
 
     private sealed class BatchHandle(GameStorage storage) : IDisposable

@@ -180,35 +180,46 @@ internal static class SaveFile
         return plain;
     }
 
-    // Writes a file that holds exactly one save and the plain entries, whole or not at all: the
-    // backup. The file is made under another name and takes the place of the old one when complete.
-    public static void WriteCopy(string path, SaveRow row, IReadOnlyDictionary<string, SavedValue> plain)
+    // Opens a file of the save for writing, in WAL mode, made ours if it is new. The save is
+    // flushed to the disk at every commit; the backup only at checkpoints: the save holds what
+    // the backup would add, and a backup cut short by a power cut is the one before it.
+    public static SqliteConnection OpenForWriting(string path, bool flushEveryCommit, int maxPageCount)
     {
-        string temporary = path + ".tmp";
-        File.Delete(temporary);
+        OwnerOnly.Create(path);
+        var opened = new SqliteConnection(ConnectionString(path));
         try
         {
-            OwnerOnly.Create(temporary);
-            using (var connection = new SqliteConnection(ConnectionString(temporary)))
+            opened.Open();
+            Execute(opened, "PRAGMA journal_mode=WAL; PRAGMA synchronous=" + (flushEveryCommit ? "FULL;" : "NORMAL;"));
+            if (maxPageCount > 0)
             {
-                connection.Open();
-                Execute(connection, "PRAGMA journal_mode=DELETE; PRAGMA synchronous=FULL;");
-                using var transaction = connection.BeginTransaction();
-                Execute(connection, Schema + $"PRAGMA application_id={ApplicationId};", transaction);
-                Insert(connection, transaction, row);
-                foreach (var (key, value) in plain)
-                {
-                    Upsert(connection, transaction, key, value);
-                }
-                transaction.Commit();
+                Execute(opened, $"PRAGMA max_page_count={maxPageCount};");
             }
-            File.Move(temporary, path, overwrite: true);
+            // The tables and the mark come together, or a kill between them would leave a file
+            // that looks foreign.
+            using var transaction = opened.BeginTransaction();
+            Execute(opened, Schema + $"PRAGMA application_id={ApplicationId};", transaction);
+            transaction.Commit();
         }
         catch
         {
-            File.Delete(temporary);
+            opened.Dispose();
             throw;
         }
+        return opened;
+    }
+
+    // Makes the backup hold exactly this save and the plain entries, in one transaction.
+    public static void ReplaceCopy(SqliteConnection backup, SaveRow row, IReadOnlyDictionary<string, SavedValue> plain)
+    {
+        using var transaction = backup.BeginTransaction();
+        Execute(backup, "DELETE FROM saves;", transaction);
+        Insert(backup, transaction, row);
+        foreach (var (key, value) in plain)
+        {
+            Upsert(backup, transaction, key, value);
+        }
+        transaction.Commit();
     }
 
     public static void Insert(SqliteConnection connection, SqliteTransaction transaction, SaveRow row)

@@ -9,7 +9,9 @@ namespace Statecraft.Desktop.Tests;
 public class SaveWindowTests
 {
     // A game of two played turns, so that the backup holds turn 2.
-    private static void SaveATwoTurnGame(string data)
+    private static void SaveATwoTurnGame(string data) => SaveAGame(data, 2);
+
+    private static void SaveAGame(string data, int turns)
     {
         TestPaths.ResetMenu();
         using var storage = GameStorage.Open(data);
@@ -21,8 +23,32 @@ public class SaveWindowTests
         menu.gamestartg();
         var game = new Main(platform);
         game.StartUp();
-        game.gogogogoturn();
-        game.gogogogoturn();
+        for (int turn = 0; turn < turns; turn++)
+        {
+            game.gogogogoturn();
+        }
+    }
+
+    [Fact]
+    public void The_settings_card_continues_from_an_earlier_turn_and_back_again()
+    {
+        string folder = GameProcess.NewFolder();
+        SaveAGame(GameProcess.DataDir(folder), 3);
+        string list = Path.Combine(folder, "earlier-list.png");
+        string confirm = Path.Combine(folder, "earlier-confirm.png");
+
+        // Newest first: turns 3 (the game now), 2, 1 and the new game's turn 0.
+        using var game = GameProcess.PlayFromMenu(
+            folder,
+            "click alamclose", "click onsetting", "click earlieropen", "screenshot " + list,
+            "click earlierrow3", "screenshot " + confirm, "click earlieryes",
+            "click alamclose", "frames 2", "expect turngagetext 1턴",
+            "click onsetting", "click earlieropen", "click earlierrow2", "click earlieryes",
+            "click alamclose", "frames 2", "expect turngagetext 3턴");
+        var (code, _, errors) = game.Wait();
+
+        Assert.True(code == 0, errors);
+        Assert.True(File.Exists(list) && File.Exists(confirm));
     }
 
     [Fact]

@@ -69,26 +69,22 @@ public sealed class DamageTests : IDisposable
     private static void Garbage(string file) =>
         File.WriteAllBytes(file, [.. Enumerable.Range(0, 8192).Select(i => (byte)(i * 7))]);
 
-    private static void TableLess(string file)
+    // A database of SQLite's own, not a save: made by the statements given.
+    private static void OtherDatabase(string file, string sql)
     {
         File.Delete(file);
         using var connection = new SqliteConnection(SaveFile.ConnectionString(file));
         connection.Open();
         using var command = connection.CreateCommand();
-        // A valid database with a header and nothing in it.
-        command.CommandText = "PRAGMA user_version = 1;";
+        command.CommandText = sql;
         command.ExecuteNonQuery();
     }
 
-    private static void Foreign(string file)
-    {
-        File.Delete(file);
-        using var connection = new SqliteConnection(SaveFile.ConnectionString(file));
-        connection.Open();
-        using var command = connection.CreateCommand();
-        command.CommandText = "CREATE TABLE scores (player TEXT, points INTEGER); INSERT INTO scores VALUES ('x', 1);";
-        command.ExecuteNonQuery();
-    }
+    // A valid database with a header and nothing in it.
+    private static void TableLess(string file) => OtherDatabase(file, "PRAGMA user_version = 1;");
+
+    private static void Foreign(string file) =>
+        OtherDatabase(file, "CREATE TABLE scores (player TEXT, points INTEGER); INSERT INTO scores VALUES ('x', 1);");
 
     private void Damage(string kind)
     {

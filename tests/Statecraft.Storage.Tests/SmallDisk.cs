@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Statecraft.Storage.Tests;
 
 // A data directory on a file system that can be filled: a 1 MB tmpfs when the machine lets the
@@ -22,7 +20,7 @@ internal sealed class SmallDisk : IDisposable
     public static SmallDisk Make(string path)
     {
         Directory.CreateDirectory(path);
-        return new SmallDisk(path, !OperatingSystem.IsWindows() && Run("mount", "-t", "tmpfs", "-o", "size=1m", "tmpfs", path));
+        return new SmallDisk(path, !OperatingSystem.IsWindows() && Command.Run("mount", "-t", "tmpfs", "-o", "size=1m", "tmpfs", path));
     }
 
     public GameStorage Open(string key) => GameStorage.Open(Path, key);
@@ -68,25 +66,7 @@ internal sealed class SmallDisk : IDisposable
     {
         if (Mounted)
         {
-            Run("umount", Path);
-        }
-    }
-
-    private static bool Run(string program, params string[] arguments)
-    {
-        try
-        {
-            using var process = Process.Start(new ProcessStartInfo(program, arguments)
-            {
-                RedirectStandardError = true,
-                RedirectStandardOutput = true,
-            })!;
-            process.WaitForExit();
-            return process.ExitCode == 0;
-        }
-        catch (System.ComponentModel.Win32Exception)
-        {
-            return false;
+            Command.Run("umount", Path);
         }
     }
 }

@@ -115,6 +115,7 @@ public sealed class GameApp : IScriptHost, IDisposable
             if (platform.TakeSceneRequest() is string next)
             {
                 scene.Controller.Leave();
+                saves!.SceneLeft();
                 scene = LoadScene(next);
             }
         }
@@ -145,7 +146,8 @@ public sealed class GameApp : IScriptHost, IDisposable
 
     public string? TextOf(string name) => scene!.Tree.Find(name)?.Text;
 
-    // The file is made now, so a path that cannot be written fails the script line with the reason.
+    // A file beside the screenshot is made and removed now, so a path that cannot be written fails
+    // the script line with the reason; the screenshot itself appears only once it is whole.
     public string? ScreenshotAfterFrame(string path)
     {
         try
@@ -155,9 +157,11 @@ public sealed class GameApp : IScriptHost, IDisposable
             {
                 Directory.CreateDirectory(folder);
             }
-            using (File.Open(path, FileMode.Create, FileAccess.Write))
+            string probe = path + ".probe";
+            using (File.Open(probe, FileMode.Create, FileAccess.Write))
             {
             }
+            File.Delete(probe);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
@@ -205,7 +209,8 @@ public sealed class GameApp : IScriptHost, IDisposable
         {
             DesktopPlatform.Log($"the window {width}x{height} is larger than the screen: it is {fitWidth}x{fitHeight}");
         }
-        if ((fitWidth, fitHeight) != (Raylib.GetScreenWidth(), Raylib.GetScreenHeight()))
+        // The window opened at the size asked for when that was small enough.
+        if ((fitWidth, fitHeight) != (Math.Min(width, FirstWindow.Width), Math.Min(height, FirstWindow.Height)))
         {
             Raylib.SetWindowSize(fitWidth, fitHeight);
         }
@@ -243,7 +248,7 @@ public sealed class GameApp : IScriptHost, IDisposable
     {
         pointer.Reset();
         var loaded = Scene.Load(name, layoutRoot, platform!, start.languagecode != 0);
-        saves!.SceneShown(loaded);
+        saves!.SceneShown(loaded, platform!.Scenes);
         return loaded;
     }
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Statecraft.Core;
+using Statecraft.Core.Platform;
 using Statecraft.Storage;
 
 namespace Statecraft.Desktop.App;
@@ -25,21 +26,35 @@ public sealed class SaveKeeper : IDisposable
         }
         storage.SavingBecameBlocked += OnSavingBlocked;
         storage.Saved += OnSaved;
+        earlier = new EarlierTurns(storage);
     }
+
+    private readonly EarlierTurns earlier;
 
     public StoreNotice Notice { get; } = new();
 
     public GameStorage Storage => storage;
 
     // The language is read when the first scene is shown: the menu has loaded it by then.
-    public void SceneShown(Scene scene)
+    public void SceneShown(Scene scene, IScenes scenes)
     {
+        earlier.Attach(scene.Tree, scenes, English);
         if (StoreNoticeTexts.ForOpening(storage.OpenReport, English) is string line)
         {
             Notice.Post(OpeningNotice, line);
         }
         PostWarning();
         Notice.Attach(scene.Tree);
+    }
+
+    // Between leaving a scene (which saves it) and showing the next: a chosen earlier save
+    // becomes the game. The scene shown next loads it.
+    public void SceneLeft()
+    {
+        if (earlier.TakeDue() is long generation && !storage.ContinueFrom(generation))
+        {
+            Notice.Post("earlier" + generation, StoreNoticeTexts.Text("earlierFailed", English));
+        }
     }
 
     public void AfterFrame(Scene scene, float dt)
