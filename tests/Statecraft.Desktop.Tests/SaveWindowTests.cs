@@ -74,6 +74,95 @@ public class SaveWindowTests
         Assert.True(File.Exists(shot));
     }
 
+    // The damage cases as the real game meets them at start: what it reports, and the turn it shows.
+    public static TheoryData<string, string, string> DamageAtStart => new()
+    {
+        { "emptied", "Outcome = Restored, Save = Empty, Backup = None", "2턴" },
+        { "deleted", "Outcome = Restored, Save = Missing, Backup = None", "2턴" },
+        { "table-less", "Outcome = Restored, Save = Empty, Backup = None", "2턴" },
+        { "foreign", "Outcome = Restored, Save = Foreign, Backup = None", "2턴" },
+        { "flipped byte", "Outcome = Restored, Save = SomeFailed, Backup = None", "2턴" },
+        { "flipped byte, no backup", "Outcome = ContinuedFromEarlier, Save = SomeFailed, Backup = Missing", "1턴" },
+        { "garbage beside a garbage backup", "Outcome = StartedAfresh, Save = NotASaveFile, Backup = NotASaveFile", "" },
+    };
+
+    [Theory]
+    [MemberData(nameof(DamageAtStart))]
+    public void The_game_starts_on_the_newest_save_that_opens_and_says_what_happened(string kind, string report, string turn)
+    {
+        string folder = GameProcess.NewFolder();
+        string data = GameProcess.DataDir(folder);
+        SaveATwoTurnGame(data);
+        string db = Path.Combine(data, "statecraft.db");
+        string backup = Path.Combine(data, "statecraft.backup.db");
+        byte[] garbage = [.. Enumerable.Range(0, 8192).Select(i => (byte)(i * 7))];
+        switch (kind)
+        {
+            case "emptied":
+                File.WriteAllBytes(db, []);
+                break;
+            case "deleted":
+                File.Delete(db);
+                break;
+            case "table-less":
+                File.Delete(db);
+                Sql(db, "PRAGMA user_version = 1;");
+                break;
+            case "foreign":
+                File.Delete(db);
+                Sql(db, "CREATE TABLE scores (player TEXT);");
+                break;
+            case "flipped byte":
+            case "flipped byte, no backup":
+                FlipAByteOfTheNewestSave(db);
+                if (kind.EndsWith("no backup", StringComparison.Ordinal))
+                {
+                    File.Delete(backup);
+                }
+                break;
+            default:
+                File.WriteAllBytes(db, garbage);
+                File.WriteAllBytes(backup, garbage);
+                break;
+        }
+        // A new game starts on the menu, where "new game" can be pressed.
+        string[] script = turn.Length > 0 ? ["frames 3", "expect turngagetext " + turn] : ["frames 3", "click nextstep"];
+
+        using var game = GameProcess.PlayFromMenu(folder, script);
+        var (code, _, errors) = game.Wait();
+
+        Assert.True(code == 0, errors);
+        Assert.Contains(report, errors);
+    }
+
+    private static void Sql(string database, string sql, byte[]? value = null)
+    {
+        using var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={database};Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        if (value is not null)
+        {
+            command.Parameters.AddWithValue("$value", value);
+        }
+        command.ExecuteNonQuery();
+    }
+
+    private static void FlipAByteOfTheNewestSave(string database)
+    {
+        const string newest = "(SELECT max(generation) FROM saves)";
+        byte[] sealedSave;
+        using (var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={database};Pooling=False"))
+        {
+            connection.Open();
+            using var read = connection.CreateCommand();
+            read.CommandText = $"SELECT sealed FROM saves WHERE generation = {newest};";
+            sealedSave = (byte[])read.ExecuteScalar()!;
+        }
+        sealedSave[sealedSave.Length / 2] ^= 1;
+        Sql(database, $"UPDATE saves SET sealed = $value WHERE generation = {newest};", sealedSave);
+    }
+
     [Fact]
     public void A_second_game_on_the_same_data_directory_says_so_in_one_line_and_exits_with_its_code()
     {
