@@ -86,7 +86,7 @@ public sealed partial class GameStorage : IDisposable
 
     // Continues from a kept save: it becomes the newest generation, and the one it replaces as
     // the game stays in the list. The caller saves the game being left first. False when the
-    // save is not kept or no longer opens.
+    // save is not kept or no longer opens; a write that has to wait is retried like any save.
     public bool ContinueFrom(long generation)
     {
         if (databasePath is null || generations.All(g => g.Number != generation))
@@ -112,7 +112,7 @@ public sealed partial class GameStorage : IDisposable
         backedUpTurn = row.Stamp.Turn;
         retryAfter = 0;
         Flush();
-        return !gameChanged;
+        return true;
     }
 
     public void Dispose()
