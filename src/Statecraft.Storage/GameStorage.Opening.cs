@@ -70,10 +70,8 @@ public sealed partial class GameStorage
 
     private static SaveGeneration Summary(OpenedSave save)
     {
-        var entries = new SavedEntries(() => { });
-        entries.ReplaceWith(save.Entries);
         var stamp = save.Row.Stamp;
-        return new SaveGeneration(stamp.Generation, stamp.Turn, DateTimeOffset.FromUnixTimeMilliseconds(stamp.SavedAtMs), entries.NumberOf(MoneyKey));
+        return new SaveGeneration(stamp.Generation, stamp.Turn, DateTimeOffset.FromUnixTimeMilliseconds(stamp.SavedAtMs), SavedEntries.NumberIn(save.Entries, MoneyKey));
     }
 
     private sealed record Selection(
@@ -91,13 +89,14 @@ public sealed partial class GameStorage
     private static Selection Select(string dataDirectory, StoreKey key)
     {
         var seal = new SaveSeal(key.Bytes);
+        byte[] masterKey = key.Bytes.ToArray();
         string database = Path.Combine(dataDirectory, StoreFiles.DatabaseName);
         string backup = Path.Combine(dataDirectory, StoreFiles.BackupName);
-        var save = SaveFile.Read(database, seal);
+        var save = SaveFile.Read(database, seal, masterKey);
         bool saveUsable = save.Damage is SaveDamage.None or SaveDamage.SomeFailed;
         // A file that does not open with its log may still hold whole saves without it.
-        var withoutLog = !saveUsable && File.Exists(database + "-wal") ? ReadWithoutLog(database, seal) : null;
-        var copy = SaveFile.Read(backup, seal);
+        var withoutLog = !saveUsable && File.Exists(database + "-wal") ? ReadWithoutLog(database, seal, masterKey) : null;
+        var copy = SaveFile.Read(backup, seal, masterKey);
 
         var fromSave = save.Newest;
         var fromLogless = withoutLog?.Newest;
@@ -146,9 +145,8 @@ public sealed partial class GameStorage
 
         // The plain entries are not sealed: they come from wherever they can be read.
         var plainSource = saveUsable ? save
-            : ReferenceEquals(chosen, fromBackup) ? copy
-            : chosen is not null ? withoutLog!
-            : save.Plain.Count > 0 ? save : copy;
+            : new[] { save, withoutLog, copy }.FirstOrDefault(r => chosen is not null && ReferenceEquals(r?.Newest, chosen))
+            ?? (save.Plain.Count > 0 ? save : copy);
         return new Selection(
             seal,
             report,
@@ -162,13 +160,13 @@ public sealed partial class GameStorage
             backupFrozen);
     }
 
-    private static FileReading ReadWithoutLog(string database, SaveSeal seal)
+    private static FileReading ReadWithoutLog(string database, SaveSeal seal, byte[] masterKey)
     {
         string copy = database + ".without-log";
         try
         {
             File.Copy(database, copy, overwrite: true);
-            return SaveFile.Read(copy, seal);
+            return SaveFile.Read(copy, seal, masterKey);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -20,6 +20,13 @@ internal sealed record FileReading(
 {
     public static FileReading Unusable(SaveDamage damage) => new(damage, [], [], new(StringComparer.Ordinal));
 
+    // A save of the earlier version, carried over as generation 0: the next save seals it anew.
+    public static FileReading OfEarlierVersion(Dictionary<string, SavedValue> entries, Dictionary<string, SavedValue> plain)
+    {
+        var stamp = new SaveStamp(0, SavedEntries.NumberIn(entries, GameStorage.TurnKey) ?? 0, DateTimeOffset.UtcNow.ToUnixTimeMilliseconds());
+        return new(SaveDamage.EarlierVersion, [new OpenedSave(new SaveRow(stamp, []), entries)], [], plain);
+    }
+
     public OpenedSave? Newest => Opened.Count == 0 ? null : Opened.MaxBy(s => s.Generation);
 
     public long HighestNumber => Opened.Select(s => s.Generation).Concat(Failed).DefaultIfEmpty(0).Max();
@@ -51,7 +58,7 @@ internal static class SaveFile
         e.SqliteErrorCode is SQLITE_CANTOPEN or SQLITE_READONLY or SQLITE_FULL or SQLITE_IOERR or SQLITE_PERM;
 
     // Reads and authenticates every save of the file; never changes the file.
-    public static FileReading Read(string path, SaveSeal seal)
+    public static FileReading Read(string path, SaveSeal seal, byte[] masterKey)
     {
         if (Directory.Exists(path))
         {
@@ -71,14 +78,14 @@ internal static class SaveFile
             {
                 using var connection = new SqliteConnection(ConnectionString(path, SqliteOpenMode.ReadWrite));
                 connection.Open();
-                return Read(connection, seal);
+                return Read(connection, seal, masterKey);
             }
             catch (SqliteException e) when (IsEnvironmentFault(e))
             {
                 // A directory that cannot be written: read the file as it is, without its log.
                 using var connection = new SqliteConnection(ReadOnlyConnectionString(path));
                 connection.Open();
-                return Read(connection, seal);
+                return Read(connection, seal, masterKey);
             }
         }
         catch (SqliteException e)
@@ -96,7 +103,7 @@ internal static class SaveFile
         }
     }
 
-    private static FileReading Read(SqliteConnection connection, SaveSeal seal)
+    private static FileReading Read(SqliteConnection connection, SaveSeal seal, byte[] masterKey)
     {
         long applicationId = Scalar(connection, "PRAGMA application_id;");
         bool hasSaves = Scalar(connection, "SELECT count(*) FROM sqlite_schema WHERE type = 'table' AND name = 'saves';") == 1;
@@ -107,7 +114,9 @@ internal static class SaveFile
         }
         if (!hasSaves)
         {
-            return FileReading.Unusable(SaveDamage.Empty);
+            return EarlierVersionSave.IsOne(connection) && EarlierVersionSave.Read(connection, masterKey) is var (entries, plain)
+                ? FileReading.OfEarlierVersion(entries, plain)
+                : FileReading.Unusable(SaveDamage.Empty);
         }
         using (var check = connection.CreateCommand())
         {

@@ -57,9 +57,11 @@ internal sealed class SavedEntries(Action changed) : IPreferenceStore
     public IDisposable BeginBatch() => Batch?.Invoke() ?? throw new InvalidOperationException("The store has no batches.");
 
     // The value of a number entry in either form, for the summary of a save.
-    public long? NumberOf(string key)
+    public long? NumberOf(string key) => NumberIn(Values, key);
+
+    public static long? NumberIn(IReadOnlyDictionary<string, SavedValue> values, string key)
     {
-        if (!Values.TryGetValue(key, out var v))
+        if (!values.TryGetValue(key, out var v))
         {
             return null;
         }

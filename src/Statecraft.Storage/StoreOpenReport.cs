@@ -16,6 +16,8 @@ public enum SaveDamage
     Unreadable,
     // The file is whole but older than the backup: it lost its latest turns (its log, after a kill).
     BehindBackup,
+    // The file was written by the version before generations; its game is carried over.
+    EarlierVersion,
 }
 
 public enum StoreOpenOutcome

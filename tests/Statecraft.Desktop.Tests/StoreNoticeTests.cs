@@ -98,6 +98,8 @@ public class StoreNoticeTests
             $"The save file is not a save of this game. It was kept as {Kept}. The backup cannot be used; it was kept as {KeptBackup}. A new game starts." },
         { StoreOpenOutcome.Opened, SaveDamage.None, SaveDamage.Foreign, null, KeptBackup, 7, false,
             $"The backup cannot be used; it was kept as {KeptBackup}." },
+        { StoreOpenOutcome.Opened, SaveDamage.EarlierVersion, SaveDamage.Missing, Kept, null, 12, false,
+            $"The save was written by an earlier version of the game and has been carried over. It was kept as {Kept}." },
         { StoreOpenOutcome.Restored, SaveDamage.NotASaveFile, SaveDamage.None, null, null, 7, true,
             "The save file is not a save of this game. The backup of turn 7 was restored. The save file could not be moved aside: this game is not saved." },
     };

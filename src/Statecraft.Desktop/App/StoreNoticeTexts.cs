@@ -68,6 +68,7 @@ public static class StoreNoticeTexts
         SaveDamage.SomeFailed => "saveSomeFailed",
         SaveDamage.Unreadable => "saveUnreadable",
         SaveDamage.BehindBackup => "saveBehindBackup",
+        SaveDamage.EarlierVersion => "saveEarlierVersion",
         _ => null,
     };
 
