@@ -164,6 +164,43 @@ public class SaveWindowTests
     }
 
     [Fact]
+    public void A_read_only_data_directory_keeps_the_game_playing_says_so_once_and_loses_nothing_saved()
+    {
+        string folder = GameProcess.NewFolder();
+        string data = GameProcess.DataDir(folder);
+        SaveATwoTurnGame(data);
+        string warning = App.StoreNoticeTexts.CannotSaveNow(english: false);
+        // Immutable even for root; the test fails rather than passes unseen where chattr is refused.
+        Assert.True(Chattr("+i", data), "chattr +i is needed to make the data directory read-only");
+        // The game's folder goes when the game is disposed: only once the directory is writable again.
+        using var game = GameProcess.PlayFromMenu(
+            folder, "click alamclose", "wait 7.5", "click gogogogoturn", "frames 2", "expect turngagetext 3턴", "expect storenoticetext " + warning);
+        int code;
+        string errors;
+        try
+        {
+            (code, _, errors) = game.Wait();
+        }
+        finally
+        {
+            Chattr("-i", data);
+        }
+
+        Assert.True(code == 0, errors);
+        Assert.Single(errors.Split('\n'), line => line.Contains("saving is blocked", StringComparison.Ordinal));
+        using var storage = GameStorage.Open(data);
+        Assert.Equal(StoreOpenOutcome.Opened, storage.OpenReport.Outcome);
+        Assert.Equal(2, storage.OpenReport.Turn);
+    }
+
+    private static bool Chattr(string flag, string path)
+    {
+        using var process = System.Diagnostics.Process.Start(new System.Diagnostics.ProcessStartInfo("chattr", [flag, path]) { RedirectStandardError = true })!;
+        process.WaitForExit();
+        return process.ExitCode == 0;
+    }
+
+    [Fact]
     public void A_second_game_on_the_same_data_directory_says_so_in_one_line_and_exits_with_its_code()
     {
         string folder = GameProcess.NewFolder();
