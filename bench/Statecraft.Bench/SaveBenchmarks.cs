@@ -53,6 +53,18 @@ public class SaveBenchmarks
         start.contry ^= 1;
     }
 
+    // A turn and its save: the fields the turn changed go out as a new generation, and the backup
+    // takes a copy of it (a new turn). TurnAlone is the cost to subtract.
+    [Benchmark]
+    public void TurnAndSave()
+    {
+        late.Turn();
+        late.datasave();
+    }
+
+    [Benchmark]
+    public void TurnAlone() => late.Turn();
+
     // The save of every frame while a due turn waits: nothing changed since the last one.
     [Benchmark]
     public void DatasaveUnchanged() => late.datasave();

@@ -10,6 +10,8 @@ public static class Program
 {
     public const int ExitBadUsage = 2;
     public const int ExitNoDisplay = 3;
+    public const int ExitDataDirUnusable = 6;
+    public const int ExitAlreadyRunning = 7;
 
     public static int Main(string[] args)
     {
@@ -53,14 +55,36 @@ public static class Program
             {
                 return new FrameBench(options, frames).Run();
             }
-            Directory.CreateDirectory(options.DataDir);
+            if (DataDirectoryProblem(options.DataDir) is string unusable)
+            {
+                Console.Error.WriteLine($"statecraft: the data directory {options.DataDir} cannot be used: {unusable}");
+                return ExitDataDirUnusable;
+            }
             using var app = new GameApp(options, commands);
             return app.Run();
+        }
+        catch (Storage.GameAlreadyRunningException e)
+        {
+            Console.Error.WriteLine($"statecraft: {e.Message}");
+            return ExitAlreadyRunning;
         }
         catch (Exception e) when (e is FontException or LayoutException or IOException or Storage.StoreKeyException)
         {
             Console.Error.WriteLine($"statecraft: {e.Message}");
             return GameApp.ExitFailure;
+        }
+    }
+
+    private static string? DataDirectoryProblem(string dataDir)
+    {
+        try
+        {
+            Directory.CreateDirectory(dataDir);
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            return e.Message;
         }
     }
 }

@@ -1,167 +1,308 @@
+using Microsoft.Data.Sqlite;
 using Statecraft.Core.Platform;
 
 namespace Statecraft.Storage;
 
-public enum StoreOpenOutcome
+// The game's save on disk. Every commit writes the whole game as one sealed save, a generation;
+// the last ones are kept, so a damaged or lost newest save falls back to the one before, and
+// the backup file holds a copy of a verified one. One game at a time holds the data directory.
+public sealed partial class GameStorage : IDisposable
 {
-    // The save was opened as it was (or created on a first run).
-    Opened,
+    public const int KeptGenerations = 10;
 
-    // The save was damaged and the last backup took its place.
-    Restored,
+    // The two game entries a save is listed by.
+    internal const string TurnKey = "turngage";
+    internal const string MoneyKey = "money";
 
-    // The save was damaged and no good backup existed: a new game starts.
-    StartedAfresh,
-}
-
-// How opening the save went; Message is the one line the front end shows, null when all was well.
-public sealed record StoreOpenResult(StoreOpenOutcome Outcome, string? Message, string? DamagedFileKeptAs);
-
-// The game's save on disk: the database with its sealed game entries and plain entries, its key,
-// and a backup of the last good save. A damaged database never stops the game from starting.
-public sealed class GameStorage : IDisposable
-{
-    private readonly SqlitePreferenceStore plain;
-    private readonly EncryptedPreferenceStore sealedStore;
-    // Null when the save lives in memory only: its backup must not replace a good one.
-    private readonly string? backupPath;
-
-    private GameStorage(SqlitePreferenceStore plain, EncryptedPreferenceStore sealedStore, string? backupPath, StoreOpenResult result)
-    {
-        this.plain = plain;
-        this.sealedStore = sealedStore;
-        this.backupPath = backupPath;
-        OpenResult = result;
-    }
-
-    public static string DefaultDataDirectory =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Statecraft");
-
-    // The store of the game's keys.
-    public IPreferenceStore Store => sealedStore;
-
-    // The store without encryption, for "notuto".
-    public IPreferenceStore PlainStore => plain;
-
-    public StoreOpenResult OpenResult { get; }
-
-    public string DatabasePath => plain.Path;
-
-    // True while saves wait in memory because the data directory cannot be written.
-    public bool HasUnsavedChanges => plain.HasUnsavedEntries;
-
-    // Raised once when saves start to wait in memory (read-only or full data directory).
-    public event Action<string>? Warning
-    {
-        add => plain.Warning += value;
-        remove => plain.Warning -= value;
-    }
-
-    public string? CurrentWarning => plain.CurrentWarning;
-
-    internal SqlitePreferenceStore Plain => plain;
+    private readonly DataDirectoryLock? directoryLock;
+    private readonly StoreKey key;
+    private readonly SaveSeal seal;
+    private readonly SavedEntries game;
+    private readonly SavedEntries plain;
+    private readonly BatchHandle batch;
+    private readonly MemoryStream buffer = new();
+    private readonly string dataDirectory;
+    // Null when nothing may be written this run: a damaged save could not be set aside.
+    private readonly string? databasePath;
+    private readonly string backupPath;
+    private readonly bool backupFrozen;
+    private readonly int maxPageCount;
+    private readonly List<SaveGeneration> generations;
+    private readonly Dictionary<string, SavedValue> plainOnDisk;
+    private List<long> failedToDelete;
+    private SqliteConnection? connection;
+    private SqliteConnection? backupConnection;
+    private int batchDepth;
+    private bool gameChanged;
+    private bool plainChanged;
+    private long nextGeneration;
+    // The generation a commit of the same turn replaces: the last one this run loaded or wrote.
+    private long? replaceable;
+    private long? backedUpTurn;
+    private long retryAfter;
 
     public static GameStorage Open(string dataDirectory) =>
         Open(dataDirectory, Environment.GetEnvironmentVariable(StoreKey.EnvironmentVariable));
 
-    internal static GameStorage Open(string dataDirectory, string? environmentKey, int maxPageCount = 0)
+    // The store of the game's keys.
+    public IPreferenceStore Store => game;
+
+    // The store without encryption, for "notuto".
+    public IPreferenceStore PlainStore => plain;
+
+    public StoreOpenReport OpenReport { get; }
+
+    // The kept saves, newest first.
+    public IReadOnlyList<SaveGeneration> Generations => generations;
+
+    private string DatabasePath => Path.Combine(dataDirectory, StoreFiles.DatabaseName);
+
+    // True while saves wait in memory because the data directory cannot be written.
+    public bool HasUnsavedChanges => gameChanged || plainChanged;
+
+    // True from a failed write until the next one succeeds (read-only or full data directory).
+    public bool SavingBlocked { get; private set; }
+
+    // Raised once when saves start to wait in memory.
+    public event Action? SavingBecameBlocked;
+
+    // Raised after every commit of a generation: its number and turn.
+    public event Action<SaveGeneration>? Saved;
+
+    // How long a failed write waits before the next commit tries again.
+    public TimeSpan RetryInterval { get; set; } = TimeSpan.FromSeconds(2);
+
+    // Commits written so far.
+    internal int Commits { get; private set; }
+
+    // Runs inside every commit's transaction, before it commits: a crash test stops there.
+    internal Action<long>? BeforeCommit { get; set; }
+
+    public IDisposable BeginBatch()
     {
-        try
-        {
-            Directory.CreateDirectory(dataDirectory);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            // Not writable now: the store runs in memory and retries.
-        }
-        var key = StoreKey.Load(dataDirectory, environmentKey);
-        string database = Path.Combine(dataDirectory, StoreFiles.DatabaseName);
-        string backup = Path.Combine(dataDirectory, StoreFiles.BackupName);
-
-        var (stores, damage) = TryOpen(database, key, maxPageCount);
-        if (stores is { } opened)
-        {
-            return new GameStorage(opened.Plain, opened.Sealed, backup, new StoreOpenResult(StoreOpenOutcome.Opened, null, null));
-        }
-
-        string keptAs;
-        try
-        {
-            keptAs = StoreFiles.PutAside(database);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            var memory = new SqlitePreferenceStore(":memory:");
-            return new GameStorage(memory, new EncryptedPreferenceStore(memory, key.Bytes), null, new StoreOpenResult(
-                StoreOpenOutcome.StartedAfresh,
-                $"The save could not be used ({damage}) nor moved aside; a new game starts and is not saved.",
-                null));
-        }
-        string keptName = Path.GetFileName(keptAs);
-
-        if (File.Exists(backup) && IsHealthy(backup, key))
-        {
-            StoreFiles.CopyOver(backup, database);
-            if (TryOpen(database, key, maxPageCount).Stores is { } restored)
-            {
-                return new GameStorage(restored.Plain, restored.Sealed, backup, new StoreOpenResult(
-                    StoreOpenOutcome.Restored,
-                    $"The save could not be used ({damage}); it was kept as {keptName}. The last backup was restored.",
-                    keptAs));
-            }
-        }
-
-        var fresh = new SqlitePreferenceStore(database, key.EnsureSaved, maxPageCount);
-        return new GameStorage(fresh, new EncryptedPreferenceStore(fresh, key.Bytes), backup, new StoreOpenResult(
-            StoreOpenOutcome.StartedAfresh,
-            $"The save could not be used ({damage}); it was kept as {keptName}. A new game starts.",
-            keptAs));
+        batchDepth++;
+        return batch;
     }
 
-    // Copies the save as it is now to the backup file; the front end calls it once per turn, after
-    // the turn's save. Returns false when the save is not on disk whole (it waits in memory).
-    public bool Backup() => backupPath is not null && plain.BackupTo(backupPath);
-
-    public void Dispose()
+    // Continues from a kept save: it becomes the newest generation, and the one it replaces as
+    // the game stays in the list. The caller saves the game being left first. False when the
+    // save is not kept or no longer opens; a write that has to wait is retried like any save.
+    public bool ContinueFrom(long generation)
     {
-        sealedStore.Dispose();
-        plain.Dispose();
-    }
-
-    private static ((SqlitePreferenceStore Plain, EncryptedPreferenceStore Sealed)? Stores, string? Damage) TryOpen(
-        string database, StoreKey key, int maxPageCount)
-    {
-        SqlitePreferenceStore plain;
-        try
-        {
-            plain = new SqlitePreferenceStore(database, key.EnsureSaved, maxPageCount);
-        }
-        catch (StoreDamagedException e)
-        {
-            return (null, e.Reason);
-        }
-        var sealedStore = new EncryptedPreferenceStore(plain, key.Bytes);
-        string? damage = sealedStore.FailedCount == 0 ? null
-            : sealedStore.FailedCount == sealedStore.SealedCount ? "it was locked with another key"
-            : "some of its entries failed their integrity check";
-        if (damage is null)
-        {
-            return ((plain, sealedStore), null);
-        }
-        sealedStore.Dispose();
-        plain.Dispose();
-        return (null, damage);
-    }
-
-    private static bool IsHealthy(string database, StoreKey key)
-    {
-        var (stores, _) = TryOpen(database, key, 0);
-        if (stores is not { } opened)
+        if (databasePath is null || generations.All(g => g.Number != generation))
         {
             return false;
         }
-        opened.Sealed.Dispose();
-        opened.Plain.Dispose();
+        try
+        {
+            connection ??= Connect(databasePath);
+        }
+        catch (Exception e) when (e is Microsoft.Data.Sqlite.SqliteException or IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+        var row = SaveFile.Rows(connection, generation).SingleOrDefault();
+        if (row is null || seal.Open(row.Stamp, row.Sealed) is not { } sealedPlain || SavedEntries.Deserialize(sealedPlain) is not { } entries)
+        {
+            return false;
+        }
+        game.ReplaceWith(entries);
+        gameChanged = true;
+        replaceable = null;
+        backedUpTurn = row.Stamp.Turn;
+        retryAfter = 0;
+        Flush();
         return true;
+    }
+
+    public void Dispose()
+    {
+        retryAfter = 0;
+        Flush();
+        Disconnect();
+        seal.Dispose();
+        buffer.Dispose();
+        directoryLock?.Dispose();
+    }
+
+    // Lifts the size cap of a test's full disk.
+    internal void SetMaxPageCount(int pages)
+    {
+        if (connection is not null)
+        {
+            SaveFile.Execute(connection, $"PRAGMA max_page_count={pages};");
+        }
+    }
+
+    private void Changed(bool plainEntry)
+    {
+        if (plainEntry)
+        {
+            plainChanged = true;
+        }
+        else
+        {
+            gameChanged = true;
+        }
+        retryAfter = 0;
+        if (batchDepth == 0)
+        {
+            Flush();
+        }
+    }
+
+    private void EndBatch()
+    {
+        if (batchDepth > 0 && --batchDepth == 0)
+        {
+            Flush();
+        }
+    }
+
+    private void Flush()
+    {
+        if (!(gameChanged || plainChanged || failedToDelete.Count > 0) || databasePath is null
+            || Environment.TickCount64 < retryAfter)
+        {
+            return;
+        }
+        try
+        {
+            key.EnsureSaved();
+            connection ??= Connect(databasePath);
+            var written = Commit(connection);
+            SavingBlocked = false;
+            if (written is not null)
+            {
+                Saved?.Invoke(written);
+                BackUpOnNewTurn(connection, written);
+            }
+        }
+        catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            retryAfter = Environment.TickCount64 + (long)RetryInterval.TotalMilliseconds;
+            if (e is SqliteException { SqliteErrorCode: not (SaveFile.SQLITE_FULL or SaveFile.SQLITE_READONLY) })
+            {
+                // Anything but a plain refusal to write may have left the connection unusable.
+                Disconnect();
+            }
+            if (!SavingBlocked)
+            {
+                SavingBlocked = true;
+                SavingBecameBlocked?.Invoke();
+            }
+        }
+    }
+
+    // One transaction: the new generation, the one of the same turn it replaces, the oldest beyond
+    // the kept ones, saves that failed their check, and the changed plain entries.
+    private SaveGeneration? Commit(SqliteConnection connection)
+    {
+        SaveRow? row = null;
+        SaveGeneration? written = null;
+        if (gameChanged)
+        {
+            long turn = game.NumberOf(TurnKey) ?? 0;
+            var stamp = new SaveStamp(nextGeneration, turn, DateTimeOffset.UtcNow.ToUnixTimeMilliseconds());
+            row = new SaveRow(stamp, seal.Seal(stamp, SavedEntries.Serialize(game.Values, buffer)));
+            written = new SaveGeneration(stamp.Generation, turn, DateTimeOffset.FromUnixTimeMilliseconds(stamp.SavedAtMs), game.NumberOf(MoneyKey));
+        }
+        long? replaced = written is not null && generations.FirstOrDefault(g => g.Number == replaceable) is { } last && last.Turn == written.Turn
+            ? last.Number
+            : null;
+        using (var transaction = connection.BeginTransaction())
+        {
+            if (row is not null)
+            {
+                SaveFile.Insert(connection, transaction, row);
+                if (replaced is long old)
+                {
+                    SaveFile.Execute(connection, $"DELETE FROM saves WHERE generation = {old};", transaction);
+                }
+                SaveFile.Execute(connection,
+                    $"DELETE FROM saves WHERE generation NOT IN (SELECT generation FROM saves ORDER BY generation DESC LIMIT {KeptGenerations});",
+                    transaction);
+            }
+            foreach (long failed in failedToDelete)
+            {
+                SaveFile.Execute(connection, $"DELETE FROM saves WHERE generation = {failed};", transaction);
+            }
+            foreach (var (name, value) in plain.Values)
+            {
+                if (!plainOnDisk.TryGetValue(name, out var stored) || !stored.Equals(value))
+                {
+                    SaveFile.Upsert(connection, transaction, name, value);
+                }
+            }
+            BeforeCommit?.Invoke(nextGeneration);
+            transaction.Commit();
+        }
+        Commits++;
+        failedToDelete = [];
+        foreach (var (name, value) in plain.Values)
+        {
+            plainOnDisk[name] = value;
+        }
+        plainChanged = false;
+        if (written is null)
+        {
+            return null;
+        }
+        gameChanged = false;
+        nextGeneration++;
+        replaceable = written.Number;
+        generations.RemoveAll(g => g.Number == replaced);
+        generations.Insert(0, written);
+        if (generations.Count > KeptGenerations)
+        {
+            generations.RemoveRange(KeptGenerations, generations.Count - KeptGenerations);
+        }
+        return written;
+    }
+
+    // Once per turn the backup takes a copy of the newest save, read back from the file and
+    // verified. The save a run loaded is not copied until a turn has been played on it.
+    private void BackUpOnNewTurn(SqliteConnection connection, SaveGeneration written)
+    {
+        if (backupFrozen || backedUpTurn == written.Turn)
+        {
+            return;
+        }
+        var row = SaveFile.Rows(connection, written.Number).SingleOrDefault();
+        if (row is null || seal.Open(row.Stamp, row.Sealed) is null)
+        {
+            return;
+        }
+        try
+        {
+            backupConnection ??= SaveFile.OpenForWriting(backupPath, flushEveryCommit: false, maxPageCount: 0);
+            SaveFile.ReplaceCopy(backupConnection, row, plainOnDisk);
+            backedUpTurn = written.Turn;
+        }
+        catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            // The next commit tries again, on a new connection.
+            backupConnection?.Dispose();
+            backupConnection = null;
+        }
+    }
+
+    private SqliteConnection Connect(string database)
+    {
+        Directory.CreateDirectory(dataDirectory);
+        return SaveFile.OpenForWriting(database, flushEveryCommit: true, maxPageCount);
+    }
+
+    private void Disconnect()
+    {
+        connection?.Dispose();
+        connection = null;
+        backupConnection?.Dispose();
+        backupConnection = null;
+    }
+
+    private sealed class BatchHandle(GameStorage storage) : IDisposable
+    {
+        public void Dispose() => storage.EndBatch();
     }
 }

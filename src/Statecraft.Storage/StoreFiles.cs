@@ -45,15 +45,23 @@ internal static class StoreFiles
         return aside;
     }
 
-    // Replaces database with a copy of source, whole or not at all.
-    public static void CopyOver(string source, string database)
+    // Copies a database aside, leaving it in place. Returns the copy's name.
+    public static string CopyAside(string database)
     {
-        string temporary = database + ".restore";
-        File.Copy(source, temporary, overwrite: true);
-        foreach (string companion in Companions)
+        string aside = AsideName(database);
+        File.Copy(database, aside);
+        OwnerOnly.Narrow(aside);
+        return aside;
+    }
+
+    public static void TryDelete(string file)
+    {
+        try
         {
-            File.Delete(database + companion);
+            File.Delete(file);
         }
-        File.Move(temporary, database, overwrite: true);
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+        }
     }
 }

@@ -10,12 +10,13 @@ internal sealed class GameProcess : IDisposable
     private readonly Process process;
     private readonly Task<string> output;
     private readonly Task<string> errors;
+    private readonly List<string> errorLines = [];
 
     private GameProcess(Process process)
     {
         this.process = process;
         output = process.StandardOutput.ReadToEndAsync();
-        errors = process.StandardError.ReadToEndAsync();
+        errors = ReadErrors(process.StandardError);
     }
 
     public string Folder { get; private init; } = "";
@@ -103,6 +104,48 @@ internal sealed class GameProcess : IDisposable
 
     public int Id => process.Id;
 
+    // Waits until the game has written a line to its log that matches, and returns it; fails when
+    // the game ends or stays silent for the limit, so a slow machine only makes the test slower.
+    public string WaitForLogLine(Func<string, bool> matches, int skip = 0)
+    {
+        lock (errorLines)
+        {
+            var until = DateTime.UtcNow + limit;
+            while (true)
+            {
+                var found = errorLines.Where(matches).Skip(skip).FirstOrDefault();
+                if (found is not null)
+                {
+                    return found;
+                }
+                if (errors.IsCompleted || DateTime.UtcNow > until)
+                {
+                    Assert.Fail($"the game did not log the awaited line: {string.Join("\n", errorLines)}");
+                }
+                Monitor.Wait(errorLines, TimeSpan.FromSeconds(1));
+            }
+        }
+    }
+
+    private async Task<string> ReadErrors(StreamReader reader)
+    {
+        var all = new System.Text.StringBuilder();
+        while (await reader.ReadLineAsync() is string line)
+        {
+            all.AppendLine(line);
+            lock (errorLines)
+            {
+                errorLines.Add(line);
+                Monitor.PulseAll(errorLines);
+            }
+        }
+        lock (errorLines)
+        {
+            Monitor.PulseAll(errorLines);
+        }
+        return all.ToString();
+    }
+
     public bool HasExited => process.HasExited;
 
     public void Dispose()
@@ -110,6 +153,8 @@ internal sealed class GameProcess : IDisposable
         if (!process.HasExited)
         {
             process.Kill(entireProcessTree: true);
+            // Until it is gone, it holds the data directory's lock.
+            process.WaitForExit();
         }
         process.Dispose();
         if (Folder.Length > 0 && Directory.Exists(Folder))

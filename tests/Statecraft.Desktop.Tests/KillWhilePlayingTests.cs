@@ -1,13 +1,15 @@
+using System.Globalization;
 using Statecraft.Storage;
 
 namespace Statecraft.Desktop.Tests;
 
-// The real game is killed with SIGKILL at random moments while it plays and saves; every restart
-// must find a whole save, never one from before a turn already found.
+// The real game is killed with SIGKILL while it plays and saves, each time right after it logged
+// a save; every restart must find a whole save holding at least the turn the game said it saved.
 public class KillWhilePlayingTests
 {
     private const int Runs = 7;
     private const string Unreadable = "is missing or unreadable";
+    private const string SavedTurn = "[statecraft] saved turn ";
 
     private static readonly string[] newGermanGame =
         ["click nextstep", "click settinghard4", "click con8", "click gamestartg", "click alamclose"];
@@ -27,25 +29,23 @@ public class KillWhilePlayingTests
         {
             var before = folder.Load();
             string[] opening = before is null ? newGermanGame : continueGame;
-            // The first run lives long enough to play a turn even on a busy machine; the others die anywhere.
-            var lifetime = TimeSpan.FromMilliseconds(run == 0 ? 12000 : random.Next(300, 6000));
             var game = folder.Start([.. opening, .. threeSecondTurns, .. turns]);
-            Thread.Sleep(lifetime);
+            // The first run plays a turn; the others die after one to three saves of any kind.
+            string line = run == 0
+                ? game.WaitForLogLine(l => l.StartsWith(SavedTurn + "1 ", StringComparison.Ordinal))
+                : game.WaitForLogLine(l => l.StartsWith(SavedTurn, StringComparison.Ordinal), skip: random.Next(0, 3));
             string? ended = game.HasExited ? game.Wait().Errors : null;
             // Disposing a running game kills it with SIGKILL.
             game.Dispose();
             Assert.True(ended is null, $"run {run}: the game ended by itself: {ended}");
+            long saved = long.Parse(line[SavedTurn.Length..].Split(' ')[0], CultureInfo.InvariantCulture);
 
             var after = folder.Load();
-            if (after is null)
-            {
-                Assert.True(before is null, $"run {run}: the game in progress was lost");
-                continue;
-            }
+            Assert.NotNull(after);
             Assert.Equal(StoreOpenOutcome.Opened, after.Outcome);
-            Assert.DoesNotContain(after.Log, line => line.Contains(Unreadable, StringComparison.Ordinal));
+            Assert.DoesNotContain(after.Log, l => l.Contains(Unreadable, StringComparison.Ordinal));
             Assert.Equal((7, 4), (after.Country, after.DifficultyCode));
-            Assert.True(after.Turn >= lastTurn, $"run {run}: the save went back from turn {lastTurn} to {after.Turn}");
+            Assert.True(after.Turn >= Math.Max(lastTurn, saved), $"run {run}: the save holds turn {after.Turn} after turn {saved} was saved (and {lastTurn} before)");
             lastTurn = after.Turn;
         }
         Assert.True(lastTurn >= 1, "no run played a turn");

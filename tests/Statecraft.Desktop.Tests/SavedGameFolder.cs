@@ -49,7 +49,7 @@ internal sealed class SavedGameFolder : IDisposable
         }
         var game = new Main(platform);
         game.StartUp();
-        return new SavedGame(storage.OpenResult.Outcome, game.turngage, start.contry, start.hardeasy, [.. platform.Log]);
+        return new SavedGame(storage.OpenReport.Outcome, game.turngage, start.contry, start.hardeasy, [.. platform.Log]);
     }
 
     public void Dispose()

@@ -26,7 +26,11 @@ public class ScriptRunnerTests
 
         public string? TextOf(string name) => Labels.GetValueOrDefault(name);
 
-        public void ScreenshotAfterFrame(string path) => Done.Add("screenshot " + path);
+        public string? ScreenshotAfterFrame(string path)
+        {
+            Done.Add("screenshot " + path);
+            return null;
+        }
     }
 
     private static (ScriptRunner Runner, FakeHost Host) Start(params string[] lines) =>

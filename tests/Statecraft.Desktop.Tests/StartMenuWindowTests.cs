@@ -80,7 +80,7 @@ public class StartMenuWindowTests
 
         string kept = Assert.Single(Directory.GetFiles(folder.Data, "statecraft.db.damaged-*"));
         Assert.Equal("not a database at all, but the save's name", File.ReadAllText(kept));
-        Assert.Contains($"it was kept as {Path.GetFileName(kept)}. A new game starts.", errors);
+        Assert.Contains($"Outcome = StartedAfresh, Save = NotASaveFile, Backup = Missing, SaveKeptAs = {Path.GetFileName(kept)}", errors);
         Assert.Equal(7, folder.Load()!.Country);
     }
 
@@ -94,6 +94,6 @@ public class StartMenuWindowTests
 
         var (code, errors) = folder.Play("frames 1", "click storenotice", "expect turngagetext 1턴", "expect contrytext " + GermanyKo);
         Assert.True(code == 0, errors);
-        Assert.Contains("The last backup was restored.", errors);
+        Assert.Contains("Outcome = Restored, Save = NotASaveFile, Backup = None", errors);
     }
 }

@@ -69,13 +69,59 @@ public class StoreNoticeTests
         var platform = new DesktopPlatform(new HeadlessPlatform().Audio, saves.Storage.Store, saves.Storage.PlainStore, new SeededRandom(1), openBrowser: false);
 
         var scene = Scene.Load(SceneNames.StartMenu, TestPaths.LayoutRoot, platform, english: false);
-        saves.SceneShown(scene);
+        saves.SceneShown(scene, platform.Scenes);
 
         string kept = Path.GetFileName(Assert.Single(Directory.GetFiles(folder.Data, "statecraft.db.damaged-*")));
         Assert.True(Visible(scene.Tree));
         string line = scene.Tree.Find(StoreNotice.Line)!.Text;
         Assert.Contains(kept, line);
         Assert.Contains("새 게임을 시작합니다", line);
+    }
+
+    private const string Kept = "statecraft.db.damaged-20261224-101500";
+    private const string KeptBackup = "statecraft.backup.db.damaged-20261224-101500";
+
+    // What the player reads for each way the opening can go: the words match what happened.
+    public static TheoryData<StoreOpenOutcome, SaveDamage, SaveDamage, string?, string?, long?, bool, string?> Openings => new()
+    {
+        { StoreOpenOutcome.Opened, SaveDamage.Missing, SaveDamage.Missing, null, null, null, false, null },
+        { StoreOpenOutcome.Opened, SaveDamage.None, SaveDamage.None, null, null, 7, false, null },
+        { StoreOpenOutcome.Restored, SaveDamage.NotASaveFile, SaveDamage.None, Kept, null, 7, false,
+            $"The save file is not a save of this game. It was kept as {Kept}. The backup of turn 7 was restored." },
+        { StoreOpenOutcome.Restored, SaveDamage.Missing, SaveDamage.None, null, null, 7, false,
+            "The save file is missing. The backup of turn 7 was restored." },
+        { StoreOpenOutcome.Restored, SaveDamage.BehindBackup, SaveDamage.None, null, null, 7, false,
+            "The save file lacks its latest turns. The backup of turn 7 was restored." },
+        { StoreOpenOutcome.ContinuedFromEarlier, SaveDamage.SomeFailed, SaveDamage.Missing, Kept, null, 6, false,
+            $"Some saved turns failed their integrity check. It was kept as {Kept}. The game continues from turn 6." },
+        { StoreOpenOutcome.StartedAfresh, SaveDamage.NotASaveFile, SaveDamage.Empty, Kept, KeptBackup, null, false,
+            $"The save file is not a save of this game. It was kept as {Kept}. The backup cannot be used; it was kept as {KeptBackup}. A new game starts." },
+        { StoreOpenOutcome.Opened, SaveDamage.None, SaveDamage.Foreign, null, KeptBackup, 7, false,
+            $"The backup cannot be used; it was kept as {KeptBackup}." },
+        { StoreOpenOutcome.Opened, SaveDamage.EarlierVersion, SaveDamage.Missing, Kept, null, 12, false,
+            $"The save was written by an earlier version of the game and has been carried over. It was kept as {Kept}." },
+        { StoreOpenOutcome.Restored, SaveDamage.NotASaveFile, SaveDamage.None, null, null, 7, true,
+            "The save file is not a save of this game. The backup of turn 7 was restored. The save file could not be moved aside: this game is not saved." },
+    };
+
+    [Theory]
+    [MemberData(nameof(Openings))]
+    public void TheBannerSaysWhatHappenedInBothLanguages(
+        StoreOpenOutcome outcome, SaveDamage save, SaveDamage backup, string? kept, string? keptBackup, long? turn, bool unsaved, string? english)
+    {
+        var report = new StoreOpenReport(outcome, save, backup, kept, keptBackup, turn, unsaved);
+
+        Assert.Equal(english, StoreNoticeTexts.ForOpening(report, english: true));
+        string? korean = StoreNoticeTexts.ForOpening(report, english: false);
+        Assert.Equal(english is null, korean is null);
+        if (korean is not null)
+        {
+            // No English beyond the names of the files.
+            string words = korean.Replace(Kept, "", StringComparison.Ordinal).Replace(KeptBackup, "", StringComparison.Ordinal);
+            Assert.DoesNotContain(words, char.IsAsciiLetter);
+            bool saysTurn = outcome is StoreOpenOutcome.Restored or StoreOpenOutcome.ContinuedFromEarlier;
+            Assert.Equal(saysTurn ? $"{turn}턴" : "", System.Text.RegularExpressions.Regex.Match(korean, @"\d+턴").Value);
+        }
     }
 
     private static WidgetTree Tree(string scene) =>

@@ -4,16 +4,29 @@ using Statecraft.Core.Platform;
 using Statecraft.Storage;
 using Statecraft.Storage.CrashHost;
 
-// Plays turns and saves through the real stores until it is killed. After each committed save it
-// prints "saved N" for turn N, so whoever kills it knows which turn must survive.
-if (args.Length != 1)
+// Plays turns and saves through the real stores until it is killed. It reports what it does, so
+// whoever kills it knows which turn must survive: "loaded N" after start-up, "saving N" before the
+// save of turn N, "saved N" once it is committed. With a commit number C it stops inside the
+// C-th commit, after "committing N", and waits there to be killed.
+if (args.Length is not (1 or 2) || args.Length == 2 && !int.TryParse(args[1], CultureInfo.InvariantCulture, out _))
 {
-    Console.Error.WriteLine("usage: Statecraft.Storage.CrashHost DATA_DIRECTORY");
+    Console.Error.WriteLine("usage: Statecraft.Storage.CrashHost DATA_DIRECTORY [STOP_IN_COMMIT]");
     return 2;
 }
+int stopInCommit = args.Length == 2 ? int.Parse(args[1], CultureInfo.InvariantCulture) : 0;
 
 using var storage = GameStorage.Open(args[0]);
 var platform = new HeadlessPlatform(Environment.ProcessId, storage.Store, storage.PlainStore);
+int commits = 0;
+long turn = 0;
+storage.BeforeCommit = _ =>
+{
+    if (++commits == stopInCommit)
+    {
+        Report("committing", turn);
+        Thread.Sleep(Timeout.Infinite);
+    }
+};
 
 var menu = new start(platform);
 menu.StartUp();
@@ -27,18 +40,23 @@ if (start.resetorstart != 1)
 var game = new Main(platform);
 game.WakeUp();
 game.StartUp();
-Console.Out.WriteLine(string.Create(CultureInfo.InvariantCulture, $"loaded {game.turngage}"));
-Console.Out.Flush();
+Report("loaded", game.turngage);
 
 while (true)
 {
-    game.Turn();
-    CrashStamp.Apply(game);
-    game.datasave();
-    Console.Out.WriteLine(string.Create(CultureInfo.InvariantCulture, $"saved {game.turngage}"));
-    Console.Out.Flush();
-    if (game.turngage % 5 == 0)
+    turn = game.turngage + 1;
+    Report("saving", turn);
+    using (storage.BeginBatch())
     {
-        storage.Backup();
+        game.Turn();
+        CrashStamp.Apply(game);
+        game.datasave();
     }
+    Report("saved", game.turngage);
+}
+
+static void Report(string what, long turn)
+{
+    Console.Out.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{what} {turn}"));
+    Console.Out.Flush();
 }

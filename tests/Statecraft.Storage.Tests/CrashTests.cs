@@ -6,50 +6,53 @@ using Statecraft.Storage.CrashHost;
 
 namespace Statecraft.Storage.Tests;
 
-// The game process is killed at random moments while it plays and saves; every restart must find
-// a whole save that holds at least the last turn the process reported as saved.
+// The game process is killed while it plays and saves; every restart must find a whole save that
+// holds at least the last turn the process reported as saved. Each kill is timed by what the host
+// reports, never by the clock: a third stop the host inside a commit, a third come after a saved
+// turn, a third come while the host starts.
 public sealed class CrashTests : IDisposable
 {
-    private const int Kills = 25;
+    private const int Kills = 24;
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
     private readonly TempDirectory dir = new();
 
     public void Dispose() => dir.Dispose();
+
+    private enum KillPoint
+    {
+        InsideACommit,
+        AfterASavedTurn,
+        WhileStarting,
+    }
 
     [Fact]
     public void Every_restart_after_a_kill_loads_a_whole_save()
     {
         var random = new Random(20261223);
         long lastSaved = 0;
-        int killedWhileSaving = 0;
+        int insideCommits = 0;
         for (int run = 0; run < Kills; run++)
         {
-            // Every fourth kill may land while the host starts; the others land while it plays,
-            // counted from its start-up so that a slow machine doesn't turn them into early kills.
-            bool early = run % 4 == 0;
-            var delay = TimeSpan.FromMilliseconds(early ? random.Next(80, 700) : random.Next(30, 400));
-            var (loaded, saved) = RunAndKill(delay, afterStartUp: !early);
+            var point = (KillPoint)(run % 3);
+            var (loaded, saved, saving) = RunAndKill(point, random.Next(1, 6));
             if (loaded is { } turn)
             {
                 Assert.True(turn >= lastSaved, $"run {run}: the game restarted at turn {turn}, after turn {lastSaved} was saved");
             }
-            if (saved > 0)
-            {
-                killedWhileSaving++;
-                lastSaved = saved;
-            }
+            lastSaved = Math.Max(lastSaved, saved);
+            insideCommits += point == KillPoint.InsideACommit && saving > 0 ? 1 : 0;
 
             long found = CheckSave(run);
-            Assert.True(found >= lastSaved, $"run {run}: the save holds turn {found}, after turn {lastSaved} was saved");
+            Assert.True(found >= lastSaved, $"run {run} ({point}): the save holds turn {found}, after turn {lastSaved} was saved");
+            Assert.True(found <= Math.Max(saving, lastSaved), $"run {run} ({point}): the save holds turn {found}, beyond turn {saving} being saved");
             lastSaved = found;
         }
-        // Most kills must have hit the game in the middle of its turns, not while it started.
-        Assert.True(killedWhileSaving > Kills / 2, $"only {killedWhileSaving} of {Kills} runs reached a save");
+        Assert.Equal(Kills / 3, insideCommits);
     }
 
-    // Starts the host, kills it with SIGKILL after the delay (counted from its start-up when asked),
-    // and returns the turn it loaded at start (null if killed before) and the last turn it
-    // reported as saved (0 if none).
-    private (long? Loaded, long Saved) RunAndKill(TimeSpan delay, bool afterStartUp)
+    // Starts the host and kills it with SIGKILL at the given point; returns the turn it loaded at
+    // start (null if killed before), the last turn it reported as saved and the last it began saving.
+    private (long? Loaded, long Saved, long Saving) RunAndKill(KillPoint point, int count)
     {
         var info = new ProcessStartInfo("dotnet")
         {
@@ -59,31 +62,48 @@ public sealed class CrashTests : IDisposable
         };
         info.ArgumentList.Add(typeof(CrashStamp).Assembly.Location);
         info.ArgumentList.Add(dir.Path);
+        if (point == KillPoint.InsideACommit)
+        {
+            // The first commit of a run may be the start-up's; count from the second.
+            info.ArgumentList.Add((count + 1).ToString(CultureInfo.InvariantCulture));
+        }
         info.Environment.Remove(StoreKey.EnvironmentVariable);
 
         long? loaded = null;
-        long saved = 0;
+        long saved = 0, saving = 0;
+        int savedTurns = 0;
         var gate = new object();
-        using var started = new ManualResetEventSlim();
+        using var due = new ManualResetEventSlim();
         using var process = new Process { StartInfo = info };
         process.OutputDataReceived += (_, line) =>
         {
             if (line.Data is not { } text)
             {
+                due.Set();
                 return;
             }
             string[] parts = text.Split(' ');
             long turn = long.Parse(parts[1], CultureInfo.InvariantCulture);
             lock (gate)
             {
-                if (parts[0] == "loaded")
+                switch (parts[0])
                 {
-                    loaded = turn;
-                    started.Set();
-                }
-                else
-                {
-                    saved = turn;
+                    case "loaded":
+                        loaded = turn;
+                        break;
+                    case "saving":
+                        saving = turn;
+                        break;
+                    case "saved":
+                        saved = turn;
+                        if (point == KillPoint.AfterASavedTurn && ++savedTurns == count)
+                        {
+                            due.Set();
+                        }
+                        break;
+                    case "committing":
+                        due.Set();
+                        break;
                 }
             }
         };
@@ -91,17 +111,16 @@ public sealed class CrashTests : IDisposable
         process.Start();
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
-        if (afterStartUp)
+        if (point != KillPoint.WhileStarting)
         {
-            started.Wait(TimeSpan.FromSeconds(30));
+            Assert.True(due.Wait(Patience), $"the host reported nothing to kill it on within {Patience}");
         }
-        Thread.Sleep(delay);
         process.Kill();
         process.WaitForExit();
         Assert.NotEqual(0, process.ExitCode);
         lock (gate)
         {
-            return (loaded, saved);
+            return (loaded, saved, saving);
         }
     }
 
@@ -110,7 +129,8 @@ public sealed class CrashTests : IDisposable
     {
         GameOnDisk.ResetStatics();
         using var storage = GameStorage.Open(dir.Path, null);
-        Assert.Equal(StoreOpenOutcome.Opened, storage.OpenResult.Outcome);
+        Assert.Equal(StoreOpenOutcome.Opened, storage.OpenReport.Outcome);
+        Assert.False(storage.OpenReport.NeedsNotice, $"run {run}: {storage.OpenReport}");
         var platform = new HeadlessPlatform(run, storage.Store, storage.PlainStore);
         var menu = new start(platform);
         menu.StartUp();

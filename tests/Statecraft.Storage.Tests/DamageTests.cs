@@ -1,159 +1,350 @@
+using System.Globalization;
 using Microsoft.Data.Sqlite;
+using Statecraft.Core.Platform;
 
 namespace Statecraft.Storage.Tests;
 
-// Every kind of damage starts the game anyway, keeps the damaged file beside the new one and says
-// so in one line; a good backup takes the damaged file's place.
+// Every kind of damage on real files: the game starts on the newest save that still opens, in
+// the save file or its backup, keeps whatever it could not use beside them under a dated name,
+// and reports what happened. The history: turns 1 to 3 in one run, 4 to 7 in the next, so the
+// backup holds turn 7 and the save file the generations of turns 1 to 7.
 public sealed class DamageTests : IDisposable
 {
     private const string Key = "000102030405060708090A0B0C0D0E0F";
     private const string OtherKey = "F00102030405060708090A0B0C0D0E0F";
+    private const int LastTurn = 7;
     private readonly TempDirectory dir = new();
 
     public void Dispose() => dir.Dispose();
 
     private GameStorage Open(string key = Key) => GameStorage.Open(dir.Path, key);
 
-    private void SaveMoney(string money, bool backup = false)
+    // One turn's commit: the turn, money that tells the turns apart, and a filler that makes the
+    // file span several pages.
+    private static void PlayTurn(GameStorage storage, long turn)
     {
-        using var storage = Open();
-        storage.Store.SetString("money", money);
-        storage.PlainStore.SetInt("notuto", 1);
-        if (backup)
+        using (storage.BeginBatch())
         {
-            Assert.True(storage.Backup());
+            storage.Store.SetLong("turngage", turn);
+            storage.Store.SetLong("money", 1000 * turn);
+            storage.Store.SetString("filler", new string((char)('a' + turn), 3000));
         }
     }
 
-    public static TheoryData<string, string> Damages => new()
+    private void Play(int from, int to, string key = Key)
     {
-        { "garbage", "it is not a save file" },
-        { "foreign", "it belongs to another program" },
-        { "other key", "it was locked with another key" },
-        { "tampered", "some of its entries failed their integrity check" },
-        { "directory", "it cannot be read" },
-    };
+        using var storage = Open(key);
+        storage.PlainStore.SetInt("notuto", 1);
+        for (int turn = from; turn <= to; turn++)
+        {
+            PlayTurn(storage, turn);
+        }
+    }
+
+    private void History(string key = Key)
+    {
+        Play(1, 3, key);
+        Play(4, LastTurn, key);
+    }
+
+    // The second run is killed after its last turn: the files as a kill leaves them, log and all.
+    private void HistoryEndingInAKill(Action<string> damageLog)
+    {
+        Play(1, 3);
+        string wal = dir.Database + "-wal";
+        using (var storage = Open())
+        {
+            for (int turn = 4; turn <= LastTurn; turn++)
+            {
+                PlayTurn(storage, turn);
+            }
+            File.Copy(dir.Database, dir.File("killed.db"));
+            File.Copy(wal, dir.File("killed.db-wal"));
+        }
+        File.Move(dir.File("killed.db"), dir.Database, overwrite: true);
+        File.Move(dir.File("killed.db-wal"), wal, overwrite: true);
+        damageLog(wal);
+    }
+
+    private static void Garbage(string file) =>
+        File.WriteAllBytes(file, [.. Enumerable.Range(0, 8192).Select(i => (byte)(i * 7))]);
+
+    // A database of SQLite's own, not a save: made by the statements given.
+    private static void OtherDatabase(string file, string sql)
+    {
+        File.Delete(file);
+        using var connection = new SqliteConnection(SaveFile.ConnectionString(file));
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
+    }
+
+    // A valid database with a header and nothing in it.
+    private static void TableLess(string file) => OtherDatabase(file, "PRAGMA user_version = 1;");
+
+    private static void Foreign(string file) =>
+        OtherDatabase(file, "CREATE TABLE scores (player TEXT, points INTEGER); INSERT INTO scores VALUES ('x', 1);");
 
     private void Damage(string kind)
     {
+        string db = dir.Database;
         switch (kind)
         {
-            case "garbage":
-                File.WriteAllBytes(dir.Database, [.. Enumerable.Range(0, 8192).Select(i => (byte)(i * 7))]);
+            case "emptied":
+                History();
+                File.WriteAllBytes(db, []);
                 break;
-            case "foreign":
-                using (var connection = new SqliteConnection(SqlitePreferenceStore.ConnectionString(dir.Database)))
+            case "deleted":
+                History();
+                File.Delete(db);
+                break;
+            case "table-less":
+                History();
+                TableLess(db);
+                break;
+            case "truncated pages":
+                History();
+                using (var file = new FileStream(db, FileMode.Open))
                 {
-                    connection.Open();
-                    using var command = connection.CreateCommand();
-                    command.CommandText = "CREATE TABLE scores (player TEXT, points INTEGER); INSERT INTO scores VALUES ('x', 1);";
-                    command.ExecuteNonQuery();
+                    file.SetLength(file.Length / 3);
                 }
+                break;
+            case "garbage":
+                History();
+                Garbage(db);
+                break;
+            case "foreign database":
+                History();
+                Foreign(db);
                 break;
             case "other key":
-                using (var storage = Open(OtherKey))
+                History(OtherKey);
+                break;
+            case "flipped ciphertext byte":
+                History();
+                Tamper.FlipByte(db, LastTurn);
+                break;
+            case "deleted entry":
+                History();
+                Tamper.CutOut(db, LastTurn);
+                break;
+            case "swapped entries":
+                History();
+                Tamper.Swap(db, LastTurn - 1, LastTurn);
+                break;
+            case "replayed entry":
+                History();
+                Tamper.SetSealed(db, LastTurn, Tamper.Sealed(db, LastTurn - 1));
+                break;
+            case "deleted newest save":
+                History();
+                Tamper.Execute(db, $"DELETE FROM saves WHERE generation = {LastTurn};");
+                break;
+            case "flipped byte without a backup":
+                History();
+                Tamper.FlipByte(db, LastTurn);
+                File.Delete(dir.Backup);
+                break;
+            case "lost log after a kill":
+                HistoryEndingInAKill(File.Delete);
+                break;
+            case "truncated log after a kill":
+                HistoryEndingInAKill(wal =>
                 {
-                    storage.Store.SetString("money", "666");
-                }
+                    using var file = new FileStream(wal, FileMode.Open);
+                    file.SetLength(file.Length / 2);
+                });
                 break;
-            case "tampered":
-                using (var storage = Open())
-                {
-                    storage.Store.SetString("money", "100");
-                    storage.Store.SetString("food", "200");
-                }
-                Tamper.FlipValueOf(dir.Database, Tamper.FirstSealedKey(dir.Database));
+            case "garbage with a damaged backup":
+                History();
+                Garbage(db);
+                Garbage(dir.Backup);
                 break;
-            case "directory":
-                Directory.CreateDirectory(dir.Database);
-                File.WriteAllText(Path.Combine(dir.Database, "inside"), "x");
+            case "garbage with an empty backup":
+                History();
+                Garbage(db);
+                File.WriteAllBytes(dir.Backup, []);
                 break;
+            case "damaged backup beside a good save":
+                History();
+                Foreign(dir.Backup);
+                break;
+            default:
+                throw new ArgumentException(kind);
         }
     }
 
+    public static TheoryData<string, StoreOpenOutcome, SaveDamage, SaveDamage, int, bool> Cases => new()
+    {
+        // kind, outcome, what was wrong with the save, with the backup, turn loaded (0: none), save file kept aside
+        { "emptied", StoreOpenOutcome.Restored, SaveDamage.Empty, SaveDamage.None, LastTurn, true },
+        { "deleted", StoreOpenOutcome.Restored, SaveDamage.Missing, SaveDamage.None, LastTurn, false },
+        { "table-less", StoreOpenOutcome.Restored, SaveDamage.Empty, SaveDamage.None, LastTurn, true },
+        { "truncated pages", StoreOpenOutcome.Restored, SaveDamage.Damaged, SaveDamage.None, LastTurn, true },
+        { "garbage", StoreOpenOutcome.Restored, SaveDamage.NotASaveFile, SaveDamage.None, LastTurn, true },
+        { "foreign database", StoreOpenOutcome.Restored, SaveDamage.Foreign, SaveDamage.None, LastTurn, true },
+        { "other key", StoreOpenOutcome.StartedAfresh, SaveDamage.OtherKey, SaveDamage.OtherKey, 0, true },
+        { "flipped ciphertext byte", StoreOpenOutcome.Restored, SaveDamage.SomeFailed, SaveDamage.None, LastTurn, true },
+        { "deleted entry", StoreOpenOutcome.Restored, SaveDamage.SomeFailed, SaveDamage.None, LastTurn, true },
+        { "swapped entries", StoreOpenOutcome.Restored, SaveDamage.SomeFailed, SaveDamage.None, LastTurn, true },
+        { "replayed entry", StoreOpenOutcome.Restored, SaveDamage.SomeFailed, SaveDamage.None, LastTurn, true },
+        { "deleted newest save", StoreOpenOutcome.Restored, SaveDamage.BehindBackup, SaveDamage.None, LastTurn, false },
+        { "flipped byte without a backup", StoreOpenOutcome.ContinuedFromEarlier, SaveDamage.SomeFailed, SaveDamage.Missing, LastTurn - 1, true },
+        { "lost log after a kill", StoreOpenOutcome.Restored, SaveDamage.BehindBackup, SaveDamage.None, LastTurn, false },
+        { "truncated log after a kill", StoreOpenOutcome.Restored, SaveDamage.BehindBackup, SaveDamage.None, LastTurn, false },
+        { "garbage with a damaged backup", StoreOpenOutcome.StartedAfresh, SaveDamage.NotASaveFile, SaveDamage.NotASaveFile, 0, true },
+        { "garbage with an empty backup", StoreOpenOutcome.StartedAfresh, SaveDamage.NotASaveFile, SaveDamage.Empty, 0, true },
+        { "damaged backup beside a good save", StoreOpenOutcome.Opened, SaveDamage.None, SaveDamage.Foreign, LastTurn, false },
+    };
+
     [Theory]
-    [MemberData(nameof(Damages))]
-    public void Damage_without_a_backup_starts_a_new_game_and_keeps_the_damaged_file(string kind, string reason)
+    [MemberData(nameof(Cases))]
+    public void The_newest_save_that_opens_is_the_game_and_nothing_that_could_be_kept_is_lost(
+        string kind, StoreOpenOutcome outcome, SaveDamage save, SaveDamage backup, int turn, bool saveKept)
     {
         Damage(kind);
-        bool wasDirectory = Directory.Exists(dir.Database);
-        byte[]? damagedBytes = wasDirectory ? null : File.ReadAllBytes(dir.Database);
+        byte[]? damagedSave = File.Exists(dir.Database) ? File.ReadAllBytes(dir.Database) : null;
+        byte[]? damagedBackup = File.Exists(dir.Backup) ? File.ReadAllBytes(dir.Backup) : null;
 
-        using var storage = Open();
+        using (var storage = Open())
+        {
+            var report = storage.OpenReport;
+            Assert.Equal((outcome, save, backup), (report.Outcome, report.Save, report.Backup));
+            Assert.True(report.NeedsNotice);
+            Assert.False(report.Unsaved);
+            Assert.Equal(turn == 0 ? null : turn, report.Turn);
+            Assert.Equal(turn == 0 ? null : (long?)1000 * turn, storage.Generations.FirstOrDefault()?.Money);
+            Assert.Equal(turn == 0 ? "" : (1000 * turn).ToString(CultureInfo.InvariantCulture), storage.Store.GetString("money"));
 
-        Assert.Equal(StoreOpenOutcome.StartedAfresh, storage.OpenResult.Outcome);
-        Assert.Contains(reason, storage.OpenResult.Message);
-        Assert.Contains("A new game starts.", storage.OpenResult.Message);
-        string kept = storage.OpenResult.DamagedFileKeptAs!;
-        Assert.StartsWith(dir.Database + ".damaged-", kept);
-        Assert.Contains(Path.GetFileName(kept), storage.OpenResult.Message);
-        if (damagedBytes is not null)
-        {
-            Assert.Equal(damagedBytes, File.ReadAllBytes(kept));
+            // What was set aside is there, as it was (a save whose failed turns are removed is copied first).
+            Assert.Equal(saveKept, report.SaveKeptAs is not null);
+            if (report.SaveKeptAs is string kept)
+            {
+                Assert.Equal(damagedSave, File.ReadAllBytes(dir.File(kept)));
+            }
+            bool backupKept = backup is not (SaveDamage.None or SaveDamage.Missing);
+            Assert.Equal(backupKept, report.BackupKeptAs is not null);
+            if (report.BackupKeptAs is string keptBackup)
+            {
+                Assert.Equal(damagedBackup, File.ReadAllBytes(dir.File(keptBackup)));
+            }
+            // The plain entries come back with the game, or from the file locked with another key.
+            Assert.Equal(turn == 0 && save != SaveDamage.OtherKey ? 0 : 1, storage.PlainStore.GetInt("notuto"));
         }
-        else
-        {
-            Assert.True(Directory.Exists(kept));
-        }
-        Assert.False(storage.Store.HasKey("money"));
-        // The new save works.
-        storage.Store.SetString("money", "1");
-        storage.Dispose();
+
+        // The restored game is on disk now: the next start opens it as it is.
         using var reopened = Open();
-        Assert.Equal(StoreOpenOutcome.Opened, reopened.OpenResult.Outcome);
-        Assert.Null(reopened.OpenResult.Message);
-        Assert.Equal("1", reopened.Store.GetString("money"));
+        Assert.Equal(StoreOpenOutcome.Opened, reopened.OpenReport.Outcome);
+        Assert.False(reopened.OpenReport.NeedsNotice, reopened.OpenReport.ToString());
+        Assert.Equal(turn == 0 ? null : turn, reopened.OpenReport.Turn);
     }
 
-    [Theory]
-    [MemberData(nameof(Damages))]
-    public void Damage_with_a_good_backup_restores_it(string kind, string reason)
+    [Fact]
+    public void A_new_game_started_on_damage_does_not_touch_the_backup_it_could_not_read()
     {
-        SaveMoney("4000000000", backup: true);
-        SaveMoney("5000000000");
-        if (kind != "other key")
+        Damage("other key");
+        using (var storage = Open())
         {
-            // A save under another key replaces the whole file, so it needs no clearing.
-            File.Delete(dir.Database);
+            for (int turn = 1; turn <= 3; turn++)
+            {
+                PlayTurn(storage, turn);
+            }
         }
-        Damage(kind);
-
-        using var storage = Open();
-
-        Assert.Equal(StoreOpenOutcome.Restored, storage.OpenResult.Outcome);
-        Assert.Contains(reason, storage.OpenResult.Message);
-        Assert.Contains("The last backup was restored.", storage.OpenResult.Message);
-        Assert.Equal("4000000000", storage.Store.GetString("money"));
-        Assert.Equal(1, storage.PlainStore.GetInt("notuto"));
+        // The unreadable backup was kept aside and the new game has a backup of its own.
+        string kept = Assert.Single(Directory.GetFiles(dir.Path, StoreFiles.BackupName + ".damaged-*"));
+        using var withOtherKey = GameStorage.Open(dir.Path, OtherKey);
+        Assert.Equal(SaveDamage.OtherKey, withOtherKey.OpenReport.Save);
+        Assert.Equal(SaveDamage.OtherKey, withOtherKey.OpenReport.Backup);
+        Assert.True(File.Exists(kept));
     }
 
     [Fact]
-    public void A_damaged_backup_is_not_restored()
+    public void A_start_does_not_copy_what_it_loaded_into_the_backup_before_a_turn_is_played()
     {
-        SaveMoney("7", backup: true);
-        File.WriteAllText(dir.Backup, "not a database either, but long enough to be looked at by SQLite......");
-        Damage("garbage");
+        History();
+        byte[] backup = File.ReadAllBytes(dir.Backup);
+        using (var storage = Open())
+        {
+            // A change within the loaded turn is saved, but is not a new turn.
+            storage.Store.SetLong("money", 1);
+        }
+        Assert.Equal(backup, File.ReadAllBytes(dir.Backup));
 
-        using var storage = Open();
-
-        Assert.Equal(StoreOpenOutcome.StartedAfresh, storage.OpenResult.Outcome);
-        Assert.False(storage.Store.HasKey("money"));
+        using (var storage = Open())
+        {
+            PlayTurn(storage, LastTurn + 1);
+        }
+        using var fromBackup = new TempDirectory();
+        File.Copy(dir.Backup, fromBackup.Backup);
+        using var restored = GameStorage.Open(fromBackup.Path, Key);
+        Assert.Equal(StoreOpenOutcome.Restored, restored.OpenReport.Outcome);
+        Assert.Equal(LastTurn + 1, restored.OpenReport.Turn);
     }
 
     [Fact]
-    public void The_backup_holds_the_save_as_it_was_when_taken()
+    public void The_last_ten_turns_are_kept_and_saves_within_a_turn_replace_each_other()
     {
         using (var storage = Open())
         {
-            storage.Store.SetString("money", "1");
-            Assert.True(storage.Backup());
-            storage.Store.SetString("money", "2");
+            for (int turn = 1; turn <= 14; turn++)
+            {
+                PlayTurn(storage, turn);
+                storage.Store.SetLong("money", 1);
+                storage.Store.SetLong("money", 2);
+            }
+            Assert.Equal(Enumerable.Range(5, 10).Reverse().Select(t => (long)t), storage.Generations.Select(g => g.Turn));
         }
-        File.Delete(dir.Database);
-        File.Copy(dir.Backup, dir.Database);
+        using var reopened = Open();
+        Assert.Equal(Enumerable.Range(5, 10).Reverse().Select(t => (long)t), reopened.Generations.Select(g => g.Turn));
+        Assert.All(reopened.Generations, g => Assert.Equal(2, g.Money));
+    }
 
-        using var restored = Open();
-        Assert.Equal("1", restored.Store.GetString("money"));
+    [Fact]
+    public void Continuing_from_an_earlier_turn_keeps_the_game_left_so_the_choice_can_be_undone()
+    {
+        History();
+        using (var storage = Open())
+        {
+            long third = storage.Generations.Single(g => g.Turn == 3).Number;
+            Assert.True(storage.ContinueFrom(third));
+            Assert.Equal("3000", storage.Store.GetString("money"));
+            Assert.Equal([3L, 7, 6, 5, 4, 3, 2, 1], storage.Generations.Select(g => g.Turn));
+
+            long left = storage.Generations.Single(g => g.Turn == LastTurn).Number;
+            Assert.True(storage.ContinueFrom(left));
+            Assert.Equal("7000", storage.Store.GetString("money"));
+            Assert.False(storage.ContinueFrom(12345));
+        }
+        using var reopened = Open();
+        Assert.Equal(LastTurn, reopened.OpenReport.Turn);
+    }
+
+    [Fact]
+    public void A_second_start_on_the_same_data_directory_is_refused_until_the_first_ends()
+    {
+        var first = Open();
+        var refused = Assert.Throws<GameAlreadyRunningException>(() => Open());
+        Assert.Equal(dir.Path, refused.DataDirectory);
+        first.Dispose();
+        using var second = Open();
+        Assert.Equal(StoreOpenOutcome.Opened, second.OpenReport.Outcome);
+    }
+
+    [Fact]
+    public void The_save_files_are_readable_by_their_owner_only()
+    {
+        Play(1, 2);
+        using var storage = Open();
+        PlayTurn(storage, 3);
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+        foreach (string file in new[] { dir.Database, dir.Database + "-wal", dir.Backup, dir.File(DataDirectoryLock.FileName) })
+        {
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
+        }
     }
 
     [Fact]
@@ -162,119 +353,59 @@ public sealed class DamageTests : IDisposable
         string blocker = dir.File("blocker");
         File.WriteAllText(blocker, "a file where the data directory's parent should be");
         string data = Path.Combine(blocker, "data");
-        var warnings = new List<string>();
+        int warnings = 0;
 
         using (var storage = GameStorage.Open(data, null))
         {
-            storage.Warning += warnings.Add;
-            ((SqlitePreferenceStore)storage.PlainStore).RetryInterval = TimeSpan.Zero;
+            storage.SavingBecameBlocked += () => warnings++;
+            storage.RetryInterval = TimeSpan.Zero;
             storage.Store.SetString("money", "1");
             storage.Store.SetString("money", "2");
             Assert.Equal("2", storage.Store.GetString("money"));
-            Assert.NotNull(storage.CurrentWarning);
-            Assert.False(storage.Backup());
+            Assert.True(storage.SavingBlocked);
+            Assert.True(storage.HasUnsavedChanges);
 
             File.Delete(blocker);
             using (storage.Store.BeginBatch())
             {
                 storage.Store.SetString("food", "3");
             }
-            Assert.Null(storage.CurrentWarning);
+            Assert.False(storage.SavingBlocked);
         }
-        // The one warning came when the store opened; the failed writes after it raised no more.
-        Assert.Empty(warnings);
+        // One warning, however many writes failed.
+        Assert.Equal(1, warnings);
 
         using var reopened = GameStorage.Open(data, null);
-        Assert.Equal(StoreOpenOutcome.Opened, reopened.OpenResult.Outcome);
+        Assert.Equal(StoreOpenOutcome.Opened, reopened.OpenReport.Outcome);
         Assert.Equal("2", reopened.Store.GetString("money"));
         Assert.Equal("3", reopened.Store.GetString("food"));
         Assert.True(File.Exists(Path.Combine(data, StoreKey.FileName)));
     }
 
     [Fact]
-    public void A_full_disk_keeps_the_writes_in_memory_warns_once_and_loses_nothing_already_saved()
-    {
-        var warnings = new List<string>();
-        using (var storage = GameStorage.Open(dir.Path, Key, maxPageCount: 8))
-        {
-            storage.Warning += warnings.Add;
-            storage.Plain.RetryInterval = TimeSpan.Zero;
-            storage.Store.SetString("money", "1");
-            Assert.Null(storage.CurrentWarning);
-
-            // Far more than eight pages can hold.
-            using (storage.Store.BeginBatch())
-            {
-                for (int i = 0; i < 400; i++)
-                {
-                    storage.Store.SetString($"field{i}", new string('x', 100) + i);
-                }
-                storage.Store.SetString("money", "2");
-            }
-            using (storage.Store.BeginBatch())
-            {
-                storage.Store.SetString("food", "5");
-            }
-            Assert.Single(warnings);
-            Assert.Equal("2", storage.Store.GetString("money"));
-
-            // What was saved before the disk filled is still whole in the file.
-            File.Copy(dir.Database, dir.File("before.db"));
-            if (File.Exists(dir.Database + "-wal"))
-            {
-                File.Copy(dir.Database + "-wal", dir.File("before.db-wal"));
-            }
-            using (var before = new SqlitePreferenceStore(dir.File("before.db")))
-            using (var sealedBefore = new EncryptedPreferenceStore(before, Convert.FromHexString(Key)))
-            {
-                Assert.Equal("1", sealedBefore.GetString("money"));
-                Assert.False(sealedBefore.HasKey("food"));
-            }
-
-            storage.Plain.SetMaxPageCount(100000);
-            using (storage.Store.BeginBatch())
-            {
-            }
-            Assert.Null(storage.CurrentWarning);
-        }
-
-        using var reopened = Open();
-        Assert.Equal("2", reopened.Store.GetString("money"));
-        Assert.Equal("5", reopened.Store.GetString("food"));
-        Assert.Equal(new string('x', 100) + 399, reopened.Store.GetString("field399"));
-    }
-
-    [Fact]
     public void A_read_only_data_directory_loads_the_save_keeps_new_writes_in_memory_and_saves_them_once_writable()
     {
-        SaveMoney("1");
-        var warnings = new List<string>();
+        History();
+        int warnings = 0;
         var readOnly = new ReadOnlyDirectory(dir.Path);
         try
         {
             using var storage = Open();
-            Assert.Equal(StoreOpenOutcome.Opened, storage.OpenResult.Outcome);
-            Assert.Equal("1", storage.Store.GetString("money"));
-            storage.Warning += warnings.Add;
-            storage.Plain.RetryInterval = TimeSpan.Zero;
+            Assert.Equal(StoreOpenOutcome.Opened, storage.OpenReport.Outcome);
+            Assert.Equal(LastTurn, storage.OpenReport.Turn);
+            storage.SavingBecameBlocked += () => warnings++;
+            storage.RetryInterval = TimeSpan.Zero;
 
-            using (storage.Store.BeginBatch())
-            {
-                storage.Store.SetString("money", "2");
-            }
-            using (storage.Store.BeginBatch())
-            {
-                storage.Store.SetString("food", "3");
-            }
-            Assert.Equal("2", storage.Store.GetString("money"));
-            Assert.NotNull(storage.CurrentWarning);
-            Assert.True(warnings.Count <= 1);
+            PlayTurn(storage, LastTurn + 1);
+            PlayTurn(storage, LastTurn + 2);
+            Assert.True(storage.SavingBlocked);
+            Assert.Equal(1, warnings);
 
             readOnly.Dispose();
             using (storage.Store.BeginBatch())
             {
             }
-            Assert.Null(storage.CurrentWarning);
+            Assert.False(storage.SavingBlocked);
         }
         finally
         {
@@ -282,29 +413,27 @@ public sealed class DamageTests : IDisposable
         }
 
         using var reopened = Open();
-        Assert.Equal("2", reopened.Store.GetString("money"));
-        Assert.Equal("3", reopened.Store.GetString("food"));
+        Assert.Equal(LastTurn + 2, reopened.OpenReport.Turn);
         Assert.Equal(1, reopened.PlainStore.GetInt("notuto"));
         Assert.Empty(Directory.GetFiles(dir.Path, "*.damaged-*"));
     }
 
     [Fact]
-    public void A_damaged_save_in_a_read_only_directory_is_left_alone_and_the_game_runs_unsaved()
+    public void A_damaged_save_in_a_read_only_directory_is_left_alone_and_the_backup_is_played_unsaved()
     {
-        SaveMoney("1", backup: true);
-        byte[] backup = File.ReadAllBytes(dir.Backup);
-        File.Delete(dir.Database);
-        Damage("garbage");
+        History();
+        Garbage(dir.Database);
         byte[] damaged = File.ReadAllBytes(dir.Database);
+        byte[] backup = File.ReadAllBytes(dir.Backup);
 
         using (new ReadOnlyDirectory(dir.Path))
         using (var storage = Open())
         {
-            Assert.Equal(StoreOpenOutcome.StartedAfresh, storage.OpenResult.Outcome);
-            Assert.Contains("nor moved aside", storage.OpenResult.Message);
-            storage.Store.SetString("money", "2");
-            Assert.Equal("2", storage.Store.GetString("money"));
-            Assert.False(storage.Backup());
+            Assert.Equal(StoreOpenOutcome.Restored, storage.OpenReport.Outcome);
+            Assert.True(storage.OpenReport.Unsaved);
+            Assert.Equal(LastTurn, storage.OpenReport.Turn);
+            PlayTurn(storage, LastTurn + 1);
+            Assert.True(storage.HasUnsavedChanges);
         }
 
         Assert.Equal(damaged, File.ReadAllBytes(dir.Database));

@@ -13,26 +13,29 @@ public sealed class GameStorageTests : IDisposable
     {
         using (var storage = GameStorage.Open(dir.Path, null))
         {
-            Assert.Equal(StoreOpenOutcome.Opened, storage.OpenResult.Outcome);
+            Assert.Equal(StoreOpenOutcome.Opened, storage.OpenReport.Outcome);
             storage.PlainStore.SetInt("notuto", 1);
             storage.Store.SetInt("resetorstart", 1);
             Assert.False(storage.PlainStore.HasKey("resetorstart"));
             Assert.False(storage.Store.HasKey("notuto"));
         }
 
-        using var connection = new SqliteConnection(SqlitePreferenceStore.ConnectionString(dir.Database));
+        using var connection = new SqliteConnection(SaveFile.ConnectionString(dir.Database));
         connection.Open();
         using var command = connection.CreateCommand();
-        command.CommandText = "SELECT key, number FROM entries ORDER BY key;";
+        command.CommandText = "SELECT key, number FROM plain ORDER BY key;";
         using var reader = command.ExecuteReader();
         var rows = new List<(string, long?)>();
         while (reader.Read())
         {
             rows.Add((reader.GetString(0), reader.IsDBNull(1) ? null : reader.GetInt64(1)));
         }
-        Assert.Equal(2, rows.Count);
-        Assert.Contains(("notuto", 1L), rows);
-        Assert.Single(rows, r => r.Item1.StartsWith('~') && r.Item2 is null);
+        Assert.Equal([("notuto", 1L)], rows);
+        // The game's entries are sealed inside the generation: neither the name nor the value shows.
+        Assert.DoesNotContain("resetorstart", System.Text.Encoding.UTF8.GetString(File.ReadAllBytes(dir.Database)), StringComparison.Ordinal);
+        using var reopened = GameStorage.Open(dir.Path, null);
+        Assert.Equal(1, reopened.Store.GetInt("resetorstart"));
+        Assert.Single(reopened.Generations);
     }
 
     [Fact]
@@ -46,7 +49,7 @@ public sealed class GameStorageTests : IDisposable
 
         Assert.False(File.Exists(dir.File(StoreKey.FileName)));
         using var reopened = GameStorage.Open(dir.Path, key);
-        Assert.Equal(StoreOpenOutcome.Opened, reopened.OpenResult.Outcome);
+        Assert.Equal(StoreOpenOutcome.Opened, reopened.OpenReport.Outcome);
         Assert.Equal("12", reopened.Store.GetString("money"));
     }
 }

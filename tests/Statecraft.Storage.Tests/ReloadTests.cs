@@ -74,7 +74,7 @@ public sealed class ReloadTests : IDisposable
             var game = GameOnDisk.Launch(platform);
             game.datasave();
             game.datasave();
-            int commits = storage.Plain.Commits;
+            int commits = storage.Commits;
 
             long before = GC.GetAllocatedBytesForCurrentThread();
             for (int i = 0; i < 100; i++)
@@ -83,12 +83,12 @@ public sealed class ReloadTests : IDisposable
             }
             long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
-            Assert.Equal(commits, storage.Plain.Commits);
+            Assert.Equal(commits, storage.Commits);
             Assert.Equal(0, allocated);
 
             game.money += 1;
             game.datasave();
-            Assert.Equal(commits + 1, storage.Plain.Commits);
+            Assert.Equal(commits + 1, storage.Commits);
         }
     }
 
@@ -101,12 +101,12 @@ public sealed class ReloadTests : IDisposable
             var menu = new start(platform);
             menu.StartUp();
             menu.gamestartg();
-            Assert.Equal(1, storage.Plain.Commits);
+            Assert.Equal(1, storage.Commits);
 
             var game = new Main(platform);
             game.StartUp();
 
-            Assert.Equal(2, storage.Plain.Commits);
+            Assert.Equal(2, storage.Commits);
             Assert.Equal(1, platform.Store.GetInt("Iplayfirstgame"));
             Assert.Equal(1, platform.Store.GetInt("firstgamesave"));
             Assert.Equal(1, platform.Store.GetInt("updateload5"));

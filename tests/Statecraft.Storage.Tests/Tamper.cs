@@ -2,48 +2,69 @@ using Microsoft.Data.Sqlite;
 
 namespace Statecraft.Storage.Tests;
 
-// Changes a database behind the store's back, as a damaged disk or a curious player would.
+// Changes a save behind the store's back, as a damaged disk or a curious player would.
 internal static class Tamper
 {
-    public static void FlipValueOf(string database, string key)
-    {
-        string text = Query(database, key);
-        byte[] bytes = Convert.FromBase64String(text);
-        bytes[^1] ^= 0x01;
-        SetValue(database, key, Convert.ToBase64String(bytes));
-    }
-
-    public static void SetValue(string database, string key, string text)
+    public static byte[] Sealed(string database, long generation)
     {
         using var connection = Open(database);
         using var command = connection.CreateCommand();
-        command.CommandText = "UPDATE entries SET text = $text WHERE key = $key;";
-        command.Parameters.AddWithValue("$text", text);
-        command.Parameters.AddWithValue("$key", key);
+        command.CommandText = "SELECT sealed FROM saves WHERE generation = $g;";
+        command.Parameters.AddWithValue("$g", generation);
+        return (byte[])command.ExecuteScalar()!;
+    }
+
+    public static void SetSealed(string database, long generation, byte[] value)
+    {
+        using var connection = Open(database);
+        using var command = connection.CreateCommand();
+        command.CommandText = "UPDATE saves SET sealed = $b WHERE generation = $g;";
+        command.Parameters.AddWithValue("$b", value);
+        command.Parameters.AddWithValue("$g", generation);
         Assert.Equal(1, command.ExecuteNonQuery());
     }
 
-    // The first sealed entry's name.
-    public static string FirstSealedKey(string database)
+    public static void FlipByte(string database, long generation)
     {
-        using var connection = Open(database);
-        using var command = connection.CreateCommand();
-        command.CommandText = "SELECT key FROM entries WHERE key LIKE '~%' ORDER BY key LIMIT 1;";
-        return (string)command.ExecuteScalar()!;
+        byte[] bytes = Sealed(database, generation);
+        bytes[bytes.Length / 2] ^= 0x01;
+        SetSealed(database, generation, bytes);
     }
 
-    private static string Query(string database, string key)
+    // Cuts a run of bytes out of the middle, as removing one entry from inside the save would.
+    public static void CutOut(string database, long generation)
+    {
+        byte[] bytes = Sealed(database, generation);
+        SetSealed(database, generation, [.. bytes[..(bytes.Length / 2)], .. bytes[(bytes.Length / 2 + 9)..]]);
+    }
+
+    public static void Swap(string database, long first, long second)
+    {
+        byte[] a = Sealed(database, first);
+        byte[] b = Sealed(database, second);
+        SetSealed(database, first, b);
+        SetSealed(database, second, a);
+    }
+
+    public static void Execute(string database, string sql)
     {
         using var connection = Open(database);
         using var command = connection.CreateCommand();
-        command.CommandText = "SELECT text FROM entries WHERE key = $key;";
-        command.Parameters.AddWithValue("$key", key);
-        return (string)command.ExecuteScalar()!;
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
+    }
+
+    public static long Newest(string database)
+    {
+        using var connection = Open(database);
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT max(generation) FROM saves;";
+        return (long)command.ExecuteScalar()!;
     }
 
     private static SqliteConnection Open(string database)
     {
-        var connection = new SqliteConnection(SqlitePreferenceStore.ConnectionString(database));
+        var connection = new SqliteConnection(SaveFile.ConnectionString(database));
         connection.Open();
         return connection;
     }

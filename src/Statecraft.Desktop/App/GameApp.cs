@@ -17,6 +17,7 @@ public sealed class GameApp : IScriptHost, IDisposable
     public const int ExitFailure = 1;
     private const float ScriptFrameSeconds = 1f / ScriptParser.FramesPerSecond;
     private const float WindowMargin = 0.9f;
+    private static readonly (int Width, int Height) FirstWindow = (540, 960);
 
     private static readonly (KeyboardKey Key, string Name)[] keys =
     [
@@ -55,24 +56,28 @@ public sealed class GameApp : IScriptHost, IDisposable
 
     public int Run()
     {
+        // The save first: a second game on the same data directory stops here, before any window.
+        saves = new SaveKeeper(PreferenceStores.Open(options.DataDir));
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
-        var (width, height) = options.Window ?? (540, 960);
-        // Collecting the characters of every text and opening the store take about as long as
-        // opening the window: they run beside it.
+        // The window opens small enough for any screen, and then takes the size asked for, up to the screen's.
+        var (width, height) = options.Window ?? FirstWindow;
+        // Collecting the characters of every text takes about as long as opening the window: it runs beside it.
         var glyphs = Task.Run(() => Drawable(GlyphSet.Collect(layoutRoot)));
-        var storage = Task.Run(() => PreferenceStores.Open(options.DataDir));
-        Raylib.InitWindow(width, height, "Statecraft");
+        Raylib.InitWindow(Math.Min(width, FirstWindow.Width), Math.Min(height, FirstWindow.Height), "Statecraft");
         if (!Raylib.IsWindowReady())
         {
             Console.Error.WriteLine("statecraft: the window could not be opened");
-            storage.ContinueWith(opened => opened.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion).Wait();
             return Program.ExitNoDisplay;
         }
         Raylib.SetExitKey(KeyboardKey.Null);
         if (options.Window is null)
         {
             FitToScreen();
+        }
+        else
+        {
+            SizeWithinScreen(width, height);
         }
         // The loop keeps its own pace (FrameClock); a script's frames are fixed steps of game time,
         // shown at the same pace as play.
@@ -82,7 +87,6 @@ public sealed class GameApp : IScriptHost, IDisposable
         renderer = new Renderer(font);
         kept = new KeptCanvas(renderer);
         audio = new SynthAudio(DesktopPlatform.Log);
-        saves = new SaveKeeper(storage.GetAwaiter().GetResult());
         var random = new SeededRandom(options.Seed ?? Environment.TickCount);
         platform = new DesktopPlatform(audio, saves.Storage.Store, saves.Storage.PlainStore, random, openBrowser: script is null);
         platform.Write($"font atlas: {font.GlyphCount} glyphs");
@@ -126,6 +130,7 @@ public sealed class GameApp : IScriptHost, IDisposable
             if (platform.TakeSceneRequest() is string next)
             {
                 scene.Controller.Leave();
+                saves!.SceneLeft();
                 scene = LoadScene(next);
             }
         }
@@ -156,7 +161,30 @@ public sealed class GameApp : IScriptHost, IDisposable
 
     public string? TextOf(string name) => scene!.Tree.Find(name)?.Text;
 
-    public void ScreenshotAfterFrame(string path) => screenshotPath = path;
+    // A file beside the screenshot is made and removed now, so a path that cannot be written fails
+    // the script line with the reason; the screenshot itself appears only once it is whole.
+    public string? ScreenshotAfterFrame(string path)
+    {
+        try
+        {
+            string? folder = Path.GetDirectoryName(Path.GetFullPath(path));
+            if (folder is not null)
+            {
+                Directory.CreateDirectory(folder);
+            }
+            string probe = path + ".probe";
+            using (File.Open(probe, FileMode.Create, FileAccess.Write))
+            {
+            }
+            File.Delete(probe);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            return $"cannot write {path}: {e.Message}";
+        }
+        screenshotPath = path;
+        return null;
+    }
 
     public void Dispose()
     {
@@ -183,6 +211,24 @@ public sealed class GameApp : IScriptHost, IDisposable
             DesktopPlatform.Log("the font has no glyph for " + string.Join(" ", missing.Select(c => $"U+{c:X4}")));
         }
         return codepoints.Where(cmap.Covers).ToArray();
+    }
+
+    private static void SizeWithinScreen(int width, int height)
+    {
+        int monitor = Raylib.GetCurrentMonitor();
+        int screenWidth = Raylib.GetMonitorWidth(monitor);
+        int screenHeight = Raylib.GetMonitorHeight(monitor);
+        int fitWidth = screenWidth > 0 ? Math.Min(width, screenWidth) : Math.Min(width, FirstWindow.Width);
+        int fitHeight = screenHeight > 0 ? Math.Min(height, screenHeight) : Math.Min(height, FirstWindow.Height);
+        if ((fitWidth, fitHeight) != (width, height))
+        {
+            DesktopPlatform.Log($"the window {width}x{height} is larger than the screen: it is {fitWidth}x{fitHeight}");
+        }
+        // The window opened at the size asked for when that was small enough.
+        if ((fitWidth, fitHeight) != (Math.Min(width, FirstWindow.Width), Math.Min(height, FirstWindow.Height)))
+        {
+            Raylib.SetWindowSize(fitWidth, fitHeight);
+        }
     }
 
     private static void FitToScreen()
@@ -217,7 +263,7 @@ public sealed class GameApp : IScriptHost, IDisposable
     {
         pointer.Reset();
         var loaded = Scene.Load(name, layoutRoot, platform!, start.languagecode != 0);
-        saves!.SceneShown(loaded);
+        saves!.SceneShown(loaded, platform!.Scenes);
         return loaded;
     }
 
@@ -280,12 +326,10 @@ public sealed class GameApp : IScriptHost, IDisposable
         Raylib.EndTextureMode();
         var image = Raylib.LoadImageFromTexture(target.Texture);
         Raylib.ImageFlipVertical(ref image);
-        string? folder = Path.GetDirectoryName(Path.GetFullPath(path));
-        if (folder is not null)
+        if (!Raylib.ExportImage(image, path))
         {
-            Directory.CreateDirectory(folder);
+            DesktopPlatform.Log($"the screenshot {path} could not be written");
         }
-        Raylib.ExportImage(image, path);
         Raylib.UnloadImage(image);
     }
 }

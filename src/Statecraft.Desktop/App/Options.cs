@@ -44,7 +44,8 @@ public sealed record Options(string DataDir, int? Seed, (int Width, int Height)?
 
         Exit codes: 0 done, 1 the game's font or layout could not be loaded,
         2 bad command line or script line, 3 no display, 4 an expect failed,
-        5 a click or key could not be carried out.
+        5 a click, key or screenshot could not be carried out, 6 the data directory
+        cannot be used, 7 a game is already running on the data directory.
         """;
 
     // Parses the arguments; on a fault returns null and says why in error.
@@ -87,6 +88,11 @@ public sealed record Options(string DataDir, int? Seed, (int Width, int Height)?
             switch (flag)
             {
                 case "--data-dir":
+                    if (string.IsNullOrWhiteSpace(value))
+                    {
+                        error = "--data-dir needs the name of a directory";
+                        return null;
+                    }
                     dataDir = value;
                     break;
                 case "--script":

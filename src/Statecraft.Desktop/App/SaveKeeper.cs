@@ -1,43 +1,45 @@
+using System.Globalization;
 using Statecraft.Core;
+using Statecraft.Core.Platform;
 using Statecraft.Storage;
 
 namespace Statecraft.Desktop.App;
 
-// The save on disk for the life of the app: the stores the game writes to, the banner about
-// damage or a data folder that cannot be written, and a backup of the save once per turn.
+// The save on disk for the life of the app: the stores the game writes to and the banner about
+// damage or a data folder that cannot be written. The store itself keeps the generations and
+// the backup.
 public sealed class SaveKeeper : IDisposable
 {
     private const string OpeningNotice = "opening";
     private const string WarningNotice = "warning";
 
     private readonly GameStorage storage;
-    private long backedUpTurn = long.MinValue;
-    private Main? backedUpGame;
-    private string? warningDue;
+    private bool warningDue;
 
     public SaveKeeper(GameStorage storage)
     {
         this.storage = storage;
-        var opening = storage.OpenResult;
-        if (opening.Message is not null)
+        var opening = storage.OpenReport;
+        if (opening.NeedsNotice)
         {
-            Log(opening.Message);
+            Log($"save opened: {opening}");
         }
-        storage.Warning += OnWarning;
-        if (storage.CurrentWarning is string warning)
-        {
-            OnWarning(warning);
-        }
+        storage.SavingBecameBlocked += OnSavingBlocked;
+        storage.Saved += OnSaved;
+        earlier = new EarlierTurns(storage);
     }
+
+    private readonly EarlierTurns earlier;
 
     public StoreNotice Notice { get; } = new();
 
     public GameStorage Storage => storage;
 
     // The language is read when the first scene is shown: the menu has loaded it by then.
-    public void SceneShown(Scene scene)
+    public void SceneShown(Scene scene, IScenes scenes)
     {
-        if (StoreNoticeTexts.ForOpening(storage.OpenResult, English) is string line)
+        earlier.Attach(scene.Tree, scenes, English);
+        if (StoreNoticeTexts.ForOpening(storage.OpenReport, English) is string line)
         {
             Notice.Post(OpeningNotice, line);
         }
@@ -45,45 +47,48 @@ public sealed class SaveKeeper : IDisposable
         Notice.Attach(scene.Tree);
     }
 
-    // After each frame: a turn just played is copied to the backup, once.
+    // Between leaving a scene (which saves it) and showing the next: a chosen earlier save
+    // becomes the game. The scene shown next loads it.
+    public void SceneLeft()
+    {
+        if (earlier.TakeDue() is long generation && !storage.ContinueFrom(generation))
+        {
+            Notice.Post("earlier" + generation, StoreNoticeTexts.Text("earlierFailed", English));
+        }
+    }
+
     public void AfterFrame(Scene scene, float dt)
     {
         PostWarning();
         Notice.Tick(scene.Tree, dt);
-        if (scene.Controller.Target is not Main game
-            || (ReferenceEquals(game, backedUpGame) && game.turngage == backedUpTurn))
-        {
-            return;
-        }
-        backedUpGame = game;
-        backedUpTurn = game.turngage;
-        // The backup copies what is on disk: the turn's state goes there first. A save that waits
-        // in memory is not copied; the next turn tries again.
-        game.datasave();
-        storage.Backup();
     }
 
     public void Dispose()
     {
-        storage.Warning -= OnWarning;
+        storage.SavingBecameBlocked -= OnSavingBlocked;
+        storage.Saved -= OnSaved;
         storage.Dispose();
     }
 
     private static bool English => start.languagecode != 0;
 
     // Raised from inside a save: the banner is put up after the frame, in the scene's language.
-    private void OnWarning(string warning)
+    private void OnSavingBlocked()
     {
-        Log(warning);
-        warningDue = warning;
+        Log("saving is blocked: the data folder is read-only or full");
+        warningDue = true;
     }
+
+    // What a watcher of the game (a kill test) waits on: the turn of every generation on disk.
+    private static void OnSaved(SaveGeneration saved) =>
+        Log(string.Create(CultureInfo.InvariantCulture, $"saved turn {saved.Turn} as generation {saved.Number}"));
 
     private void PostWarning()
     {
-        if (warningDue is string warning)
+        if (warningDue)
         {
-            warningDue = null;
-            Notice.Post(WarningNotice, StoreNoticeTexts.ForWarning(warning, English));
+            warningDue = false;
+            Notice.Post(WarningNotice, StoreNoticeTexts.CannotSaveNow(English));
         }
     }
 

@@ -1,30 +1,83 @@
+using System.Globalization;
+using System.Text;
+using Statecraft.Core;
 using Statecraft.Storage;
 
 namespace Statecraft.Desktop.App;
 
-// The player's one line about the save, in both languages. The storage words its own messages in
-// English; the Korean lines say the same.
+// The player's one line about the save, put together from the catalogue's "Store" captions: what
+// was wrong, what was set aside, and what the game did about it.
 public static class StoreNoticeTexts
 {
-    public static string? ForOpening(StoreOpenResult result, bool english)
+    private const string Component = "Store";
+
+    public static string? ForOpening(StoreOpenReport report, bool english)
     {
-        if (result.Message is null)
+        if (!report.NeedsNotice)
         {
             return null;
         }
-        if (english)
+        var line = new StringBuilder();
+        if (SaveDamageKey(report.Save) is string damage)
         {
-            return result.Message;
+            Add(line, Text(damage, english));
         }
-        string kept = result.DamagedFileKeptAs is string path ? Path.GetFileName(path) : "";
-        return result.Outcome switch
+        if (report.SaveKeptAs is string kept)
         {
-            StoreOpenOutcome.Restored => $"저장 파일이 손상되어 {kept} 파일로 보관했습니다. 마지막 백업을 복원했습니다.",
-            _ when kept.Length == 0 => "저장 파일이 손상되었고 옮길 수도 없습니다. 새 게임을 시작하며, 이 게임은 저장되지 않습니다.",
-            _ => $"저장 파일이 손상되어 {kept} 파일로 보관했습니다. 새 게임을 시작합니다.",
-        };
+            Add(line, Format("keptAs", english, kept));
+        }
+        if (report.Backup is not (SaveDamage.None or SaveDamage.Missing))
+        {
+            Add(line, report.BackupKeptAs is string backup ? Format("backupKeptAs", english, backup) : Text("backupUnusable", english));
+        }
+        string turn = report.Turn?.ToString(CultureInfo.InvariantCulture) ?? "";
+        switch (report.Outcome)
+        {
+            case StoreOpenOutcome.Restored:
+                Add(line, Format("restored", english, turn));
+                break;
+            case StoreOpenOutcome.ContinuedFromEarlier:
+                Add(line, Format("continued", english, turn));
+                break;
+            case StoreOpenOutcome.StartedAfresh:
+                Add(line, Text("newGame", english));
+                break;
+        }
+        if (report.Unsaved)
+        {
+            Add(line, Text("unsaved", english));
+        }
+        return line.ToString();
     }
 
-    public static string ForWarning(string warning, bool english) =>
-        english ? warning : "지금은 저장할 수 없습니다 (데이터 폴더가 읽기 전용이거나 가득 찼습니다). 계속 다시 시도합니다.";
+    public static string CannotSaveNow(bool english) => Text("cannotSaveNow", english);
+
+    public static string Text(string key, bool english) => Captions.Get(Component, key, english);
+
+    public static string Format(string key, bool english, params object[] values) =>
+        string.Format(CultureInfo.InvariantCulture, Text(key, english), values);
+
+    private static string? SaveDamageKey(SaveDamage damage) => damage switch
+    {
+        SaveDamage.Missing => "saveMissing",
+        SaveDamage.Empty => "saveEmpty",
+        SaveDamage.NotASaveFile => "saveNotASaveFile",
+        SaveDamage.Foreign => "saveForeign",
+        SaveDamage.Damaged => "saveDamaged",
+        SaveDamage.OtherKey => "saveOtherKey",
+        SaveDamage.SomeFailed => "saveSomeFailed",
+        SaveDamage.Unreadable => "saveUnreadable",
+        SaveDamage.BehindBackup => "saveBehindBackup",
+        SaveDamage.EarlierVersion => "saveEarlierVersion",
+        _ => null,
+    };
+
+    private static void Add(StringBuilder line, string sentence)
+    {
+        if (line.Length > 0)
+        {
+            line.Append(' ');
+        }
+        line.Append(sentence);
+    }
 }

@@ -7,6 +7,9 @@ public static class ScriptParser
 {
     public const int FramesPerSecond = 60;
 
+    // A line that cannot be read is quoted up to this many characters.
+    public const int QuotedLength = 200;
+
     public static readonly IReadOnlySet<string> KeyNames =
         new HashSet<string>(StringComparer.Ordinal) { "space", "enter", "escape", "1", "2", "3", "4", "5", "6", "7", "f11" };
 
@@ -23,10 +26,13 @@ public static class ScriptParser
             {
                 continue;
             }
-            commands.Add(ParseLine(number, line.TrimStart()) ?? throw new ScriptException($"{file}:{number}: cannot read '{trimmed}'"));
+            commands.Add(ParseLine(number, line.TrimStart()) ?? throw new ScriptException($"{file}:{number}: cannot read '{Quote(trimmed)}'"));
         }
         return commands;
     }
+
+    private static string Quote(string line) =>
+        line.Length <= QuotedLength ? line : string.Concat(line.AsSpan(0, QuotedLength), $"...' ({line.Length} characters)");
 
     private static ScriptCommand? ParseLine(int number, string line)
     {

@@ -13,8 +13,8 @@ public interface IScriptHost
     // The label's text as shown, or null when there is no such widget.
     string? TextOf(string name);
 
-    // Saves the canvas after this frame is drawn.
-    void ScreenshotAfterFrame(string path);
+    // Saves the canvas after this frame is drawn; null when it will, else why the file cannot be written.
+    string? ScreenshotAfterFrame(string path);
 }
 
 // Plays a script a frame at a time. A click, a key or a screenshot ends the commands of a frame,
@@ -61,7 +61,7 @@ public sealed class ScriptRunner(IReadOnlyList<ScriptCommand> commands)
                     }
                     break;
                 case ScriptVerb.Screenshot:
-                    host.ScreenshotAfterFrame(command.Argument);
+                    Act(command, host.ScreenshotAfterFrame(command.Argument));
                     return;
                 case ScriptVerb.Click:
                     Act(command, host.Click(command.Argument));

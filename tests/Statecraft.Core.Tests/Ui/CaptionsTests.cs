@@ -12,7 +12,6 @@ public class CaptionsTests
     {
         string[] economy = ["Lang", "Lang2", "Lang3", "Lang4", "Lang5"];
         string[] society = ["Lang6", "Lang7", "Lang8", "Lang9", "Lang10", "Lang11", "Lang12", "Lang13", "guide"];
-        string[] tables = ["Difficulties", "Countries", "Deposits"];
 
         Assert.Equal(economy, Parsed("captions-economy.json").Select(c => c.Name));
         Assert.Equal(society, Parsed("captions-society.json").Select(c => c.Name));

@@ -1,0 +1,199 @@
+namespace Statecraft.Storage;
+
+// Start-up: the newest save that opens, across the save file (with or without its log) and the
+// backup, is the game. Whatever does not open is set aside under a dated name, never overwritten.
+public sealed partial class GameStorage
+{
+    private GameStorage(string dataDirectory, DataDirectoryLock? directoryLock, StoreKey key, int maxPageCount, Selection selection)
+    {
+        this.dataDirectory = dataDirectory;
+        this.directoryLock = directoryLock;
+        this.key = key;
+        this.maxPageCount = maxPageCount;
+        seal = selection.Seal;
+        batch = new BatchHandle(this);
+        game = new SavedEntries(() => Changed(plainEntry: false)) { Batch = BeginBatch };
+        plain = new SavedEntries(() => Changed(plainEntry: true)) { Batch = BeginBatch };
+        databasePath = selection.Writable ? DatabasePath : null;
+        backupPath = Path.Combine(dataDirectory, StoreFiles.BackupName);
+        backupFrozen = selection.BackupFrozen;
+        OpenReport = selection.Report;
+        nextGeneration = selection.NextGeneration;
+        failedToDelete = [.. selection.FailedInSave];
+        plainOnDisk = new(selection.PlainOnDisk, StringComparer.Ordinal);
+        plain.ReplaceWith(selection.Plain);
+        generations = [.. selection.InSave.Select(Summary).OrderByDescending(g => g.Number)];
+        if (selection.Chosen is { } chosen)
+        {
+            game.ReplaceWith(chosen.Entries);
+            backedUpTurn = chosen.Row.Stamp.Turn;
+            if (generations.Any(g => g.Number == chosen.Generation))
+            {
+                replaceable = chosen.Generation;
+            }
+            else
+            {
+                // From the backup or from the file without its log: written back as the newest save.
+                gameChanged = true;
+            }
+        }
+        plainChanged = plain.Values.Count != plainOnDisk.Count;
+        Flush();
+    }
+
+    internal static GameStorage Open(string dataDirectory, string? environmentKey, int maxPageCount = 0)
+    {
+        if (string.IsNullOrWhiteSpace(dataDirectory))
+        {
+            throw new ArgumentException("The data directory needs a name.", nameof(dataDirectory));
+        }
+        try
+        {
+            Directory.CreateDirectory(dataDirectory);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Not writable now: the game runs in memory and the writes retry.
+        }
+        var directoryLock = Directory.Exists(dataDirectory) ? DataDirectoryLock.Take(dataDirectory) : null;
+        try
+        {
+            var key = StoreKey.Load(dataDirectory, environmentKey);
+            return new GameStorage(dataDirectory, directoryLock, key, maxPageCount, Select(dataDirectory, key));
+        }
+        catch
+        {
+            directoryLock?.Dispose();
+            throw;
+        }
+    }
+
+    private static SaveGeneration Summary(OpenedSave save)
+    {
+        var stamp = save.Row.Stamp;
+        return new SaveGeneration(stamp.Generation, stamp.Turn, DateTimeOffset.FromUnixTimeMilliseconds(stamp.SavedAtMs), SavedEntries.NumberIn(save.Entries, MoneyKey));
+    }
+
+    private sealed record Selection(
+        SaveSeal Seal,
+        StoreOpenReport Report,
+        OpenedSave? Chosen,
+        IReadOnlyList<OpenedSave> InSave,
+        IReadOnlyList<long> FailedInSave,
+        IReadOnlyDictionary<string, SavedValue> Plain,
+        IReadOnlyDictionary<string, SavedValue> PlainOnDisk,
+        long NextGeneration,
+        bool Writable,
+        bool BackupFrozen);
+
+    private static Selection Select(string dataDirectory, StoreKey key)
+    {
+        var seal = new SaveSeal(key.Bytes);
+        byte[] masterKey = key.Bytes.ToArray();
+        string database = Path.Combine(dataDirectory, StoreFiles.DatabaseName);
+        string backup = Path.Combine(dataDirectory, StoreFiles.BackupName);
+        var save = SaveFile.Read(database, seal, masterKey);
+        bool saveUsable = save.Damage is SaveDamage.None or SaveDamage.SomeFailed;
+        // A file that does not open with its log may still hold whole saves without it.
+        var withoutLog = !saveUsable && File.Exists(database + "-wal") ? ReadWithoutLog(database, seal, masterKey) : null;
+        var copy = SaveFile.Read(backup, seal, masterKey);
+
+        var fromSave = save.Newest;
+        var fromLogless = withoutLog?.Newest;
+        var fromBackup = copy.Newest;
+        var chosen = new[] { fromSave, fromLogless, fromBackup }.Where(s => s is not null).MaxBy(s => s!.Generation);
+        // The save file wins a tie: it is the one that needs no restoring.
+        if (fromSave is not null && chosen is not null && fromSave.Generation == chosen.Generation)
+        {
+            chosen = fromSave;
+        }
+        long next = 1 + new[] { save.HighestNumber, withoutLog?.HighestNumber ?? 0, copy.HighestNumber }.Max();
+
+        bool writable = true;
+        string? saveKept = null;
+        var saveDamage = save.Damage;
+        // An empty file and no backup is a first start that ended before its first save (a kill
+        // right after the file was made): the file becomes the save.
+        if (chosen is null && save.Damage == SaveDamage.Empty && copy.Damage == SaveDamage.Missing)
+        {
+            saveDamage = SaveDamage.Missing;
+        }
+        else if (save.Damage is not (SaveDamage.None or SaveDamage.Missing))
+        {
+            saveKept = SetAside(database, move: !saveUsable);
+            writable = saveKept is not null;
+        }
+        else if (chosen is not null && ReferenceEquals(chosen, fromBackup))
+        {
+            saveDamage = save.Damage == SaveDamage.Missing ? SaveDamage.Missing : SaveDamage.BehindBackup;
+        }
+        string? backupKept = null;
+        bool backupFrozen = false;
+        if (copy.Damage is not (SaveDamage.None or SaveDamage.Missing))
+        {
+            backupKept = SetAside(backup, move: true);
+            backupFrozen = backupKept is null;
+        }
+
+        var outcome = chosen is null
+            ? (saveDamage == SaveDamage.Missing && copy.Damage == SaveDamage.Missing ? StoreOpenOutcome.Opened : StoreOpenOutcome.StartedAfresh)
+            : ReferenceEquals(chosen, fromBackup) ? StoreOpenOutcome.Restored
+            : ReferenceEquals(chosen, fromSave) && !save.Failed.Any(g => g > chosen.Generation) ? StoreOpenOutcome.Opened
+            : StoreOpenOutcome.ContinuedFromEarlier;
+        var report = new StoreOpenReport(outcome, saveDamage, copy.Damage, FileName(saveKept), FileName(backupKept),
+            chosen?.Row.Stamp.Turn, Unsaved: !writable);
+
+        // The plain entries are not sealed: they come from wherever they can be read.
+        var plainSource = saveUsable ? save
+            : new[] { save, withoutLog, copy }.FirstOrDefault(r => chosen is not null && ReferenceEquals(r?.Newest, chosen))
+            ?? (save.Plain.Count > 0 ? save : copy);
+        return new Selection(
+            seal,
+            report,
+            chosen,
+            saveUsable ? save.Opened : [],
+            saveUsable ? save.Failed : [],
+            plainSource.Plain,
+            saveUsable ? save.Plain : new(StringComparer.Ordinal),
+            next,
+            writable,
+            backupFrozen);
+    }
+
+    private static FileReading ReadWithoutLog(string database, SaveSeal seal, byte[] masterKey)
+    {
+        string copy = database + ".without-log";
+        try
+        {
+            File.Copy(database, copy, overwrite: true);
+            return SaveFile.Read(copy, seal, masterKey);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return FileReading.Unusable(SaveDamage.Unreadable);
+        }
+        finally
+        {
+            foreach (string file in new[] { copy }.Concat(StoreFiles.Companions.Select(c => copy + c)))
+            {
+                StoreFiles.TryDelete(file);
+            }
+        }
+    }
+
+    // Moves a file that cannot serve aside, or keeps a copy of one whose failed saves are about
+    // to be removed from it. Null when the directory does not allow it.
+    private static string? SetAside(string file, bool move)
+    {
+        try
+        {
+            return move ? StoreFiles.PutAside(file) : StoreFiles.CopyAside(file);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    private static string? FileName(string? path) => path is null ? null : Path.GetFileName(path);
+}
