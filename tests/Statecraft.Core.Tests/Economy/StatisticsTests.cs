@@ -249,6 +249,26 @@ public class StatisticsTests
         Assert.Equal(21, m.eleeff);
     }
 
+    [Theory]
+    [InlineData("house5", 125)]
+    [InlineData("house6", 300)]
+    [InlineData("farm3", 200)]
+    [InlineData("mieraler2", 100)]
+    [InlineData("oiler2", 250)]
+    [InlineData("coaler2", 175)]
+    [InlineData("plasticer", 150)]
+    [InlineData("processer", 500)]
+    [InlineData("computerer", 1000)]
+    [InlineData("house4", 0)]
+    [InlineData("farm2", 0)]
+    [InlineData("metaler", 0)]
+    public void Electricity_demand_is_the_use_of_each_building_kind(string count, long perBuilding)
+    {
+        var m = FrameOf(m => StateFields.Set(m, count, 3));
+
+        Assert.Equal(3 * perBuilding, m.useelectric);
+    }
+
     [Fact]
     public void Uranium_efficiency_is_the_stock_over_the_nuclear_need()
     {
