@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Statecraft.Core;
 
 // The price labels of the buildings whose price never changes, the society's price-and-land
-// lines and the landmarks' buttons, written once at start-up from the tables: the layout names
+// lines, the preachers' faith, the faith sale rate and the landmarks' buttons, written once at start-up from the tables: the layout names
 // no price.
 public partial class Main
 {
@@ -46,6 +46,10 @@ public partial class Main
         {
             SetText(widget, string.Format(CultureInfo.InvariantCulture, priceAndLand, kind.StartPrice, kind.Land));
         }
+        string faithPrice = Captions.Get("build", "faithPrice", English);
+        SetText("faitherer1price", string.Format(CultureInfo.InvariantCulture, faithPrice, Preacher1Faith));
+        SetText("faitherer2price", string.Format(CultureInfo.InvariantCulture, faithPrice, Preacher2Faith));
+        SetText("sellfaithheading", string.Format(CultureInfo.InvariantCulture, Captions.Get("build", "faithSale", English), FaithSalePrice));
         for (int k = 0; k < landmarkPriceNames.Length; k++)
         {
             SetText(landmarkPriceNames[k], SocietyTables.LandmarkPrices[k].ToString(CultureInfo.InvariantCulture));

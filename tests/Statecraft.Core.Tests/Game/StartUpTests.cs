@@ -148,7 +148,10 @@ public class StartUpTests
     [InlineData("shop3price", "10000골드, 땅 2", "10000 G, land 2")]
     [InlineData("casino4price", "80000골드, 땅 7", "80000 G, land 7")]
     [InlineData("temple4price", "29900골드, 땅 6", "29900 G, land 6")]
-    public void The_society_buildings_show_their_price_and_land(string label, string korean, string english)
+    [InlineData("faitherer1price", "신앙 100", "100 faith")]
+    [InlineData("faitherer2price", "신앙 200", "200 faith")]
+    [InlineData("sellfaithheading", "신앙 판매 (신앙 1 = 4골드)", "Sell faith (1 faith = 4 G)")]
+    public void The_society_panels_show_their_prices_from_the_tables(string label, string korean, string english)
     {
         foreach (var (language, text) in new[] { (0, korean), (1, english) })
         {
