@@ -3,8 +3,8 @@ using System.Globalization;
 namespace Statecraft.Core;
 
 // The price labels of the buildings whose price never changes, the society's price-and-land
-// lines, the preachers' faith, the faith sale rate and the landmarks' buttons, written once at start-up from the tables: the layout names
-// no price.
+// lines, the preachers' faith, the faith sale rate and the landmarks' buttons, written once at
+// start-up from the tables: the layout names no price.
 public partial class Main
 {
     private static readonly (string Widget, Building Kind)[] fixedPriceLabels =
