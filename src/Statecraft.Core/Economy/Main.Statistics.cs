@@ -13,6 +13,10 @@ public partial class Main
     private static readonly long[] unitUpkeep = [.. UnitInfo.All.Select(u => u.Upkeep)];
     private static readonly long[] unitFuel = [.. UnitInfo.All.Select(u => u.Fuel)];
 
+    // Only the third submarine and the second carrier run on uranium.
+    private static readonly long submarineUranium = UnitInfo.Of(Unit.Submarine3).Uranium;
+    private static readonly long carrierUranium = UnitInfo.Of(Unit.Aircraft2).Uranium;
+
     private static long LandOf(Building kind) => buildingLand[(int)kind];
 
     private static long UpkeepOf(Building kind) => buildingUpkeep[(int)kind];
@@ -35,6 +39,9 @@ public partial class Main
 
     // The running costs per turn of the buildings that have any, the casinos booked apart.
     private long BuildingUpkeep() => UpkeepOf(Building.Institute) * school5 + UpkeepOf(Building.Recycling) * clean2;
+
+    // The uranium the army's nuclear-powered units need per turn.
+    private long UraniumNeed() => submarineUranium * submarine3 + carrierUranium * aircraft2;
 
     private long CasinoUpkeep() =>
         UpkeepOf(Building.Casino1) * casino1 + UpkeepOf(Building.Casino2) * casino2
@@ -153,7 +160,7 @@ public partial class Main
         rtmineral = turnmineral - maxmetal;
         rtoil = turnoil - oilPerPlant * w * eleoil / 100 - maxreoil - maxfuel;
         rtcoal = turncoal - coalPerPlant * w * elecoal / 100 - maxmetal - maxalloy;
-        rturanium = turnuranium - uraniumPerPlant * w * eleuranium / 100 - 50 * submarine3 - 200 * aircraft2;
+        rturanium = turnuranium - uraniumPerPlant * w * eleuranium / 100 - UraniumNeed();
         rtmetal = maxmetal - maxalloy * w / 100;
         rtalloy = maxalloy - maxprocess - maxcomputer * w / 100;
         rtreoil = maxreoil - maxplastic * w / 100;
@@ -246,7 +253,7 @@ public partial class Main
         {
             eleeff = Math.Clamp(electric / useelectric + turnele + useelectric, 0, 100);
         }
-        long uraniumNeed = 50 * submarine3 + 200 * aircraft2;
+        long uraniumNeed = UraniumNeed();
         if (uraniumNeed >= 1)
         {
             uraeff = Math.Clamp(uranium * 100 / uraniumNeed, 0, 100);

@@ -280,6 +280,22 @@ public class StatisticsTests
         Assert.Equal(100, m.uraeff);
     }
 
+    // The third submarine needs 50 uranium a turn, the second carrier 200; no other unit any.
+    [Theory]
+    [InlineData("submarine3", 3, -150, 75, 50)]
+    [InlineData("aircraft2", 2, -400, 200, 50)]
+    [InlineData("submarine2", 5, 0, 0, 100)]
+    public void The_nuclear_units_need_uranium(string count, long units, long balance, long stock, long efficiency)
+    {
+        var m = FrameOf(m =>
+        {
+            StateFields.Set(m, count, units); m.uranium = stock; m.uraeff = 100;
+        });
+
+        Assert.Equal(balance, m.rturanium);
+        Assert.Equal(efficiency, m.uraeff);
+    }
+
     [Theory]
     [InlineData(29, 100)]
     [InlineData(30, 100)]
