@@ -57,7 +57,7 @@ public static class BenchGames
         game.money = 500_000_000;
         game.ground = 200_000;
         game.people = 400_000;
-        for (int k = 1; k <= 46; k++)
+        for (int k = 1; k <= ResearchCatalogue.Count; k++)
         {
             StateFields.Set(game, $"studylock{k}", 2);
         }
@@ -78,7 +78,7 @@ public static class BenchGames
         game.whatechosystem = 1;
         game.whatdemo = 2;
         game.youselect1 = game.youselect2 = 1;
-        for (int good = 1; good <= 12; good++)
+        for (int good = 1; good <= GoodInfo.All.Length; good++)
         {
             StateFields.Set(game, $"auto{good}", 1000);
             StateFields.Set(game, $"bauto{good}", 500);

@@ -15,7 +15,7 @@ internal enum PolicyKind
 internal sealed record SweepOptions(IReadOnlyList<int> Countries, IReadOnlyList<int> Difficulties, IReadOnlyList<int> Seeds, int Jobs)
 {
     public static SweepOptions Defaults { get; } =
-        new([.. Enumerable.Range(0, 15)], [.. Sim.Difficulties.Codes], [1], Environment.ProcessorCount);
+        new([.. Enumerable.Range(0, CountryInfo.All.Length)], [.. Sim.Difficulties.Codes], [1], Environment.ProcessorCount);
 
     public int Games => Countries.Count * Difficulties.Count * Seeds.Count;
 }
@@ -25,24 +25,52 @@ internal sealed record SimOptions(
     int Turns, int Seed, int Country, int Difficulty, string? CsvPath, bool Check,
     bool PastEnd = false, PolicyKind Policy = PolicyKind.Careful, string? PlotPath = null, SweepOptions? Sweep = null)
 {
-    public const string Usage =
+    public static string Usage { get; } =
         "usage: Statecraft.Sim [--turns N] [--seed S] [--country C] [--difficulty D] [--policy P] [--past-end]\n"
         + "                     [--csv FILE] [--plot FILE] [--check]\n"
         + "       Statecraft.Sim --sweep [--countries LIST] [--difficulties LIST] [--seeds LIST] [--jobs N]\n"
         + "                     [--turns N] [--policy P] [--csv FILE] [--plot FILE] [--check]\n"
         + "  --turns N       the most turns a game plays, 1 or more (default 1000)\n"
         + "  --seed S        seed of the game's and the player's random draws (default 1)\n"
-        + "  --country C     0 Russia, 1 China, 2 Korea, 3 Japan, 4 India, 5 Indonesia, 6 America, 7 Germany,\n"
-        + "                  8 Vatican, 9 Turkey, 10 Israel, 11 Saudi Arabia, 12 Egypt, 13 Brazil, 14 Italy (default 0)\n"
-        + "  --difficulty D  0 easy, 1 normal, 2 hard, 3 so hard, 4 god, 5 impossible, 10 peace, 11 so easy (default 1)\n"
+        + $"  --country C     {Choices(CountryInfo.All.Select((country, c) => (c, country.Name(english: true))), "(default 0)")}\n"
+        + $"  --difficulty D  {Choices(DifficultyInfo.All.Select(d => (d.Menu, DifficultyName(d))), "(default 1)")}\n"
         + "  --policy P      careful (plays to win, the default) or simple (presses a bit of everything)\n"
         + "  --past-end      keep playing after the game is won or lost\n"
         + "  --csv FILE      one row of the main figures per turn; with --sweep, one row per game\n"
         + "  --plot FILE     an .svg or .png chart: money, people and army over the turns, or the sweep's outcomes\n"
         + "  --check         verify the invariants after every turn and stop at the first breach\n"
         + "  --sweep         play every combination of the countries, difficulties and seeds\n"
-        + "  LIST            numbers and ranges, such as 0-14 or 10,11,1-5; a range of difficulties takes the known ones in it\n"
+        + $"  LIST            numbers and ranges, such as 0-{CountryInfo.All.Length - 1} or 10,11,1-5; a range of difficulties takes the known ones in it\n"
         + "  --jobs N        games played at once (default: one per processor)";
+
+    // The menu's English label up to its first comma, in lower case: "so hard" of "So Hard, No - war turn ...".
+    private static string DifficultyName(DifficultyInfo difficulty) =>
+        difficulty.Label(english: true).Split(',')[0].Trim().ToLowerInvariant();
+
+    // "0 Russia, 1 China, ..." followed by the default, wrapped under the option's description.
+    private static string Choices(IEnumerable<(int Number, string Name)> choices, string last)
+    {
+        const int Width = 90;
+        const string Indent = "\n                  ";
+        var text = new System.Text.StringBuilder();
+        int lineStart = 0;
+        string[] items = [.. choices.Select(choice => $"{choice.Number} {choice.Name}"), last];
+        for (int i = 0; i < items.Length; i++)
+        {
+            string item = items[i] + (i < items.Length - 2 ? "," : "");
+            if (i > 0 && text.Length - lineStart + 1 + item.Length > Width)
+            {
+                text.Append(Indent);
+                lineStart = text.Length;
+            }
+            else if (i > 0)
+            {
+                text.Append(' ');
+            }
+            text.Append(item);
+        }
+        return text.ToString();
+    }
 
     public static SimOptions Defaults { get; } = new(1000, 1, 0, 1, null, false);
 

@@ -35,6 +35,18 @@ public class CommandLineTests
         Assert.Equal("", run.Output);
     }
 
+    // The help names the choices as the game's tables do, each with the number the option takes.
+    [Theory]
+    [InlineData("--country C     0 Russia, 1 China, 2 Korea,")]
+    [InlineData("14 Italy (default 0)")]
+    [InlineData("--difficulty D  0 easy, 1 normal, 2 hard, 3 so hard, 4 god, 5 impossible, 10 peace, 11 so easy (default 1)")]
+    [InlineData("such as 0-14 or")]
+    public void The_usage_lists_the_countries_and_difficulties_of_the_tables(string line)
+    {
+        Assert.Contains(line, SimOptions.Usage);
+        Assert.All(SimOptions.Usage.Split('\n'), l => Assert.True(l.Length <= 120, l));
+    }
+
     [Fact]
     public void Flags_in_any_order_set_every_option()
     {

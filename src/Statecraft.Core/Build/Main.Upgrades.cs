@@ -38,12 +38,14 @@ public partial class Main
     public void qgoup14() => Upgrade(14);
     public void qgoup15() => Upgrade(15);
 
-    // Land comes in whole packs, at 20 money per unit of land.
-    internal const long SmallLandPack = 100;
-    internal const long LargeLandPack = 1000;
+    // Land comes in whole packs, at 20 money per unit of land: zbuyground buys the small pack,
+    // zbuyground2 the large one.
+    public const long SmallLandPack = 100;
+    public const long LargeLandPack = 1000;
     private const long LandUnitPrice = 20;
 
-    private static long LandPrice(long pack) => pack * LandUnitPrice;
+    /// <summary>What a pack of land costs, in money.</summary>
+    public static long LandPrice(long pack) => pack * LandUnitPrice;
 
     private void BuyLand(long pack)
     {

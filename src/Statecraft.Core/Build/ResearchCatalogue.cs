@@ -38,7 +38,8 @@ internal sealed record ResearchItem(
     public bool HasOverlays => Number is not (35 or 36);
 }
 
-internal static class ResearchCatalogue
+/// <summary>The research items, numbered 1..<see cref="Count"/>.</summary>
+public static class ResearchCatalogue
 {
     private const string Growth = "pluspluspeole";
     private const string Food = "plusfarm";
@@ -47,7 +48,7 @@ internal static class ResearchCatalogue
 
     // Number, money, points, items opened, then whether a start overlay covers the button while the
     // item is out of reach. Item 40 asks for and takes 700 points, so the test and the debit agree.
-    public static readonly ResearchItem[] All =
+    internal static readonly ResearchItem[] All =
     [
         new(1, 1000, 40, [2], Features: ["peoplelock1"]),
         new(2, 3000, 150, [3], true, ["peoplelock2"]),
@@ -99,5 +100,11 @@ internal static class ResearchCatalogue
 
     public const int ProcessorItem = 21;
 
-    public static ResearchItem Of(int number) => All[number - 1];
+    /// <summary>How many research items there are.</summary>
+    public static int Count => All.Length;
+
+    /// <summary>The money the dearest research item asks.</summary>
+    public static long MostMoney { get; } = All.Max(item => item.Money);
+
+    internal static ResearchItem Of(int number) => All[number - 1];
 }

@@ -1,7 +1,8 @@
 namespace Statecraft.Core;
 
 // The fifteen upgrades: each raises every listed output or power field and price field by a tenth.
-internal static class UpgradeCatalogue
+/// <summary>The upgrades bought with research points, numbered 1..<see cref="Count"/>: the fields each raises.</summary>
+public static class UpgradeCatalogue
 {
     private static string[] Of(params Building[] kinds) =>
         [.. kinds.Select(BuildingInfo.Of).SelectMany(b => new[] { b.OutputField!, b.PriceField! })];
@@ -9,7 +10,7 @@ internal static class UpgradeCatalogue
     private static string[] Of(params Unit[] kinds) =>
         [.. kinds.Select(UnitInfo.Of).SelectMany(u => new[] { u.PowerField!, u.PriceField })];
 
-    public static readonly string[][] Fields =
+    internal static readonly string[][] Fields =
     [
         Of(Building.Farm1, Building.Farm2, Building.Farm3),
         Of(Building.Mine1, Building.Mine2, Building.CoalMine1, Building.CoalMine2),
@@ -27,6 +28,9 @@ internal static class UpgradeCatalogue
         Of(Unit.Submarine1, Unit.Submarine2, Unit.Submarine3),
         Of(Unit.Craftfly1, Unit.Craftfly2),
     ];
+
+    /// <summary>How many upgrades there are.</summary>
+    public static int Count => Fields.Length;
 
     internal static readonly int[][] FieldIndices = Fields.Select(f => f.Select(StateFields.IndexOf).ToArray()).ToArray();
 

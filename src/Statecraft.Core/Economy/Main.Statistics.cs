@@ -9,12 +9,19 @@ public partial class Main
     // sums below stay plain field loads times array reads, as cheap as the literals they replace.
     private static readonly long[] buildingLand = [.. BuildingInfo.All.Select(b => b.Land)];
     private static readonly long[] buildingUpkeep = [.. BuildingInfo.All.Select(b => b.Upkeep)];
+    private static readonly long[] buildingElectricity = [.. BuildingInfo.All.Select(b => b.Electricity)];
     private static readonly long[] unitUpkeep = [.. UnitInfo.All.Select(u => u.Upkeep)];
     private static readonly long[] unitFuel = [.. UnitInfo.All.Select(u => u.Fuel)];
+
+    // Only the third submarine and the second carrier run on uranium.
+    private static readonly long submarineUranium = UnitInfo.Of(Unit.Submarine3).Uranium;
+    private static readonly long carrierUranium = UnitInfo.Of(Unit.Aircraft2).Uranium;
 
     private static long LandOf(Building kind) => buildingLand[(int)kind];
 
     private static long UpkeepOf(Building kind) => buildingUpkeep[(int)kind];
+
+    private static long ElectricityOf(Building kind) => buildingElectricity[(int)kind];
 
     // A column of the unit table summed over the army: the value per unit times the count.
     private long OverArmy(long[] perUnit) =>
@@ -32,6 +39,9 @@ public partial class Main
 
     // The running costs per turn of the buildings that have any, the casinos booked apart.
     private long BuildingUpkeep() => UpkeepOf(Building.Institute) * school5 + UpkeepOf(Building.Recycling) * clean2;
+
+    // The uranium the army's nuclear-powered units need per turn.
+    private long UraniumNeed() => submarineUranium * submarine3 + carrierUranium * aircraft2;
 
     private long CasinoUpkeep() =>
         UpkeepOf(Building.Casino1) * casino1 + UpkeepOf(Building.Casino2) * casino2
@@ -118,8 +128,11 @@ public partial class Main
             * (pres + 40 * brazilbonus + 30 * russiabonus) / 100;
 
         // 11. Electricity demand.
-        useelectric = 125 * house5 + 300 * house6 + 200 * farm3 + 100 * mieraler2 + 250 * oiler2 + 175 * coaler2
-            + 150 * plasticer + 500 * processer + 1000 * computerer;
+        useelectric = ElectricityOf(Building.House5) * house5 + ElectricityOf(Building.House6) * house6
+            + ElectricityOf(Building.Farm3) * farm3 + ElectricityOf(Building.Mine2) * mieraler2
+            + ElectricityOf(Building.OilWell2) * oiler2 + ElectricityOf(Building.CoalMine2) * coaler2
+            + ElectricityOf(Building.Plastic) * plasticer + ElectricityOf(Building.Processor) * processer
+            + ElectricityOf(Building.Computer) * computerer;
 
         // 12. Pollution and cleaning.
         maxdirty = 1000 * ground;
@@ -145,9 +158,9 @@ public partial class Main
         // 14. Net balance of every good, for the display.
         long w = workeff, e = eleeff;
         rtmineral = turnmineral - maxmetal;
-        rtoil = turnoil - 20 * w * eleoil / 100 - maxreoil - maxfuel;
-        rtcoal = turncoal - 20 * w * elecoal / 100 - maxmetal - maxalloy;
-        rturanium = turnuranium - 15 * w * eleuranium / 100 - 50 * submarine3 - 200 * aircraft2;
+        rtoil = turnoil - oilPerPlant * w * eleoil / 100 - maxreoil - maxfuel;
+        rtcoal = turncoal - coalPerPlant * w * elecoal / 100 - maxmetal - maxalloy;
+        rturanium = turnuranium - uraniumPerPlant * w * eleuranium / 100 - UraniumNeed();
         rtmetal = maxmetal - maxalloy * w / 100;
         rtalloy = maxalloy - maxprocess - maxcomputer * w / 100;
         rtreoil = maxreoil - maxplastic * w / 100;
@@ -240,7 +253,7 @@ public partial class Main
         {
             eleeff = Math.Clamp(electric / useelectric + turnele + useelectric, 0, 100);
         }
-        long uraniumNeed = 50 * submarine3 + 200 * aircraft2;
+        long uraniumNeed = UraniumNeed();
         if (uraniumNeed >= 1)
         {
             uraeff = Math.Clamp(uranium * 100 / uraniumNeed, 0, 100);

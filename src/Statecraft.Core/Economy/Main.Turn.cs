@@ -201,55 +201,60 @@ public partial class Main
         }
     }
 
+    // What one coal, oil or nuclear plant burns per turn.
+    private static readonly long coalPerPlant = BuildingInfo.Of(Building.CoalPlant).Burns;
+    private static readonly long oilPerPlant = BuildingInfo.Of(Building.OilPlant).Burns;
+    private static readonly long uraniumPerPlant = BuildingInfo.Of(Building.Nuclear).Burns;
+
     private void RunPowerPlants()
     {
         if (elecoal <= 0)
         {
             celectric = 0;
         }
-        else if (coal >= elecoal * 20)
+        else if (coal >= elecoal * coalPerPlant)
         {
             celectric = elecoal * pelecoal * workeff / 100;
-            coal -= elecoal * 20;
+            coal -= elecoal * coalPerPlant;
         }
         else
         {
-            long running = coal / 20;
+            long running = coal / coalPerPlant;
             celectric = running * pelecoal * workeff / 100;
-            coal -= running * 20;
+            coal -= running * coalPerPlant;
         }
 
         if (eleoil <= 0)
         {
             oelectric = 0;
         }
-        else if (oil >= eleoil * 20)
+        else if (oil >= eleoil * oilPerPlant)
         {
             oelectric = eleoil * peleoil * workeff / 100;
-            oil -= eleoil * 20;
+            oil -= eleoil * oilPerPlant;
         }
         else
         {
-            long running = oil / 20;
+            long running = oil / oilPerPlant;
             oelectric = running * peleoil * workeff / 100;
-            oil -= running * 20;
+            oil -= running * oilPerPlant;
         }
 
         if (eleuranium <= 0)
         {
             uelectric = 0;
         }
-        else if (uranium >= eleuranium * 15)
+        else if (uranium >= eleuranium * uraniumPerPlant)
         {
             // The work efficiency applies twice to the output and once to the fuel burnt.
             uelectric = (eleuranium * peleuranium * workeff / 100) * workeff / 100;
-            uranium -= eleuranium * 15 * workeff / 100;
+            uranium -= eleuranium * uraniumPerPlant * workeff / 100;
         }
         else
         {
-            long running = uranium / 15;
+            long running = uranium / uraniumPerPlant;
             uelectric = running * peleuranium * workeff / 100;
-            uranium -= running * 15;
+            uranium -= running * uraniumPerPlant;
         }
 
         long produced = (elewind * pelewind + celectric + oelectric + elesun * pelesun + uelectric)

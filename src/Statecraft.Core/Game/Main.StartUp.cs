@@ -37,6 +37,7 @@ public partial class Main
 
         SetStartLabels();
         SetResearchCostLabels();
+        SetFixedPriceLabels();
 
         turnele = (pelewind * elewind + celectric + oelectric + pelesun * elesun + uelectric)
             * (levfaith6 + 10 * greatreal18 + 100) / 100 - useelectric;

@@ -11,6 +11,9 @@ public partial class Main
         (21, Building.Casino1), (22, Building.Casino2), (23, Building.Casino3), (24, Building.Casino4),
     ];
 
+    // Landmark k is bought by the code LandmarkCodes + k.
+    private const int LandmarkCodes = 3000;
+
     public void openlandmark() => SetShown("landmarktab", true);
 
     public void closelandmark() => SetShown("landmarktab", false);
@@ -22,9 +25,9 @@ public partial class Main
     // Culture buildings need the land in total, not free land.
     public void xculturebuild(int num)
     {
-        if (num is >= 3001 and <= 3015)
+        if (num > LandmarkCodes && num <= LandmarkCodes + SocietyTables.LandmarkPrices.Length)
         {
-            BuyLandmark(num - 3000);
+            BuyLandmark(num - LandmarkCodes);
             return;
         }
         int group = num / 100;

@@ -74,13 +74,20 @@ public partial class Main
         price += level / 3 * 50;
     }
 
-    public void ybuyfaitherer1() => Hire(ref faitherer1, 1, 100);
+    // The faith one preacher of each kind costs; ten cost ten times as much.
+    internal const long Preacher1Faith = 100;
+    internal const long Preacher2Faith = 200;
 
-    public void ybuyfaitherer10() => Hire(ref faitherer1, 10, 1000);
+    // Money one point of faith sells for.
+    internal const long FaithSalePrice = 4;
 
-    public void ybuyfaitherer2() => Hire(ref faitherer2, 1, 200);
+    public void ybuyfaitherer1() => Hire(ref faitherer1, 1, Preacher1Faith);
 
-    public void ybuyfaitherer20() => Hire(ref faitherer2, 10, 2000);
+    public void ybuyfaitherer10() => Hire(ref faitherer1, 10, 10 * Preacher1Faith);
+
+    public void ybuyfaitherer2() => Hire(ref faitherer2, 1, Preacher2Faith);
+
+    public void ybuyfaitherer20() => Hire(ref faitherer2, 10, 10 * Preacher2Faith);
 
     public void ydelfaitherer1() => Dismiss(ref faitherer1, 1);
 
@@ -107,22 +114,22 @@ public partial class Main
     {
         switch (num)
         {
-            case 1: SellFaith(10, 40); break;
-            case 2: SellFaith(100, 400); break;
-            case 3: SellFaith(1000, 4000); break;
+            case 1: SellFaith(10); break;
+            case 2: SellFaith(100); break;
+            case 3: SellFaith(1000); break;
             case 4:
-                money += 4 * faith;
+                money += FaithSalePrice * faith;
                 faith = 0;
                 break;
         }
     }
 
-    private void SellFaith(long amount, long price)
+    private void SellFaith(long amount)
     {
         if (faith >= amount)
         {
             faith -= amount;
-            money += price;
+            money += FaithSalePrice * amount;
         }
     }
 

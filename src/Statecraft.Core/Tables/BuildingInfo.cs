@@ -41,17 +41,20 @@ public enum Building
 /// <param name="UnlockedBy">The research item whose lock covers the building's buttons until it is researched; 0: never covered.</param>
 /// <param name="BuildChecksResearch">True where the build action itself refuses until <paramref name="UnlockedBy"/> is researched, not only the cover on screen.</param>
 /// <param name="Single">True for the kinds a nation has one of at most.</param>
+/// <param name="Electricity">Electricity one building uses per turn (the demand).</param>
+/// <param name="Burns">For the coal, oil and nuclear plants, the coal, oil or uranium one plant burns per turn.</param>
 public sealed record BuildingInfo(
     Building Id, string Count, string? PriceField, long StartPrice, long? FixedTenPrice,
     string? OutputField, long StartOutput, long Land, Deposit Deposit, long Upkeep,
-    int UnlockedBy, bool BuildChecksResearch, bool Single)
+    int UnlockedBy, bool BuildChecksResearch, bool Single, long Electricity = 0, long Burns = 0)
 {
-    private static BuildingInfo House(Building id, int k, long price, long land, int unlockedBy = 0) =>
-        new(id, $"house{k}", $"prpeople{k}", price, null, null, 0, land, Deposit.None, 0, unlockedBy, unlockedBy != 0, false);
+    private static BuildingInfo House(Building id, int k, long price, long land, int unlockedBy = 0, long electricity = 0) =>
+        new(id, $"house{k}", $"prpeople{k}", price, null, null, 0, land, Deposit.None, 0, unlockedBy, unlockedBy != 0, false, electricity);
 
     private static BuildingInfo Producer(
-        Building id, string count, long price, long output, long land, int unlockedBy = 0, Deposit deposit = Deposit.None, bool checks = false) =>
-        new(id, count, "pr" + count, price, null, "p" + count, output, land, deposit, 0, unlockedBy, checks, false);
+        Building id, string count, long price, long output, long land, int unlockedBy = 0, Deposit deposit = Deposit.None,
+        bool checks = false, long electricity = 0, long burns = 0) =>
+        new(id, count, "pr" + count, price, null, "p" + count, output, land, deposit, 0, unlockedBy, checks, false, electricity, burns);
 
     private static BuildingInfo Fixed(Building id, string count, long price, long land, long upkeep = 0, bool single = false) =>
         new(id, count, null, price, null, null, 0, land, Deposit.None, upkeep, 0, false, single);
@@ -63,23 +66,23 @@ public sealed record BuildingInfo(
         House(Building.House2, 2, 875, 2),
         House(Building.House3, 3, 1875, 3, unlockedBy: 1),
         House(Building.House4, 4, 3750, 4, unlockedBy: 2),
-        House(Building.House5, 5, 9000, 6, unlockedBy: 3),
-        House(Building.House6, 6, 20000, 8, unlockedBy: 4),
+        House(Building.House5, 5, 9000, 6, unlockedBy: 3, electricity: 125),
+        House(Building.House6, 6, 20000, 8, unlockedBy: 4, electricity: 300),
         Producer(Building.Farm1, "farm1", 625, 30, 4),
         Producer(Building.Farm2, "farm2", 2500, 90, 4),
-        Producer(Building.Farm3, "farm3", 20000, 1000, 4, unlockedBy: 16, checks: true),
+        Producer(Building.Farm3, "farm3", 20000, 1000, 4, unlockedBy: 16, checks: true, electricity: 200),
         Producer(Building.Mine1, "mieraler1", 1000, 30, 5),
-        Producer(Building.Mine2, "mieraler2", 2600, 105, 6, unlockedBy: 16),
+        Producer(Building.Mine2, "mieraler2", 2600, 105, 6, unlockedBy: 16, electricity: 100),
         Producer(Building.OilWell1, "oiler1", 3100, 30, 8, unlockedBy: 15, deposit: Deposit.Oil),
-        Producer(Building.OilWell2, "oiler2", 8400, 105, 10, unlockedBy: 16, deposit: Deposit.Oil),
+        Producer(Building.OilWell2, "oiler2", 8400, 105, 10, unlockedBy: 16, deposit: Deposit.Oil, electricity: 250),
         Producer(Building.CoalMine1, "coaler1", 1700, 30, 7, unlockedBy: 15, deposit: Deposit.Coal),
-        Producer(Building.CoalMine2, "coaler2", 4900, 105, 8, unlockedBy: 16, deposit: Deposit.Coal),
+        Producer(Building.CoalMine2, "coaler2", 4900, 105, 8, unlockedBy: 16, deposit: Deposit.Coal, electricity: 175),
         Producer(Building.UraniumMine, "uraniumer1", 7500, 25, 5, unlockedBy: 15, deposit: Deposit.Uranium),
         Producer(Building.Wind, "elewind", 1250, 150, 12, unlockedBy: 16),
-        Producer(Building.CoalPlant, "elecoal", 4500, 600, 5, unlockedBy: 16),
-        Producer(Building.OilPlant, "eleoil", 6000, 1000, 5, unlockedBy: 16),
+        Producer(Building.CoalPlant, "elecoal", 4500, 600, 5, unlockedBy: 16, burns: 20),
+        Producer(Building.OilPlant, "eleoil", 6000, 1000, 5, unlockedBy: 16, burns: 20),
         Producer(Building.Sun, "elesun", 4000, 300, 10, unlockedBy: 16),
-        Producer(Building.Nuclear, "eleuranium", 60000, 5000, 6, unlockedBy: 16),
+        Producer(Building.Nuclear, "eleuranium", 60000, 5000, 6, unlockedBy: 16, burns: 15),
         Fixed(Building.StreetTrees, "clean1", 15, 0),
         Fixed(Building.Recycling, "clean2", 5000, 7, upkeep: 50),
         Fixed(Building.Purification, "clean3", 40000, 0),
@@ -87,9 +90,9 @@ public sealed record BuildingInfo(
         Producer(Building.Alloy, "alloyer", 8700, 60, 6, unlockedBy: 18),
         Producer(Building.Refinery, "reoiler", 3400, 60, 5, unlockedBy: 19),
         Producer(Building.Fuel, "fueler", 4300, 60, 6, unlockedBy: 19),
-        Producer(Building.Plastic, "plasticer", 9300, 60, 7, unlockedBy: 20),
-        Producer(Building.Processor, "processer", 15400, 60, 7, unlockedBy: 21),
-        Producer(Building.Computer, "computerer", 22000, 60, 10, unlockedBy: 22),
+        Producer(Building.Plastic, "plasticer", 9300, 60, 7, unlockedBy: 20, electricity: 150),
+        Producer(Building.Processor, "processer", 15400, 60, 7, unlockedBy: 21, electricity: 500),
+        Producer(Building.Computer, "computerer", 22000, 60, 10, unlockedBy: 22, electricity: 1000),
         Fixed(Building.Elementary, "school1", 500, 0, single: true),
         Fixed(Building.Middle, "school2", 1750, 0, single: true),
         Fixed(Building.High, "school3", 5000, 0, single: true),

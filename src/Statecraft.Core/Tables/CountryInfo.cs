@@ -59,6 +59,12 @@ public sealed record CountryInfo(
 
     public string Name(bool english) => Captions.Get(CaptionComponent, $"name{Number}", english);
 
+    // The game screen's label naming the country played: its bonuses.
+    public string SceneLabel(bool english) => Captions.Get(CaptionComponent, $"scene{Number}", english);
+
+    // The country of the start menu's choice (`contry`), or null when the value has none.
+    public static CountryInfo? ByMenu(long contry) => contry >= 0 && contry < All.Length ? All[(int)contry] : null;
+
     // Line 1..8 of the start menu's country panel.
     public string InfoLine(int line, bool english) =>
         Captions.Get(CaptionComponent, line == SharedHeadingLine ? "infoResources" : $"info{Number}.{line}", english);

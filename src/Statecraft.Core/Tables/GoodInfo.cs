@@ -68,8 +68,8 @@ public sealed record GoodInfo(int Number, string Stock, long SaleTenths, Standin
     private long RoundedUp(long units) => PriceMath.RoundedUp(units, SaleTenths * MarkupHundredthsPerTenth, HundredthsPerCoin);
 }
 
-// The pack sizes of the market's buttons.
-internal static class Market
+/// <summary>The pack sizes of the market's buttons, in units: sell or buy 100 and 1000, buy 10000.</summary>
+public static class Market
 {
     public static readonly int GoodCount = GoodInfo.All.Length;
     public const long SmallPack = 100;

@@ -38,10 +38,11 @@ public enum UnitGroup
 /// <param name="UnlockedBy">The research item whose lock covers the unit's buttons until it is researched; 0: never covered.</param>
 /// <param name="Carrier">For carrier aircraft, the count field of the carrier kind that holds them.</param>
 /// <param name="PlanesPerCarrier">For carrier aircraft, how many planes one carrier holds.</param>
+/// <param name="Uranium">Uranium per unit and turn that its full power needs (the nuclear-powered kinds).</param>
 public sealed record UnitInfo(
     Unit Id, string Count, UnitGroup Group, long StartPrice, long? ResetPrice, long? StartPower,
     long Metal, long Computers, long Upkeep, long Fuel, int UnlockedBy,
-    string? Carrier = null, long PlanesPerCarrier = 0)
+    string? Carrier = null, long PlanesPerCarrier = 0, long Uranium = 0)
 {
     public static readonly ImmutableArray<UnitInfo> All =
     [
@@ -71,9 +72,9 @@ public sealed record UnitInfo(
         new(Unit.Cruiser3, "cruiser3", UnitGroup.Cruiser, 56000, null, 220, 750, 21, 240, 120, 42),
         new(Unit.Submarine1, "submarine1", UnitGroup.Submarine, 7200, null, 10, 30, 0, 60, 55, 43),
         new(Unit.Submarine2, "submarine2", UnitGroup.Submarine, 12800, null, 50, 60, 2, 105, 75, 44),
-        new(Unit.Submarine3, "submarine3", UnitGroup.Submarine, 52000, null, 220, 120, 12, 230, 0, 46),
+        new(Unit.Submarine3, "submarine3", UnitGroup.Submarine, 52000, null, 220, 120, 12, 230, 0, 46, Uranium: 50),
         new(Unit.Aircraft1, "aircraft1", UnitGroup.Carrier, 112000, null, null, 350, 0, 500, 300, 45),
-        new(Unit.Aircraft2, "aircraft2", UnitGroup.Carrier, 200000, null, null, 1300, 30, 800, 0, 46),
+        new(Unit.Aircraft2, "aircraft2", UnitGroup.Carrier, 200000, null, null, 1300, 30, 800, 0, 46, Uranium: 200),
         new(Unit.Craftfly1, "craftfly1", UnitGroup.CarrierPlane, 8600, null, 85, 60, 3, 18, 8, 0, "aircraft1", 25),
         new(Unit.Craftfly2, "craftfly2", UnitGroup.CarrierPlane, 13600, null, 165, 70, 5, 26, 12, 0, "aircraft2", 30),
     ];

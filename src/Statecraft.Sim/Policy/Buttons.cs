@@ -6,12 +6,12 @@ namespace Statecraft.Sim.Policy;
 // market's packs of every good.
 internal static class Buttons
 {
-    private static readonly Action<Main>[] research = [.. Enumerable.Range(1, 46).Select(k => Bound($"gostudy{k}"))];
-    private static readonly Action<Main>[] rivalPages = [.. Enumerable.Range(1, 15).Select(k => Bound($"ctryopen{k}"))];
-    private static readonly Action<Main>[] sellOut = [.. Enumerable.Range(1, 12).Select(k => Bound(Catalogue.SellOut(k)))];
-    private static readonly Action<Main>[] sell1000 = [.. Enumerable.Range(1, 12).Select(k => Bound(Catalogue.Sell1000(k)))];
-    private static readonly Action<Main>[] buy100 = [.. Enumerable.Range(1, 12).Select(k => Bound(Catalogue.Buy100(k)))];
-    private static readonly Action<Main>[] buy1000 = [.. Enumerable.Range(1, 12).Select(k => Bound(Catalogue.Buy1000(k)))];
+    private static readonly Action<Main>[] research = [.. Enumerable.Range(1, ResearchCatalogue.Count).Select(k => Bound($"gostudy{k}"))];
+    private static readonly Action<Main>[] rivalPages = [.. Enumerable.Range(1, CountryInfo.All.Length).Select(k => Bound($"ctryopen{k}"))];
+    private static readonly Action<Main>[] sellOut = [.. Enumerable.Range(1, GoodInfo.All.Length).Select(k => Bound(Catalogue.SellOut(k)))];
+    private static readonly Action<Main>[] sell1000 = [.. Enumerable.Range(1, GoodInfo.All.Length).Select(k => Bound(Catalogue.Sell1000(k)))];
+    private static readonly Action<Main>[] buy100 = [.. Enumerable.Range(1, GoodInfo.All.Length).Select(k => Bound(Catalogue.Buy100(k)))];
+    private static readonly Action<Main>[] buy1000 = [.. Enumerable.Range(1, GoodInfo.All.Length).Select(k => Bound(Catalogue.Buy1000(k)))];
 
     public static void Research(Main game, int item) => research[item - 1](game);
 

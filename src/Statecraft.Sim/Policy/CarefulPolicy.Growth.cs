@@ -41,19 +41,21 @@ internal sealed partial class CarefulPolicy
 
     private bool BuildFarm()
     {
-        if (game.studylock16 == 2 && game.useelectric + 200 <= Production && CanSpend(game.prfarm3) && game.realground >= 4)
+        var farms = Catalogue.Farms;
+        if (Researched(farms[2].Gate) && game.useelectric + farms[2].Electricity <= Production && CanSpend(game.prfarm3)
+            && game.realground >= farms[2].Land)
         {
             game.upfarm3();
             return true;
         }
         // Basic farms while land is plentiful (cheapest food), high-class ones once it is not.
-        bool landShort = game.realground < 200 && game.cbground < 1000;
-        if (!landShort && CanSpend(game.prfarm1) && game.realground >= 4)
+        bool landShort = game.realground < 200 && game.cbground < Main.LargeLandPack;
+        if (!landShort && CanSpend(game.prfarm1) && game.realground >= farms[0].Land)
         {
             game.upfarm1();
             return true;
         }
-        if (CanSpend(game.prfarm2) && game.realground >= 4)
+        if (CanSpend(game.prfarm2) && game.realground >= farms[1].Land)
         {
             game.upfarm2();
             return true;
@@ -85,8 +87,11 @@ internal sealed partial class CarefulPolicy
     private static readonly int[] HousePrices = [.. Catalogue.Houses.Select(h => StateFields.IndexOf(h.PriceField!))];
     private static readonly Action<Main>[] SchoolPresses = [.. Catalogue.Schools.Select(s => Buttons.Bound(s.One))];
 
-    private static readonly Action<Main>[] HouseDemolishTen = [.. Enumerable.Range(1, 6).Select(k => Buttons.Bound($"peopledestroy{k}x10"))];
-    private static readonly int[] HouseCounts = [.. Enumerable.Range(1, 6).Select(k => StateFields.IndexOf($"house{k}"))];
+    private static readonly Action<Main>[] HouseDemolishTen =
+        [.. Enumerable.Range(1, Catalogue.Houses.Length).Select(k => Buttons.Bound($"peopledestroy{k}x10"))];
+
+    private static readonly int[] HouseCounts =
+        [.. Enumerable.Range(0, Catalogue.Houses.Length).Select(k => BuildingInfo.Of(Building.House1 + k).CountIndex)];
 
     // With no land left to build on or buy, ten of the smallest houses give way to the best kind,
     // when the treasury can raise the new ones on their land at once.
@@ -94,7 +99,7 @@ internal sealed partial class CarefulPolicy
     {
         var houses = Catalogue.Houses;
         int best = BestHouse();
-        if (best < 3 || game.cbground >= 100)
+        if (best < 3 || game.cbground >= Main.SmallLandPack)
         {
             return false;
         }
@@ -121,7 +126,7 @@ internal sealed partial class CarefulPolicy
         {
             var kind = houses[k - 1];
             bool researched = kind.Gate == 0 || StateFields.Get(game, ResearchLocks[kind.Gate - 1]) == 2;
-            if (researched && (k < 5 || Production >= game.useelectric + (k == 5 ? 125 : 300)))
+            if (researched && (kind.Electricity == 0 || Production >= game.useelectric + kind.Electricity))
             {
                 return k;
             }
@@ -150,14 +155,20 @@ internal sealed partial class CarefulPolicy
         return false;
     }
 
+    // The solar and the nuclear plant among the power plants.
+    private const int Sun = 3;
+    private const int Nuclear = 4;
+
     // Electricity made in a turn.
     private long Production => game.turnele + game.useelectric;
 
     // Nuclear plants keep the production at or above the demand when the treasury can pay for one
-    // and carry its uranium (they need the least land), solar plants otherwise.
+    // and carry its uranium (they need the least land), solar plants otherwise; uranium is kept
+    // for two turns of the nuclear plants.
     private void Power()
     {
-        if (game.studylock16 != 2)
+        var plants = Catalogue.PowerPlants;
+        if (!Researched(plants[Sun].Gate) || !Researched(plants[Nuclear].Gate))
         {
             return;
         }
@@ -167,7 +178,7 @@ internal sealed partial class CarefulPolicy
             {
                 game.ele5();
             }
-            else if (CanSpend(game.prelesun) && game.realground >= 10)
+            else if (CanSpend(game.prelesun) && game.realground >= plants[Sun].Land)
             {
                 game.ele4();
             }
@@ -177,7 +188,7 @@ internal sealed partial class CarefulPolicy
             }
             game.Frame(0);
         }
-        while (game.eleuranium > 0 && game.uranium < 30 * game.eleuranium && CanSpend(UraniumPack))
+        while (game.eleuranium > 0 && game.uranium < 2 * UraniumPerPlant * game.eleuranium && CanSpend(UraniumPack))
         {
             Buttons.Buy100(game, Uranium);
         }
@@ -187,7 +198,7 @@ internal sealed partial class CarefulPolicy
     // only with money to spare, so that the army keeps its full power.
     private void Research()
     {
-        if (game.money < Reserve || (game.n > 0 && Spendable < DearestResearch))
+        if (game.money < Reserve || (game.n > 0 && Spendable < ResearchCatalogue.MostMoney))
         {
             return;
         }
@@ -201,10 +212,8 @@ internal sealed partial class CarefulPolicy
         }
     }
 
-    // The money the dearest research item asks.
-    private const long DearestResearch = 60000;
-
-    private static readonly int[] ResearchLocks = [.. Enumerable.Range(1, 46).Select(k => StateFields.IndexOf($"studylock{k}"))];
+    private static readonly int[] ResearchLocks =
+        [.. Enumerable.Range(1, ResearchCatalogue.Count).Select(k => StateFields.IndexOf($"studylock{k}"))];
 
     // The five single schools, then research institutes while the income carries their upkeep:
     // once the research is done, their points go into upgrades.
@@ -217,26 +226,26 @@ internal sealed partial class CarefulPolicy
                 SchoolPresses[k](game);
             }
         }
-        if (NetIncome > 10 * Institute && CanSpend(game.prstudy) && game.school5 < MostInstitutes)
+        if (NetIncome > 10 * InstituteUpkeep && CanSpend(game.prstudy) && game.school5 < MostInstitutes)
         {
             game.studyup6();
         }
     }
 
-    private const long Institute = 800;
+    private static readonly long InstituteUpkeep = BuildingInfo.Of(Building.Institute).Upkeep;
 
     private const long MostInstitutes = 12;
 
     private bool ResearchLeft() => ResearchOrder.Any(item => StateFields.Get(game, ResearchLocks[item - 1]) != 2);
 
-    // Land in packs of a thousand when little is free.
+    // Land in large packs when little is free, in small ones when the large would not fit.
     private void BuyLand()
     {
-        if (game.realground < 300 && game.cbground >= 1000 && CanSpend(20000))
+        if (game.realground < 300 && game.cbground >= Main.LargeLandPack && CanSpend(Main.LandPrice(Main.LargeLandPack)))
         {
             game.zbuyground2();
         }
-        else if (game.realground < 50 && game.cbground >= 100 && CanSpend(2000))
+        else if (game.realground < 50 && game.cbground >= Main.SmallLandPack && CanSpend(Main.LandPrice(Main.SmallLandPack)))
         {
             game.zbuyground();
         }
@@ -260,11 +269,11 @@ internal sealed partial class CarefulPolicy
     // Food beyond a long stock, and goods the player does not use, are sold.
     private void SellSurplus()
     {
-        for (int i = 0; i < MostPressesPerTurn && game.food >= FoodKept + 1000; i++)
+        for (int i = 0; i < MostPressesPerTurn && game.food >= FoodKept + Market.LargePack; i++)
         {
             Buttons.Sell1000(game, Food);
         }
-        for (int good = 2; good <= 12; good++)
+        for (int good = Food + 1; good <= GoodInfo.All.Length; good++)
         {
             if (good is not (Metal or Fuel or Computer or Uranium) && StateFields.Get(game, GoodStocks[good - 1]) > 0)
             {

@@ -15,7 +15,7 @@ internal sealed partial class CarefulPolicy
     private const int Tanks = 1;
 
     // The first unit of each group in the unit catalogue.
-    private static readonly int[] ArmyGroups = [0, 3];
+    private static readonly int[] ArmyGroups = [(int)Unit.Marine1, (int)Unit.Tank1];
 
     // The build-up starts this many turns before the war-free period ends.
     private const long LeadTime = 40;
@@ -63,7 +63,7 @@ internal sealed partial class CarefulPolicy
             return;
         }
         int target = Target();
-        for (int k = 1; k <= 15; k++)
+        for (int k = 1; k <= Rivals; k++)
         {
             if (k == target || Rival(Held, k) == 1 || Rival(AtWar, k) == 1 || Rival(Score, k) >= FriendlyScore)
             {
@@ -93,7 +93,7 @@ internal sealed partial class CarefulPolicy
     {
         int best = 0;
         long weakest = long.MaxValue;
-        for (int k = 1; k <= 15; k++)
+        for (int k = 1; k <= Rivals; k++)
         {
             if (Rival(Held, k) == 1 || Rival(AtWar, k) == 1)
             {
@@ -126,7 +126,7 @@ internal sealed partial class CarefulPolicy
     private long[] Enemy(int target)
     {
         var enemy = new long[5];
-        for (int k = 1; k <= 15; k++)
+        for (int k = 1; k <= Rivals; k++)
         {
             bool drawnIn = target != 0 && Rival(Score, k) <= DrawnInScore;
             if (Rival(Held, k) == 0 && (Rival(AtWar, k) == 1 || k == target || drawnIn))
@@ -260,7 +260,11 @@ internal sealed partial class CarefulPolicy
     private static readonly int[] CityHp = RivalFields("ecityhp");
     private static readonly int[][] GroundArmy = [.. Enumerable.Range(1, 4).Select(g => RivalFields($"earmy{g}s"))];
 
-    private static int[] RivalFields(string stem) => [.. Enumerable.Range(1, 15).Select(k => StateFields.IndexOf($"{stem}{k}"))];
+    private static int[] RivalFields(string stem) =>
+        [.. Enumerable.Range(1, Rivals).Select(k => StateFields.IndexOf($"{stem}{k}"))];
+
+    // Every country but the player's is a rival, numbered as the countries.
+    private static int Rivals => CountryInfo.All.Length;
 
     // One ground group: its three tiers of units, what they cost, how many there are, and the
     // group's power as the battle counts it, with what was raised since the last frame.
@@ -278,7 +282,7 @@ internal sealed partial class CarefulPolicy
         // The group's power as the last frame counted it, plus the units raised since.
         public long Power => FramePower + raised;
 
-        private long FramePower => first == 0 ? Main.smarinepower : Main.stankpower;
+        private long FramePower => first == (int)Unit.Marine1 ? Main.smarinepower : Main.stankpower;
 
         public void Refresh() => raised = 0;
 

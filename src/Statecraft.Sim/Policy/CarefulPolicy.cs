@@ -17,10 +17,12 @@ internal sealed partial class CarefulPolicy : IPlayer
 
     // What the market asks for the packs this player buys: a thousand of fuel or metal, a
     // hundred of computers or uranium.
-    private const long FuelPack = 7700;
-    private const long MetalPack = 4400;
-    private const long ComputerPack = 9020;
-    private const long UraniumPack = 1000;
+    private static readonly long FuelPack = GoodInfo.Of(Fuel).PackCost(Market.LargePack);
+    private static readonly long MetalPack = GoodInfo.Of(Metal).PackCost(Market.LargePack);
+    private static readonly long ComputerPack = GoodInfo.Of(Computer).PackCost(Market.SmallPack);
+    private static readonly long UraniumPack = GoodInfo.Of(Uranium).PackCost(Market.SmallPack);
+
+    private static readonly long UraniumPerPlant = BuildingInfo.Of(Building.Nuclear).Burns;
 
     // A unit's money upkeep is at most a fiftieth of its price: raising units for no more than
     // fifty times the spare income keeps the income at or above zero.
@@ -61,7 +63,8 @@ internal sealed partial class CarefulPolicy : IPlayer
 
     // What the standing needs cost at the market every turn: fuel for the army, uranium for
     // the nuclear plants.
-    private long BoughtUpkeep => (game.minusarmyfuel * FuelPack / 1000) + (game.eleuranium * 15 * UraniumPack / 100);
+    private long BoughtUpkeep =>
+        (game.minusarmyfuel * FuelPack / Market.LargePack) + (game.eleuranium * UraniumPerPlant * UraniumPack / Market.SmallPack);
 
     // The turn's income after the running costs and the bought upkeep.
     private long NetIncome => game.realtax - BoughtUpkeep;
@@ -74,7 +77,7 @@ internal sealed partial class CarefulPolicy : IPlayer
     // while the income is below zero or the treasury cannot carry the next turn.
     private void StaySolvent()
     {
-        for (int good = 2; good <= 12 && game.money < Reserve; good++)
+        for (int good = Food + 1; good <= GoodInfo.All.Length && game.money < Reserve; good++)
         {
             if (good is not (Metal or Fuel or Computer or Uranium))
             {

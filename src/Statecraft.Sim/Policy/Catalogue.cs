@@ -4,18 +4,19 @@ namespace Statecraft.Sim.Policy;
 
 // The game's build, raise and trade buttons as the policy sees them: the handler that builds one,
 // the one that builds ten, where the price is (a price field, or the fixed price of the kind), the
-// land one building takes, the free deposit it needs, if any, and the research item whose lock
-// covers its buttons until it is researched (0: never covered). Every fact but the handler names
-// is the game's own building or unit table.
+// land one building takes, the free deposit it needs, if any, the research item whose lock
+// covers its buttons until it is researched (0: never covered), and the electricity one building
+// uses. Every fact but the handler names is the game's own building or unit table.
 internal sealed record BuildKind(
-    string One, string? Ten, string? PriceField, long FixedPrice = 0, int Land = 0, string? Deposit = null, int Gate = 0)
+    string One, string? Ten, string? PriceField, long FixedPrice = 0, int Land = 0, string? Deposit = null, int Gate = 0,
+    long Electricity = 0)
 {
     public static BuildKind Of(string one, string? ten, Building id)
     {
         var building = BuildingInfo.Of(id);
         return new(
             one, ten, building.PriceField, building.PriceField is null ? building.StartPrice : 0,
-            (int)building.Land, building.DepositField, building.UnlockedBy);
+            (int)building.Land, building.DepositField, building.UnlockedBy, building.Electricity);
     }
 
     public static BuildKind Of(string one, Unit id)

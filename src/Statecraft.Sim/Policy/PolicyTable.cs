@@ -18,7 +18,7 @@ internal static class PolicyTable
         var lines = new List<PolicyEntry>();
         lines.AddRange(Catalogue.Farms.SelectMany(k => Build(k, FoodShort)));
         lines.AddRange(Catalogue.Houses.SelectMany(k => Build(k, HousingFull)));
-        lines.AddRange(Enumerable.Range(1, 46).Select(k => new PolicyEntry($"gostudy{k}", _ => true)));
+        lines.AddRange(Enumerable.Range(1, ResearchCatalogue.Count).Select(k => new PolicyEntry($"gostudy{k}", _ => true)));
         lines.AddRange(Catalogue.Schools.SelectMany(k => Build(k, _ => true)));
         lines.AddRange(Build(Catalogue.Institute, v => v.Game.moneyeff >= 100 && v.Chance(10)));
         lines.AddRange(Catalogue.Mines.SelectMany(k => Build(k, v => v.Game.rtmineral <= 0 || v.Chance(10))));
@@ -30,7 +30,7 @@ internal static class PolicyTable
         lines.AddRange(Demolitions());
         lines.Add(new("zbuyground2", v => v.Game.realground < 100 && v.Game.money >= 60000));
         lines.Add(new("zbuyground", v => v.Game.realground < 30 && v.Game.money >= 6000));
-        lines.AddRange(Enumerable.Range(1, 15).Select(k => new PolicyEntry($"qgoup{k}", v => v.Chance(5))));
+        lines.AddRange(Enumerable.Range(1, UpgradeCatalogue.Count).Select(k => new PolicyEntry($"qgoup{k}", v => v.Chance(5))));
         lines.AddRange(Market(armyTime));
         lines.AddRange(StandingOrders());
         lines.AddRange(Diplomacy());
@@ -80,9 +80,12 @@ internal static class PolicyTable
         new("destu1destroy", v => v.Game.moneyeff < 30 && v.Game.destroyer1 >= 1),
     ];
 
+    private static readonly long CoalPerPlant = BuildingInfo.Of(Building.CoalPlant).Burns;
+    private static readonly long UraniumPerPlant = BuildingInfo.Of(Building.Nuclear).Burns;
+
     private static IEnumerable<PolicyEntry> Market(Func<PolicyView, bool> armyTime)
     {
-        for (int good = 2; good <= 12; good++)
+        for (int good = 2; good <= GoodInfo.All.Length; good++)
         {
             var stock = FieldOf(Catalogue.Goods[good - 1]);
             yield return new(Catalogue.Sell1000(good), v => stock(v) >= 50000);
@@ -93,15 +96,15 @@ internal static class PolicyTable
         yield return new(Catalogue.Buy100(1), v => v.Game.food < 100 && v.Game.money >= 1000);
         yield return new(Catalogue.Buy1000(4), v => armyTime(v) && v.Game.metal < 500 && v.Game.money >= 40000);
         yield return new(Catalogue.Buy100(10), v => armyTime(v) && v.Game.computer < 50 && v.Game.money >= 100000);
-        yield return new(Catalogue.Buy1000(12), v => v.Game.elecoal > 0 && v.Game.coal < v.Game.elecoal * 20 && v.Game.money >= 20000);
-        yield return new(Catalogue.Buy100(11), v => v.Game.eleuranium > 0 && v.Game.uranium < v.Game.eleuranium * 15 && v.Game.money >= 20000);
+        yield return new(Catalogue.Buy1000(12), v => v.Game.elecoal > 0 && v.Game.coal < v.Game.elecoal * CoalPerPlant && v.Game.money >= 20000);
+        yield return new(Catalogue.Buy100(11), v => v.Game.eleuranium > 0 && v.Game.uranium < v.Game.eleuranium * UraniumPerPlant && v.Game.money >= 20000);
         yield return new(Catalogue.Buy1000(7), v => v.Game.fuel < v.Game.minusarmyfuel && v.Game.money >= 50000);
     }
 
     // Standing orders: surplus goods are sold every turn, a food deficit is bought in every turn.
     private static IEnumerable<PolicyEntry> StandingOrders()
     {
-        for (int good = 2; good <= 12; good++)
+        for (int good = 2; good <= GoodInfo.All.Length; good++)
         {
             var stock = FieldOf(Catalogue.Goods[good - 1]);
             var amount = FieldOf($"auto{good}");
@@ -119,12 +122,12 @@ internal static class PolicyTable
     private static IEnumerable<PolicyEntry> Diplomacy()
     {
         var lines = new List<PolicyEntry>();
-        lines.AddRange(Enumerable.Range(1, 15).Select(k => new PolicyEntry($"ctryopen{k}", v => v.WarTarget == k)));
+        lines.AddRange(Enumerable.Range(1, CountryInfo.All.Length).Select(k => new PolicyEntry($"ctryopen{k}", v => v.WarTarget == k)));
         lines.Add(new("gogowar", v => v.WarTarget != 0));
         lines.Add(new("iwantwar", v => v.WarTarget != 0));
-        lines.AddRange(Enumerable.Range(1, 15).Select(k => new PolicyEntry($"ctryopen{k}", v => v.AidTarget == k)));
+        lines.AddRange(Enumerable.Range(1, CountryInfo.All.Length).Select(k => new PolicyEntry($"ctryopen{k}", v => v.AidTarget == k)));
         lines.Add(new("wearegoodcontry", v => v.AidTarget != 0));
-        lines.AddRange(Enumerable.Range(1, 15).Select(k => new PolicyEntry($"ctryopen{k}", v => v.TerrorTarget == k)));
+        lines.AddRange(Enumerable.Range(1, CountryInfo.All.Length).Select(k => new PolicyEntry($"ctryopen{k}", v => v.TerrorTarget == k)));
         lines.Add(new("gogoterror", v => v.TerrorTarget != 0 && v.Game.money >= 50000));
         lines.Add(new("offwarpage", v => v.WarTarget != 0 || v.AidTarget != 0 || v.TerrorTarget != 0));
         return lines;

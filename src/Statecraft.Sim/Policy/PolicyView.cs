@@ -30,7 +30,7 @@ internal sealed class PolicyView
 
     public bool AtWar => Game.n >= 1;
 
-    // Rivals picked for this turn, 1..15, or 0 for none.
+    // Rivals picked for this turn, by country number, or 0 for none.
     public int WarTarget { get; private set; }
 
     public int AidTarget { get; private set; }
@@ -72,7 +72,7 @@ internal sealed class PolicyView
         }
         WarTarget = AidTarget = TerrorTarget = 0;
         long weakestCity = long.MaxValue, lowestScore = long.MaxValue;
-        for (int k = 1; k <= 15; k++)
+        for (int k = 1; k <= CountryInfo.All.Length; k++)
         {
             if (Rival(held, k) == 1)
             {
@@ -115,5 +115,5 @@ internal sealed class PolicyView
     private long Rival(int[] fields, int k) => StateFields.Get(Game, fields[k - 1]);
 
     private static int[] RivalFields(string stem) =>
-        [.. Enumerable.Range(1, 15).Select(k => StateFields.IndexOf($"{stem}{k}"))];
+        [.. Enumerable.Range(1, CountryInfo.All.Length).Select(k => StateFields.IndexOf($"{stem}{k}"))];
 }

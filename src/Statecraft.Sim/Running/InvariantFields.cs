@@ -24,7 +24,7 @@ internal static class InvariantFields
 
     public static IEnumerable<string> Named()
     {
-        var upgradeCosts = Enumerable.Range(1, 15).Select(k => $"upgradecost{k}");
+        var upgradeCosts = Enumerable.Range(1, UpgradeCatalogue.Count).Select(k => $"upgradecost{k}");
         var buildings = BuildingInfo.All.Select(b => b.Count);
         var units = UnitInfo.All.Select(u => u.Count);
         // Per-building outputs and per-unit powers (the price fields are found by their prefix).

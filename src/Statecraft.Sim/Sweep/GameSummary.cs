@@ -29,7 +29,7 @@ internal sealed record GameSummary(
     private static long Conquests(Main game, int own)
     {
         long conquered = 0;
-        for (int k = 1; k <= 15; k++)
+        for (int k = 1; k <= CountryInfo.All.Length; k++)
         {
             if (k != own && StateFields.Get(game, HeldFields[k - 1]) == 1 && StateFields.Get(game, OutOfPlayFields[k - 1]) == 0)
             {
@@ -39,6 +39,6 @@ internal sealed record GameSummary(
         return conquered;
     }
 
-    private static readonly int[] HeldFields = [.. Enumerable.Range(1, 15).Select(k => StateFields.IndexOf($"whocontry{k}"))];
-    private static readonly int[] OutOfPlayFields = [.. Enumerable.Range(1, 15).Select(k => StateFields.IndexOf($"firstcontry{k}"))];
+    private static readonly int[] HeldFields = [.. Enumerable.Range(1, CountryInfo.All.Length).Select(k => StateFields.IndexOf($"whocontry{k}"))];
+    private static readonly int[] OutOfPlayFields = [.. Enumerable.Range(1, CountryInfo.All.Length).Select(k => StateFields.IndexOf($"firstcontry{k}"))];
 }

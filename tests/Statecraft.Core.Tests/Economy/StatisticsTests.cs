@@ -249,6 +249,26 @@ public class StatisticsTests
         Assert.Equal(21, m.eleeff);
     }
 
+    [Theory]
+    [InlineData("house5", 125)]
+    [InlineData("house6", 300)]
+    [InlineData("farm3", 200)]
+    [InlineData("mieraler2", 100)]
+    [InlineData("oiler2", 250)]
+    [InlineData("coaler2", 175)]
+    [InlineData("plasticer", 150)]
+    [InlineData("processer", 500)]
+    [InlineData("computerer", 1000)]
+    [InlineData("house4", 0)]
+    [InlineData("farm2", 0)]
+    [InlineData("metaler", 0)]
+    public void Electricity_demand_is_the_use_of_each_building_kind(string count, long perBuilding)
+    {
+        var m = FrameOf(m => StateFields.Set(m, count, 3));
+
+        Assert.Equal(3 * perBuilding, m.useelectric);
+    }
+
     [Fact]
     public void Uranium_efficiency_is_the_stock_over_the_nuclear_need()
     {
@@ -258,6 +278,22 @@ public class StatisticsTests
         });
 
         Assert.Equal(100, m.uraeff);
+    }
+
+    // The third submarine needs 50 uranium a turn, the second carrier 200; no other unit any.
+    [Theory]
+    [InlineData("submarine3", 3, -150, 75, 50)]
+    [InlineData("aircraft2", 2, -400, 200, 50)]
+    [InlineData("submarine2", 5, 0, 0, 100)]
+    public void The_nuclear_units_need_uranium(string count, long units, long balance, long stock, long efficiency)
+    {
+        var m = FrameOf(m =>
+        {
+            StateFields.Set(m, count, units); m.uranium = stock; m.uraeff = 100;
+        });
+
+        Assert.Equal(balance, m.rturanium);
+        Assert.Equal(efficiency, m.uraeff);
     }
 
     [Theory]

@@ -115,6 +115,55 @@ public class StartUpTests
         Assert.Equal(400, m.ground);
     }
 
+    // The fixed prices come from the building and landmark tables, in either language.
+    [Theory]
+    [InlineData("school1textprice", "500")]
+    [InlineData("school2textprice", "1750")]
+    [InlineData("school3textprice", "5000")]
+    [InlineData("school4textprice", "11000")]
+    [InlineData("school6textprice", "20000")]
+    [InlineData("cleantext1price", "15")]
+    [InlineData("cleantext2price", "5000")]
+    [InlineData("cleantext3price", "40000")]
+    [InlineData("xculturebuild3001", "500000")]
+    [InlineData("xculturebuild3004", "300000")]
+    [InlineData("xculturebuild3010", "100000")]
+    [InlineData("xculturebuild3015", "500000")]
+    public void The_fixed_prices_are_written_at_start_up(string label, string price)
+    {
+        foreach (int language in new[] { 0, 1 })
+        {
+            GameFixture.ResetMenu(language: language);
+            var platform = new HeadlessPlatform(1);
+
+            new Main(platform).StartUp();
+
+            Assert.Equal(price, platform.TextOf(label));
+        }
+    }
+
+    [Theory]
+    [InlineData("busstationprice", "1000골드, 땅 2", "1000 G, land 2")]
+    [InlineData("airportprice", "10000골드, 땅 10", "10000 G, land 10")]
+    [InlineData("shop3price", "10000골드, 땅 2", "10000 G, land 2")]
+    [InlineData("casino4price", "80000골드, 땅 7", "80000 G, land 7")]
+    [InlineData("temple4price", "29900골드, 땅 6", "29900 G, land 6")]
+    [InlineData("faitherer1price", "신앙 100", "100 faith")]
+    [InlineData("faitherer2price", "신앙 200", "200 faith")]
+    [InlineData("sellfaithheading", "신앙 판매 (신앙 1 = 4골드)", "Sell faith (1 faith = 4 G)")]
+    public void The_society_panels_show_their_prices_from_the_tables(string label, string korean, string english)
+    {
+        foreach (var (language, text) in new[] { (0, korean), (1, english) })
+        {
+            GameFixture.ResetMenu(language: language);
+            var platform = new HeadlessPlatform(1);
+
+            new Main(platform).StartUp();
+
+            Assert.Equal(text, platform.TextOf(label));
+        }
+    }
+
     [Fact]
     public void An_unknown_difficulty_code_leaves_the_label_alone()
     {
