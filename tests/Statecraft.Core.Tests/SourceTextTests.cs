@@ -5,12 +5,6 @@ namespace Statecraft.Core.Tests;
 // Every Korean text lives in the caption catalogue; no source file of the product spells one out.
 public partial class SourceTextTests
 {
-    // Files still waiting for their texts to move into the catalogue, relative to src/.
-    private static readonly string[] Allowed =
-    [
-        "Statecraft.Desktop/App/StoreNoticeTexts.cs",
-    ];
-
     [GeneratedRegex(@"[\u1100-\u11FF\u3130-\u318F\uAC00-\uD7A3]")]
     private static partial Regex Hangul();
 
@@ -22,7 +16,7 @@ public partial class SourceTextTests
         foreach (string file in Directory.EnumerateFiles(src, "*.cs", SearchOption.AllDirectories))
         {
             string relative = Path.GetRelativePath(src, file).Replace('\\', '/');
-            if (relative.Split('/').Any(part => part is "bin" or "obj") || Allowed.Contains(relative))
+            if (relative.Split('/').Any(part => part is "bin" or "obj"))
             {
                 continue;
             }
@@ -40,12 +34,12 @@ public partial class SourceTextTests
     }
 
     [Fact]
-    public void The_scan_sees_the_sources_and_the_Korean_of_the_allowed_file()
+    public void The_scan_sees_the_sources_and_knows_Hangul()
     {
         string src = Path.Combine(RepositoryRoot(), "src");
 
         Assert.True(File.Exists(Path.Combine(src, "Statecraft.Core", "Tables", "CountryInfo.cs")));
-        Assert.All(Allowed, file => Assert.Matches(Hangul(), File.ReadAllText(Path.Combine(src, file))));
+        Assert.Matches(Hangul(), Captions.Get("Lang", "pMt1", english: false));
     }
 
     // The folder holding the solution, found upward from the test's build output.
