@@ -64,6 +64,8 @@ public sealed unsafe class FontAtlas : IGlyphMetrics, IDisposable
         // with one texture; it is marked here, so the texture need not be read back to find it.
         var white = new Rectangle(image.Width - WhiteBlock, image.Height - WhiteBlock, WhiteBlock, WhiteBlock);
         Raylib.ImageDrawRectangleRec(&image, white, Color.White);
+        // Made here rather than by the renderer: the window's thread only uploads them.
+        Raylib.ImageMipmaps(&image);
         var font = new Font
         {
             BaseSize = BaseSize,
@@ -81,7 +83,6 @@ public sealed unsafe class FontAtlas : IGlyphMetrics, IDisposable
         var (font, image) = rasterised;
         font.Texture = Raylib.LoadTextureFromImage(image);
         Raylib.UnloadImage(image);
-        Raylib.GenTextureMipmaps(&font.Texture);
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
         // The centre of the white block: its neighbours are white too, at every mipmap level read.
         Raylib.SetShapesTexture(font.Texture, new Rectangle(image.Width - WhiteBlock + 1, image.Height - WhiteBlock + 1, 1, 1));
