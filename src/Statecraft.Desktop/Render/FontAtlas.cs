@@ -17,7 +17,8 @@ public sealed unsafe class FontAtlas : IGlyphMetrics, IDisposable
     // Room around each glyph for the mipmap levels a half-size window reads (level 2 averages 4 × 4).
     private const int Padding = 4;
 
-    // The white block for the shapes, in the atlas's bottom-right corner, where the rows of glyphs never reach.
+    // The white block for the shapes, in the atlas's bottom-right corner, where raylib puts its own:
+    // the rows of glyphs fill the atlas from the top.
     private const int WhiteBlock = 3;
 
     private readonly Dictionary<int, float> advances;
