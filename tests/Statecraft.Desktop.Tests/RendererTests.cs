@@ -92,11 +92,74 @@ public sealed class RendererTests(HiddenWindow window)
         try
         {
             var e = Assert.Throws<FontException>(() => FontAtlas.Load(broken, [65, 0xB3C8]));
-            Assert.Contains("built-in font", e.Message);
+            Assert.Contains("could not read the font", e.Message);
         }
         finally
         {
             File.Delete(broken);
+        }
+    }
+
+    // Shapes are drawn with the atlas's white block: a tint of anything else would show here.
+    [Fact]
+    public void AShapeDrawnWithTheAtlasKeepsItsExactColour()
+    {
+        var colour = new Color(200, 40, 90, 255);
+        var image = DrawnOffscreen(() => Raylib.DrawRectangle(10, 10, 40, 40, colour));
+        try
+        {
+            Assert.Equal(font.Font.Texture.Id, Raylib.GetShapesTexture().Id);
+            Assert.Equal(colour, Raylib.GetImageColor(image, 30, 30));
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+
+    // Glyphs from the start, the middle and the end of the atlas's rows each leave ink where they are drawn.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(-1)]
+    public unsafe void AGlyphOfTheAtlasDrawsInk(int part)
+    {
+        int index = part < 0 ? font.GlyphCount - 1 : font.GlyphCount * (part - 1) / 2;
+        // The first glyph is the blank, which has no ink.
+        int codepoint = font.Font.Glyphs[Math.Max(1, index)].Value;
+        var image = DrawnOffscreen(() => Raylib.DrawTextCodepoint(font.Font, codepoint, new(8, 8), FontAtlas.BaseSize, Color.Black));
+        try
+        {
+            int ink = 0;
+            for (int y = 0; y < 80; y++)
+            {
+                for (int x = 0; x < 80; x++)
+                {
+                    ink += Raylib.GetImageColor(image, x, y).R < 128 ? 1 : 0;
+                }
+            }
+            Assert.True(ink > 20, $"U+{codepoint:X4} left {ink} dark pixels");
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+
+    private static Image DrawnOffscreen(Action draw)
+    {
+        var target = Raylib.LoadRenderTexture(80, 80);
+        try
+        {
+            Raylib.BeginTextureMode(target);
+            Raylib.ClearBackground(Color.White);
+            draw();
+            Raylib.EndTextureMode();
+            return Raylib.LoadImageFromTexture(target.Texture);
+        }
+        finally
+        {
+            Raylib.UnloadRenderTexture(target);
         }
     }
 

@@ -62,8 +62,13 @@ public sealed class GameApp : IScriptHost, IDisposable
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         // The window opens small enough for any screen, and then takes the size asked for, up to the screen's.
         var (width, height) = options.Window ?? FirstWindow;
-        // Collecting the characters of every text takes about as long as opening the window: it runs beside it.
-        var glyphs = Task.Run(() => Drawable(GlyphSet.Collect(layoutRoot)));
+        // Collecting the characters of every text and rasterising them take longer than opening
+        // the window: they run beside it, and only the atlas's upload waits for the window.
+        var rasterised = Task.Run(() =>
+        {
+            byte[] file = FontAtlas.ReadFile(fontPath);
+            return FontAtlas.Rasterise(fontPath, file, Drawable(file, GlyphSet.Collect(layoutRoot)));
+        });
         Raylib.InitWindow(Math.Min(width, FirstWindow.Width), Math.Min(height, FirstWindow.Height), "Statecraft");
         if (!Raylib.IsWindowReady())
         {
@@ -83,7 +88,7 @@ public sealed class GameApp : IScriptHost, IDisposable
         // shown at the same pace as play.
         Raylib.SetTargetFPS(0);
 
-        font = FontAtlas.Load(fontPath, glyphs.GetAwaiter().GetResult());
+        font = FontAtlas.Upload(rasterised.GetAwaiter().GetResult());
         renderer = new Renderer(font);
         kept = new KeptCanvas(renderer);
         audio = new SynthAudio(DesktopPlatform.Log);
@@ -202,9 +207,9 @@ public sealed class GameApp : IScriptHost, IDisposable
     }
 
     // Characters the font has no glyph for are left out of the atlas and named once.
-    private int[] Drawable(int[] codepoints)
+    private static int[] Drawable(byte[] fontFile, int[] codepoints)
     {
-        var cmap = TrueTypeCmap.Read(File.ReadAllBytes(fontPath));
+        var cmap = TrueTypeCmap.Read(fontFile);
         var missing = codepoints.Where(c => !cmap.Covers(c)).ToArray();
         if (missing.Length > 0)
         {

@@ -4,11 +4,22 @@ namespace Statecraft.Desktop.Render;
 
 public sealed class FontException(string message) : Exception(message);
 
+// A font's glyphs and atlas image before the atlas is a texture.
+public readonly record struct RasterisedFont(Font Font, Image Atlas);
+
 // The one font of the game: a glyph atlas of exactly the characters the game can show.
 public sealed unsafe class FontAtlas : IGlyphMetrics, IDisposable
 {
-    // Glyphs are rasterised at this size; larger windows would blur smaller atlases.
-    public const int BaseSize = 64;
+    // Glyphs are rasterised at the largest size the layouts draw, so that a full-size canvas
+    // shows that size unscaled; smaller sizes and windows sample the atlas's mipmaps.
+    public const int BaseSize = 52;
+
+    // Room around each glyph for the mipmap levels a half-size window reads (level 2 averages 4 × 4).
+    private const int Padding = 4;
+
+    // The white block for the shapes, in the atlas's bottom-right corner, where raylib puts its own:
+    // the rows of glyphs fill the atlas from the top.
+    private const int WhiteBlock = 3;
 
     private readonly Dictionary<int, float> advances;
     private readonly float fallbackAdvance;
@@ -24,23 +35,58 @@ public sealed unsafe class FontAtlas : IGlyphMetrics, IDisposable
 
     public int GlyphCount => Font.GlyphCount;
 
-    public static FontAtlas Load(string path, int[] codepoints)
+    public static FontAtlas Load(string path, int[] codepoints) => Upload(Rasterise(path, ReadFile(path), codepoints));
+
+    public static byte[] ReadFile(string path) =>
+        File.Exists(path) ? File.ReadAllBytes(path) : throw new FontException($"the font file {path} is missing");
+
+    // The glyphs and their atlas image, made without the window: the game does it while the window opens.
+    public static RasterisedFont Rasterise(string path, byte[] file, int[] codepoints)
     {
-        if (!File.Exists(path))
+        GlyphInfo* glyphs;
+        fixed (byte* data = file)
+        fixed (int* wanted = codepoints)
         {
-            throw new FontException($"the font file {path} is missing");
+            glyphs = Raylib.LoadFontData(data, file.Length, BaseSize, wanted, codepoints.Length, FontType.Default);
         }
-        var font = Raylib.LoadFontEx(path, BaseSize, codepoints, codepoints.Length);
-        var builtIn = Raylib.GetFontDefault();
-        // raylib answers a font it cannot load with its small built-in font, without an error.
-        if (font.Texture.Id == builtIn.Texture.Id || font.BaseSize != BaseSize || font.GlyphCount != codepoints.Length)
+        if (glyphs == null)
         {
-            throw new FontException(
-                $"raylib could not load the font {path} ({font.GlyphCount} of {codepoints.Length} glyphs at size {font.BaseSize}); "
-                + "it would fall back to its built-in font, which has no Hangul");
+            throw new FontException($"raylib could not read the font {path}: without it there is no Hangul to draw");
         }
-        Raylib.GenTextureMipmaps(&font.Texture);
+        Rectangle* recs = null;
+        var image = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, BaseSize, Padding, 0);
+        // The atlas holds the glyphs' pixels now; drawing needs only their rectangles and metrics.
+        for (int i = 0; i < codepoints.Length; i++)
+        {
+            Raylib.UnloadImage(glyphs[i].Image);
+            glyphs[i].Image = default;
+        }
+        // Drawing the shapes with a white block of the atlas keeps shapes and text in one batch
+        // with one texture; it is marked here, so the texture need not be read back to find it.
+        var white = new Rectangle(image.Width - WhiteBlock, image.Height - WhiteBlock, WhiteBlock, WhiteBlock);
+        Raylib.ImageDrawRectangleRec(&image, white, Color.White);
+        // Made here rather than by the renderer: the window's thread only uploads them.
+        Raylib.ImageMipmaps(&image);
+        var font = new Font
+        {
+            BaseSize = BaseSize,
+            GlyphCount = codepoints.Length,
+            GlyphPadding = Padding,
+            Recs = recs,
+            Glyphs = glyphs,
+        };
+        return new RasterisedFont(font, image);
+    }
+
+    // On the window's thread: the atlas image becomes the texture text and shapes are drawn with.
+    public static FontAtlas Upload(RasterisedFont rasterised)
+    {
+        var (font, image) = rasterised;
+        font.Texture = Raylib.LoadTextureFromImage(image);
+        Raylib.UnloadImage(image);
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
+        // The centre of the white block: its neighbours are white too, at every mipmap level read.
+        Raylib.SetShapesTexture(font.Texture, new Rectangle(image.Width - WhiteBlock + 1, image.Height - WhiteBlock + 1, 1, 1));
 
         var advances = new Dictionary<int, float>(font.GlyphCount);
         for (int i = 0; i < font.GlyphCount; i++)
@@ -48,9 +94,7 @@ public sealed unsafe class FontAtlas : IGlyphMetrics, IDisposable
             var glyph = font.Glyphs[i];
             advances[glyph.Value] = glyph.AdvanceX != 0 ? glyph.AdvanceX : font.Recs[i].Width;
         }
-        var atlas = new FontAtlas(font, advances);
-        atlas.UseForShapes();
-        return atlas;
+        return new FontAtlas(font, advances);
     }
 
     public bool Has(int codepoint) => advances.ContainsKey(codepoint);
@@ -59,18 +103,4 @@ public sealed unsafe class FontAtlas : IGlyphMetrics, IDisposable
         (advances.TryGetValue(codepoint, out float a) ? a : fallbackAdvance) * size / BaseSize;
 
     public void Dispose() => Raylib.UnloadFont(Font);
-
-    // raylib leaves a small white square in the corner of every atlas it builds: drawing the
-    // shapes with it keeps shapes and text in one batch with one texture.
-    private void UseForShapes()
-    {
-        var texture = Font.Texture;
-        var image = Raylib.LoadImageFromTexture(texture);
-        var corner = Raylib.GetImageColor(image, texture.Width - 2, texture.Height - 2);
-        Raylib.UnloadImage(image);
-        if (corner.R == 255 && corner.A == 255)
-        {
-            Raylib.SetShapesTexture(texture, new Rectangle(texture.Width - 2, texture.Height - 2, 1, 1));
-        }
-    }
 }
