@@ -11,10 +11,13 @@ public class FrameClockTests
         var clock = new FrameClock();
         Thread.Sleep(50);
         Assert.Equal(0, clock.Tick());
+        // Frames keep to a schedule, so a late frame is followed by a shorter one: only the time of
+        // several frames together has a lower bound (a millisecond each for the sleep's rounding).
+        float elapsed = 0;
         for (int i = 0; i < 3; i++)
         {
-            // Only a lower bound: a slow machine may take longer, never shorter.
-            Assert.True(clock.Tick() >= (1f / 60) - 0.001f);
+            elapsed += clock.Tick();
         }
+        Assert.True(elapsed >= (3f / 60) - 0.003f, $"three frames took {elapsed} s");
     }
 }

@@ -53,4 +53,13 @@ public class SceneLayoutTests
         var e = Assert.Throws<LayoutException>(() => SceneLayout.Load(folder.Root, LayoutFolder.Scene));
         Assert.Contains("a.json", e.Message);
     }
+
+    // Glyphs are rasterised once at the atlas size; a larger style would be drawn blurred.
+    [Fact]
+    public void NoStyleDrawsTextLargerThanTheGlyphAtlasHoldsIt()
+    {
+        var styles = SceneLayout.LoadStyles(TestPaths.LayoutRoot);
+
+        Assert.All(styles, style => Assert.True(style.Value.FontSize <= Render.FontAtlas.BaseSize, style.Key));
+    }
 }
