@@ -31,6 +31,8 @@ public sealed class GameApp : IScriptHost, IDisposable
     private readonly string layoutRoot = Path.Combine(AppContext.BaseDirectory, "assets", "layout");
     private readonly string fontPath = Path.Combine(AppContext.BaseDirectory, "assets", "fonts", "NanumGothic.ttf");
     private readonly Pointer pointer = new();
+    private QuickClicks? quickClicks;
+    private bool releasedLastFrame;
     private FontAtlas? font;
     private SynthAudio? audio;
     private Renderer? renderer;
@@ -59,6 +61,7 @@ public sealed class GameApp : IScriptHost, IDisposable
             return Program.ExitNoDisplay;
         }
         Raylib.SetExitKey(KeyboardKey.Null);
+        quickClicks = QuickClicks.Open();
         if (options.Window is null)
         {
             FitToScreen();
@@ -132,8 +135,28 @@ public sealed class GameApp : IScriptHost, IDisposable
                 Raylib.ToggleBorderlessWindowed();
                 return null;
             default:
-                return tree.ForKey(name) is Widget widget ? pointer.Click(tree, widget) : $"no shown button answers the key {name}";
+                return PressKey(tree, name);
         }
+    }
+
+    // A key presses its shown button unless a card lies over it; a card that lets keys pass
+    // (the trade card) leaves Space to the next turn beneath it.
+    private static string? PressKey(WidgetTree tree, string name)
+    {
+        if (tree.ForKey(name) is not Widget widget)
+        {
+            return $"no shown button answers the key {name}";
+        }
+        if (tree.CardAbove(widget) is Widget card)
+        {
+            return $"'{widget.Name}' is beneath the card '{card.Name}'";
+        }
+        if (widget.Invoke is not Action press)
+        {
+            return $"'{widget.Name}' has no handler to call";
+        }
+        press();
+        return null;
     }
 
     public string? TextOf(string name) => scene!.Tree.Find(name)?.Text;
@@ -147,6 +170,7 @@ public sealed class GameApp : IScriptHost, IDisposable
             Raylib.UnloadRenderTexture(target);
         }
         font?.Dispose();
+        quickClicks?.Dispose();
         audio?.Dispose();
         saves?.Dispose();
         if (Raylib.IsWindowReady())
@@ -215,11 +239,19 @@ public sealed class GameApp : IScriptHost, IDisposable
         var view = View.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         var point = view.ToCanvas(Raylib.GetMousePosition());
         pointer.Move(tree, point);
-        if (Raylib.IsMouseButtonPressed(MouseButton.Left))
+        bool pressed = Raylib.IsMouseButtonPressed(MouseButton.Left);
+        bool released = Raylib.IsMouseButtonReleased(MouseButton.Left);
+        // A release the X server saw and raylib did not, neither now nor a frame ago (the two
+        // connections may read it a frame apart): the press and release fell into one frame.
+        bool rawRelease = quickClicks?.ReleasedSinceLastFrame() == true;
+        bool tapped = rawRelease && !pressed && !released && !releasedLastFrame && !Raylib.IsMouseButtonDown(MouseButton.Left)
+            && Raylib.IsWindowFocused() && Raylib.IsCursorOnScreen();
+        releasedLastFrame = released;
+        if (pressed || tapped)
         {
             pointer.Down(tree, point);
         }
-        if (Raylib.IsMouseButtonReleased(MouseButton.Left))
+        if (released || tapped)
         {
             pointer.Up(tree, point);
         }
