@@ -13,7 +13,10 @@ public partial class Main
 
     public void openwebpage()
     {
-        platform.Browser.Open(StoreAddresses.ThisGame);
+        if (StoreAddresses.Usable(StoreAddresses.ThisGame) is string address)
+        {
+            platform.Browser.Open(address);
+        }
         if (webgold != 1)
         {
             webgold = 1;

@@ -8,7 +8,7 @@ public static class ScriptParser
     public const int FramesPerSecond = 60;
 
     public static readonly IReadOnlySet<string> KeyNames =
-        new HashSet<string>(StringComparer.Ordinal) { "space", "enter", "escape", "1", "2", "3", "4", "5", "6", "7", "f11" };
+        new HashSet<string>(StringComparer.Ordinal) { "space", "enter", "escape", "1", "2", "3", "4", "5", "6", "7", "f1", "f11" };
 
     public static IReadOnlyList<ScriptCommand> Parse(string file, IEnumerable<string> lines)
     {
