@@ -46,4 +46,15 @@ public class SafeControlsScriptTests
         Assert.Equal(5, code);
         Assert.Contains("key space: 'turnimage' is beneath the card 'confirmcard'", errors);
     }
+
+    [Fact]
+    public void APressAndReleaseInOneFrameClicks()
+    {
+        string folder = GameProcess.NewFolder();
+        using var game = GameProcess.Play(
+            folder,
+            [.. quickTurns, "tap peopleplus1", "frames 1", "expect housetext1 1", "wait 3.05", "tap turnimage", "frames 1", "expect turngagetext 1턴"]);
+        var (code, _, errors) = game.Wait();
+        Assert.True(code == 0, errors);
+    }
 }

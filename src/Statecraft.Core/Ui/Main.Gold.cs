@@ -11,6 +11,9 @@ public partial class Main
 
     public void upgold() => gold += 1;
 
+    // The gold panel's advertisement button.
+    public void watchad() => new AdsHelper(this, platform).ShowRewardedAd();
+
     public void openwebpage()
     {
         if (StoreAddresses.Usable(StoreAddresses.ThisGame) is string address)

@@ -33,6 +33,7 @@ public sealed class GameApp : IScriptHost, IDisposable
     private readonly Pointer pointer = new();
     private QuickClicks? quickClicks;
     private bool releasedLastFrame;
+    private Vector2? scriptTap;
     private FontAtlas? font;
     private SynthAudio? audio;
     private Renderer? renderer;
@@ -105,6 +106,7 @@ public sealed class GameApp : IScriptHost, IDisposable
             }
             HandleInput(scene!.Tree);
             scene.Controller.Frame(dt);
+            platform.LocalAds.Tick(scene.Tree, dt, start.languagecode != 0);
             saves!.AfterFrame(scene, dt);
             audio!.Update();
             Draw();
@@ -121,6 +123,22 @@ public sealed class GameApp : IScriptHost, IDisposable
     {
         var tree = scene!.Tree;
         return tree.FindTarget(name) is Widget widget ? pointer.Click(tree, widget) : $"there is no widget '{name}'";
+    }
+
+    // The tap is played in the next frame's input, through the same path as the X server's taps.
+    public string? Tap(string name)
+    {
+        var tree = scene!.Tree;
+        if (tree.FindTarget(name) is not Widget widget)
+        {
+            return $"there is no widget '{name}'";
+        }
+        string? why = Pointer.Aim(tree, widget, out var point);
+        if (why is null)
+        {
+            scriptTap = point;
+        }
+        return why;
     }
 
     public string? Key(string name)
@@ -244,8 +262,14 @@ public sealed class GameApp : IScriptHost, IDisposable
         // A release the X server saw and raylib did not, neither now nor a frame ago (the two
         // connections may read it a frame apart): the press and release fell into one frame.
         bool rawRelease = quickClicks?.ReleasedSinceLastFrame() == true;
-        bool tapped = rawRelease && !pressed && !released && !releasedLastFrame && !Raylib.IsMouseButtonDown(MouseButton.Left)
-            && Raylib.IsWindowFocused() && Raylib.IsCursorOnScreen();
+        bool overWindow = Raylib.IsWindowFocused() && Raylib.IsCursorOnScreen();
+        if (scriptTap is Vector2 tapAt)
+        {
+            scriptTap = null;
+            point = tapAt;
+            rawRelease = overWindow = true;
+        }
+        bool tapped = rawRelease && overWindow && !pressed && !released && !releasedLastFrame && !Raylib.IsMouseButtonDown(MouseButton.Left);
         releasedLastFrame = released;
         if (pressed || tapped)
         {

@@ -14,10 +14,12 @@ public sealed class Scene
 
     private readonly Dictionary<Widget, Action> closers = [];
     private readonly Action? exit;
+    private readonly Action skipAd;
     private Action? awaitingConfirmation;
 
-    private Scene(string name, WidgetTree tree, ISceneController controller, Action? exit)
+    private Scene(string name, WidgetTree tree, ISceneController controller, Action? exit, Action skipAd)
     {
+        this.skipAd = skipAd;
         Name = name;
         Tree = tree;
         Controller = controller;
@@ -50,12 +52,13 @@ public sealed class Scene
     }
 
     // The handlers the scene answers itself rather than its controller.
-    public static bool OwnsHandler(string handler) => handler is ConfirmYes or ConfirmNo;
+    public static bool OwnsHandler(string handler) => handler is ConfirmYes or ConfirmNo or LocalAdService.SkipHandler;
 
     private Action? Bind(object target, string handler, long? arg) => handler switch
     {
         ConfirmYes => () => Answer(yes: true),
         ConfirmNo => () => Answer(yes: false),
+        LocalAdService.SkipHandler => skipAd,
         _ => Handlers.Bind(target, handler, arg),
     };
 
@@ -68,7 +71,7 @@ public sealed class Scene
         var controller = SceneCatalog.Create(name, platform)
             ?? throw new LayoutException($"no scene named '{name}'");
         var target = controller.Target;
-        var scene = new Scene(name, tree, controller, Handlers.Bind(target, SceneCatalog.ExitHandler, null));
+        var scene = new Scene(name, tree, controller, Handlers.Bind(target, SceneCatalog.ExitHandler, null), platform.LocalAds.Skip);
         var missing = new SortedSet<string>(StringComparer.Ordinal);
         foreach (var widget in tree.DrawOrder)
         {

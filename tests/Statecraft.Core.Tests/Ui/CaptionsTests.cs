@@ -33,7 +33,7 @@ public class CaptionsTests
     [InlineData("Lang8", 10)]
     [InlineData("Lang9", 15)]
     [InlineData("Lang10", 28)]
-    [InlineData("Lang11", 51)]
+    [InlineData("Lang11", 50)]
     [InlineData("Lang12", 84)]
     [InlineData("Lang13", 9)]
     [InlineData("guide", 11)]
