@@ -1,4 +1,5 @@
 using Statecraft.Core;
+using Statecraft.Desktop.App;
 using Statecraft.Desktop.Ui;
 
 namespace Statecraft.Desktop.Tests;
@@ -272,6 +273,11 @@ public class BuildPanelsTests
             foreach (var button in buttons)
             {
                 string? refused = TryClick(scene, button.Name);
+                // A removal of ten asks first; the question is answered so the next row can be clicked.
+                if (refused is null && scene.Visible(Scene.ConfirmCard))
+                {
+                    refused = TryClick(scene, Scene.ConfirmNo);
+                }
                 Assert.True(
                     refused is null || (research && button.Name == "gostudy44"),
                     $"{list}: {refused}");

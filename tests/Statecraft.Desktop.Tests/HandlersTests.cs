@@ -57,7 +57,7 @@ public class HandlersTests
         var layout = SceneLayout.Load(TestPaths.LayoutRoot, "main");
         var named = layout.Widgets
             .SelectMany(w => new[] { (w.Handler, w.Arg is not null), (w.Close, false) })
-            .Where(h => h.Item1 is not null)
+            .Where(h => h.Item1 is not null && !Scene.OwnsHandler(h.Item1))
             .ToList();
         Assert.NotEmpty(named);
         var missing = named.Where(h => Handlers.Find(typeof(Main), h.Item1!, h.Item2) is null).Select(h => h.Item1);

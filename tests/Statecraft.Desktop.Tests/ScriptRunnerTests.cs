@@ -18,6 +18,12 @@ public class ScriptRunnerTests
             return Refuse;
         }
 
+        public string? Tap(string name)
+        {
+            Done.Add("tap " + name);
+            return Refuse;
+        }
+
         public string? Key(string name)
         {
             Done.Add("key " + name);

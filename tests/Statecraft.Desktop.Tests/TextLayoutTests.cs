@@ -31,6 +31,9 @@ public class TextLayoutTests
     [InlineData("aaaaaaaa", 30, new[] { "aaa", "aaa", "aa" })]
     [InlineData("ab\ncd", 200, new[] { "ab", "cd" })]
     [InlineData("전력 실 생산량 :5", 60, new[] { "전력 실", "생산량 :5" })]
+    [InlineData("Infantry -                    the army's base.", 1000, new[] { "Infantry -", "the army's base." })]
+    [InlineData("a    b", 1000, new[] { "a", "b" })]
+    [InlineData("a   b", 1000, new[] { "a   b" })]
     public void WrappingBreaksAtBlanksAndInsideWordsTooLongForTheBox(string text, float width, string[] lines)
     {
         Assert.Equal(lines, Lines(Build(text, width, wrap: true)));

@@ -86,8 +86,11 @@ public class WindowTests
         }
     }
 
-    [Fact]
-    public void AClickThroughTheOperatingSystemRunsTheHandler()
+    // A tap presses and releases at once, within one frame.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AClickThroughTheOperatingSystemRunsTheHandler(bool tap)
     {
         string folder = GameProcess.NewFolder();
         string due = Path.Combine(folder, "due.png");
@@ -101,9 +104,16 @@ public class WindowTests
         string window = Xdotool("search", "--sync", "--pid", game.Id.ToString(), "--name", "Statecraft").Split('\n')[0];
         // turnimage's middle (800, 1615) on the canvas is (400, 807) in the 540 x 960 window.
         Xdotool("mousemove", "--window", window, "400", "807");
-        Xdotool("mousedown", "1");
-        Thread.Sleep(100);
-        Xdotool("mouseup", "1");
+        if (tap)
+        {
+            Xdotool("click", "1");
+        }
+        else
+        {
+            Xdotool("mousedown", "1");
+            Thread.Sleep(100);
+            Xdotool("mouseup", "1");
+        }
         var (code, _, errors) = game.Wait();
         Assert.True(code == 0, errors);
     }

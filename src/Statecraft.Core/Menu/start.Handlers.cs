@@ -52,6 +52,9 @@ public partial class start
         ShowDifficulty(difficultgame);
     }
 
+    // Back from the new-game screen to the title; the choices made so far stay.
+    public void newgameback() => display.Shown(platform.Widgets, "settingincontryinfor", false);
+
     public void con1() => ChooseCountry(0);
 
     public void con2() => ChooseCountry(1);

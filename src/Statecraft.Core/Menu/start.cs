@@ -37,6 +37,9 @@ public partial class start
         notuto = platform.PlainStore.GetInt("notuto");
         languagecode = platform.Store.GetInt("languagecode");
         difficultgame = DifficultyInfo.Normal.Menu;
+        // A finished tutorial is not offered again, and neither is its invitation.
+        display.Shown(platform.Widgets, "tutorealstart", notuto != 1);
+        display.Shown(platform.Widgets, "tutorialnote", notuto != 1);
         if (resetorstart == 1)
         {
             RestoreChoices();

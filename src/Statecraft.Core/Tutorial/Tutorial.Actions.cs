@@ -104,6 +104,13 @@ public partial class Tutorial
         SetShown(TutorialWidgets.WarMarker, true);
     }
 
+    // Esc asks whether to leave; leaving goes back to the menu without marking the tutorial done.
+    public void gameendon() => SetShown("leavecard", true);
+
+    public void stayintuto() => SetShown("leavecard", false);
+
+    public void leavetuto() => platform.Scenes.LoadScene(SceneNames.StartMenu);
+
     // The mark lives in the plain store, where the start menu looks for it.
     public void endtuto()
     {

@@ -11,9 +11,15 @@ public partial class Main
 
     public void upgold() => gold += 1;
 
+    // The gold panel's advertisement button.
+    public void watchad() => new AdsHelper(this, platform).ShowRewardedAd();
+
     public void openwebpage()
     {
-        platform.Browser.Open(StoreAddresses.ThisGame);
+        if (StoreAddresses.Usable(StoreAddresses.ThisGame) is string address)
+        {
+            platform.Browser.Open(address);
+        }
         if (webgold != 1)
         {
             webgold = 1;

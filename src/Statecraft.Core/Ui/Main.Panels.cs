@@ -119,7 +119,12 @@ public partial class Main
 
     public void openbuculture3() => ShowOnly(cultureTabs, 2);
 
-    public void onsetting() => SetShown("setting", true);
+    // The review link leads to the store page, and is offered only when there is one.
+    public void onsetting()
+    {
+        SetShown("setting", true);
+        SetShown("reviewlink", StoreAddresses.Usable(StoreAddresses.ThisGame) is not null);
+    }
 
     public void offsetting() => SetShown("setting", false);
 

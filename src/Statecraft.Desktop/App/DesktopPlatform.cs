@@ -6,7 +6,7 @@ namespace Statecraft.Desktop.App;
 
 // The game's outside world on the desktop: the widgets of the current scene, raylib audio,
 // scene requests honoured between frames, the system browser and a log on standard error.
-public sealed class DesktopPlatform : IPlatform, IWidgets, IScenes, IBrowser, IDebugLog, IAdService
+public sealed class DesktopPlatform : IPlatform, IWidgets, IScenes, IBrowser, IDebugLog
 {
     private readonly bool openBrowser;
     private string? requestedScene;
@@ -36,7 +36,9 @@ public sealed class DesktopPlatform : IPlatform, IWidgets, IScenes, IBrowser, ID
 
     public IRandomSource Random { get; }
 
-    public IAdService Ads => this;
+    public IAdService Ads => LocalAds;
+
+    public LocalAdService LocalAds { get; } = new(LocalAdService.PerDayFromEnvironment(), () => DateOnly.FromDateTime(DateTime.Now));
 
     // The widgets the game's writes reach: those of the scene being shown.
     public WidgetTree? Tree { get; set; }
@@ -82,9 +84,4 @@ public sealed class DesktopPlatform : IPlatform, IWidgets, IScenes, IBrowser, ID
 
     // The front end's own notes go to the same log as the game's.
     public static void Log(string line) => Console.Error.WriteLine($"[statecraft] {line}");
-
-    // The desktop game has no advertising provider: no ad is ever ready.
-    public bool IsReady(string placement) => false;
-
-    public void Show(string placement, Action<AdResult> onResult) => onResult(AdResult.Failed);
 }

@@ -22,7 +22,7 @@ public sealed class GameApp : IScriptHost, IDisposable
     private static readonly (KeyboardKey Key, string Name)[] keys =
     [
         (KeyboardKey.Space, "space"), (KeyboardKey.Enter, "enter"), (KeyboardKey.KpEnter, "enter"),
-        (KeyboardKey.Escape, "escape"), (KeyboardKey.F11, "f11"),
+        (KeyboardKey.Escape, "escape"), (KeyboardKey.F1, "f1"), (KeyboardKey.F11, "f11"),
         (KeyboardKey.One, "1"), (KeyboardKey.Two, "2"), (KeyboardKey.Three, "3"), (KeyboardKey.Four, "4"),
         (KeyboardKey.Five, "5"), (KeyboardKey.Six, "6"), (KeyboardKey.Seven, "7"),
         (KeyboardKey.Kp1, "1"), (KeyboardKey.Kp2, "2"), (KeyboardKey.Kp3, "3"), (KeyboardKey.Kp4, "4"),
@@ -36,6 +36,9 @@ public sealed class GameApp : IScriptHost, IDisposable
     private readonly Pointer pointer = new();
     private readonly FrameClock clock = new();
     private readonly WindowWatch window = new();
+    private QuickClicks? quickClicks;
+    private bool releasedLastFrame;
+    private Vector2? scriptTap;
     private FontAtlas? font;
     private SynthAudio? audio;
     private Renderer? renderer;
@@ -76,6 +79,7 @@ public sealed class GameApp : IScriptHost, IDisposable
             return Program.ExitNoDisplay;
         }
         Raylib.SetExitKey(KeyboardKey.Null);
+        quickClicks = QuickClicks.Open();
         if (options.Window is null)
         {
             FitToScreen();
@@ -129,6 +133,7 @@ public sealed class GameApp : IScriptHost, IDisposable
             }
             HandleInput(scene!.Tree);
             scene.Controller.Frame(dt);
+            platform.LocalAds.Tick(scene.Tree, dt, start.languagecode != 0);
             saves!.AfterFrame(scene, dt);
             audio!.Update();
             Draw(elapsed);
@@ -148,6 +153,22 @@ public sealed class GameApp : IScriptHost, IDisposable
         return tree.FindTarget(name) is Widget widget ? pointer.Click(tree, widget) : $"there is no widget '{name}'";
     }
 
+    // The tap is played in the next frame's input, through the same path as the X server's taps.
+    public string? Tap(string name)
+    {
+        var tree = scene!.Tree;
+        if (tree.FindTarget(name) is not Widget widget)
+        {
+            return $"there is no widget '{name}'";
+        }
+        string? why = Pointer.Aim(tree, widget, out var point);
+        if (why is null)
+        {
+            scriptTap = point;
+        }
+        return why;
+    }
+
     public string? Key(string name)
     {
         var tree = scene!.Tree;
@@ -160,8 +181,28 @@ public sealed class GameApp : IScriptHost, IDisposable
                 Raylib.ToggleBorderlessWindowed();
                 return null;
             default:
-                return tree.ForKey(name) is Widget widget ? pointer.Click(tree, widget) : $"no shown button answers the key {name}";
+                return PressKey(tree, name);
         }
+    }
+
+    // A key presses its shown button unless a card lies over it; a card that lets keys pass
+    // (the trade card) leaves Space to the next turn beneath it.
+    private static string? PressKey(WidgetTree tree, string name)
+    {
+        if (tree.ForKey(name) is not Widget widget)
+        {
+            return $"no shown button answers the key {name}";
+        }
+        if (tree.CardAbove(widget) is Widget card)
+        {
+            return $"'{widget.Name}' is beneath the card '{card.Name}'";
+        }
+        if (widget.Invoke is not Action press)
+        {
+            return $"'{widget.Name}' has no handler to call";
+        }
+        press();
+        return null;
     }
 
     public string? TextOf(string name) => scene!.Tree.Find(name)?.Text;
@@ -198,6 +239,7 @@ public sealed class GameApp : IScriptHost, IDisposable
             Raylib.UnloadRenderTexture(target);
         }
         font?.Dispose();
+        quickClicks?.Dispose();
         audio?.Dispose();
         saves?.Dispose();
         if (Raylib.IsWindowReady())
@@ -284,11 +326,25 @@ public sealed class GameApp : IScriptHost, IDisposable
         var view = View.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         var point = view.ToCanvas(Raylib.GetMousePosition());
         pointer.Move(tree, point);
-        if (Raylib.IsMouseButtonPressed(MouseButton.Left))
+        bool pressed = Raylib.IsMouseButtonPressed(MouseButton.Left);
+        bool released = Raylib.IsMouseButtonReleased(MouseButton.Left);
+        // A release the X server saw and raylib did not, neither now nor a frame ago (the two
+        // connections may read it a frame apart): the press and release fell into one frame.
+        bool rawRelease = quickClicks?.ReleasedSinceLastFrame() == true;
+        bool overWindow = Raylib.IsWindowFocused() && Raylib.IsCursorOnScreen();
+        if (scriptTap is Vector2 tapAt)
+        {
+            scriptTap = null;
+            point = tapAt;
+            rawRelease = overWindow = true;
+        }
+        bool tapped = rawRelease && overWindow && !pressed && !released && !releasedLastFrame && !Raylib.IsMouseButtonDown(MouseButton.Left);
+        releasedLastFrame = released;
+        if (pressed || tapped)
         {
             pointer.Down(tree, point);
         }
-        if (Raylib.IsMouseButtonReleased(MouseButton.Left))
+        if (released || tapped)
         {
             pointer.Up(tree, point);
         }

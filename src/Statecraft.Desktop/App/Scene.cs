@@ -6,11 +6,20 @@ namespace Statecraft.Desktop.App;
 // A scene being shown: fresh widgets from its layout and its controller, with the buttons bound.
 public sealed class Scene
 {
+    // The confirmation card of a scene that has buttons asking first; its buttons call the scene.
+    public const string ConfirmCard = "confirmcard";
+    public const string ConfirmText = "confirmtext";
+    public const string ConfirmYes = "confirmyes";
+    public const string ConfirmNo = "confirmno";
+
     private readonly Dictionary<Widget, Action> closers = [];
     private readonly Action? exit;
+    private readonly Action skipAd;
+    private Action? awaitingConfirmation;
 
-    private Scene(string name, WidgetTree tree, ISceneController controller, Action? exit)
+    private Scene(string name, WidgetTree tree, ISceneController controller, Action? exit, Action skipAd)
     {
+        this.skipAd = skipAd;
         Name = name;
         Tree = tree;
         Controller = controller;
@@ -23,6 +32,36 @@ public sealed class Scene
 
     public ISceneController Controller { get; }
 
+    // Asks the question on the confirmation card; the action runs only on its yes.
+    public void Ask(string question, Action action)
+    {
+        awaitingConfirmation = action;
+        Tree.SetText(ConfirmText, question);
+        Tree.SetShown(ConfirmCard, true);
+    }
+
+    private void Answer(bool yes)
+    {
+        var action = awaitingConfirmation;
+        awaitingConfirmation = null;
+        Tree.SetShown(ConfirmCard, false);
+        if (yes)
+        {
+            action?.Invoke();
+        }
+    }
+
+    // The handlers the scene answers itself rather than its controller.
+    public static bool OwnsHandler(string handler) => handler is ConfirmYes or ConfirmNo or LocalAdService.SkipHandler;
+
+    private Action? Bind(object target, string handler, long? arg) => handler switch
+    {
+        ConfirmYes => () => Answer(yes: true),
+        ConfirmNo => () => Answer(yes: false),
+        LocalAdService.SkipHandler => skipAd,
+        _ => Handlers.Bind(target, handler, arg),
+    };
+
     public static Scene Load(string name, string layoutRoot, DesktopPlatform platform, bool english)
     {
         var layout = SceneLayout.Load(layoutRoot, name);
@@ -32,21 +71,25 @@ public sealed class Scene
         var controller = SceneCatalog.Create(name, platform)
             ?? throw new LayoutException($"no scene named '{name}'");
         var target = controller.Target;
-        var scene = new Scene(name, tree, controller, Handlers.Bind(target, SceneCatalog.ExitHandler, null));
+        var scene = new Scene(name, tree, controller, Handlers.Bind(target, SceneCatalog.ExitHandler, null), platform.LocalAds.Skip);
         var missing = new SortedSet<string>(StringComparer.Ordinal);
         foreach (var widget in tree.DrawOrder)
         {
             if (widget.Definition.Handler is string handler)
             {
-                widget.Invoke = Handlers.Bind(target, handler, widget.Definition.Arg);
+                widget.Invoke = scene.Bind(target, handler, widget.Definition.Arg);
                 if (widget.Invoke is null)
                 {
                     missing.Add(handler);
                 }
+                else if (widget.Definition.Confirm is string confirm)
+                {
+                    widget.Invoke = scene.Confirmed(widget, confirm, widget.Invoke, english);
+                }
             }
             if (widget.Definition.Close is string close)
             {
-                var closer = Handlers.Bind(target, close, null);
+                var closer = scene.Bind(target, close, null);
                 if (closer is null)
                 {
                     missing.Add(close);
@@ -63,6 +106,16 @@ public sealed class Scene
         }
         controller.Start();
         return scene;
+    }
+
+    private Action Confirmed(Widget widget, string caption, Action action, bool english)
+    {
+        if (Tree.Find(ConfirmCard) is null || !CaptionCatalogue.TrySplit(caption, out string component, out string key))
+        {
+            throw new LayoutException($"{widget.Definition.SourceFile}: widget '{widget.Name}' asks {caption}, but the scene has no {ConfirmCard} or the caption is not component/key");
+        }
+        string question = CaptionCatalogue.Game(component, key, english);
+        return () => Ask(question, action);
     }
 
     // Esc: the topmost open card closes, or else the exit confirmation opens.

@@ -33,7 +33,8 @@ public sealed class MainScene(Main main) : ISceneController
 }
 
 // The start menu. A language button stores the new language; the menu is then laid out again in
-// it, so that every caption reads in the language just chosen.
+// it, so that every caption reads in the language just chosen. The menu was laid out before its
+// start-up read the stored language, so a stored English lays it out again too.
 public sealed class StartMenuScene(start menu, IPlatform platform) : ISceneController
 {
     private int shownLanguage;
@@ -42,8 +43,8 @@ public sealed class StartMenuScene(start menu, IPlatform platform) : ISceneContr
 
     public void Start()
     {
-        menu.StartUp();
         shownLanguage = start.languagecode;
+        menu.StartUp();
     }
 
     public void Frame(float dt)

@@ -55,6 +55,13 @@ public sealed class WidgetDefinition
     // A card over a dimmed screen: while shown, nothing beneath it takes clicks.
     public bool Modal { get; set; }
 
+    // A card under which keys still press the buttons beneath it (Space plays the turn while trading).
+    public bool PassKeys { get; set; }
+
+    // A question of the catalogue, "component/key", asked on the confirmation card before the
+    // handler runs: for what cannot be undone, such as removing ten buildings at once.
+    public string? Confirm { get; set; }
+
     // The handler Esc calls to close this panel.
     public string? Close { get; set; }
 

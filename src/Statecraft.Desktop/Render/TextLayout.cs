@@ -77,6 +77,20 @@ public sealed class TextLayout
         return new TextLayout([.. runs], height);
     }
 
+    // A run of this many blanks or more inside a text puts what follows on the next line (the
+    // unit series and research-group texts set their title apart so).
+    private const int BreakingBlankRun = 4;
+
+    private static int BlankRun(List<Glyph> glyphs, int start)
+    {
+        int end = start;
+        while (end < glyphs.Count && glyphs[end].Codepoint == ' ')
+        {
+            end++;
+        }
+        return end - start;
+    }
+
     // Greedy breaking at blanks; a word wider than the box is broken where it overflows.
     private static List<(int Start, int End)> BreakLines(List<Glyph> glyphs, float maxWidth)
     {
@@ -88,9 +102,11 @@ public sealed class TextLayout
         while (i < glyphs.Count)
         {
             int cp = glyphs[i].Codepoint;
-            if (cp == '\n')
+            int blanks = cp == ' ' ? BlankRun(glyphs, i) : 0;
+            if (cp == '\n' || blanks >= BreakingBlankRun)
             {
                 lines.Add((lineStart, i));
+                i += Math.Max(blanks, 1) - 1;
                 lineStart = i + 1;
                 lastBlank = -1;
                 width = 0;

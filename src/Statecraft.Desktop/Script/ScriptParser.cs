@@ -11,7 +11,7 @@ public static class ScriptParser
     public const int QuotedLength = 200;
 
     public static readonly IReadOnlySet<string> KeyNames =
-        new HashSet<string>(StringComparer.Ordinal) { "space", "enter", "escape", "1", "2", "3", "4", "5", "6", "7", "f11" };
+        new HashSet<string>(StringComparer.Ordinal) { "space", "enter", "escape", "1", "2", "3", "4", "5", "6", "7", "f1", "f11" };
 
     public static IReadOnlyList<ScriptCommand> Parse(string file, IEnumerable<string> lines)
     {
@@ -44,6 +44,7 @@ public static class ScriptParser
         return verb switch
         {
             "click" when oneWord => new ScriptCommand(number, ScriptVerb.Click, rest),
+            "tap" when oneWord => new ScriptCommand(number, ScriptVerb.Tap, rest),
             "key" when KeyNames.Contains(rest) => new ScriptCommand(number, ScriptVerb.Key, rest),
             "screenshot" when rest.Length > 0 => new ScriptCommand(number, ScriptVerb.Screenshot, rest),
             "quit" when rest.Length == 0 => new ScriptCommand(number, ScriptVerb.Quit),

@@ -8,6 +8,9 @@ public interface IScriptHost
     // Null when done, else why not.
     string? Click(string name);
 
+    // A press and release that fall into the same frame, as a touchpad tap does.
+    string? Tap(string name);
+
     string? Key(string name);
 
     // The label's text as shown, or null when there is no such widget.
@@ -65,6 +68,9 @@ public sealed class ScriptRunner(IReadOnlyList<ScriptCommand> commands)
                     return;
                 case ScriptVerb.Click:
                     Act(command, host.Click(command.Argument));
+                    return;
+                case ScriptVerb.Tap:
+                    Act(command, host.Tap(command.Argument));
                     return;
                 case ScriptVerb.Key:
                     Act(command, host.Key(command.Argument));

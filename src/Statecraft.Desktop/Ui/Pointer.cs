@@ -46,6 +46,19 @@ public sealed class Pointer
     // middle of its visible part; says why not when it is hidden, covered or has no handler.
     public string? Click(WidgetTree tree, Widget widget)
     {
+        if (Aim(tree, widget, out var point) is string why)
+        {
+            return why;
+        }
+        Down(tree, point);
+        Up(tree, point);
+        return null;
+    }
+
+    // Where a player would click the widget: scrolled into view, the middle of its visible part.
+    public static string? Aim(WidgetTree tree, Widget widget, out Vector2 point)
+    {
+        point = default;
         if (!WidgetTree.IsVisible(widget))
         {
             return $"'{widget.Name}' is hidden";
@@ -64,15 +77,9 @@ public sealed class Pointer
         {
             return $"'{widget.Name}' is scrolled out of view";
         }
-        var point = new Vector2(rect.X + (rect.Width / 2), rect.Y + (rect.Height / 2));
+        point = new Vector2(rect.X + (rect.Width / 2), rect.Y + (rect.Height / 2));
         var hit = tree.HitTest(point);
-        if (hit != widget)
-        {
-            return $"'{widget.Name}' is covered by '{hit?.Name}'";
-        }
-        Down(tree, point);
-        Up(tree, point);
-        return null;
+        return hit == widget ? null : $"'{widget.Name}' is covered by '{hit?.Name}'";
     }
 
     // The innermost list first, so that an outer list then brings the inner one into view.

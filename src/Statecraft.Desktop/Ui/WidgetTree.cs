@@ -213,6 +213,20 @@ public sealed class WidgetTree : IWidgets
         return null;
     }
 
+    // The shown card drawn above the widget that keeps keys from it, if any.
+    public Widget? CardAbove(Widget widget)
+    {
+        for (int i = drawOrder.Count - 1; i >= 0 && drawOrder[i] != widget; i--)
+        {
+            var w = drawOrder[i];
+            if (w.Definition.Modal && !w.Definition.PassKeys && IsVisible(w) && !IsInside(widget, w))
+            {
+                return w;
+            }
+        }
+        return null;
+    }
+
     public Widget? ForKey(string key)
     {
         for (int i = drawOrder.Count - 1; i >= 0; i--)

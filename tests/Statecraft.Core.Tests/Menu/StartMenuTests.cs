@@ -14,6 +14,21 @@ public sealed class StartMenuTests
         return (menu, platform);
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void A_finished_tutorial_is_offered_no_more_nor_its_invitation(int notuto, bool offered)
+    {
+        GameFixture.ResetMenu();
+        var platform = new HeadlessPlatform(1);
+        platform.PlainStore.SetInt("notuto", notuto);
+
+        new start(platform).StartUp();
+
+        Assert.Equal(offered, platform.IsShown("tutorealstart"));
+        Assert.Equal(offered, platform.IsShown("tutorialnote"));
+    }
+
     [Fact]
     public void Opening_the_menu_reads_the_language_and_tutorial_flag_and_waits()
     {

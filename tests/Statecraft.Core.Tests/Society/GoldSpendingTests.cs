@@ -183,8 +183,19 @@ public class GoldSpendingTests
         m.openwebpage();
 
         Assert.Equal(2, m.gold);
-        Assert.Equal(2, platform.AddressesOpened.Count);
+        // No store page is configured here: nothing is opened, and the gift is still the rules'.
+        Assert.Empty(platform.AddressesOpened);
     }
+
+    [Theory]
+    [InlineData("https://store.example/statecraft", "https://store.example/statecraft")]
+    [InlineData("http://store.example/statecraft", null)]
+    [InlineData("file:///etc/passwd", null)]
+    [InlineData("store.example; rm -rf ~", null)]
+    [InlineData("", null)]
+    [InlineData(null, null)]
+    public void Only_an_https_address_counts_as_a_store_page(string? address, string? usable) =>
+        Assert.Equal(usable, StoreAddresses.Usable(address));
 }
 
 public class GameEndTests

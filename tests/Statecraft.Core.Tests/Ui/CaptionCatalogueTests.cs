@@ -6,8 +6,8 @@ namespace Statecraft.Core.Tests.Ui;
 // in each, and the texts the game fills with numbers shaped for it.
 public partial class CaptionCatalogueTests
 {
-    // Components written in Korean only by design: the guidebook, the tutorial and the warnings.
-    private static readonly string[] koreanOnly = ["warnings", "guide", "tutorial"];
+    // Components written in Korean only by design: the tutorial and the warnings.
+    private static readonly string[] koreanOnly = ["warnings", "tutorial"];
 
     public static TheoryData<string> Components => new(Captions.Components);
 

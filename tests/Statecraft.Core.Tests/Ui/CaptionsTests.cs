@@ -32,7 +32,7 @@ public class CaptionsTests
     [InlineData("Lang8", 10)]
     [InlineData("Lang9", 15)]
     [InlineData("Lang10", 28)]
-    [InlineData("Lang11", 51)]
+    [InlineData("Lang11", 50)]
     [InlineData("Lang12", 84)]
     [InlineData("Lang13", 9)]
     [InlineData("guide", 11)]
@@ -102,7 +102,7 @@ public class CaptionsTests
     }
 
     [Fact]
-    public void Every_caption_has_both_languages_except_the_korean_only_guidebook_and_tutorial()
+    public void Every_caption_has_both_languages_except_the_korean_only_tutorial_and_warnings()
     {
         foreach (var caption in AllCaptions)
         {
@@ -114,17 +114,17 @@ public class CaptionsTests
             Assert.True(koreanOnly || blankOnPurpose || caption.English!.Length > 0, $"{caption.Component}/{caption.Key}");
         }
 
-        Assert.Equal(["warnings", "guide", "tutorial"], Captions.Components.Where(c => Captions.Component(c).KoreanOnly));
+        Assert.Equal(["warnings", "tutorial"], Captions.Components.Where(c => Captions.Component(c).KoreanOnly));
     }
 
     [Theory]
-    [InlineData("guide1sm", "클릭!!")]
-    [InlineData("guide3sm", "공업")]
-    [InlineData("guide2s3", "환경 버튼")]
-    public void Guidebook_tabs_read_korean_in_both_languages(string key, string text)
+    [InlineData("guide1sm", "클릭!!", "Click!!")]
+    [InlineData("guide3sm", "공업", "Industry")]
+    [InlineData("guide2s3", "환경 버튼", "Environment")]
+    public void Guidebook_tabs_read_in_the_language_of_the_game(string key, string korean, string english)
     {
-        Assert.Equal(text, Captions.Get("guide", key, english: false));
-        Assert.Equal(text, Captions.Get("guide", key, english: true));
+        Assert.Equal(korean, Captions.Get("guide", key, english: false));
+        Assert.Equal(english, Captions.Get("guide", key, english: true));
     }
 
     [Theory]

@@ -1,0 +1,58 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace Statecraft.Core;
+
+// The guidebook's pages and tabs: the texts of the catalogue, with the numbers they quote taken
+// from the building table, so a changed price reads the same in the guide as on its row.
+public static partial class GuidePages
+{
+    public const string Component = "guidepages";
+    public const string TabComponent = "guide";
+
+    // The sections and the sub-pages every navigation hides before showing its own.
+    public static readonly string[] Sections = ["guidebookm1", "guidebookm2", "guidebookm3", "guidebookm4", "guidebookm5"];
+
+    // The sub-pages by their catalogue keys; their panels are named "<key>page" and their texts
+    // "<key>text", since the book's own panel is called guidebook2.
+    public static readonly string[] Pages =
+        ["guidebook1", "guidebook2", "guidebook3", "guidebook4", "guidebook5", "guidebook6", "guidebook7", "guidebook10", "guidebook11"];
+
+    // Tab label by the handler that turns it black.
+    private static readonly Dictionary<string, string> tabByOpener = Captions.Keys(TabComponent)
+        .Select(key => Captions.Entry(TabComponent, key))
+        .Where(tab => tab.OpenedBy is not null)
+        .ToDictionary(tab => tab.OpenedBy!, tab => tab.Key, StringComparer.Ordinal);
+
+    public static string? TabOpenedBy(string handler) => tabByOpener.GetValueOrDefault(handler);
+
+    // The tab's text inside the colour tags of "red" or "black".
+    public static string Tab(string key, string colour, bool english)
+    {
+        var tags = Captions.Component(TabComponent).TabColours;
+        return tags[colour] + Captions.Get(TabComponent, key, english) + tags["end"];
+    }
+
+    public static string Page(string page, bool english) => Fill(Captions.Get(Component, page, english));
+
+    // [price:House1], [land:Farm1], [output:Wind], [upkeep:Casino1]: a figure of a building's row.
+    public static string Fill(string text) => Figure().Replace(text, match =>
+    {
+        if (!Enum.TryParse<Building>(match.Groups[2].Value, out var building))
+        {
+            throw new InvalidDataException($"the guidebook names the unknown building '{match.Groups[2].Value}'");
+        }
+        var row = BuildingInfo.Of(building);
+        long value = match.Groups[1].Value switch
+        {
+            "price" => row.StartPrice,
+            "land" => row.Land,
+            "output" => row.StartOutput,
+            _ => row.Upkeep,
+        };
+        return value.ToString(CultureInfo.InvariantCulture);
+    });
+
+    [GeneratedRegex(@"\[(price|land|output|upkeep):([A-Za-z0-9]+)\]")]
+    private static partial Regex Figure();
+}
