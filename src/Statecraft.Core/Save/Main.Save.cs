@@ -41,8 +41,16 @@ public partial class Main
                 storedValues[i] = value;
                 storedKnown[i] = true;
             }
+            if (Events.Changed)
+            {
+                store.SetString(EventLogKey, Events.Write());
+                Events.Changed = false;
+            }
         }
     }
+
+    // The event log is kept with the save, as one entry.
+    public const string EventLogKey = "eventlog";
 
     // Reads every group that the version marks say the save contains. An entry that is missing,
     // unreadable or out of range keeps the start-up value, so a damaged save still starts.
@@ -71,6 +79,10 @@ public partial class Main
                 continue;
             }
             SetValueOf(slot, value);
+        }
+        if (store.HasKey(EventLogKey) && !Events.TryRead(store.GetString(EventLogKey)))
+        {
+            platform.DebugLog.Write("The saved event log is unreadable; the log starts empty.");
         }
     }
 

@@ -49,4 +49,28 @@ public partial class Main
     }
 
     private long[] UnitCounts() => [.. UnitInfo.All.Select(kind => StateFields.Get(this, kind.CountIndex))];
+
+    // The war turn's line in the event log, and one line per country it conquered.
+    private void RecordBattle(BattleReport report)
+    {
+        long playerLost = report.Groups.Sum(g => g.PlayerLost);
+        long enemyLost = report.Groups.Sum(g => g.EnemyLost);
+        Record(new GameMessage(EventCaptions.Component, "warTurn", report.Turn,
+        [
+            MessageValue.Of(playerLost),
+            MessageValue.Of(enemyLost),
+            MessageValue.Of(report.CityHpBefore - report.CityHpAfter),
+            MessageValue.Of(report.EnemyCityHpBefore - report.EnemyCityHpAfter),
+        ]));
+        foreach (int k in report.Conquered)
+        {
+            Record(new GameMessage(EventCaptions.Component, "conquered", report.Turn, [CountryName(k)]));
+        }
+        if (report.CapitalFallen)
+        {
+            Record(new GameMessage(EventCaptions.Component, "capitalFallen", report.Turn, []));
+        }
+    }
+
+    public static MessageValue CountryName(int k) => MessageValue.Caption(CountryInfo.CaptionComponent, "name" + k);
 }

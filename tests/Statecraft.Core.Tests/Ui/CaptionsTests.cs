@@ -103,7 +103,7 @@ public class CaptionsTests
     }
 
     [Fact]
-    public void Every_caption_has_both_languages_except_the_korean_only_guidebook_and_tutorial()
+    public void Every_caption_has_both_languages_except_the_korean_only_guidebook()
     {
         foreach (var caption in AllCaptions)
         {
@@ -115,7 +115,7 @@ public class CaptionsTests
             Assert.True(koreanOnly || blankOnPurpose || caption.English!.Length > 0, $"{caption.Component}/{caption.Key}");
         }
 
-        Assert.Equal(["warnings", "guide", "tutorial"], Captions.Components.Where(c => Captions.Component(c).KoreanOnly));
+        Assert.Equal(["guide"], Captions.Components.Where(c => Captions.Component(c).KoreanOnly));
     }
 
     [Theory]
