@@ -33,6 +33,7 @@ public partial class Main
         }
         LastBattle = ReportOf(start);
         RecordBattle(LastBattle);
+        ShowBattleReport(LastBattle);
     }
 
     // Connects the battle board and the rivals' growth draws to this game's platform.

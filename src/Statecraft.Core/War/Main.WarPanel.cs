@@ -83,7 +83,11 @@ public partial class Main
 
     public void offwarpage() => SetShown("warpage", false);
 
-    public void gogowar() => SetShown("douwantwar", true);
+    public void gogowar()
+    {
+        ShowDeclarationFigures();
+        SetShown("douwantwar", true);
+    }
 
     public void idontwar() => SetShown("douwantwar", false);
 

@@ -67,7 +67,7 @@ public sealed class Widget
     public bool Clickable => Invoke is not null;
 
     // Panels and images with a background hide what lies beneath them, so they also stop clicks.
-    public bool Opaque => Definition.Kind is WidgetKind.Panel or WidgetKind.Image && Look.Background is not null;
+    public bool Opaque => Definition.Kind is WidgetKind.Panel or WidgetKind.Image && Look.Background is not null && !Definition.PassThrough;
 
     public Vector2 Offset()
     {
