@@ -95,4 +95,18 @@ public sealed class EventLogTests
         Assert.Equal(report.Groups.Sum(g => g.EnemyLost), warTurn.Values[1].Number);
         Assert.Equal(report.Conquered.Count, game.Events.Entries.Count(e => e.Key == "conquered"));
     }
+
+    [Fact]
+    public void A_declaration_is_logged_with_the_country()
+    {
+        var (game, _) = GameFixture.Started();
+        start.warmaxturn = 0;
+        game.contrynumber = 1;
+
+        game.startwarbutton();
+
+        var entry = game.Events.Entries[0];
+        Assert.Equal("We declared war on China", entry.Text(english: true));
+        Assert.Equal("중국에 선전 포고를 했습니다", entry.Text(english: false));
+    }
 }
