@@ -177,15 +177,15 @@ public class MainPanelsTests
     }
 
     [Fact]
-    public void AWarningShowsItsBannerForOneAndAHalfSeconds()
+    public void AWarningShowsItsBannerForFourSeconds()
     {
         var scene = new MainSceneFixture();
         scene.Click("alamclose");
         scene.Frame();
-        scene.Game.onwarningimage("식량이 부족합니다");
+        scene.Game.onwarningimage(scene.Game.Warning("foodFalling"));
         Assert.True(scene.Visible("warningimage"));
-        Assert.Equal("식량이 부족합니다", scene.Tree.Find("warning")!.Text);
-        for (int i = 0; i < 80; i++)
+        Assert.Equal("식량 생산량이 -입니다. 식량 관리에 주의하세요", scene.Tree.Find("warning")!.Text);
+        for (int i = 0; i < 230; i++)
         {
             scene.Frame();
         }

@@ -170,7 +170,7 @@ public class SocietyPanelsTests
 
     [Theory]
     [InlineData(0, "greatscene1g1", "위대한 경제학자 애덤 스미스", "temple1name", "소규모 종교건물")]
-    [InlineData(1, "greatscene1g1", "Adam Smith", "temple1name", "small rbuilding")]
+    [InlineData(1, "greatscene1g1", "Adam Smith", "temple1name", "Small religious building")]
     [InlineData(0, "greatscene2g41", "위대한 성인 마하트마 간디", "L12", "세이크 자이드")]
     [InlineData(1, "greatscene2g41", "Mahatma Gandhi", "L12", "Jumeirah Emirates Towers Hotel")]
     public void CaptionsComeInTheGamesLanguage(int language, string person, string personText, string other, string otherText)

@@ -51,7 +51,7 @@ public class WarRivalPageTests
     [InlineData(0, "earmytext1", "보병 :0")]
     [InlineData(0, "cangetgroundtext", "획득 땅 :6000")]
     [InlineData(0, "goodcontrytext", "사절단 파견비용 :0")]
-    [InlineData(1, "econtryname", "China Infor")]
+    [InlineData(1, "econtryname", "China details")]
     [InlineData(1, "enemydiplo", "Now Diplomacy :600%")]
     [InlineData(1, "earmytext6", "Combat Plane:0")]
     [InlineData(1, "cangetoiltext", "+Oil :40")]

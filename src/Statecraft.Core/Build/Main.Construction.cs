@@ -11,7 +11,7 @@ public partial class Main
         var kind = BuildingInfo.Of(id);
         if (DepositShort(kind, times))
         {
-            onwarningimage(BuildingInfo.DepositWarning(kind.Deposit, English));
+            onwarningimage(BuildingInfo.DepositWarning(kind.Deposit, turngage));
         }
         if (BuildRefusal(id, times).Refused)
         {

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Statecraft.Core.Platform;
 
 namespace Statecraft.Core;
@@ -97,7 +96,7 @@ public partial class Main
             RunAutomaticTrade();
         }
 
-        // 23. Warnings; the last one raised stays readable.
+        // 23. Warnings; each waits its turn on the banner.
         TurnWarnings();
 
         // 24. War.
@@ -176,8 +175,10 @@ public partial class Main
         }
         else
         {
-            people -= (people - food) / 5;
+            long starved = (people - food) / 5;
+            people -= starved;
             food = 0;
+            Record(new GameMessage(EventCaptions.Component, "famine", turngage, [MessageValue.Of(starved)]));
         }
         if (people >= maxpeople)
         {
@@ -333,11 +334,7 @@ public partial class Main
         }
     }
 
-    // The warnings are written in Korean only and shown so whatever the language.
-    private static string Warning(string key) => Captions.Get("warnings", key, english: false);
-
-    private static readonly string[] raiseDiplomacyWarnings =
-        [.. Enumerable.Range(1, 8).Select(k => Warning("raiseDiplomacy" + k))];
+    private static readonly string[] raiseDiplomacyWarnings = Numbered("raiseDiplomacy", 8);
 
     private void TurnWarnings()
     {
@@ -357,7 +354,7 @@ public partial class Main
         long left = start.warmaxturn - turngage;
         if (left is 30 or 20 or 10)
         {
-            onwarningimage(string.Format(CultureInfo.InvariantCulture, Warning("warFreeEndsIn"), left));
+            onwarningimage(Warning("warFreeEndsIn", MessageValue.Of(left)));
         }
         if (turngage == start.warmaxturn)
         {
@@ -369,7 +366,7 @@ public partial class Main
         {
             if (DiploCode(k) == 3)
             {
-                onwarningimage(raiseDiplomacyWarnings[k - 1]);
+                onwarningimage(Warning(raiseDiplomacyWarnings[k - 1]));
             }
         }
     }

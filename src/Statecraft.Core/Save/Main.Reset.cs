@@ -55,6 +55,7 @@ public partial class Main
         start.startwarpower = DifficultyInfo.Normal.StartWarPower;
         start.contry = 0;
 
+        Events.Clear();
         platform.DebugLog.Write("The game was reset.");
         datasave();
         platform.Scenes.LoadScene(SceneNames.StartMenu);

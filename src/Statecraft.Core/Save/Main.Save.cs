@@ -33,6 +33,11 @@ public partial class Main
                 SaveSlots(store, SaveLayout.WrittenSlots);
                 savedValuesKnown = true;
             }
+            if (Events.Changed)
+            {
+                store.SetString(EventLogKey, Events.Write());
+                Events.Changed = false;
+            }
         }
         (savedValues, saveValues) = (saveValues, savedValues);
     }
@@ -103,6 +108,9 @@ public partial class Main
         storedKnown[i] = true;
     }
 
+    // The event log is kept with the save, as one entry.
+    public const string EventLogKey = "eventlog";
+
     // Reads every group that the version marks say the save contains. An entry that is missing,
     // unreadable or out of range keeps the start-up value, so a damaged save still starts.
     public void loaddata()
@@ -131,6 +139,10 @@ public partial class Main
                 continue;
             }
             SetValueOf(slot, value);
+        }
+        if (store.HasKey(EventLogKey) && !Events.TryRead(store.GetString(EventLogKey)))
+        {
+            platform.DebugLog.Write("The saved event log is unreadable; the log starts empty.");
         }
     }
 

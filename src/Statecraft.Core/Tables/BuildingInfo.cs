@@ -147,9 +147,9 @@ public sealed record BuildingInfo(
 
     public const string DepositCaptions = "Deposits";
 
-    // Shown when an extraction site is ordered without a deposit left; the same in both languages.
-    public static string DepositWarning(Deposit deposit, bool english) =>
-        Captions.Get(DepositCaptions, deposit switch { Deposit.Oil => "oil", Deposit.Coal => "coal", _ => "uranium" }, english);
+    // Shown when an extraction site is ordered without a deposit left.
+    public static GameMessage DepositWarning(Deposit deposit, long turn) =>
+        new(DepositCaptions, deposit switch { Deposit.Oil => "oil", Deposit.Coal => "coal", _ => "uranium" }, turn, []);
 
     public static BuildingInfo Of(Building id) => All[(int)id];
 }

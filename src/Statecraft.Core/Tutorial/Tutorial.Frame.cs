@@ -45,11 +45,13 @@ public partial class Tutorial
         }
     }
 
+    private static bool English => start.languagecode != 0;
+
     private void RefreshLabels()
     {
         foreach (var label in TutorialTexts.Labels)
         {
-            SetNumber(label.Widget, label.Prefix, label.Value(this), label.Suffix);
+            SetNumber(label.Widget, label.Prefix(English), label.Value(this), label.Suffix(English));
         }
     }
 
@@ -57,7 +59,7 @@ public partial class Tutorial
     private void Guidance()
     {
         var step = TutorialTexts.Steps[tutonum];
-        SetText(TutorialWidgets.Guidance, step.Text);
+        SetText(TutorialWidgets.Guidance, step.Guidance.Text(English));
         if (step.Advances(this))
         {
             tutonum++;

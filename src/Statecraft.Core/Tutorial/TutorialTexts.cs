@@ -1,19 +1,15 @@
 namespace Statecraft.Core;
 
-// Every text of the tutorial, from the Korean-only "tutorial" component of the catalogue: it reads
-// so whatever the language.
+// Every text of the tutorial, from the "tutorial" component of the catalogue.
 internal static class TutorialTexts
 {
     private const string Component = "tutorial";
 
     // A label whose caption is the widget's own, around one number.
-    private static TutorialLabel Captioned(string widget, Func<Tutorial, int> value)
-    {
-        var caption = new NumberCaption(Component, widget);
-        return new(widget, caption.KoreanPrefix, caption.KoreanSuffix, value);
-    }
+    private static TutorialLabel Captioned(string widget, Func<Tutorial, int> value) =>
+        new(widget, new NumberCaption(Component, widget), value);
 
-    private static TutorialLabel Plain(string widget, Func<Tutorial, int> value) => new(widget, "", "", value);
+    private static TutorialLabel Plain(string widget, Func<Tutorial, int> value) => new(widget, null, value);
 
     public static readonly TutorialLabel[] Labels =
     [
@@ -46,7 +42,7 @@ internal static class TutorialTexts
     ];
 
     private static TutorialStep Step(int number, Func<Tutorial, bool> advances) =>
-        new(Captions.Get(Component, "step" + number, english: false), advances);
+        new(Captions.Entry(Component, "step" + number), advances);
 
     // Step tutonum's guidance and the condition that moves on to the next one.
     public static readonly TutorialStep[] Steps =
@@ -65,7 +61,12 @@ internal static class TutorialTexts
     ];
 }
 
-// A label of prefix, one number of the tutorial and suffix.
-internal sealed record TutorialLabel(string Widget, string Prefix, string Suffix, Func<Tutorial, int> Value);
+// A label of one number of the tutorial, inside its caption when it has one.
+internal sealed record TutorialLabel(string Widget, NumberCaption? Caption, Func<Tutorial, int> Value)
+{
+    public string Prefix(bool english) => Caption?.Prefix(english) ?? "";
 
-internal sealed record TutorialStep(string Text, Func<Tutorial, bool> Advances);
+    public string Suffix(bool english) => Caption?.Suffix(english) ?? "";
+}
+
+internal sealed record TutorialStep(Caption Guidance, Func<Tutorial, bool> Advances);

@@ -32,6 +32,8 @@ public partial class Main
             Conquest();
         }
         LastBattle = ReportOf(start);
+        RecordBattle(LastBattle);
+        ShowBattleReport(LastBattle);
     }
 
     // Connects the battle board and the rivals' growth draws to this game's platform.

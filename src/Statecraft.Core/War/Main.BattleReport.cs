@@ -9,17 +9,20 @@ public partial class Main
     public BattleReport? LastBattle { get; private set; }
 
     // Taken once the board is loaded, before anyone fires.
-    private sealed record BattleStart(long[] Power, long[] Units, long CityHp, long EnemyCityHp, int[] Unheld);
+    private sealed record BattleStart(long[] Power, long[] EnemyPower, long[] Units, long CityHp, long EnemyCityHp, int[] Unheld);
 
     private BattleStart StartOfBattle()
     {
         var power = new long[ArmyGroups];
+        var enemyPower = new long[ArmyGroups];
         for (int j = 1; j <= ArmyGroups; j++)
         {
             power[j - 1] = Warscript.PlayerStrength(j);
+            enemyPower[j - 1] = Warscript.EnemyStrength(j);
         }
         return new(
             power,
+            enemyPower,
             UnitCounts(),
             Warscript.savecityHp,
             totalecityHp,
@@ -31,7 +34,7 @@ public partial class Main
         var groups = new GroupOutcome[ArmyGroups];
         for (int j = 1; j <= ArmyGroups; j++)
         {
-            groups[j - 1] = new(start.Power[j - 1], Warscript.PlayerStrength(j), EWarPower(j), WarTerm(j));
+            groups[j - 1] = new(start.Power[j - 1], Warscript.PlayerStrength(j), start.EnemyPower[j - 1], WarTerm(j));
         }
         long[] units = UnitCounts();
         for (int u = 0; u < units.Length; u++)
@@ -49,4 +52,28 @@ public partial class Main
     }
 
     private long[] UnitCounts() => [.. UnitInfo.All.Select(kind => StateFields.Get(this, kind.CountIndex))];
+
+    // The war turn's line in the event log, and one line per country it conquered.
+    private void RecordBattle(BattleReport report)
+    {
+        long playerLost = report.Groups.Sum(g => g.PlayerLost);
+        long enemyLost = report.Groups.Sum(g => g.EnemyLost);
+        Record(new GameMessage(EventCaptions.Component, "warTurn", report.Turn,
+        [
+            MessageValue.Of(playerLost),
+            MessageValue.Of(enemyLost),
+            MessageValue.Of(report.CityHpBefore - report.CityHpAfter),
+            MessageValue.Of(report.EnemyCityHpBefore - report.EnemyCityHpAfter),
+        ]));
+        foreach (int k in report.Conquered)
+        {
+            Record(new GameMessage(EventCaptions.Component, "conquered", report.Turn, [CountryName(k)]));
+        }
+        if (report.CapitalFallen)
+        {
+            Record(new GameMessage(EventCaptions.Component, "capitalFallen", report.Turn, []));
+        }
+    }
+
+    public static MessageValue CountryName(int k) => MessageValue.Caption(CountryInfo.CaptionComponent, "name" + k);
 }

@@ -83,7 +83,11 @@ public partial class Main
 
     public void offwarpage() => SetShown("warpage", false);
 
-    public void gogowar() => SetShown("douwantwar", true);
+    public void gogowar()
+    {
+        ShowDeclarationFigures();
+        SetShown("douwantwar", true);
+    }
 
     public void idontwar() => SetShown("douwantwar", false);
 
@@ -114,6 +118,7 @@ public partial class Main
             ref diplocontry6, ref diplocontry7, ref diplocontry8, ref diplocontry9, ref diplocontry10,
             ref diplocontry11, ref diplocontry12, ref diplocontry13, ref diplocontry14, ref diplocontry15);
         DiploContry(target) = 0;
+        Record(new GameMessage(EventCaptions.Component, "warDeclared", turngage, [CountryName(target)]));
     }
 
     // Every score but the target's (1..15; 0 spares none) drops by 100.

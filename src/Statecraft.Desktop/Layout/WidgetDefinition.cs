@@ -52,6 +52,9 @@ public sealed class WidgetDefinition
     // A panel whose children scroll with the mouse wheel when they reach below it.
     public bool Scroll { get; set; }
 
+    // A banner the pointer passes through: clicks reach what it covers.
+    public bool PassThrough { get; set; }
+
     // A card over a dimmed screen: while shown, nothing beneath it takes clicks.
     public bool Modal { get; set; }
 
@@ -71,7 +74,7 @@ public sealed class WidgetDefinition
     // Top-level widgets are drawn by layer, then in file order.
     public int Layer { get; set; }
 
-    // Keyboard keys that press this button: "space", "enter", "1" .. "7".
+    // Keyboard keys that press this button: "space", "enter", "1" .. "7", "l".
     public string[] Keys { get; set; } = [];
 
     [JsonIgnore]

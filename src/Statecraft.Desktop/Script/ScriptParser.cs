@@ -11,7 +11,7 @@ public static class ScriptParser
     public const int QuotedLength = 200;
 
     public static readonly IReadOnlySet<string> KeyNames =
-        new HashSet<string>(StringComparer.Ordinal) { "space", "enter", "escape", "1", "2", "3", "4", "5", "6", "7", "f1", "f11" };
+        new HashSet<string>(StringComparer.Ordinal) { "space", "enter", "escape", "1", "2", "3", "4", "5", "6", "7", "f1", "f11", "l" };
 
     public static IReadOnlyList<ScriptCommand> Parse(string file, IEnumerable<string> lines)
     {
@@ -57,7 +57,8 @@ public static class ScriptParser
         };
     }
 
-    // expect NAME TEXT: the text is everything after the blank that follows the name.
+    // expect NAME TEXT: the text is everything after the blank that follows the name; "\n" in it
+    // stands for a line break of a label of several lines.
     private static ScriptCommand? ParseExpect(int number, string rest)
     {
         int blank = rest.IndexOf(' ');
@@ -65,6 +66,6 @@ public static class ScriptParser
         {
             return null;
         }
-        return new ScriptCommand(number, ScriptVerb.Expect, rest[..blank], rest[(blank + 1)..]);
+        return new ScriptCommand(number, ScriptVerb.Expect, rest[..blank], rest[(blank + 1)..].Replace("\\n", "\n", StringComparison.Ordinal));
     }
 }

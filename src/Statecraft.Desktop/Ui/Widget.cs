@@ -99,7 +99,7 @@ public sealed class Widget
     public bool Clickable => Invoke is not null;
 
     // Panels and images with a background hide what lies beneath them, so they also stop clicks.
-    public bool Opaque => Definition.Kind is WidgetKind.Panel or WidgetKind.Image && Look.Background is not null;
+    public bool Opaque => Definition.Kind is WidgetKind.Panel or WidgetKind.Image && Look.Background is not null && !Definition.PassThrough;
 
     private void Change<T>(ref T field, T value)
         where T : IEquatable<T>

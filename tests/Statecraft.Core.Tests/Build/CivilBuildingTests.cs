@@ -172,12 +172,12 @@ public class CivilBuildingTests
     }
 
     [Theory]
-    [InlineData("upoil1", "oilground", "석유가 부족합니다, 토지 탭을 확인하세요")]
-    [InlineData("upoil2", "oilground", "석유가 부족합니다, 토지 탭을 확인하세요")]
-    [InlineData("upcoal1", "coalground", "석탄이 부족합니다, 토지 탭을 확인하세요")]
-    [InlineData("upcoal2", "coalground", "석탄이 부족합니다, 토지 탭을 확인하세요")]
-    [InlineData("upuranium1", "uraniumground", "우라늄이 부족합니다, 토지 탭을 확인하세요")]
-    public void A_missing_deposit_warns_even_when_the_money_refuses(string up, string deposit, string warning)
+    [InlineData("upoil1", "oilground", "석유가 부족합니다, 토지 탭을 확인하세요", "No oil deposit is left; see the Land tab")]
+    [InlineData("upoil2", "oilground", "석유가 부족합니다, 토지 탭을 확인하세요", "No oil deposit is left; see the Land tab")]
+    [InlineData("upcoal1", "coalground", "석탄이 부족합니다, 토지 탭을 확인하세요", "No coal deposit is left; see the Land tab")]
+    [InlineData("upcoal2", "coalground", "석탄이 부족합니다, 토지 탭을 확인하세요", "No coal deposit is left; see the Land tab")]
+    [InlineData("upuranium1", "uraniumground", "우라늄이 부족합니다, 토지 탭을 확인하세요", "No uranium deposit is left; see the Land tab")]
+    public void A_missing_deposit_warns_even_when_the_money_refuses(string up, string deposit, string korean, string english)
     {
         foreach (var (handler, left, money) in new[] { (up, 0L, 1_000_000L), (up, 0L, 0L), (up + "x10", 9L, 1_000_000L), (up + "x10", 9L, 0L) })
         {
@@ -190,7 +190,7 @@ public class CivilBuildingTests
                 m.realground = 1000;
                 Set(m, deposit, left);
                 Press(m, handler);
-                Assert.Equal(warning, platform.TextOf("warning"));
+                Assert.Equal(language == 0 ? korean : english, platform.TextOf("warning"));
                 Assert.True(platform.IsShown("warningimage"));
                 Assert.Equal(money, m.money);
                 Assert.Equal(left, Field(m, deposit));

@@ -28,6 +28,7 @@ public class TurnWarningTests
 
         Assert.Equal(warning, platform.TextOf("warning"));
         Assert.True(platform.IsShown("warningimage"));
+        Assert.Equal(warning, m.Events.Entries.Single().Text(english: false));
     }
 
     [Fact]
@@ -42,7 +43,7 @@ public class TurnWarningTests
     }
 
     [Fact]
-    public void The_last_warning_of_a_turn_is_the_one_left_readable()
+    public void Every_warning_of_a_turn_waits_its_turn_and_all_go_to_the_log()
     {
         var (m, platform) = Game(130);
         m.turngage = 99;
@@ -55,7 +56,13 @@ public class TurnWarningTests
 
         m.Turn();
 
-        Assert.Equal("중국과의 외교율을 올리세요", platform.TextOf("warning"));
+        Assert.Equal("식량 생산량이 -입니다. 식량 관리에 주의하세요 (+4)", platform.TextOf("warning"));
+        Assert.Equal(
+            ["raiseDiplomacy2", "warFreeEndsIn", "lowPower", "lowWorkRate", "foodFalling"],
+            m.Events.Entries.Select(e => e.Key));
+        Assert.All(m.Events.Entries, e => Assert.Equal(100, e.Turn));
+        Assert.Equal("Turn 100: The war-free period ends in 30 turns. Be careful", EventLog.Line(m.Events.Entries[1], english: true));
+        Assert.Equal("100턴: 30턴 뒤에 전쟁 금지턴이 해제됩니다. 주의하세요", EventLog.Line(m.Events.Entries[1], english: false));
     }
 
     [Theory]

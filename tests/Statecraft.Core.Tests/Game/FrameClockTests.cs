@@ -98,22 +98,42 @@ public class FrameClockTests
     }
 
     [Fact]
-    public void The_warning_disappears_after_one_and_a_half_seconds_and_the_ad_after_five()
+    public void The_warning_disappears_after_four_seconds_and_the_ad_after_five()
     {
         var (m, platform) = GameFixture.Started();
-        m.onwarningimage("test");
+        m.onwarningimage(m.Warning("lowPower"));
         m.onadsimage();
 
-        m.Frame(1.4f);
+        m.Frame(3.9f);
         Assert.True(platform.IsShown("warningimage"));
         m.Frame(0.1f);
         Assert.False(platform.IsShown("warningimage"));
-        Assert.Equal(1.5f, m.Wtime);
+        Assert.Equal(4f, m.Wtime);
         Assert.True(platform.IsShown("adsimage"));
 
-        m.Frame(3.5f);
+        m.Frame(1f);
         Assert.False(platform.IsShown("adsimage"));
         Assert.Equal(5f, m.adstime);
+    }
+
+    [Fact]
+    public void Warnings_raised_together_are_each_shown_four_seconds_in_order()
+    {
+        var (m, platform) = GameFixture.Started();
+        m.onwarningimage(m.Warning("foodFalling"));
+        m.onwarningimage(m.Warning("lowWorkRate"));
+        m.onwarningimage(m.Warning("lowPower"));
+
+        Assert.Equal("식량 생산량이 -입니다. 식량 관리에 주의하세요 (+2)", platform.TextOf("warning"));
+        m.Frame(4f);
+        Assert.Equal("일률이 낮습니다. 인구수를 증가시키세요 (+1)", platform.TextOf("warning"));
+        m.Frame(3.9f);
+        Assert.True(platform.IsShown("warningimage"));
+        m.Frame(0.1f);
+        Assert.Equal("전력이 부족합니다. 발전소를 증가시키세요", platform.TextOf("warning"));
+        m.Frame(4f);
+        Assert.False(platform.IsShown("warningimage"));
+        Assert.Null(m.ShownWarning);
     }
 
     [Fact]
@@ -134,14 +154,14 @@ public class FrameClockTests
     public void A_warning_shown_again_after_it_faded_is_shown()
     {
         var (m, platform) = GameFixture.Started();
-        m.onwarningimage("first");
-        m.Frame(2f);
+        m.onwarningimage(m.Warning("lowPower"));
+        m.Frame(4.5f);
         Assert.False(platform.IsShown("warningimage"));
 
-        m.onwarningimage("second");
+        m.onwarningimage(m.Warning("atWar"));
 
         Assert.True(platform.IsShown("warningimage"));
-        Assert.Equal("second", platform.TextOf("warning"));
+        Assert.Equal("전쟁중입니다!!!!!! 병력을 생산하세요", platform.TextOf("warning"));
     }
 
     [Fact]

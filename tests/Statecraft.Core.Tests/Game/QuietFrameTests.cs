@@ -36,7 +36,7 @@ public class QuietFrameTests
 
         Assert.Equal("Money :-35G", platform.TextOf("moneytext"));
         Assert.Equal("Turn food :0", platform.TextOf("turnfoodtext"));
-        Assert.Equal("<color=#323232FF>Peo</color>", platform.TextOf("peoplered"));
+        Assert.Equal("<color=#323232FF>People</color>", platform.TextOf("peoplered"));
     }
 
     [Fact]

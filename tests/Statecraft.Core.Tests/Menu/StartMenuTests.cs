@@ -64,14 +64,14 @@ public sealed class StartMenuTests
     }
 
     [Theory]
-    [InlineData(nameof(start.settinghard1), 0, "쉬운 난이도, 전쟁 금지턴 : 200", "Easy, No - war turn : 200 - turn")]
-    [InlineData(nameof(start.settinghard2), 1, "보통 난이도, 전쟁 금지 턴 : 160턴", "Normal, No - war turn : 160 - Turn")]
-    [InlineData(nameof(start.settinghard3), 2, "조금 어려운 난이도, 전쟁 금지 턴: 130턴", " Hard, No - war turn: 130")]
-    [InlineData(nameof(start.settinghard4), 3, "어려운 난이도, 전쟁 금지 턴: 110턴", "So Hard, No - war turn : 110 - Turn")]
-    [InlineData(nameof(start.settinghard5), 4, "신적인 난이도, 전쟁 금지 턴: 70턴", "God, No - war turn : 70 - Turn")]
-    [InlineData(nameof(start.settinghard6), 5, "불가능 난이도, 전쟁 금지 턴: 60턴", "Impossible, No - war turn : 60 - Turn")]
-    [InlineData(nameof(start.settinghard10), 10, "즐기는 난이도, 전쟁 금지 턴: 9999턴", "Peace, No - war turn : 9999 - Turn")]
-    [InlineData(nameof(start.settinghard11), 11, "매우 쉬운 난이도, 전쟁 금지 턴: 500턴", "So Easy, No - war turn : 500 - Turn")]
+    [InlineData(nameof(start.settinghard1), 0, "쉬운 난이도, 전쟁 금지턴 : 200", "Easy, war-free turns: 200")]
+    [InlineData(nameof(start.settinghard2), 1, "보통 난이도, 전쟁 금지 턴 : 160턴", "Normal, war-free turns: 160")]
+    [InlineData(nameof(start.settinghard3), 2, "조금 어려운 난이도, 전쟁 금지 턴: 130턴", "Hard, war-free turns: 130")]
+    [InlineData(nameof(start.settinghard4), 3, "어려운 난이도, 전쟁 금지 턴: 110턴", "So Hard, war-free turns: 110")]
+    [InlineData(nameof(start.settinghard5), 4, "신적인 난이도, 전쟁 금지 턴: 70턴", "God, war-free turns: 70")]
+    [InlineData(nameof(start.settinghard6), 5, "불가능 난이도, 전쟁 금지 턴: 60턴", "Impossible, war-free turns: 60")]
+    [InlineData(nameof(start.settinghard10), 10, "즐기는 난이도, 전쟁 금지 턴: 9999턴", "Peace, war-free turns: 9999")]
+    [InlineData(nameof(start.settinghard11), 11, "매우 쉬운 난이도, 전쟁 금지 턴: 500턴", "So Easy, war-free turns: 500")]
     public void A_difficulty_button_sets_the_difficulty_and_its_label_and_stores_nothing(string handler, int difficulty, string korean, string english)
     {
         foreach (var (language, label) in new[] { (0, korean), (1, english) })

@@ -5,8 +5,10 @@ namespace Statecraft.Core.Tests.Tutorial;
 // A tutorial scene just opened on the headless platform. The tutorial keeps no class-level state.
 internal static class TutorialFixture
 {
-    public static (Core.Tutorial Tutorial, HeadlessPlatform Platform) Opened()
+    // The language is the start menu's, which outlives a test; each tutorial opens in a chosen one.
+    public static (Core.Tutorial Tutorial, HeadlessPlatform Platform) Opened(int language = 0)
     {
+        GameFixture.ResetMenu(language: language);
         var platform = new HeadlessPlatform(1);
         var tutorial = new Core.Tutorial(platform);
         tutorial.StartUp();

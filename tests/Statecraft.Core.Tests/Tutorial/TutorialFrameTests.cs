@@ -150,44 +150,69 @@ public class TutorialFrameTests
         Assert.Equal(100f, t.turntime);
     }
 
-    public static readonly TheoryData<string, string> LabelTexts = new()
+    public static readonly TheoryData<string, int, string> LabelTexts = new()
     {
-        { "turntext", "남은 시간:3초" },
-        { "moneytext", "돈: 1234" },
-        { "groundtext", "땅: 989" },
-        { "taxtext", "세금: 20" },
-        { "turnfoodtext", "식량 실 생산량: -5" },
-        { "foodtext", "비축 식량: 300" },
-        { "peopletext", "인구수: 20" },
-        { "maxpeopletext", "최대 인구수: 30" },
-        { "turnpeopletext", "턴당 인구 증가수: 2" },
-        { "workertext", "필요 노동자: 55" },
-        { "workefftext", "일률: 36%" },
-        { "tmineral", "광물: 7" },
-        { "tturnmineral", "턴당 광물: 15" },
-        { "tmetal", "비축 금속: 8" },
-        { "armytmetal", "비축 금속: 8" },
-        { "tmaxmetal", "턴당 금속 :0" },
-        { "tminusarmycost", "군대 유지비: 4" },
-        { "tmarinepower", "보병 전투력: 40" },
-        { "tturnstudy", "턴당 과학력: 1" },
-        { "tstudy", "과학력: 5" },
-        { "thouse", "2" },
-        { "tfarm", "1" },
-        { "tmineraler", "1" },
-        { "tmetaler", "0" },
-        { "tmarine", "4" },
-        { "tschool", "1" },
+        { "turntext", 0, "남은 시간:3초" },
+        { "moneytext", 0, "돈: 1234" },
+        { "groundtext", 0, "땅: 989" },
+        { "taxtext", 0, "세금: 20" },
+        { "turnfoodtext", 0, "식량 실 생산량: -5" },
+        { "foodtext", 0, "비축 식량: 300" },
+        { "peopletext", 0, "인구수: 20" },
+        { "maxpeopletext", 0, "최대 인구수: 30" },
+        { "turnpeopletext", 0, "턴당 인구 증가수: 2" },
+        { "workertext", 0, "필요 노동자: 55" },
+        { "workefftext", 0, "일률: 36%" },
+        { "tmineral", 0, "광물: 7" },
+        { "tturnmineral", 0, "턴당 광물: 15" },
+        { "tmetal", 0, "비축 금속: 8" },
+        { "armytmetal", 0, "비축 금속: 8" },
+        { "tmaxmetal", 0, "턴당 금속 :0" },
+        { "tminusarmycost", 0, "군대 유지비: 4" },
+        { "tmarinepower", 0, "보병 전투력: 40" },
+        { "tturnstudy", 0, "턴당 과학력: 1" },
+        { "tstudy", 0, "과학력: 5" },
+        { "thouse", 0, "2" },
+        { "tfarm", 0, "1" },
+        { "tmineraler", 0, "1" },
+        { "tmetaler", 0, "0" },
+        { "tmarine", 0, "4" },
+        { "tschool", 0, "1" },
+        { "turntext", 1, "Time left: 3s" },
+        { "moneytext", 1, "Money: 1234" },
+        { "groundtext", 1, "Land: 989" },
+        { "taxtext", 1, "Tax: 20" },
+        { "turnfoodtext", 1, "Food per turn: -5" },
+        { "foodtext", 1, "Food stock: 300" },
+        { "peopletext", 1, "Population: 20" },
+        { "maxpeopletext", 1, "Max population: 30" },
+        { "turnpeopletext", 1, "Population growth per turn: 2" },
+        { "workertext", 1, "Workers needed: 55" },
+        { "workefftext", 1, "Work rate: 36%" },
+        { "tmineral", 1, "Minerals: 7" },
+        { "tturnmineral", 1, "Minerals per turn: 15" },
+        { "tmetal", 1, "Metal stock: 8" },
+        { "armytmetal", 1, "Metal stock: 8" },
+        { "tmaxmetal", 1, "Metal per turn: 0" },
+        { "tminusarmycost", 1, "Army upkeep: 4" },
+        { "tmarinepower", 1, "Infantry power: 40" },
+        { "tturnstudy", 1, "Research points per turn: 1" },
+        { "tstudy", 1, "Research points: 5" },
+        { "thouse", 1, "2" },
+        { "tfarm", 1, "1" },
+        { "tmineraler", 1, "1" },
+        { "tmetaler", 1, "0" },
+        { "tmarine", 1, "4" },
+        { "tschool", 1, "1" },
     };
 
     [Theory]
     [MemberData(nameof(LabelTexts))]
-    public void Every_label_shows_its_korean_prefix_and_value_whatever_the_language(string widget, string expected)
+    public void Every_label_shows_its_prefix_and_value_in_the_game_language(string widget, int language, string expected)
     {
-        GameFixture.ResetMenu(language: 1);
         try
         {
-            var (t, platform) = TutorialFixture.Opened();
+            var (t, platform) = TutorialFixture.Opened(language);
             t.money = 1234;
             t.house = 2;
             t.farm = 1;

@@ -6,8 +6,8 @@ namespace Statecraft.Core.Tests.Ui;
 // in each, and the texts the game fills with numbers shaped for it.
 public partial class CaptionCatalogueTests
 {
-    // Components written in Korean only by design: the tutorial and the warnings.
-    private static readonly string[] koreanOnly = ["warnings", "tutorial"];
+    // Every component is written in both languages.
+    private static readonly string[] koreanOnly = [];
 
     public static TheoryData<string> Components => new(Captions.Components);
 
@@ -66,7 +66,7 @@ public partial class CaptionCatalogueTests
     [InlineData("status", "moneytext", "돈 :", "골드", "Money :", "G")]
     [InlineData("status", "ecityHptext", "", ":적 도시", "", ":Enemy")]
     [InlineData("war", "enemydiplo", "현재 외교율 :", "%", "Now Diplomacy :", "%")]
-    [InlineData("tutorial", "turntext", "남은 시간:", "초", "남은 시간:", "초")]
+    [InlineData("tutorial", "turntext", "남은 시간:", "초", "Time left: ", "s")]
     public void A_number_caption_splits_at_its_placeholder_in_each_language(
         string component, string key, string koreanPrefix, string koreanSuffix, string englishPrefix, string englishSuffix)
     {

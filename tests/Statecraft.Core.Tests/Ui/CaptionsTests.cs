@@ -42,18 +42,18 @@ public class CaptionsTests
     public static TheoryData<string, string, string, string> OddCaptions => new()
     {
         { "Lang", "Gpt1", "인구수 1당 세금 1을 매턴마다 지급하고, 식량 1을 소비합니다.  인구수는 최대 인구수가 모두 차기전까지 계속 증가합니다. 인구들은 노동자들이 되며 노동자가 부족할경우 모든 생산건물의 효율이 하락합니다. ", "They pay one tax per person per turn, and they consume one food. The population becomes workers and when there is a shortage of workers, the efficiency of all of the production buildings falls." },
-        { "Lang", "pt2", "다세대 주택 건설", "MultI-generation house" },
-        { "Lang", "Upt5", "해금-고층 건물 연구", "Unlock-Research big aprtment" },
+        { "Lang", "pt2", "다세대 주택 건설", "Multi-family house" },
+        { "Lang", "Upt5", "해금-고층 건물 연구", "Unlock-Research High-rise buildings" },
         { "Lang", "Uft1", "전력 기술", "Unlock-Research Electric technology " },
         { "Lang2", "Uet1", "해금-전력 기술", "Unlock-Research Electric" },
-        { "Lang2", "Uet2", "해금-전력 기술", "Unlock-Research  Electric" },
-        { "Lang2", "Mrt2", "광물,석탄,석유,우라늄  ", "Mineral, Caol, Mineral, Uranium" },
+        { "Lang2", "Uet2", "해금-전력 기술", "Unlock-Research Electric" },
+        { "Lang2", "Mrt2", "광물,석탄,석유,우라늄  ", "Minerals, coal, oil, uranium" },
         { "Lang2", "rt1", "광산 건설  ", "Mine  " },
         { "Lang2", "Urt3", "해금-증기 기관", "Unlock-Research Steam engine" },
         { "Lang2", "Urt5", "해금-증기 기관", "Unlock-Research Steam engine" },
         { "Lang2", "Urt7", "해금-증기 기관", "Unlock-Research Steam engine" },
         { "Lang2", "GGT1", "자원 채굴, 석탄,화력 발전소들은 환경오염을 발생시킵니다!! 주의하세요", "Resources mining, coal, and fire power plants produce pollution !! Be careful " },
-        { "Lang3", "ito1", "정유 공장 건설", "Re Oil Factory" },
+        { "Lang3", "ito1", "정유 공장 건설", "Refinery" },
         { "Lang3", "ito2", "연료 공장 건설", "Fuel Factory" },
         { "Lang3", "ito3", "플라스틱 공장 연구", "Plastic Factory" },
         { "Lang3", "itp1", "프로세서 공장 건설", "Processor Factory" },
@@ -62,33 +62,33 @@ public class CaptionsTests
         { "Lang4", "M1", "전쟁", "War" },
         { "Lang4", "G4", "1세대 전차 생산", "3 Generation Tank" },
         { "Lang4", "S12", "함 전투기(재래식)", "S Aircraft(Conventional)" },
-        { "Lang4", "BBB2", "제공권을 장악했는데 메리트가 없다구요? 공군의 강력함이 메리트입니다!!", " You've got the air superiority and you don't have a merite? The air force's strength is the merite !!" },
+        { "Lang4", "BBB2", "제공권을 장악했는데 메리트가 없다구요? 공군의 강력함이 메리트입니다!!", "You hold the skies and see no benefit? The air force's strength is the benefit!!" },
         { "Lang5", "S5", "대학원 건설", "Graduate school" },
-        { "Lang5", "aa2", "교육", "education" },
+        { "Lang5", "aa2", "교육", "Education" },
         { "Lang5", "O16", "-각종 전력 연구기관 해금", "precede-Institute of Electric" },
-        { "Lang5", "O19", "-정유, 연료공장 해금", "-reoil, fuel factroy" },
+        { "Lang5", "O19", "-정유, 연료공장 해금", "-Unlock refinery, fuel factory" },
         { "Lang5", "O43", "-재례식 항공모함 해금", "-Unlock Conventional Aircraft" },
         { "Lang5", "B46", "선행-전투기 수송법, 잠수법2", "precede-Sub Navigation 2,Conventional" },
         { "Lang5", "GGG", "연구소를 제외한 모든 과학시설은한개만 건설할수 있습니다!", "All but one scientific facility can be built!" },
-        { "Lang6", "M1", "종교", "rel" },
-        { "Lang6", "M1s3", "전도", "ropagation" },
-        { "Lang6", "J4", "초대형 종교건물", "bigest rbuilding" },
+        { "Lang6", "M1", "종교", "Faith" },
+        { "Lang6", "M1s3", "전도", "Propagation" },
+        { "Lang6", "J4", "초대형 종교건물", "Largest religious building" },
         { "Lang6", "S1", "전도사 고용", "Missionary employment" },
         { "Lang7", "B1", "서민층 관광 시설", "common Tourist facilities" },
-        { "Lang8", "m4", "효과음 On/off", "Tsound On/off" },
+        { "Lang8", "m4", "효과음 On/off", "Sound effects On/Off" },
         { "Lang8", "m9", "3 초", "3 Sec" },
         { "Lang9", "M1", "전쟁 0~200", "War 0~200" },
         { "Lang9", "M4", "우호적 700~ ", "friendship 700~ " },
         { "Lang10", "B4", "계획 경제 ", "Planned economy " },
         { "Lang10", "B5", "자유 경제  ", "Free economy  " },
         { "Lang10", "B6", "세금- 30 %, 과학 - 20 % 식량 + 20 %, 자원 + 20 % 공업자원 + 20 % ", "tax -30%, science -20% food +20%, resource +20% industry +20 % " },
-        { "Lang10", "B13", "기술 관료 체재", "Technocraftship" },
+        { "Lang10", "B13", "기술 관료 체재", "Technocracy" },
         { "Lang11", "Ds4", "농지 8개당 턴당 신앙 1", "farm  8, turn faith + 1" },
         { "Lang11", "La2", "세금 30%, 상류층 관광객", "Tax +30%,  H" },
-        { "Lang11", "L14", "치첸 이트사", "hichén itzä" },
+        { "Lang11", "L14", "치첸 이트사", "Chichén Itzá" },
         { "Lang11", "La15", "상류층  관광객 대폭 증가", "A rise in high-class tourists" },
-        { "Lang12", "p21", "모든 공장 생산량 5% 증가", "All Factory 5% 증가" },
-        { "Lang12", "p41", "게임 시작시 외교도 +100", "When the game begins,All contry diplomacy +100" },
+        { "Lang12", "p21", "모든 공장 생산량 5% 증가", "All factories +5%" },
+        { "Lang12", "p41", "게임 시작시 외교도 +100", "When the game begins, every country's diplomacy +100" },
         { "Lang13", "a3", "다음 턴 (클릭)", "Next Turn" },
         { "Lang13", "ee3", "게임 종료", "Exit Game" },
     };
@@ -102,7 +102,7 @@ public class CaptionsTests
     }
 
     [Fact]
-    public void Every_caption_has_both_languages_except_the_korean_only_tutorial_and_warnings()
+    public void Every_caption_has_both_languages()
     {
         foreach (var caption in AllCaptions)
         {
@@ -114,7 +114,7 @@ public class CaptionsTests
             Assert.True(koreanOnly || blankOnPurpose || caption.English!.Length > 0, $"{caption.Component}/{caption.Key}");
         }
 
-        Assert.Equal(["warnings", "tutorial"], Captions.Components.Where(c => Captions.Component(c).KoreanOnly));
+        Assert.DoesNotContain(Captions.Components, c => Captions.Component(c).KoreanOnly);
     }
 
     [Theory]
@@ -197,7 +197,7 @@ public class CaptionsTests
             Assert.True(caption.English is null || set.Contains(caption.English), $"{caption.Component}/{caption.Key}");
         }
 
-        Assert.Contains("hichén itzä", set);
+        Assert.Contains("Chichén Itzá", set);
         Assert.Contains("자원 버튼", set);
     }
 
@@ -247,12 +247,12 @@ public class CaptionsTests
     [InlineData(1, 1, "위대한 경제학자", "Open The Wealth of Nations", "국부론 해금")]
     [InlineData(2, 2, "양면의 과학자", "Open fertilizer", "비료 연구 해금")]
     [InlineData(7, 7, "컴퓨터의 아버지", "Open computer factory", "컴퓨터 공장 연구 해금")]
-    [InlineData(21, 21, "위대한 공학자", "All Factory 5% 증가", "모든 공장 생산량 5% 증가")]
+    [InlineData(21, 21, "위대한 공학자", "All factories +5%", "모든 공장 생산량 5% 증가")]
     [InlineData(22, 23, "위대한 정치인", "Tax +8%", "세금 8% 증가")]
     [InlineData(30, 31, "정치인", "Unlock Socialism", "기술 관료 체제 해금")]
     [InlineData(38, 39, "위대한 선지자", "Turn Faith, Science +1", "턴당 신앙, 과학 1")]
     [InlineData(40, 41, "위대한 과학자", "Get food to farm +5", "농지에서 얻는 식량 +5")]
-    [InlineData(41, 42, "위대한 성인", "When the game begins,All contry diplomacy +100", "게임 시작시 외교도 +100")]
+    [InlineData(41, 42, "위대한 성인", "When the game begins, every country's diplomacy +100", "게임 시작시 외교도 +100")]
     public void Great_person_labels_skip_slot_22(int label, int slot, string epithet, string english, string korean)
     {
         var name = Captions.Entry("Lang12", $"g{label}");

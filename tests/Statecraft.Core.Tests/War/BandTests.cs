@@ -75,7 +75,7 @@ public class BandTests
 
         game.CountryButtons();
 
-        Assert.Equal("<color=#DD9222FF>Turky</color>", platform.TextOf("openctry10"));
+        Assert.Equal("<color=#DD9222FF>Turkey</color>", platform.TextOf("openctry10"));
         Assert.Equal("<color=#DDD822FF>Saudi Arabia</color>", platform.TextOf("openctry12"));
         Assert.Equal("<color=#FF0000FF>Italy</color>", platform.TextOf("openctry15"));
     }

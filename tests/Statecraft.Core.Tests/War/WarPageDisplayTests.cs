@@ -19,7 +19,7 @@ public class WarPageDisplayTests
     }
 
     [Theory]
-    [InlineData("econtryname", "Indonesia Infor")]
+    [InlineData("econtryname", "Indonesia details")]
     [InlineData("enemydiplo", "Now Diplomacy :345%")]
     [InlineData("earmytext1", "Marine :12")]
     [InlineData("earmytext4", "Anti-tank :4")]
@@ -71,7 +71,7 @@ public class WarPageDisplayTests
 
         game.Frame(0.1f);
 
-        Assert.Equal("Egypt Infor", platform.TextOf("econtryname"));
+        Assert.Equal("Egypt details", platform.TextOf("econtryname"));
         Assert.Equal("Tank :321", platform.TextOf("earmytext2"));
     }
 

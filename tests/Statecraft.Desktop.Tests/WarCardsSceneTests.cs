@@ -1,0 +1,67 @@
+using System.Numerics;
+using Statecraft.Desktop.Ui;
+
+namespace Statecraft.Desktop.Tests;
+
+// The battle report card and the warning banner in the main scene's real layout.
+public class WarCardsSceneTests
+{
+    // The war step alone, against Korea (3) with infantry and a navy; the player has infantry too.
+    private static MainSceneFixture WarTurn(int language)
+    {
+        var scene = new MainSceneFixture(language);
+        if (language == 0)
+        {
+            scene.Click("alamclose");
+        }
+        scene.Frame();
+        var m = scene.Game;
+        m.marine1 = 50;
+        scene.Frame();
+        // Set after the frame, which pools the rivals' armies afresh.
+        m.n = 1;
+        m.isitwar3 = 1;
+        m.earmy1s3 = 400;
+        m.earmy7s3 = 1000;
+        m.ecityhp3 = 1_000_000;
+        Core.Main.totalecityHp = 1_000_000;
+        m.warstartgogo();
+        scene.Frame();
+        return scene;
+    }
+
+    [Theory]
+    [InlineData(1, "Battle report, turn ", "Infantry: we lost ", "Our capital: ", "Enemy capitals: ", "Destroyers: we lost 0 of 0")]
+    [InlineData(0, "턴 전투 보고", "보병: 아군 ", "아군 수도: ", "적 수도: ", "구축함: 아군 0 손실 (0 중)")]
+    public void AWarTurnOpensItsReportWithBothSidesLossesAndCapitals(int language, params string[] parts)
+    {
+        var scene = WarTurn(language);
+        var report = scene.Game.LastBattle!;
+
+        Assert.True(scene.Visible("battlereport"));
+        string text = scene.Tree.Find("battlereporttext")!.Text;
+        Assert.All(parts, part => Assert.Contains(part, text, StringComparison.Ordinal));
+        var infantry = report.Group(1);
+        Assert.Contains($"{infantry.PlayerLost}", text, StringComparison.Ordinal);
+        Assert.Contains($"{infantry.EnemyLost}", text, StringComparison.Ordinal);
+        Assert.Contains($"{report.EnemyCityHpBefore} → {report.EnemyCityHpAfter}", text, StringComparison.Ordinal);
+
+        scene.Click("closebattlereport");
+        Assert.False(scene.Visible("battlereport"));
+    }
+
+    [Fact]
+    public void TheWarningBannerLetsAClickThroughToTheSubTabBeneath()
+    {
+        var scene = new MainSceneFixture(language: 1);
+        scene.Frame();
+        scene.Game.onwarningimage(scene.Game.Warning("lowPower"));
+        scene.Frame();
+        var banner = WidgetTree.ScreenRect(scene.Tree.Find("warningimage")!);
+
+        var hit = scene.Tree.HitTest(new Vector2(banner.X + 100, banner.Y + (banner.Height / 2)));
+
+        Assert.True(scene.Visible("warningimage"));
+        Assert.Equal("openbupeople", hit?.Name);
+    }
+}
