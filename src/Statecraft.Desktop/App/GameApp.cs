@@ -40,6 +40,7 @@ public sealed class GameApp : IScriptHost, IDisposable
     private RenderTexture2D? canvasTarget;
     private string? screenshotPath;
     private MouseCursor cursor = MouseCursor.Default;
+    private bool heldByScript;
 
     public GameApp(Options options, IReadOnlyList<ScriptCommand>? commands)
     {
@@ -102,6 +103,7 @@ public sealed class GameApp : IScriptHost, IDisposable
             }
             HandleInput(scene!.Tree);
             scene.Controller.Frame(dt);
+            scene.AfterFrame(pointer);
             saves!.AfterFrame(scene, dt);
             audio!.Update();
             Draw();
@@ -118,6 +120,19 @@ public sealed class GameApp : IScriptHost, IDisposable
     {
         var tree = scene!.Tree;
         return tree.FindTarget(name) is Widget widget ? pointer.Click(tree, widget) : $"there is no widget '{name}'";
+    }
+
+    public string? Hover(string name)
+    {
+        var tree = scene!.Tree;
+        if (tree.FindTarget(name) is not Widget widget)
+        {
+            return $"there is no widget '{name}'";
+        }
+        string? failure = pointer.HoverOver(tree, widget);
+        // The pointer stays there until the mouse itself moves.
+        heldByScript = failure is null;
+        return failure;
     }
 
     public string? Key(string name)
@@ -198,6 +213,7 @@ public sealed class GameApp : IScriptHost, IDisposable
     private Scene ShowScene(string name)
     {
         pointer.Reset();
+        heldByScript = false;
         var loaded = Scene.Load(name, layoutRoot, platform!, start.languagecode != 0);
         saves!.SceneShown(loaded);
         return loaded;
@@ -213,7 +229,11 @@ public sealed class GameApp : IScriptHost, IDisposable
             }
         }
         var view = View.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        var point = view.ToCanvas(Raylib.GetMousePosition());
+        if (heldByScript && Raylib.GetMouseDelta() != Vector2.Zero)
+        {
+            heldByScript = false;
+        }
+        var point = heldByScript ? pointer.Point : view.ToCanvas(Raylib.GetMousePosition());
         pointer.Move(tree, point);
         if (Raylib.IsMouseButtonPressed(MouseButton.Left))
         {

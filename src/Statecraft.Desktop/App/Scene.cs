@@ -1,3 +1,4 @@
+using Statecraft.Core;
 using Statecraft.Desktop.Layout;
 using Statecraft.Desktop.Ui;
 
@@ -7,7 +8,9 @@ namespace Statecraft.Desktop.App;
 public sealed class Scene
 {
     private readonly Dictionary<Widget, Action> closers = [];
+    private readonly List<Widget> refusable = [];
     private readonly Action? exit;
+    private readonly ExplanationLine explanation;
 
     private Scene(string name, WidgetTree tree, ISceneController controller, Action? exit)
     {
@@ -15,6 +18,7 @@ public sealed class Scene
         Tree = tree;
         Controller = controller;
         this.exit = exit;
+        explanation = new ExplanationLine(tree);
     }
 
     public string Name { get; }
@@ -43,6 +47,11 @@ public sealed class Scene
                 {
                     missing.Add(handler);
                 }
+                else if (target is Main main && ButtonRefusals.For(handler) is { } query)
+                {
+                    widget.RefusalQuery = () => query(main);
+                    scene.refusable.Add(widget);
+                }
             }
             if (widget.Definition.Close is string close)
             {
@@ -63,6 +72,20 @@ public sealed class Scene
         }
         controller.Start();
         return scene;
+    }
+
+    // After the game's frame: every shown button that can be refused asks the rules once, and
+    // the explanation line follows the pointer.
+    public void AfterFrame(Pointer pointer)
+    {
+        foreach (var widget in refusable)
+        {
+            if (WidgetTree.IsVisible(widget))
+            {
+                widget.AskRefusal();
+            }
+        }
+        explanation.Update(pointer);
     }
 
     // Esc: the topmost open card closes, or else the exit confirmation opens.

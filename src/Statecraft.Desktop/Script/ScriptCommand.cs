@@ -3,6 +3,7 @@ namespace Statecraft.Desktop.Script;
 public enum ScriptVerb
 {
     Click,
+    Hover,
     Key,
     Wait,
     Frames,

@@ -38,6 +38,7 @@ public static class ScriptParser
         return verb switch
         {
             "click" when oneWord => new ScriptCommand(number, ScriptVerb.Click, rest),
+            "hover" when oneWord => new ScriptCommand(number, ScriptVerb.Hover, rest),
             "key" when KeyNames.Contains(rest) => new ScriptCommand(number, ScriptVerb.Key, rest),
             "screenshot" when rest.Length > 0 => new ScriptCommand(number, ScriptVerb.Screenshot, rest),
             "quit" when rest.Length == 0 => new ScriptCommand(number, ScriptVerb.Quit),

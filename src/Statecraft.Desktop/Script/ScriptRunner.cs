@@ -10,6 +10,9 @@ public interface IScriptHost
 
     string? Key(string name);
 
+    // Moves the pointer over the widget; null when done, else why not.
+    string? Hover(string name);
+
     // The label's text as shown, or null when there is no such widget.
     string? TextOf(string name);
 
@@ -65,6 +68,9 @@ public sealed class ScriptRunner(IReadOnlyList<ScriptCommand> commands)
                     return;
                 case ScriptVerb.Click:
                     Act(command, host.Click(command.Argument));
+                    return;
+                case ScriptVerb.Hover:
+                    Act(command, host.Hover(command.Argument));
                     return;
                 case ScriptVerb.Key:
                     Act(command, host.Key(command.Argument));

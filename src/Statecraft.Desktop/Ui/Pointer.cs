@@ -13,13 +13,33 @@ public sealed class Pointer
 
     public Widget? Pressed { get; private set; }
 
+    // The widget under the pointer that explains itself, clickable or not.
+    public Widget? Explained { get; private set; }
+
+    // The refused button clicked last, until the pointer moves on to explain something else.
+    public Widget? RefusedClick { get; private set; }
+
     public void Reset()
     {
         Hover = null;
         Pressed = null;
+        Explained = null;
+        RefusedClick = null;
     }
 
-    public void Move(WidgetTree tree, Vector2 point) => Hover = Clickable(tree.HitTest(point));
+    // Where a script's hover put the pointer.
+    public Vector2 Point { get; private set; }
+
+    public void Move(WidgetTree tree, Vector2 point)
+    {
+        Hover = Clickable(tree.HitTest(point));
+        var explained = tree.HoverTest(point);
+        if (explained != Explained)
+        {
+            Explained = explained;
+            RefusedClick = null;
+        }
+    }
 
     public void Down(WidgetTree tree, Vector2 point) => Pressed = Clickable(tree.HitTest(point));
 
@@ -29,6 +49,8 @@ public sealed class Pointer
         Pressed = null;
         if (pressed is not null && tree.HitTest(point) == pressed)
         {
+            // The rules refuse it themselves; the player is told why.
+            RefusedClick = pressed.Refused ? pressed : null;
             pressed.Invoke!();
         }
     }
@@ -55,16 +77,10 @@ public sealed class Pointer
             return $"'{widget.Name}' has no handler to call";
         }
         ScrollIntoView(widget);
-        var rect = WidgetTree.ScreenRect(widget);
-        if (WidgetTree.Clip(widget) is Rectangle clip)
-        {
-            rect = Raylib.GetCollisionRec(rect, clip);
-        }
-        if (rect.Width <= 0 || rect.Height <= 0)
+        if (VisibleMiddle(widget) is not Vector2 point)
         {
             return $"'{widget.Name}' is scrolled out of view";
         }
-        var point = new Vector2(rect.X + (rect.Width / 2), rect.Y + (rect.Height / 2));
         var hit = tree.HitTest(point);
         if (hit != widget)
         {
@@ -73,6 +89,38 @@ public sealed class Pointer
         Down(tree, point);
         Up(tree, point);
         return null;
+    }
+
+    // Moves the pointer over the middle of the widget's visible part, as the mouse would; says
+    // why not when it is hidden or covered.
+    public string? HoverOver(WidgetTree tree, Widget widget)
+    {
+        if (!WidgetTree.IsVisible(widget))
+        {
+            return $"'{widget.Name}' is hidden";
+        }
+        if (!widget.Explains)
+        {
+            return $"'{widget.Name}' explains nothing";
+        }
+        ScrollIntoView(widget);
+        if (VisibleMiddle(widget) is not Vector2 point)
+        {
+            return $"'{widget.Name}' is scrolled out of view";
+        }
+        Point = point;
+        Move(tree, point);
+        return Explained == widget ? null : $"'{widget.Name}' is covered by '{Explained?.Name ?? tree.HitTest(point)?.Name}'";
+    }
+
+    private static Vector2? VisibleMiddle(Widget widget)
+    {
+        var rect = WidgetTree.ScreenRect(widget);
+        if (WidgetTree.Clip(widget) is Rectangle clip)
+        {
+            rect = Raylib.GetCollisionRec(rect, clip);
+        }
+        return rect.Width <= 0 || rect.Height <= 0 ? null : new Vector2(rect.X + (rect.Width / 2), rect.Y + (rect.Height / 2));
     }
 
     // The innermost list first, so that an outer list then brings the inner one into view.
