@@ -1,8 +1,12 @@
 namespace Statecraft.Desktop.Tests;
 
-// What the window tells its player: why a button did nothing, and what a hovered figure means.
+// What the window tells its player: why a button did nothing, what a button takes, what a figure
+// means, and when the turn is due.
 public class FeedbackWindowTests
 {
+    // A Korean game opens on the announcement; an English one does not.
+    private static string[] Opening(int language) => language == 0 ? ["click alamclose", "frames 1"] : ["frames 1"];
+
     [Theory]
     [InlineData(0, "과학력 40 필요")]
     [InlineData(1, "needs 40 research points")]
@@ -10,17 +14,67 @@ public class FeedbackWindowTests
     {
         string folder = GameProcess.NewFolder();
         string shot = Path.Combine(folder, "refused.png");
-        string[] opening = language == 0 ? ["click alamclose"] : [];
         using var game = GameProcess.Play(
             folder,
             language,
             [
-                .. opening, "frames 1", "key 5", "click openbustudy1", "click gostudy1", "frames 1",
-                "expect explainline " + reason,
-                "screenshot " + shot,
+                .. Opening(language), "key 5", "click openbustudy1", "click gostudy1", "frames 1",
+                "expect explainline " + reason, "screenshot " + shot,
+                "hover moneytext", "frames 1", "hover gostudy1", "frames 1", "expect explainline " + reason,
             ]);
         var (code, _, errors) = game.Wait();
         Assert.True(code == 0, errors);
         Assert.True(File.Exists(shot));
+    }
+
+    // Ten houses of the second kind take 8750 of the 10000: two farms more, and the third is refused.
+    [Theory]
+    [InlineData(0, "비용: 625골드, 토지 4", "돈이 부족합니다: 625 필요")]
+    [InlineData(1, "costs: 625 G, 4 land", "not enough money: 625 needed")]
+    public void HoveringABuildButtonShowsWhatItTakesUntilItIsRefused(int language, string costs, string refused)
+    {
+        string folder = GameProcess.NewFolder();
+        using var game = GameProcess.Play(
+            folder,
+            language,
+            [
+                .. Opening(language), "click openbufood", "hover upfarm1", "frames 1", "expect explainline " + costs,
+                "click openbupeople", "click peopleplus2x10", "click openbufood", "click upfarm1", "click upfarm1", "frames 1",
+                "expect explainline " + refused, "click upfarm1", "frames 1", "expect explainline " + refused, "expect farmtext1 2",
+            ]);
+        var (code, _, errors) = game.Wait();
+        Assert.True(code == 0, errors);
+    }
+
+    [Theory]
+    [InlineData(0, "ecityHptext", "전쟁 중인 적 도시들의 체력 합계")]
+    [InlineData(1, "ecityHptext", "the total strength of the enemy capitals at war with us")]
+    [InlineData(1, "turntext", "seconds until the next turn can be played")]
+    public void HoveringAFigureSaysWhatItMeans(int language, string figure, string meaning)
+    {
+        string folder = GameProcess.NewFolder();
+        string shot = Path.Combine(folder, "hint.png");
+        using var game = GameProcess.Play(
+            folder, language, [.. Opening(language), "hover " + figure, "frames 1", "expect explainline " + meaning, "screenshot " + shot]);
+        var (code, _, errors) = game.Wait();
+        Assert.True(code == 0, errors);
+        Assert.True(File.Exists(shot));
+    }
+
+    [Theory]
+    [InlineData(0, "다음 턴 준비 완료")]
+    [InlineData(1, "next turn ready")]
+    public void AWaitingTurnReadsAsDue(int language, string due)
+    {
+        string folder = GameProcess.NewFolder();
+        using var game = GameProcess.Play(
+            folder,
+            language,
+            [
+                .. Opening(language), "click onsetting", "click settingturntime1", "click offsetting",
+                "wait 3.5", "expect turntext " + due, "wait 5", "expect turntext " + due,
+            ]);
+        var (code, _, errors) = game.Wait();
+        Assert.True(code == 0, errors);
     }
 }

@@ -41,6 +41,7 @@ public sealed class GameApp : IScriptHost, IDisposable
     private string? screenshotPath;
     private MouseCursor cursor = MouseCursor.Default;
     private bool heldByScript;
+    private Vector2 mouseAtHover;
 
     public GameApp(Options options, IReadOnlyList<ScriptCommand>? commands)
     {
@@ -132,6 +133,7 @@ public sealed class GameApp : IScriptHost, IDisposable
         string? failure = pointer.HoverOver(tree, widget);
         // The pointer stays there until the mouse itself moves.
         heldByScript = failure is null;
+        mouseAtHover = Raylib.GetMousePosition();
         return failure;
     }
 
@@ -229,7 +231,7 @@ public sealed class GameApp : IScriptHost, IDisposable
             }
         }
         var view = View.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        if (heldByScript && Raylib.GetMouseDelta() != Vector2.Zero)
+        if (heldByScript && Raylib.GetMousePosition() != mouseAtHover)
         {
             heldByScript = false;
         }

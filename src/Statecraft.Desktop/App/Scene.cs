@@ -40,6 +40,7 @@ public sealed class Scene
         var missing = new SortedSet<string>(StringComparer.Ordinal);
         foreach (var widget in tree.DrawOrder)
         {
+            widget.Hint ??= FigureHints.For(widget.Name, english);
             if (widget.Definition.Handler is string handler)
             {
                 widget.Invoke = Handlers.Bind(target, handler, widget.Definition.Arg);
@@ -47,10 +48,9 @@ public sealed class Scene
                 {
                     missing.Add(handler);
                 }
-                else if (target is Main main && ButtonRefusals.For(handler) is { } query)
+                else if (target is Main main)
                 {
-                    widget.RefusalQuery = () => query(main);
-                    scene.refusable.Add(widget);
+                    BindFeedback(widget, main, handler, scene.refusable);
                 }
             }
             if (widget.Definition.Close is string close)
@@ -72,6 +72,19 @@ public sealed class Scene
         }
         controller.Start();
         return scene;
+    }
+
+    private static void BindFeedback(Widget widget, Main main, string handler, List<Widget> refusable)
+    {
+        if (ButtonRefusals.For(handler) is { } query)
+        {
+            widget.RefusalQuery = () => query(main);
+            refusable.Add(widget);
+        }
+        if (ButtonCosts.For(handler) is not null)
+        {
+            widget.CostLine = () => main.CostLine(handler) ?? "";
+        }
     }
 
     // After the game's frame: every shown button that can be refused asks the rules once, and

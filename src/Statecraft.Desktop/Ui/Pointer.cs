@@ -19,6 +19,9 @@ public sealed class Pointer
     // The refused button clicked last, until the pointer moves on to explain something else.
     public Widget? RefusedClick { get; private set; }
 
+    // Counts the clicks, so that what explains the clicked button is asked again.
+    public int Clicks { get; private set; }
+
     public void Reset()
     {
         Hover = null;
@@ -51,6 +54,7 @@ public sealed class Pointer
         {
             // The rules refuse it themselves; the player is told why.
             RefusedClick = pressed.Refused ? pressed : null;
+            Clicks++;
             pressed.Invoke!();
         }
     }

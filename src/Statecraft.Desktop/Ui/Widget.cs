@@ -79,7 +79,10 @@ public sealed class Widget
     // What hovering the widget explains, in the scene's language; null when it explains nothing.
     public string? Hint { get; set; }
 
-    public bool Explains => Hint is not null || RefusalQuery is not null;
+    // What the button's action takes, asked of the core while it is hovered; null when none.
+    public Func<string>? CostLine { get; set; }
+
+    public bool Explains => Hint is not null || RefusalQuery is not null || CostLine is not null;
 
     // Asks the rules again; a change of the refused state redraws the caption in its colour.
     public void AskRefusal()
