@@ -9,6 +9,7 @@ public sealed class Scene
 {
     private readonly Dictionary<Widget, Action> closers = [];
     private readonly List<Widget> refusable = [];
+    private readonly List<Widget> choices = [];
     private readonly Action? exit;
     private readonly ExplanationLine explanation;
 
@@ -48,9 +49,18 @@ public sealed class Scene
                 {
                     missing.Add(handler);
                 }
-                else if (target is Main main)
+                else
                 {
-                    BindFeedback(widget, main, handler, scene.refusable);
+                    var game = target as Main;
+                    if (game is not null)
+                    {
+                        BindFeedback(widget, game, handler, scene.refusable);
+                    }
+                    if (ChosenButtons.For(handler) is { } chosen)
+                    {
+                        widget.ChosenQuery = () => chosen(game);
+                        scene.choices.Add(widget);
+                    }
                 }
             }
             if (widget.Definition.Close is string close)
@@ -87,8 +97,8 @@ public sealed class Scene
         }
     }
 
-    // After the game's frame: every shown button that can be refused asks the rules once, and
-    // the explanation line follows the pointer.
+    // After the game's frame: every shown button that can be refused or stands for a choice
+    // asks the core once, and the explanation line follows the pointer.
     public void AfterFrame(Pointer pointer)
     {
         foreach (var widget in refusable)
@@ -96,6 +106,13 @@ public sealed class Scene
             if (WidgetTree.IsVisible(widget))
             {
                 widget.AskRefusal();
+            }
+        }
+        foreach (var widget in choices)
+        {
+            if (WidgetTree.IsVisible(widget))
+            {
+                widget.AskChosen();
             }
         }
         explanation.Update(pointer);

@@ -39,7 +39,15 @@ public sealed class Widget
     // The widget whose visibility marks this tab as selected.
     public Widget? SelectedWith { get; set; }
 
-    public bool IsSelected => SelectedWith is not null && WidgetTree.IsVisible(SelectedWith);
+    // Whether the choice the button stands for is the one in force, as the core answers it.
+    public Func<bool>? ChosenQuery { get; set; }
+
+    // The answer of the last frame in which the button was shown.
+    public bool Chosen { get; private set; }
+
+    public bool IsSelected => Chosen || (SelectedWith is not null && WidgetTree.IsVisible(SelectedWith));
+
+    public void AskChosen() => Chosen = ChosenQuery!();
 
     // The bound handler; null for widgets that only show.
     public Action? Invoke { get; set; }
