@@ -50,12 +50,17 @@ public class FeedbackWindowTests
     [InlineData(0, "ecityHptext", "전쟁 중인 적 도시들의 체력 합계")]
     [InlineData(1, "ecityHptext", "the total strength of the enemy capitals at war with us")]
     [InlineData(1, "turntext", "seconds until the next turn can be played")]
+    [InlineData(0, "peoplelock1", "콘크리트 연구 필요")]
+    [InlineData(0, "openbufood pfarm1text", "1,30P: 건물 1개가 턴마다 생산하는 양")]
+    [InlineData(1, "openbufood pfarm1text", "1,30P: what one building makes each turn")]
+    // figure: the widget hovered, after the sub-tab that shows it.
     public void HoveringAFigureSaysWhatItMeans(int language, string figure, string meaning)
     {
+        string[] names = figure.Split(' ');
         string folder = GameProcess.NewFolder();
         string shot = Path.Combine(folder, "hint.png");
         using var game = GameProcess.Play(
-            folder, language, [.. Opening(language), "hover " + figure, "frames 1", "expect explainline " + meaning, "screenshot " + shot]);
+            folder, language, [.. Opening(language), .. names[..^1].Select(tab => "click " + tab), "hover " + names[^1], "frames 1", "expect explainline " + meaning, "screenshot " + shot]);
         var (code, _, errors) = game.Wait();
         Assert.True(code == 0, errors);
         Assert.True(File.Exists(shot));

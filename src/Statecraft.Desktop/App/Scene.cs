@@ -41,7 +41,7 @@ public sealed class Scene
         var missing = new SortedSet<string>(StringComparer.Ordinal);
         foreach (var widget in tree.DrawOrder)
         {
-            widget.Hint ??= FigureHints.For(widget.Name, english);
+            widget.Hint ??= FigureHints.For(widget.Name, english) ?? LockHints.For(widget.Name, english);
             if (widget.Definition.Handler is string handler)
             {
                 widget.Invoke = Handlers.Bind(target, handler, widget.Definition.Arg);

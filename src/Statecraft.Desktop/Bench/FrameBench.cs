@@ -137,10 +137,14 @@ public sealed class FrameBench(Options options, int frames)
         return new Timings(game, plain, allocated / frames);
     }
 
+    // The pointer of a benchmark rests over nothing.
+    private static readonly Pointer idlePointer = new();
+
     // One frame of the game as its loop runs it: the game's frame, then the screen drawn.
     private static void DrawGame(Scene scene, Renderer renderer)
     {
         scene.Controller.Frame(FrameSeconds);
+        scene.AfterFrame(idlePointer);
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Theme.Canvas);
         renderer.Draw(scene.Tree, View.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), hover: null, pressed: null);
