@@ -66,6 +66,21 @@ public class FeedbackWindowTests
         Assert.True(File.Exists(shot));
     }
 
+    // The line lies over the cards too.
+    [Theory]
+    [InlineData(0, "식량 100 판매: 50골드")]
+    [InlineData(1, "sells 100 food for 50 G")]
+    public void HoveringAMarketButtonShowsWhatTheSaleBrings(int language, string sale)
+    {
+        string folder = GameProcess.NewFolder();
+        string shot = Path.Combine(folder, "sale.png");
+        using var game = GameProcess.Play(
+            folder, language, [.. Opening(language), "click tradeon1", "hover wsell1", "frames 1", "expect explainline " + sale, "screenshot " + shot]);
+        var (code, _, errors) = game.Wait();
+        Assert.True(code == 0, errors);
+        Assert.True(File.Exists(shot));
+    }
+
     [Theory]
     [InlineData(0, "다음 턴 준비 완료")]
     [InlineData(1, "next turn ready")]

@@ -43,7 +43,7 @@ public partial class Main
     internal const long LargeLandPack = 1000;
     private const long LandUnitPrice = 20;
 
-    private static long LandPrice(long pack) => pack * LandUnitPrice;
+    internal static long LandPrice(long pack) => pack * LandUnitPrice;
 
     private void BuyLand(long pack)
     {

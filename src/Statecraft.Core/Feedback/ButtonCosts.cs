@@ -3,8 +3,9 @@ using System.Text;
 
 namespace Statecraft.Core;
 
-// Everything a build or raise button takes, from the tables and the current prices: money, metal,
-// computers, land, a deposit, and what it costs a turn to keep. Found by the handler's name, as
+// Everything a build, raise, research, upgrade, land or market button takes (or a sale gives), from the tables and the
+// current prices: money, metal, computers, land, a deposit, research points, and what it costs a
+// turn to keep. Found by the handler's name, as
 // the refusals are; the line is made only when it is shown.
 public static class ButtonCosts
 {
@@ -36,7 +37,47 @@ public static class ButtonCosts
             lines.Add(raise, (m, english) => Unit(info, m, 1, english));
             lines.Add(raise + "x10", (m, english) => Unit(info, m, 10, english));
         }
+        foreach (var item in ResearchCatalogue.All)
+        {
+            lines.Add("gostudy" + item.Number, (_, english) => Spends(item.Money, item.Study, english));
+        }
+        for (int upgrade = 1; upgrade <= UpgradeCatalogue.CostIndices.Length; upgrade++)
+        {
+            int costIndex = UpgradeCatalogue.CostIndices[upgrade - 1];
+            lines.Add("qgoup" + upgrade, (m, english) => Spends(0, StateFields.Get(m, costIndex), english));
+        }
+        for (int good = 1; good <= Market.GoodCount; good++)
+        {
+            var info = GoodInfo.Of(good);
+            int k = good;
+            lines.Add("ws0ell" + (3 * k - 2), (_, english) => Spends(info.PackCost(Market.SmallPack), 0, english));
+            lines.Add("ws0ell" + (3 * k - 1), (_, english) => Spends(info.PackCost(Market.LargePack), 0, english));
+            lines.Add("ws0ell" + (3 * k), (_, english) => Spends(info.PackCost(Market.HugePack), 0, english));
+            lines.Add("wsell" + (3 * k - 2), (_, english) => Sale(info, Market.SmallPack, english));
+            lines.Add("wsell" + (3 * k - 1), (_, english) => Sale(info, Market.LargePack, english));
+            lines.Add("wsell" + (3 * k), (m, english) => Sale(info, Math.Max(0, m.GoodStock(k)), english));
+        }
+        lines.Add("zbuyground", (_, english) => Spends(Main.LandPrice(Main.SmallLandPack), 0, english));
+        lines.Add("zbuyground2", (_, english) => Spends(Main.LandPrice(Main.LargeLandPack), 0, english));
         return lines;
+    }
+
+    // "sells 100 food for 50 G".
+    private static string Sale(GoodInfo good, long units, bool english) =>
+        string.Format(
+            CultureInfo.InvariantCulture,
+            Captions.Get(Component, "Sells", english),
+            units,
+            FeedbackCaptions.GoodName(good.Number).Text(english),
+            good.SaleValue(units));
+
+    // Research and upgrades take money and research points; land and market packs take money alone.
+    private static string Spends(long money, long points, bool english)
+    {
+        var line = new Line(english);
+        line.Add("CostMoney", money);
+        line.Add("CostResearchPoints", points);
+        return line.ToString();
     }
 
     public static string Building(BuildingInfo kind, Main main, int times, bool english)

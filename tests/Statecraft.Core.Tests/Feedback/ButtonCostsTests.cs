@@ -2,7 +2,8 @@ namespace Statecraft.Core.Tests;
 
 public class ButtonCostsTests
 {
-    // The start-up prices; every amount the action takes, none that it does not.
+    // The start-up prices and stocks (500 food); every amount the action takes, none that it
+    // does not. Food sells at 0.5 and is bought at 10 % more; the first uranium pack costs 1000.
     [Theory]
     [InlineData("upfarm1", 1, "costs: 625 G, 4 land")]
     [InlineData("upfarm1x10", 1, "costs: 6250 G, 40 land")]
@@ -14,6 +15,16 @@ public class ButtonCostsTests
     [InlineData("marineup1", 1, "costs: 100 G, 1 metal, upkeep 1 G a turn")]
     [InlineData("uptank3x10", 1, "costs: 70000 G, 900 metal, 30 computers, upkeep 180 G a turn, 90 fuel a turn")]
     [InlineData("uptank3", 0, "비용: 7000골드, 금속 90, 컴퓨터 3, 유지비 턴당 18골드, 연료 턴당 9")]
+    [InlineData("gostudy1", 1, "costs: 1000 G, 40 research points")]
+    [InlineData("gostudy1", 0, "비용: 1000골드, 과학력 40")]
+    [InlineData("zbuyground", 1, "costs: 2000 G")]
+    [InlineData("ws0ell1", 1, "costs: 55 G")]
+    [InlineData("ws0ell31", 1, "costs: 1000 G")]
+    [InlineData("ws0ell33", 1, "costs: 110000 G")]
+    [InlineData("wsell1", 1, "sells 100 food for 50 G")]
+    [InlineData("wsell2", 0, "식량 1000 판매: 500골드")]
+    [InlineData("wsell3", 1, "sells 500 food for 250 G")]
+    [InlineData("zbuyground2", 1, "costs: 20000 G")]
     public void ACostLineListsEveryResourceTheActionTakes(string handler, int language, string line)
     {
         var (game, _) = GameFixture.Started();
@@ -27,7 +38,9 @@ public class ButtonCostsTests
         var (game, _) = GameFixture.Started();
         start.languagecode = 1;
         game.prfarm1 = 700;
+        game.upgradecost3 = 1234;
         Assert.Equal("costs: 700 G, 4 land", game.CostLine("upfarm1"));
+        Assert.Equal("costs: 1234 research points", game.CostLine("qgoup3"));
     }
 
     // Every build and raise button that can be refused for its costs has a cost line, and only those.
