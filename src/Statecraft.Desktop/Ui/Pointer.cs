@@ -72,18 +72,9 @@ public sealed class Pointer
     // middle of its visible part; says why not when it is hidden, covered or has no handler.
     public string? Click(WidgetTree tree, Widget widget)
     {
-        if (!WidgetTree.IsVisible(widget))
+        if (Reach(widget, widget.Clickable, "has no handler to call", out var point) is string whyNot)
         {
-            return $"'{widget.Name}' is hidden";
-        }
-        if (!widget.Clickable)
-        {
-            return $"'{widget.Name}' has no handler to call";
-        }
-        ScrollIntoView(widget);
-        if (VisibleMiddle(widget) is not Vector2 point)
-        {
-            return $"'{widget.Name}' is scrolled out of view";
+            return whyNot;
         }
         var hit = tree.HitTest(point);
         if (hit != widget)
@@ -99,22 +90,35 @@ public sealed class Pointer
     // why not when it is hidden or covered.
     public string? HoverOver(WidgetTree tree, Widget widget)
     {
-        if (!WidgetTree.IsVisible(widget))
+        if (Reach(widget, widget.Explains, "explains nothing", out var point) is string whyNot)
         {
-            return $"'{widget.Name}' is hidden";
-        }
-        if (!widget.Explains)
-        {
-            return $"'{widget.Name}' explains nothing";
-        }
-        ScrollIntoView(widget);
-        if (VisibleMiddle(widget) is not Vector2 point)
-        {
-            return $"'{widget.Name}' is scrolled out of view";
+            return whyNot;
         }
         Point = point;
         Move(tree, point);
         return Explained == widget ? null : $"'{widget.Name}' is covered by '{Explained?.Name ?? tree.HitTest(point)?.Name}'";
+    }
+
+    // Brings a shown widget that can take the action into view and finds the middle of its
+    // visible part; says why not.
+    private static string? Reach(Widget widget, bool takesIt, string whyNotTaken, out Vector2 point)
+    {
+        point = default;
+        if (!WidgetTree.IsVisible(widget))
+        {
+            return $"'{widget.Name}' is hidden";
+        }
+        if (!takesIt)
+        {
+            return $"'{widget.Name}' {whyNotTaken}";
+        }
+        ScrollIntoView(widget);
+        if (VisibleMiddle(widget) is not Vector2 middle)
+        {
+            return $"'{widget.Name}' is scrolled out of view";
+        }
+        point = middle;
+        return null;
     }
 
     private static Vector2? VisibleMiddle(Widget widget)
