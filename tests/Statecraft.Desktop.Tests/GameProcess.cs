@@ -63,11 +63,15 @@ internal sealed class GameProcess : IDisposable
 
     // Plays a script in a 540 x 960 window with its own data folder, on a game in progress: the
     // start menu forwards to the game screen at once.
-    public static GameProcess Play(string folder, params string[] script)
+    public static GameProcess Play(string folder, params string[] script) => Play(folder, language: 0, script);
+
+    // language: 0 Korean, 1 English.
+    public static GameProcess Play(string folder, int language, params string[] script)
     {
         using (var storage = GameStorage.Open(DataDir(folder)))
         {
             storage.Store.SetInt("resetorstart", 1);
+            storage.Store.SetInt("languagecode", language);
         }
         return PlayFromMenu(folder, script);
     }

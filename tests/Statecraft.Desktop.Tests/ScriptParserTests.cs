@@ -12,6 +12,7 @@ public class ScriptParserTests
             "# a comment",
             "",
             "click gogogogoturn",
+            "hover upfarm1",
             "key escape",
             "wait 1.5",
             "frames 3",
@@ -23,12 +24,13 @@ public class ScriptParserTests
         Assert.Equal(
             [
                 new ScriptCommand(3, ScriptVerb.Click, "gogogogoturn"),
-                new ScriptCommand(4, ScriptVerb.Key, "escape"),
-                new ScriptCommand(5, ScriptVerb.Wait, FrameCount: 90),
-                new ScriptCommand(6, ScriptVerb.Frames, FrameCount: 3),
-                new ScriptCommand(7, ScriptVerb.Screenshot, "out/shot one.png"),
-                new ScriptCommand(8, ScriptVerb.Expect, "turngagetext", "1 턴  "),
-                new ScriptCommand(9, ScriptVerb.Quit),
+                new ScriptCommand(4, ScriptVerb.Hover, "upfarm1"),
+                new ScriptCommand(5, ScriptVerb.Key, "escape"),
+                new ScriptCommand(6, ScriptVerb.Wait, FrameCount: 90),
+                new ScriptCommand(7, ScriptVerb.Frames, FrameCount: 3),
+                new ScriptCommand(8, ScriptVerb.Screenshot, "out/shot one.png"),
+                new ScriptCommand(9, ScriptVerb.Expect, "turngagetext", "1 턴  "),
+                new ScriptCommand(10, ScriptVerb.Quit),
             ],
             commands);
     }
@@ -37,6 +39,8 @@ public class ScriptParserTests
     [InlineData("jump")]
     [InlineData("click")]
     [InlineData("click two names")]
+    [InlineData("hover")]
+    [InlineData("hover two names")]
     [InlineData("key tab")]
     [InlineData("wait soon")]
     [InlineData("wait -1")]

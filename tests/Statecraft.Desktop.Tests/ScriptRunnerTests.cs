@@ -24,6 +24,12 @@ public class ScriptRunnerTests
             return Refuse;
         }
 
+        public string? Hover(string name)
+        {
+            Done.Add("hover " + name);
+            return Refuse;
+        }
+
         public string? Key(string name)
         {
             Done.Add("key " + name);
@@ -60,13 +66,14 @@ public class ScriptRunnerTests
     [Fact]
     public void EachClickKeyAndScreenshotGetsAFrameOfItsOwn()
     {
-        var (runner, host) = Start("click a", "click b", "key space", "screenshot x.png");
+        var (runner, host) = Start("click a", "click b", "hover c", "key space", "screenshot x.png");
         runner.BeforeFrame(host);
         Assert.Equal(["click a"], host.Done);
         runner.BeforeFrame(host);
         runner.BeforeFrame(host);
         runner.BeforeFrame(host);
-        Assert.Equal(["click a", "click b", "key space", "screenshot x.png"], host.Done);
+        runner.BeforeFrame(host);
+        Assert.Equal(["click a", "click b", "hover c", "key space", "screenshot x.png"], host.Done);
         runner.BeforeFrame(host);
         Assert.Equal(0, runner.ExitCode);
     }

@@ -45,12 +45,13 @@ public class WarRivalPageTests
     }
 
     // China's spoils: 6000 land, 40 oil, 60 coal, 40 uranium.
+    // A delegation to China charges its economy 10000 / 200.
     [Theory]
     [InlineData(0, "econtryname", "중국 상세정보")]
     [InlineData(0, "enemydiplo", "현재 외교율 :600%")]
     [InlineData(0, "earmytext1", "보병 :0")]
     [InlineData(0, "cangetgroundtext", "획득 땅 :6000")]
-    [InlineData(0, "goodcontrytext", "사절단 파견비용 :0")]
+    [InlineData(0, "goodcontrytext", "사절단 파견비용 :50")]
     [InlineData(1, "econtryname", "China details")]
     [InlineData(1, "enemydiplo", "Now Diplomacy :600%")]
     [InlineData(1, "earmytext6", "Combat Plane:0")]

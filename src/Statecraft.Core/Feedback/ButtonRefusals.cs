@@ -5,7 +5,7 @@ namespace Statecraft.Core;
 // it in every frame; asking allocates nothing.
 public static class ButtonRefusals
 {
-    private static readonly (Building Kind, string Build, string Demolish)[] buildingButtons =
+    internal static readonly (Building Kind, string Build, string Demolish)[] buildingButtons =
     [
         (Building.House1, "peopleplus1", "peopledestroy1"),
         (Building.House2, "peopleplus2", "peopledestroy2"),
@@ -47,7 +47,7 @@ public static class ButtonRefusals
     ];
 
     // The raise-one handler of each unit kind; the other three append "x10", "destroy" and "destroyx10".
-    private static readonly (Unit Kind, string Raise)[] unitButtons =
+    internal static readonly (Unit Kind, string Raise)[] unitButtons =
     [
         (Unit.Marine1, "marineup1"), (Unit.Marine2, "marine2up1"), (Unit.Marine3, "marine3up1"),
         (Unit.Tank1, "uptank1"), (Unit.Tank2, "uptank2"), (Unit.Tank3, "uptank3"),

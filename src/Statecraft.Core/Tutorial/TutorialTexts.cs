@@ -13,7 +13,8 @@ internal static class TutorialTexts
 
     public static readonly TutorialLabel[] Labels =
     [
-        Captioned("turntext", t => t.realturn),
+        // A waiting turn shows no negative count.
+        Captioned("turntext", t => Math.Max(0, t.realturn)),
         Captioned("moneytext", t => t.money),
         Captioned("groundtext", t => t.realground),
         Captioned("taxtext", t => t.tax),

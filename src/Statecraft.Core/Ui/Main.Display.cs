@@ -10,6 +10,7 @@ public partial class Main
     private static readonly string[] greatLockNames = Numbered("greatlock", 42);
 
     private readonly NumberLabels statusLabels = new(StatusLabels.All);
+    private readonly ReadFigures readFigures = new();
 
     // The state as the refresh shows it, copied once per frame for the label tables.
     private readonly long[] frameValues = StateFields.NewSnapshot();
@@ -47,6 +48,7 @@ public partial class Main
         BuildLabels();
         TradeLabels();
         statusLabels.Refresh(this, frameValues, English);
+        readFigures.Refresh(this, English);
         PanelTitles();
         CountryButtons();
         WarPageLabels();

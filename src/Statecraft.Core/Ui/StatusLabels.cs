@@ -1,12 +1,11 @@
 namespace Statecraft.Core;
 
 // The status labels of the game screen: each widget shows one field through its caption of the
-// "status" component.
+// "status" component. The figures that read otherwise than kept are ReadFigures'.
 internal static class StatusLabels
 {
     private static readonly (string Widget, string Field)[] fields =
     [
-        ("echogrowtext", "persentechogrow"),
         ("turngagetext", "turngage"),
         ("bonus1text", "bonus1"),
         ("bonus2text", "bonus2"),
@@ -18,7 +17,6 @@ internal static class StatusLabels
         ("bonus3texts", "bonus3"),
         ("bonus4texts", "bonus4"),
         ("bonus5texts", "bonus5"),
-        ("turntext", "realturn"),
         ("moneytext", "money"),
         ("realgroundtext", "realground"),
         ("turnelectrictext", "turnele"),
@@ -74,7 +72,6 @@ internal static class StatusLabels
         ("ssubmarinetext", "ssubmarinepower"),
         ("saircrafttext", "saircraftpower"),
         ("scraftflytext", "scraftflypower"),
-        ("goodcontrytext", "goodcontrymoney"),
         ("cityHptext", "cityHp"),
         ("ecityHptext", "totalecityHp"),
         ("goldtext", "gold"),

@@ -50,6 +50,8 @@ public sealed class GameApp : IScriptHost, IDisposable
     private string? screenshotPath;
     private MouseCursor cursor = MouseCursor.Default;
     private bool drawnOnce;
+    private bool heldByScript;
+    private Vector2 mouseAtHover;
 
     public GameApp(Options options, IReadOnlyList<ScriptCommand>? commands)
     {
@@ -134,6 +136,7 @@ public sealed class GameApp : IScriptHost, IDisposable
             HandleInput(scene!.Tree);
             scene.Controller.Frame(dt);
             platform.LocalAds.Tick(scene.Tree, dt, start.languagecode != 0);
+            scene.AfterFrame(pointer);
             saves!.AfterFrame(scene, dt);
             audio!.Update();
             Draw(elapsed);
@@ -167,6 +170,20 @@ public sealed class GameApp : IScriptHost, IDisposable
             scriptTap = point;
         }
         return why;
+    }
+
+    public string? Hover(string name)
+    {
+        var tree = scene!.Tree;
+        if (tree.FindTarget(name) is not Widget widget)
+        {
+            return $"there is no widget '{name}'";
+        }
+        string? failure = pointer.HoverOver(tree, widget);
+        // The pointer stays there until the mouse itself moves.
+        heldByScript = failure is null;
+        mouseAtHover = Raylib.GetMousePosition();
+        return failure;
     }
 
     public string? Key(string name)
@@ -309,6 +326,7 @@ public sealed class GameApp : IScriptHost, IDisposable
     private Scene ShowScene(string name)
     {
         pointer.Reset();
+        heldByScript = false;
         var loaded = Scene.Load(name, layoutRoot, platform!, start.languagecode != 0);
         saves!.SceneShown(loaded, platform!.Scenes);
         return loaded;
@@ -324,7 +342,11 @@ public sealed class GameApp : IScriptHost, IDisposable
             }
         }
         var view = View.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        var point = view.ToCanvas(Raylib.GetMousePosition());
+        if (heldByScript && Raylib.GetMousePosition() != mouseAtHover)
+        {
+            heldByScript = false;
+        }
+        var point = heldByScript ? pointer.Point : view.ToCanvas(Raylib.GetMousePosition());
         pointer.Move(tree, point);
         bool pressed = Raylib.IsMouseButtonPressed(MouseButton.Left);
         bool released = Raylib.IsMouseButtonReleased(MouseButton.Left);

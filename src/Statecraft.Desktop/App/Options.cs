@@ -35,6 +35,7 @@ public sealed record Options(string DataDir, int? Seed, (int Width, int Height)?
 
         Script commands, one a line (# starts a comment):
           click NAME         click the visible widget NAME, or the button calling handler NAME
+          hover NAME         move the pointer over the visible widget NAME (then expect explainline)
           key NAME           space, enter, escape, 1..7, f11
           wait SECONDS       let game time pass
           frames N           run N frames
@@ -44,7 +45,7 @@ public sealed record Options(string DataDir, int? Seed, (int Width, int Height)?
 
         Exit codes: 0 done, 1 the game's font or layout could not be loaded,
         2 bad command line or script line, 3 no display, 4 an expect failed,
-        5 a click, key or screenshot could not be carried out, 6 the data directory
+        5 a click, tap, hover, key or screenshot could not be carried out, 6 the data directory
         cannot be used, 7 a game is already running on the data directory.
         """;
 

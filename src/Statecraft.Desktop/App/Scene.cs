@@ -1,3 +1,4 @@
+using Statecraft.Core;
 using Statecraft.Desktop.Layout;
 using Statecraft.Desktop.Ui;
 
@@ -13,8 +14,11 @@ public sealed class Scene
     public const string ConfirmNo = "confirmno";
 
     private readonly Dictionary<Widget, Action> closers = [];
+    private readonly List<Widget> refusable = [];
+    private readonly List<Widget> choices = [];
     private readonly Action? exit;
     private readonly Action skipAd;
+    private readonly ExplanationLine explanation;
     private Action? awaitingConfirmation;
 
     private Scene(string name, WidgetTree tree, ISceneController controller, Action? exit, Action skipAd)
@@ -24,6 +28,7 @@ public sealed class Scene
         Tree = tree;
         Controller = controller;
         this.exit = exit;
+        explanation = new ExplanationLine(tree);
     }
 
     public string Name { get; }
@@ -75,6 +80,7 @@ public sealed class Scene
         var missing = new SortedSet<string>(StringComparer.Ordinal);
         foreach (var widget in tree.DrawOrder)
         {
+            widget.Hint ??= FigureHints.For(widget.Name, english) ?? LockHints.For(widget.Name, english);
             if (widget.Definition.Handler is string handler)
             {
                 widget.Invoke = scene.Bind(target, handler, widget.Definition.Arg);
@@ -82,9 +88,22 @@ public sealed class Scene
                 {
                     missing.Add(handler);
                 }
-                else if (widget.Definition.Confirm is string confirm)
+                else
                 {
-                    widget.Invoke = scene.Confirmed(widget, confirm, widget.Invoke, english);
+                    var game = target as Main;
+                    if (game is not null)
+                    {
+                        BindFeedback(widget, game, handler, scene.refusable);
+                    }
+                    if (ChosenButtons.For(handler) is { } chosen)
+                    {
+                        widget.ChosenQuery = () => chosen(game);
+                        scene.choices.Add(widget);
+                    }
+                    if (widget.Definition.Confirm is string confirm)
+                    {
+                        widget.Invoke = scene.Confirmed(widget, confirm, widget.Invoke, english);
+                    }
                 }
             }
             if (widget.Definition.Close is string close)
@@ -116,6 +135,40 @@ public sealed class Scene
         }
         string question = CaptionCatalogue.Game(component, key, english);
         return () => Ask(question, action);
+    }
+
+    private static void BindFeedback(Widget widget, Main main, string handler, List<Widget> refusable)
+    {
+        if (ButtonRefusals.For(handler) is { } query)
+        {
+            widget.RefusalQuery = () => query(main);
+            refusable.Add(widget);
+        }
+        if (ButtonCosts.For(handler) is not null)
+        {
+            widget.CostLine = () => main.CostLine(handler) ?? "";
+        }
+    }
+
+    // After the game's frame: every shown button that can be refused or stands for a choice
+    // asks the core once, and the explanation line follows the pointer.
+    public void AfterFrame(Pointer pointer)
+    {
+        foreach (var widget in refusable)
+        {
+            if (WidgetTree.IsVisible(widget))
+            {
+                widget.AskRefusal();
+            }
+        }
+        foreach (var widget in choices)
+        {
+            if (WidgetTree.IsVisible(widget))
+            {
+                widget.AskChosen();
+            }
+        }
+        explanation.Update(pointer);
     }
 
     // Esc: the topmost open card closes, or else the exit confirmation opens.

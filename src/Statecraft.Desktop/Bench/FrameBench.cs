@@ -174,10 +174,14 @@ public sealed class FrameBench(Options options, int frames)
         return new Series(game, bare, allocated / count, drawn);
     }
 
+    // The pointer of a benchmark rests over nothing.
+    private static readonly Pointer idlePointer = new();
+
     // One frame of the game as its loop runs it: the game's frame, then the kept canvas.
     private static bool GameFrame(Scene scene, KeptCanvas kept, float seconds, bool present)
     {
         scene.Controller.Frame(seconds);
+        scene.AfterFrame(idlePointer);
         return kept.Frame(scene.Tree, hover: null, pressed: null, present);
     }
 

@@ -117,6 +117,10 @@ public sealed class SceneLayout
             {
                 throw new LayoutException($"{where} needs either a text or a caption \"component/key\", not '{w.Caption}'");
             }
+            if (w.Hint is not null && !CaptionCatalogue.TrySplit(w.Hint, out _, out _))
+            {
+                throw new LayoutException($"{where} needs a hint \"component/key\", not '{w.Hint}'");
+            }
             if (w.Text is not null && w.Text.Any(char.IsLetter))
             {
                 throw new LayoutException($"{where} holds the words \"{w.Text}\": words are captions of the catalogue");

@@ -14,6 +14,9 @@ public sealed class StyleDefinition
     // Buttons whose handler the game lacks.
     public string? Disabled { get; set; }
 
+    // Buttons whose action the rules refuse just now.
+    public string? Refused { get; set; }
+
     // Tabs: the background while the panel the tab opens is shown; a bar in Bar marks it too.
     public string? Selected { get; set; }
 

@@ -45,6 +45,9 @@ public sealed class WidgetDefinition
     // Instead of a fixed text: a caption of the game's catalogue, "component/key" ("Lang13/a3").
     public string? Caption { get; set; }
 
+    // What hovering the widget explains: a caption of the catalogue, "component/key".
+    public string? Hint { get; set; }
+
     public TextAlign? Align { get; set; }
 
     public bool Wrap { get; set; }

@@ -14,6 +14,7 @@ public sealed class Look
         Border = Optional(style.Border);
         Selected = Optional(style.Selected);
         Disabled = Optional(style.Disabled);
+        Refused = Optional(style.Refused);
         Bar = Optional(style.Bar);
         Foreground = RichText.ParseColor(style.Foreground);
         FontSize = style.FontSize;
@@ -36,6 +37,8 @@ public sealed class Look
     public Color? Selected { get; }
 
     public Color? Disabled { get; }
+
+    public Color? Refused { get; }
 
     public Color Foreground { get; }
 
@@ -64,4 +67,8 @@ public static class Theme
     public static readonly Color Disabled = new(0xC9, 0xC6, 0xC0, 0xFF);
     public static readonly Color ScrollThumb = new(0xC9, 0xC4, 0xBA, 0xFF);
     public static readonly Color DisabledText = new(0xA8, 0xA5, 0xA0, 0xFF);
+
+    // A refused button keeps its place and shape but reads as out of reach: pale, with dim words.
+    public static readonly Color Refused = new(0xDD, 0xE2, 0xEA, 0xFF);
+    public static readonly Color RefusedText = new(0x7A, 0x80, 0x8C, 0xFF);
 }

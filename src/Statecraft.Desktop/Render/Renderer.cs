@@ -131,6 +131,10 @@ public sealed class Renderer(FontAtlas font)
         {
             return look.Disabled ?? Theme.Disabled;
         }
+        if (widget.Refused)
+        {
+            return look.Refused ?? Theme.Refused;
+        }
         if (widget.IsSelected && look.Selected is Color selected)
         {
             return selected;
@@ -152,7 +156,9 @@ public sealed class Renderer(FontAtlas font)
         float padding = look.Padding;
         if (widget.Layout is null)
         {
-            var color = widget.Definition.Kind == WidgetKind.Button && !widget.Clickable ? Theme.DisabledText : look.Foreground;
+            var color = widget.Definition.Kind == WidgetKind.Button && !widget.Clickable ? Theme.DisabledText
+                : widget.Refused ? Theme.RefusedText
+                : look.Foreground;
             var box = new Vector2(Math.Max(0, rect.Width - (2 * padding)), rect.Height);
             widget.Layout = TextLayout.Build(widget.Text, font, look.FontSize, box, widget.Definition.Wrap, widget.Definition.Align ?? look.Align, color);
         }

@@ -4,6 +4,7 @@ public enum ScriptVerb
 {
     Click,
     Tap,
+    Hover,
     Key,
     Wait,
     Frames,

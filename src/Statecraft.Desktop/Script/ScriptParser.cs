@@ -45,6 +45,7 @@ public static class ScriptParser
         {
             "click" when oneWord => new ScriptCommand(number, ScriptVerb.Click, rest),
             "tap" when oneWord => new ScriptCommand(number, ScriptVerb.Tap, rest),
+            "hover" when oneWord => new ScriptCommand(number, ScriptVerb.Hover, rest),
             "key" when KeyNames.Contains(rest) => new ScriptCommand(number, ScriptVerb.Key, rest),
             "screenshot" when rest.Length > 0 => new ScriptCommand(number, ScriptVerb.Screenshot, rest),
             "quit" when rest.Length == 0 => new ScriptCommand(number, ScriptVerb.Quit),

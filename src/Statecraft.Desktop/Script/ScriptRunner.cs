@@ -13,6 +13,9 @@ public interface IScriptHost
 
     string? Key(string name);
 
+    // Moves the pointer over the widget; null when done, else why not.
+    string? Hover(string name);
+
     // The label's text as shown, or null when there is no such widget.
     string? TextOf(string name);
 
@@ -71,6 +74,9 @@ public sealed class ScriptRunner(IReadOnlyList<ScriptCommand> commands)
                     return;
                 case ScriptVerb.Tap:
                     Act(command, host.Tap(command.Argument));
+                    return;
+                case ScriptVerb.Hover:
+                    Act(command, host.Hover(command.Argument));
                     return;
                 case ScriptVerb.Key:
                     Act(command, host.Key(command.Argument));

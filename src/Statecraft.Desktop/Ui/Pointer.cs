@@ -13,13 +13,36 @@ public sealed class Pointer
 
     public Widget? Pressed { get; private set; }
 
+    // The widget under the pointer that explains itself, clickable or not.
+    public Widget? Explained { get; private set; }
+
+    // The refused button clicked last, until the pointer moves on to explain something else.
+    public Widget? RefusedClick { get; private set; }
+
+    // Counts the clicks, so that what explains the clicked button is asked again.
+    public int Clicks { get; private set; }
+
     public void Reset()
     {
         Hover = null;
         Pressed = null;
+        Explained = null;
+        RefusedClick = null;
     }
 
-    public void Move(WidgetTree tree, Vector2 point) => Hover = Clickable(tree.HitTest(point));
+    // Where a script's hover put the pointer.
+    public Vector2 Point { get; private set; }
+
+    public void Move(WidgetTree tree, Vector2 point)
+    {
+        Hover = Clickable(tree.HitTest(point));
+        var explained = tree.HoverTest(point);
+        if (explained != Explained)
+        {
+            Explained = explained;
+            RefusedClick = null;
+        }
+    }
 
     public void Down(WidgetTree tree, Vector2 point) => Pressed = Clickable(tree.HitTest(point));
 
@@ -29,6 +52,9 @@ public sealed class Pointer
         Pressed = null;
         if (pressed is not null && tree.HitTest(point) == pressed)
         {
+            // The rules refuse it themselves; the player is told why.
+            RefusedClick = pressed.Refused ? pressed : null;
+            Clicks++;
             pressed.Invoke!();
         }
     }
@@ -58,28 +84,57 @@ public sealed class Pointer
     // Where a player would click the widget: scrolled into view, the middle of its visible part.
     public static string? Aim(WidgetTree tree, Widget widget, out Vector2 point)
     {
+        if (Reach(widget, widget.Clickable, "has no handler to call", out point) is string whyNot)
+        {
+            return whyNot;
+        }
+        var hit = tree.HitTest(point);
+        return hit == widget ? null : $"'{widget.Name}' is covered by '{hit?.Name}'";
+    }
+
+    // Moves the pointer over the middle of the widget's visible part, as the mouse would; says
+    // why not when it is hidden or covered.
+    public string? HoverOver(WidgetTree tree, Widget widget)
+    {
+        if (Reach(widget, widget.Explains, "explains nothing", out var point) is string whyNot)
+        {
+            return whyNot;
+        }
+        Point = point;
+        Move(tree, point);
+        return Explained == widget ? null : $"'{widget.Name}' is covered by '{Explained?.Name ?? tree.HitTest(point)?.Name}'";
+    }
+
+    // Brings a shown widget that can take the action into view and finds the middle of its
+    // visible part; says why not.
+    private static string? Reach(Widget widget, bool takesIt, string whyNotTaken, out Vector2 point)
+    {
         point = default;
         if (!WidgetTree.IsVisible(widget))
         {
             return $"'{widget.Name}' is hidden";
         }
-        if (!widget.Clickable)
+        if (!takesIt)
         {
-            return $"'{widget.Name}' has no handler to call";
+            return $"'{widget.Name}' {whyNotTaken}";
         }
         ScrollIntoView(widget);
+        if (VisibleMiddle(widget) is not Vector2 middle)
+        {
+            return $"'{widget.Name}' is scrolled out of view";
+        }
+        point = middle;
+        return null;
+    }
+
+    private static Vector2? VisibleMiddle(Widget widget)
+    {
         var rect = WidgetTree.ScreenRect(widget);
         if (WidgetTree.Clip(widget) is Rectangle clip)
         {
             rect = Raylib.GetCollisionRec(rect, clip);
         }
-        if (rect.Width <= 0 || rect.Height <= 0)
-        {
-            return $"'{widget.Name}' is scrolled out of view";
-        }
-        point = new Vector2(rect.X + (rect.Width / 2), rect.Y + (rect.Height / 2));
-        var hit = tree.HitTest(point);
-        return hit == widget ? null : $"'{widget.Name}' is covered by '{hit?.Name}'";
+        return rect.Width <= 0 || rect.Height <= 0 ? null : new Vector2(rect.X + (rect.Width / 2), rect.Y + (rect.Height / 2));
     }
 
     // The innermost list first, so that an outer list then brings the inner one into view.

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Raylib_cs;
+using Statecraft.Core;
 using Statecraft.Desktop.Layout;
 using Statecraft.Desktop.Render;
 
@@ -53,7 +54,15 @@ public sealed class Widget
     // The widget whose visibility marks this tab as selected.
     public Widget? SelectedWith { get; set; }
 
-    public bool IsSelected => SelectedWith is not null && WidgetTree.IsVisible(SelectedWith);
+    // Whether the choice the button stands for is the one in force, as the core answers it.
+    public Func<bool>? ChosenQuery { get; set; }
+
+    // The answer of the last frame in which the button was shown.
+    public bool Chosen { get; private set; }
+
+    public bool IsSelected => Chosen || (SelectedWith is not null && WidgetTree.IsVisible(SelectedWith));
+
+    public void AskChosen() => Chosen = ChosenQuery!();
 
     // The bound handler; null for widgets that only show.
     public Action? Invoke
@@ -97,6 +106,34 @@ public sealed class Widget
     }
 
     public bool Clickable => Invoke is not null;
+
+    // The rules' answer to whether the button's action can be done now; null for a button
+    // whose action is never refused.
+    public Func<Refusal>? RefusalQuery { get; set; }
+
+    // The answer of the last frame in which the button was shown.
+    public Refusal Refusal { get; private set; }
+
+    public bool Refused => Refusal.Refused;
+
+    // What hovering the widget explains, in the scene's language; null when it explains nothing.
+    public string? Hint { get; set; }
+
+    // What the button's action takes, asked of the core while it is hovered; null when none.
+    public Func<string>? CostLine { get; set; }
+
+    public bool Explains => Hint is not null || RefusalQuery is not null || CostLine is not null;
+
+    // Asks the rules again; a change of the refused state redraws the caption in its colour.
+    public void AskRefusal()
+    {
+        var answer = RefusalQuery!();
+        if (answer.Refused != Refusal.Refused)
+        {
+            Layout = null;
+        }
+        Refusal = answer;
+    }
 
     // Panels and images with a background hide what lies beneath them, so they also stop clicks.
     public bool Opaque => Definition.Kind is WidgetKind.Panel or WidgetKind.Image && Look.Background is not null && !Definition.PassThrough;

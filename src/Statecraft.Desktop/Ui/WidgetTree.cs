@@ -21,7 +21,10 @@ public sealed class WidgetTree : IWidgets
         foreach (var definition in layout.Widgets)
         {
             var look = looks[definition.Style ?? SceneLayout.DefaultStyleOf(definition.Kind)];
-            byName[definition.Name] = new Widget(definition, look, InitialText(definition, english, captions), Revision);
+            byName[definition.Name] = new Widget(definition, look, InitialText(definition, definition.Caption, english, captions), Revision)
+            {
+                Hint = definition.Hint is null ? null : InitialText(definition, definition.Hint, english, captions),
+            };
         }
         var roots = layout.Widgets.Where(s => s.Parent is null).OrderBy(s => s.Layer).Select(s => byName[s.Name]).ToList();
         foreach (var definition in layout.Widgets)
@@ -60,15 +63,15 @@ public sealed class WidgetTree : IWidgets
         }
     }
 
-    private static string InitialText(WidgetDefinition definition, bool english, CaptionLookup? captions)
+    private static string InitialText(WidgetDefinition definition, string? caption, bool english, CaptionLookup? captions)
     {
-        if (definition.Caption is null || !CaptionCatalogue.TrySplit(definition.Caption, out string component, out string key))
+        if (caption is null || !CaptionCatalogue.TrySplit(caption, out string component, out string key))
         {
             return definition.Text ?? "";
         }
         if (captions is null)
         {
-            throw new LayoutException($"{definition.SourceFile}: widget '{definition.Name}' names the caption {definition.Caption}, but the game has no caption catalogue");
+            throw new LayoutException($"{definition.SourceFile}: widget '{definition.Name}' names the caption {caption}, but the game has no caption catalogue");
         }
         try
         {
@@ -178,6 +181,29 @@ public sealed class WidgetTree : IWidgets
             {
                 // The dimmed screen around a card takes the click and does nothing with it.
                 return w;
+            }
+        }
+        return null;
+    }
+
+    // The topmost widget under the point that explains itself on hover: a button that can be
+    // refused or a widget with a hint, unless something that stops clicks lies over it.
+    public Widget? HoverTest(Vector2 point)
+    {
+        for (int i = drawOrder.Count - 1; i >= 0; i--)
+        {
+            var w = drawOrder[i];
+            if (!w.Explains && !w.Clickable && !w.Opaque && !w.Definition.Modal)
+            {
+                continue;
+            }
+            if (!IsVisible(w) || (Clip(w) is Rectangle clip && !Raylib.CheckCollisionPointRec(point, clip)))
+            {
+                continue;
+            }
+            if (Raylib.CheckCollisionPointRec(point, ScreenRect(w)) || w.Definition.Modal)
+            {
+                return w.Explains ? w : null;
             }
         }
         return null;

@@ -118,11 +118,11 @@ public class TutorialFrameTests
 
     // Seconds since the last turn -> seconds left shown, and whether the next-turn button shows.
     [Theory]
-    [InlineData(1.0f, 3, false)]
-    [InlineData(3.0f, 1, false)]
-    [InlineData(3.25f, 0, true)]
-    [InlineData(5.5f, -1, true)] // truncated toward zero
-    public void The_clock_offers_a_turn_once_three_seconds_have_passed(float elapsed, int secondsLeft, bool offered)
+    [InlineData(1.0f, 3, false, 3)]
+    [InlineData(3.0f, 1, false, 1)]
+    [InlineData(3.25f, 0, true, 0)]
+    [InlineData(5.5f, -1, true, 0)] // truncated toward zero; the label shows no negative
+    public void The_clock_offers_a_turn_once_three_seconds_have_passed(float elapsed, int secondsLeft, bool offered, int shown)
     {
         var (t, platform) = TutorialFixture.Opened();
 
@@ -131,7 +131,7 @@ public class TutorialFrameTests
         Assert.Equal(elapsed, t.turntime);
         Assert.Equal(secondsLeft, t.realturn);
         Assert.Equal(offered, platform.IsShown("turnimage"));
-        Assert.Equal($"남은 시간:{secondsLeft}초", platform.TextOf("turntext"));
+        Assert.Equal($"남은 시간:{shown}초", platform.TextOf("turntext"));
     }
 
     [Fact]

@@ -1,0 +1,141 @@
+using System.Globalization;
+using System.Text;
+
+namespace Statecraft.Core;
+
+// Everything a build, raise, research, upgrade, land or market button takes (or a sale gives), from the tables and the
+// current prices: money, metal, computers, land, a deposit, research points, and what it costs a
+// turn to keep. Found by the handler's name, as
+// the refusals are; the line is made only when it is shown.
+public static class ButtonCosts
+{
+    private const string Component = FeedbackCaptions.Component;
+
+    private static readonly Dictionary<string, Func<Main, bool, string>> byHandler = Collect();
+
+    // Every handler that has a cost line.
+    public static IEnumerable<string> Handlers => byHandler.Keys;
+
+    // Null for a button whose action takes nothing.
+    public static Func<Main, bool, string>? For(string handler) => byHandler.GetValueOrDefault(handler);
+
+    private static Dictionary<string, Func<Main, bool, string>> Collect()
+    {
+        var lines = new Dictionary<string, Func<Main, bool, string>>(StringComparer.Ordinal);
+        foreach (var (kind, build, _) in ButtonRefusals.buildingButtons)
+        {
+            var info = BuildingInfo.Of(kind);
+            lines.Add(build, (m, english) => Building(info, m, 1, english));
+            if (!info.Single)
+            {
+                lines.Add(build + "x10", (m, english) => Building(info, m, 10, english));
+            }
+        }
+        foreach (var (kind, raise) in ButtonRefusals.unitButtons)
+        {
+            var info = UnitInfo.Of(kind);
+            lines.Add(raise, (m, english) => Unit(info, m, 1, english));
+            lines.Add(raise + "x10", (m, english) => Unit(info, m, 10, english));
+        }
+        foreach (var item in ResearchCatalogue.All)
+        {
+            lines.Add("gostudy" + item.Number, (_, english) => Spends(item.Money, item.Study, english));
+        }
+        for (int upgrade = 1; upgrade <= UpgradeCatalogue.CostIndices.Length; upgrade++)
+        {
+            int costIndex = UpgradeCatalogue.CostIndices[upgrade - 1];
+            lines.Add("qgoup" + upgrade, (m, english) => Spends(0, StateFields.Get(m, costIndex), english));
+        }
+        for (int good = 1; good <= Market.GoodCount; good++)
+        {
+            var info = GoodInfo.Of(good);
+            int k = good;
+            lines.Add("ws0ell" + (3 * k - 2), (_, english) => Spends(info.PackCost(Market.SmallPack), 0, english));
+            lines.Add("ws0ell" + (3 * k - 1), (_, english) => Spends(info.PackCost(Market.LargePack), 0, english));
+            lines.Add("ws0ell" + (3 * k), (_, english) => Spends(info.PackCost(Market.HugePack), 0, english));
+            lines.Add("wsell" + (3 * k - 2), (_, english) => Sale(info, Market.SmallPack, english));
+            lines.Add("wsell" + (3 * k - 1), (_, english) => Sale(info, Market.LargePack, english));
+            lines.Add("wsell" + (3 * k), (m, english) => Sale(info, Math.Max(0, m.GoodStock(k)), english));
+        }
+        lines.Add("zbuyground", (_, english) => Spends(Main.LandPrice(Main.SmallLandPack), 0, english));
+        lines.Add("zbuyground2", (_, english) => Spends(Main.LandPrice(Main.LargeLandPack), 0, english));
+        return lines;
+    }
+
+    // "sells 100 food for 50 G".
+    private static string Sale(GoodInfo good, long units, bool english) =>
+        string.Format(
+            CultureInfo.InvariantCulture,
+            Captions.Get(Component, "Sells", english),
+            units,
+            FeedbackCaptions.GoodName(good.Number).Text(english),
+            good.SaleValue(units));
+
+    // Research and upgrades take money and research points; land and market packs take money alone.
+    private static string Spends(long money, long points, bool english)
+    {
+        var line = new Line(english);
+        line.Add("CostMoney", money);
+        line.Add("CostResearchPoints", points);
+        return line.ToString();
+    }
+
+    public static string Building(BuildingInfo kind, Main main, int times, bool english)
+    {
+        var line = new Line(english);
+        line.Add("CostMoney", times == 1 ? kind.Price(main) : kind.TenPrice(main));
+        line.Add("CostLand", times * kind.Land);
+        if (kind.Deposit != Deposit.None)
+        {
+            line.Add(DepositKey(kind.Deposit), times);
+        }
+        line.Add("CostUpkeep", times * kind.Upkeep);
+        return line.ToString();
+    }
+
+    public static string Unit(UnitInfo kind, Main main, int times, bool english)
+    {
+        var line = new Line(english);
+        line.Add("CostMoney", times * StateFields.Get(main, kind.PriceIndex));
+        line.Add("CostMetal", times * kind.Metal);
+        line.Add("CostComputers", times * kind.Computers);
+        line.Add("CostUpkeep", times * kind.Upkeep);
+        line.Add("CostFuel", times * kind.Fuel);
+        return line.ToString();
+    }
+
+    private static string DepositKey(Deposit deposit) => deposit switch
+    {
+        Deposit.Oil => "CostOilDeposit",
+        Deposit.Coal => "CostCoalDeposit",
+        _ => "CostUraniumDeposit",
+    };
+
+    // "costs: 625 G, 4 land": each part a caption around its amount; parts of zero are left out.
+    private sealed class Line(bool english)
+    {
+        private readonly StringBuilder parts = new();
+
+        public void Add(string key, long amount)
+        {
+            if (amount == 0)
+            {
+                return;
+            }
+            if (parts.Length > 0)
+            {
+                parts.Append(Captions.Get(Component, "CostSeparator", english));
+            }
+            parts.Append(string.Format(CultureInfo.InvariantCulture, Captions.Get(Component, key, english), amount));
+        }
+
+        public override string ToString() =>
+            string.Format(CultureInfo.InvariantCulture, Captions.Get(Component, "Costs", english), parts.ToString());
+    }
+}
+
+public partial class Main
+{
+    // The cost line of a build or raise button in the game's language; null for other buttons.
+    public string? CostLine(string handler) => ButtonCosts.For(handler)?.Invoke(this, English);
+}

@@ -1,0 +1,45 @@
+namespace Statecraft.Core;
+
+// Which choice buttons stand for the choice in force: the difficulty, the country and the
+// language of the start menu, and the turn length of a game's settings. Found by the handler's
+// name; asking allocates nothing.
+public static class ChosenButtons
+{
+    // The menu value each difficulty button chooses.
+    private static readonly (string Handler, int Menu)[] difficulties =
+    [
+        ("settinghard1", 0), ("settinghard2", 1), ("settinghard3", 2), ("settinghard4", 3),
+        ("settinghard5", 4), ("settinghard6", 5), ("settinghard10", 10), ("settinghard11", 11),
+    ];
+
+    private static readonly Dictionary<string, Func<Main?, bool>> byHandler = Collect();
+
+    // Every handler that stands for a choice.
+    public static IEnumerable<string> Handlers => byHandler.Keys;
+
+    // Null for a button that stands for no choice. game: the game whose settings are shown, or
+    // null on the start menu.
+    public static Func<Main?, bool>? For(string handler) => byHandler.GetValueOrDefault(handler);
+
+    private static Dictionary<string, Func<Main?, bool>> Collect()
+    {
+        var chosen = new Dictionary<string, Func<Main?, bool>>(StringComparer.Ordinal);
+        foreach (var (handler, menu) in difficulties)
+        {
+            chosen.Add(handler, _ => start.difficultgame == menu);
+        }
+        for (int country = 0; country < CountryInfo.All.Length; country++)
+        {
+            int k = country;
+            chosen.Add("con" + (k + 1), _ => start.contry == k);
+        }
+        chosen.Add("settinglang1", _ => start.languagecode == 0);
+        chosen.Add("settinglang2", _ => start.languagecode == 1);
+        for (int choice = 0; choice < TurnLengths.Choices.Length; choice++)
+        {
+            long length = TurnLengths.Choices[choice];
+            chosen.Add("settingturntime" + (choice + 1), game => game?.realturntime == length);
+        }
+        return chosen;
+    }
+}

@@ -1,0 +1,37 @@
+using Statecraft.Core;
+
+namespace Statecraft.Desktop.Ui;
+
+// The one line under the panels that says why the button just clicked did nothing, or what the
+// hovered widget means: a refused button's reason, a build or raise button's costs, a figure's hint. A label, so it never takes the clicks meant for what it covers. Its text is made only when what it explains changes.
+public sealed class ExplanationLine(WidgetTree tree)
+{
+    public const string LineName = "explainline";
+
+    private readonly Widget? line = tree.Find(LineName);
+    private Widget? shownFor;
+    private Refusal shownRefusal;
+    private int shownClicks;
+
+    public void Update(Pointer pointer)
+    {
+        if (line is null)
+        {
+            return;
+        }
+        var source = pointer.RefusedClick is { } clicked && WidgetTree.IsVisible(clicked) ? clicked : pointer.Explained;
+        var refusal = source?.Refusal ?? Refusal.None;
+        // A click may change a price, so the line is asked again after one.
+        if (source == shownFor && refusal == shownRefusal && pointer.Clicks == shownClicks)
+        {
+            return;
+        }
+        shownFor = source;
+        shownRefusal = refusal;
+        shownClicks = pointer.Clicks;
+        string text = refusal.Refused ? Main.ReasonText(refusal)
+            : source?.CostLine?.Invoke() ?? source?.Hint ?? "";
+        line.Text = text;
+        line.Shown = text.Length > 0;
+    }
+}
