@@ -29,6 +29,9 @@ public sealed class GameApp : IScriptHost, IDisposable
         (KeyboardKey.Kp5, "5"), (KeyboardKey.Kp6, "6"), (KeyboardKey.Kp7, "7"),
     ];
 
+    // Frames after a release raylib saw in which a raw release is that same one, read late.
+    private const int QuietFrames = 3;
+
     private readonly Options options;
     private readonly ScriptRunner? script;
     private readonly string layoutRoot = Path.Combine(AppContext.BaseDirectory, "assets", "layout");
@@ -37,7 +40,8 @@ public sealed class GameApp : IScriptHost, IDisposable
     private readonly FrameClock clock = new();
     private readonly WindowWatch window = new();
     private QuickClicks? quickClicks;
-    private bool releasedLastFrame;
+    private bool rawReleasePending;
+    private int framesSinceRelease = QuietFrames;
     private Vector2? scriptTap;
     private FontAtlas? font;
     private SynthAudio? audio;
@@ -350,9 +354,13 @@ public sealed class GameApp : IScriptHost, IDisposable
         pointer.Move(tree, point);
         bool pressed = Raylib.IsMouseButtonPressed(MouseButton.Left);
         bool released = Raylib.IsMouseButtonReleased(MouseButton.Left);
-        // A release the X server saw and raylib did not, neither now nor a frame ago (the two
-        // connections may read it a frame apart): the press and release fell into one frame.
-        bool rawRelease = quickClicks?.ReleasedSinceLastFrame() == true;
+        framesSinceRelease = released ? 0 : Math.Min(framesSinceRelease + 1, QuietFrames);
+        // A release the X server saw on the second connection is played one frame later, once
+        // raylib has polled what came before it (the pointer's move onto the button). It counts as
+        // a tap only when raylib saw neither the press nor a release around it (the two connections
+        // may read one event a frame apart): then the press and release fell into one frame.
+        bool rawRelease = rawReleasePending;
+        rawReleasePending = quickClicks?.ReleasedSinceLastFrame() == true;
         bool overWindow = Raylib.IsWindowFocused() && Raylib.IsCursorOnScreen();
         if (scriptTap is Vector2 tapAt)
         {
@@ -360,8 +368,7 @@ public sealed class GameApp : IScriptHost, IDisposable
             point = tapAt;
             rawRelease = overWindow = true;
         }
-        bool tapped = rawRelease && overWindow && !pressed && !released && !releasedLastFrame && !Raylib.IsMouseButtonDown(MouseButton.Left);
-        releasedLastFrame = released;
+        bool tapped = rawRelease && overWindow && !pressed && framesSinceRelease == QuietFrames && !Raylib.IsMouseButtonDown(MouseButton.Left);
         if (pressed || tapped)
         {
             pointer.Down(tree, point);
