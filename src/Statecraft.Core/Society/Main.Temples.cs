@@ -12,38 +12,22 @@ public partial class Main
     // 1..4 buys one temple of that kind, 101..104 ten, on free land.
     public void yBuytemple(int num)
     {
-        bool ten = num is >= 101 and <= 104;
-        int kind = ten ? num - 100 : num;
-        if (kind is < 1 or > 4)
+        if (!TempleButton(num, out int kind, out bool ten) || TempleRefusal(kind, ten).Refused)
         {
             return;
         }
         var temple = BuildingInfo.Of(Building.Temple1 + (kind - 1));
-        long price = ten ? temple.TenPrice(this) : temple.Price(this);
-        long land = ten ? temple.TenLand : temple.Land;
-        if (money < price || realground < land)
-        {
-            return;
-        }
         Temple(kind) += ten ? 10 : 1;
-        money -= price;
+        money -= ten ? temple.TenPrice(this) : temple.Price(this);
         // The next frame counts the temple's land; a second purchase before it must see it too.
-        realground -= land;
+        realground -= ten ? temple.TenLand : temple.Land;
     }
 
     public void yDeletetemple(int num)
     {
-        bool ten = num is >= 101 and <= 104;
-        int kind = ten ? num - 100 : num;
-        if (kind is < 1 or > 4)
+        if (TempleButton(num, out int kind, out bool ten) && !TempleDemolishRefusal(kind, ten).Refused)
         {
-            return;
-        }
-        long count = ten ? 10 : 1;
-        ref long temples = ref Temple(kind);
-        if (temples >= count)
-        {
-            temples -= count;
+            Temple(kind) -= ten ? 10 : 1;
         }
     }
 
@@ -59,15 +43,11 @@ public partial class Main
     // Each upgrade adds three points; the next costs 50 more per three points reached.
     public void yAfaith(int num)
     {
-        if (num is < 1 or > 8)
+        if (num is < 1 or > 8 || FaithViewRefusal(num).Refused)
         {
             return;
         }
         ref long price = ref FaithViewPrice(num);
-        if (faith < price)
-        {
-            return;
-        }
         faith -= price;
         ref long level = ref FaithView(num);
         level += 3;
@@ -126,7 +106,7 @@ public partial class Main
 
     private void SellFaith(long amount)
     {
-        if (faith >= amount)
+        if (!FaithSaleRefusal(amount).Refused)
         {
             faith -= amount;
             money += FaithSalePrice * amount;
