@@ -126,6 +126,24 @@ public static class ButtonRefusals
             int k = country;
             queries.Add("ctryopen" + k, m => m.OpenRivalRefusal(k));
         }
+        queries.Add("ybuyfaitherer1", m => m.PreacherRefusal(Main.Preacher1Faith));
+        queries.Add("ybuyfaitherer10", m => m.PreacherRefusal(10 * Main.Preacher1Faith));
+        queries.Add("ybuyfaitherer2", m => m.PreacherRefusal(Main.Preacher2Faith));
+        queries.Add("ybuyfaitherer20", m => m.PreacherRefusal(10 * Main.Preacher2Faith));
+        queries.Add("ydelfaitherer1", m => m.DismissRefusal(m.faitherer1, 1));
+        queries.Add("ydelfaitherer10", m => m.DismissRefusal(m.faitherer1, 10));
+        queries.Add("ydelfaitherer2", m => m.DismissRefusal(m.faitherer2, 1));
+        queries.Add("ydelfaitherer20", m => m.DismissRefusal(m.faitherer2, 10));
+        for (int bonus = 1; bonus <= 5; bonus++)
+        {
+            int k = bonus;
+            queries.Add("bonusset" + k, m => m.BonusRefusal(k));
+        }
+        for (int person = 1; person <= 32; person++)
+        {
+            queries.Add("egreatshort" + person, m => m.GreatPersonRefusal(forGood: false));
+            queries.Add("egreatlong" + person, m => m.GreatPersonRefusal(forGood: true));
+        }
         queries.Add("iwantwar", m => m.DeclarationRefusal());
         queries.Add("startwarbutton", m => m.WarButtonRefusal());
         queries.Add("wearegoodcontry", m => m.DelegationRefusal());

@@ -38,6 +38,22 @@ public partial class Main
 
     internal Refusal FaithSaleRefusal(long amount) => faith < amount ? Refusal.Faith(amount) : Refusal.None;
 
+    internal Refusal PreacherRefusal(long price) => faith < price ? Refusal.Faith(price) : Refusal.None;
+
+    // Preachers are dismissed one at a time while one serves, ten at a time only while more than ten do.
+    internal Refusal DismissRefusal(long serving, long number)
+    {
+        long needed = number == 1 ? 1 : number + 1;
+        return serving < needed ? new(RefusalReason.NotEnoughUnits, needed) : Refusal.None;
+    }
+
+    // The next bonus level costs as many gold as the current level.
+    internal Refusal BonusRefusal(int k)
+    {
+        long level = Bonus(k);
+        return gold < level ? Refusal.Gold(level) : Refusal.None;
+    }
+
     internal Refusal GreatPersonRefusal(bool forGood)
     {
         long price = forGood ? GreatPersonForGood : GreatPersonForThisGame;

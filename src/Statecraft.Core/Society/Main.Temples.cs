@@ -73,22 +73,9 @@ public partial class Main
 
     public void ydelfaitherer2() => Dismiss(ref faitherer2, 1);
 
-    // Ten at a time only while more than ten are left.
-    public void ydelfaitherer10()
-    {
-        if (faitherer1 > 10)
-        {
-            faitherer1 -= 10;
-        }
-    }
+    public void ydelfaitherer10() => Dismiss(ref faitherer1, 10);
 
-    public void ydelfaitherer20()
-    {
-        if (faitherer2 > 10)
-        {
-            faitherer2 -= 10;
-        }
-    }
+    public void ydelfaitherer20() => Dismiss(ref faitherer2, 10);
 
     public void jMsellfaith(int num)
     {
@@ -115,16 +102,16 @@ public partial class Main
 
     private void Hire(ref long count, long number, long price)
     {
-        if (faith >= price)
+        if (!PreacherRefusal(price).Refused)
         {
             faith -= price;
             count += number;
         }
     }
 
-    private static void Dismiss(ref long count, long number)
+    private void Dismiss(ref long count, long number)
     {
-        if (count >= number)
+        if (!DismissRefusal(count, number).Refused)
         {
             count -= number;
         }

@@ -36,7 +36,7 @@ internal static class RefusalGame
         return (game, platform);
     }
 
-    // Rich, with twenty of every building and unit and every research item only available.
+    // Rich, with twenty of every building, unit and preacher and every research item only available.
     public static (Main Game, HeadlessPlatform Platform) Stocked()
     {
         var (game, platform) = Rich();
@@ -48,6 +48,7 @@ internal static class RefusalGame
         {
             StateFields.Set(game, kind.CountIndex, 20);
         }
+        game.faitherer1 = game.faitherer2 = 20;
         for (int item = 1; item <= 46; item++)
         {
             StateFields.Set(game, $"studylock{item}", Main.ResearchAvailable);
