@@ -27,6 +27,23 @@ public class FeedbackWindowTests
         Assert.True(File.Exists(shot));
     }
 
+    // The largest temple costs 29900; a new game has 10000. Its button takes an argument from the layout.
+    [Theory]
+    [InlineData(0, "돈이 부족합니다: 29900 필요")]
+    [InlineData(1, "not enough money: 29900 needed")]
+    public void ARefusedTempleShowsItsReasonOnClick(int language, string reason)
+    {
+        string folder = GameProcess.NewFolder();
+        string shot = Path.Combine(folder, "temple.png");
+        using var game = GameProcess.Play(
+            folder,
+            language,
+            [.. Opening(language), "key 6", "click temple4buy", "frames 1", "expect explainline " + reason, "expect temple4text 0", "screenshot " + shot]);
+        var (code, _, errors) = game.Wait();
+        Assert.True(code == 0, errors);
+        Assert.True(File.Exists(shot));
+    }
+
     // Ten houses of the second kind take 8750 of the 10000: two farms more, and the third is refused.
     [Theory]
     [InlineData(0, "비용: 625골드, 토지 4", "돈이 부족합니다: 625 필요")]

@@ -53,6 +53,18 @@ public enum RefusalReason : byte
 
     // A delegation cannot go to a rival at war.
     AtWar,
+
+    // Amount: the faith the action takes.
+    NeedsFaith,
+
+    // Amount: the gold the action takes.
+    NeedsGold,
+
+    // Amount: the land in total a culture building needs; it need not be free.
+    NeedsTotalLand,
+
+    // Amount: how many landmarks may stand.
+    LandmarkLimit,
 }
 
 // The answer of a refusal query: None when the action can be done. A small value, so a front end
@@ -66,6 +78,10 @@ public readonly record struct Refusal(RefusalReason Reason, long Amount = 0, int
     public static Refusal Money(long amount) => new(RefusalReason.NeedsMoney, amount);
 
     public static Refusal Good(int good, long amount) => new(RefusalReason.NeedsGood, amount, good);
+
+    public static Refusal Faith(long amount) => new(RefusalReason.NeedsFaith, amount);
+
+    public static Refusal Gold(long amount) => new(RefusalReason.NeedsGold, amount);
 
     public static Refusal ResearchPoints(long amount) => new(RefusalReason.NeedsResearchPoints, amount);
 

@@ -12,7 +12,7 @@ public partial class Main
     ];
 
     // Landmark k is bought by the code LandmarkCodes + k.
-    private const int LandmarkCodes = 3000;
+    internal const int LandmarkCodes = 3000;
 
     public void openlandmark() => SetShown("landmarktab", true);
 
@@ -30,44 +30,37 @@ public partial class Main
             BuyLandmark(num - LandmarkCodes);
             return;
         }
-        int group = num / 100;
-        int row = Array.FindIndex(cultureCodes, c => c.Code == num % 100);
-        if (row < 0 || group is not (10 or 11 or 20 or 21))
+        if (CultureBuildingOf(num) is not { } b || CultureRefusal(b, num).Refused)
         {
             return;
         }
-        var b = BuildingInfo.Of(cultureCodes[row].Kind);
         int field = b.CountIndex;
-        long count = StateFields.Get(this, field);
-        switch (group)
+        long change = (num / 100) switch
         {
-            case 10 when money >= b.Price(this) && ground >= b.Land:
-                StateFields.Set(this, field, count + 1);
-                money -= b.Price(this);
-                break;
-            case 11 when money >= b.TenPrice(this) && ground >= b.TenLand:
-                StateFields.Set(this, field, count + 10);
-                money -= b.TenPrice(this);
-                break;
-            case 20 when count >= 1:
-                StateFields.Set(this, field, count - 1);
-                break;
-            case 21 when count >= 10:
-                StateFields.Set(this, field, count - 10);
-                break;
-        }
+            10 => 1,
+            11 => 10,
+            20 => -1,
+            _ => -10,
+        };
+        StateFields.Set(this, field, StateFields.Get(this, field) + change);
+        money -= (num / 100) switch
+        {
+            10 => b.Price(this),
+            11 => b.TenPrice(this),
+            _ => 0,
+        };
     }
 
     // The purchase itself does not check for a landmark already built: its cover hides the button.
     private void BuyLandmark(int k)
     {
-        long price = SocietyTables.LandmarkPrices[k - 1];
-        if (money >= price && Ln <= SocietyTables.MaxLandmarks - 1)
+        if (LandmarkRefusal(k).Refused)
         {
-            StateFields.Set(this, landmarkFields[k - 1], 1);
-            money -= price;
-            // A second purchase before the next frame's count must see this one.
-            Ln += 1;
+            return;
         }
+        StateFields.Set(this, landmarkFields[k - 1], 1);
+        money -= SocietyTables.LandmarkPrices[k - 1];
+        // A second purchase before the next frame's count must see this one.
+        Ln += 1;
     }
 }

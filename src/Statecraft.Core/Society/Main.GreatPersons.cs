@@ -41,12 +41,11 @@ public partial class Main
     // A slot already held is bought again if asked: the gold is taken again.
     private void BuyGreatPerson(int slot, bool forGood)
     {
-        long price = forGood ? GreatPersonForGood : GreatPersonForThisGame;
-        if (gold < price)
+        if (GreatPersonRefusal(forGood).Refused)
         {
             return;
         }
-        gold -= price;
+        gold -= forGood ? GreatPersonForGood : GreatPersonForThisGame;
         StateFields.Set(this, (forGood ? greatLongFields : greatShortFields)[slot - 1], 1);
     }
 

@@ -1,3 +1,5 @@
+using Statecraft.Generators;
+
 namespace Statecraft.Core;
 
 // Government, economic system and the bonus levels bought with gold.
@@ -26,24 +28,29 @@ public partial class Main
     public void closedemo() => SetShown("demoimage", false);
 
     // The next level costs as many gold as the current level.
-    public void bonusset1() => BuyBonus(ref bonus1);
+    public void bonusset1() => BuyBonus(1);
 
-    public void bonusset2() => BuyBonus(ref bonus2);
+    public void bonusset2() => BuyBonus(2);
 
-    public void bonusset3() => BuyBonus(ref bonus3);
+    public void bonusset3() => BuyBonus(3);
 
-    public void bonusset4() => BuyBonus(ref bonus4);
+    public void bonusset4() => BuyBonus(4);
 
-    public void bonusset5() => BuyBonus(ref bonus5);
+    public void bonusset5() => BuyBonus(5);
 
-    private void BuyBonus(ref long level)
+    private void BuyBonus(int k)
     {
-        if (gold >= level)
+        if (BonusRefusal(k).Refused)
         {
-            gold -= level;
-            level += 1;
+            return;
         }
+        ref long level = ref Bonus(k);
+        gold -= level;
+        level += 1;
     }
+
+    [NumberedFields("bonus{0}")]
+    private partial ref long Bonus(int k);
 
     public void gameendon() => SetShown("gameendok", true);
 

@@ -12,38 +12,22 @@ public partial class Main
     // 1..4 buys one temple of that kind, 101..104 ten, on free land.
     public void yBuytemple(int num)
     {
-        bool ten = num is >= 101 and <= 104;
-        int kind = ten ? num - 100 : num;
-        if (kind is < 1 or > 4)
+        if (!TempleButton(num, out int kind, out bool ten) || TempleRefusal(kind, ten).Refused)
         {
             return;
         }
         var temple = BuildingInfo.Of(Building.Temple1 + (kind - 1));
-        long price = ten ? temple.TenPrice(this) : temple.Price(this);
-        long land = ten ? temple.TenLand : temple.Land;
-        if (money < price || realground < land)
-        {
-            return;
-        }
         Temple(kind) += ten ? 10 : 1;
-        money -= price;
+        money -= ten ? temple.TenPrice(this) : temple.Price(this);
         // The next frame counts the temple's land; a second purchase before it must see it too.
-        realground -= land;
+        realground -= ten ? temple.TenLand : temple.Land;
     }
 
     public void yDeletetemple(int num)
     {
-        bool ten = num is >= 101 and <= 104;
-        int kind = ten ? num - 100 : num;
-        if (kind is < 1 or > 4)
+        if (TempleButton(num, out int kind, out bool ten) && !TempleDemolishRefusal(kind, ten).Refused)
         {
-            return;
-        }
-        long count = ten ? 10 : 1;
-        ref long temples = ref Temple(kind);
-        if (temples >= count)
-        {
-            temples -= count;
+            Temple(kind) -= ten ? 10 : 1;
         }
     }
 
@@ -59,15 +43,11 @@ public partial class Main
     // Each upgrade adds three points; the next costs 50 more per three points reached.
     public void yAfaith(int num)
     {
-        if (num is < 1 or > 8)
+        if (num is < 1 or > 8 || FaithViewRefusal(num).Refused)
         {
             return;
         }
         ref long price = ref FaithViewPrice(num);
-        if (faith < price)
-        {
-            return;
-        }
         faith -= price;
         ref long level = ref FaithView(num);
         level += 3;
@@ -93,22 +73,9 @@ public partial class Main
 
     public void ydelfaitherer2() => Dismiss(ref faitherer2, 1);
 
-    // Ten at a time only while more than ten are left.
-    public void ydelfaitherer10()
-    {
-        if (faitherer1 > 10)
-        {
-            faitherer1 -= 10;
-        }
-    }
+    public void ydelfaitherer10() => Dismiss(ref faitherer1, 10);
 
-    public void ydelfaitherer20()
-    {
-        if (faitherer2 > 10)
-        {
-            faitherer2 -= 10;
-        }
-    }
+    public void ydelfaitherer20() => Dismiss(ref faitherer2, 10);
 
     public void jMsellfaith(int num)
     {
@@ -126,7 +93,7 @@ public partial class Main
 
     private void SellFaith(long amount)
     {
-        if (faith >= amount)
+        if (!FaithSaleRefusal(amount).Refused)
         {
             faith -= amount;
             money += FaithSalePrice * amount;
@@ -135,16 +102,16 @@ public partial class Main
 
     private void Hire(ref long count, long number, long price)
     {
-        if (faith >= price)
+        if (!PreacherRefusal(price).Refused)
         {
             faith -= price;
             count += number;
         }
     }
 
-    private static void Dismiss(ref long count, long number)
+    private void Dismiss(ref long count, long number)
     {
-        if (count >= number)
+        if (!DismissRefusal(count, number).Refused)
         {
             count -= number;
         }

@@ -139,7 +139,8 @@ public sealed class Scene
 
     private static void BindFeedback(Widget widget, Main main, string handler, List<Widget> refusable)
     {
-        if (ButtonRefusals.For(handler) is { } query)
+        var query = widget.Definition.Arg is long arg ? ButtonRefusals.For(handler, arg) : ButtonRefusals.For(handler);
+        if (query is not null)
         {
             widget.RefusalQuery = () => query(main);
             refusable.Add(widget);

@@ -12,6 +12,14 @@ internal static class Buttons
         method.Invoke(game, null);
     }
 
+    // A button whose handler takes the integer argument the layout gives it.
+    public static void Press(Main game, string handler, long arg)
+    {
+        var method = typeof(Main).GetMethod(handler, BindingFlags.Public | BindingFlags.Instance, [typeof(int)])
+            ?? throw new InvalidOperationException($"No button handler '{handler}(int)'.");
+        method.Invoke(game, [(int)arg]);
+    }
+
     public static long Field(Main game, string name) => StateFields.Get(game, name);
 
     public static void Set(Main game, string name, long value) => StateFields.Set(game, name, value);

@@ -31,6 +31,8 @@ public class RefusalAgreementTests
         ("study", RefusalReason.NeedsResearchPoints, 0),
         ("realground", RefusalReason.NeedsLand, 0),
         ("cbground", RefusalReason.NoLandToBuy, 0),
+        ("faith", RefusalReason.NeedsFaith, 0),
+        ("gold", RefusalReason.NeedsGold, 0),
         ("oilground", RefusalReason.NeedsDeposit, 3),
         ("coalground", RefusalReason.NeedsDeposit, 12),
         ("uraniumground", RefusalReason.NeedsDeposit, 11),
@@ -69,9 +71,9 @@ public class RefusalAgreementTests
         Assert.True(checkedFields > 0 || NoStockNamed(handler), handler);
     }
 
-    // Demolishing, opening a page and declaring war take nothing from a stock.
+    // Demolishing, dismissing, opening a page and declaring war take nothing from a stock.
     private static bool NoStockNamed(string handler) =>
-        handler.Contains("destroy") || handler.StartsWith("ctryopen") || handler is "iwantwar" or "startwarbutton" or "wearegoodcontry"
+        handler.Contains("destroy") || handler.StartsWith("ydelfaitherer") || handler.StartsWith("ctryopen") || handler is "iwantwar" or "startwarbutton" or "wearegoodcontry"
         || handler.StartsWith("wsell") && int.Parse(handler["wsell".Length..]) % 3 == 0;
 
     // A game in which the handler acts.

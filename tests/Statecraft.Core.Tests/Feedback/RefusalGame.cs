@@ -11,7 +11,7 @@ internal static class RefusalGame
     public static readonly string[] Goods =
         ["food", "mineral", "oil", "metal", "alloy", "reoil", "fuel", "plastic", "process", "computer", "uranium", "coal"];
 
-    // Rich in everything, every research done but the processor item, which is available; no
+    // Rich in everything (faith and gold too), every research done but the processor item, which is available; no
     // building or unit stands; the war-free period (160 turns) is over and no country is held.
     public static (Main Game, HeadlessPlatform Platform) Rich()
     {
@@ -32,10 +32,11 @@ internal static class RefusalGame
         }
         game.studylock21 = Main.ResearchAvailable;
         game.turngage = 161;
+        game.faith = game.gold = game.ground = Plenty;
         return (game, platform);
     }
 
-    // Rich, with twenty of every building and unit and every research item only available.
+    // Rich, with twenty of every building, unit and preacher and every research item only available.
     public static (Main Game, HeadlessPlatform Platform) Stocked()
     {
         var (game, platform) = Rich();
@@ -47,6 +48,7 @@ internal static class RefusalGame
         {
             StateFields.Set(game, kind.CountIndex, 20);
         }
+        game.faitherer1 = game.faitherer2 = 20;
         for (int item = 1; item <= 46; item++)
         {
             StateFields.Set(game, $"studylock{item}", Main.ResearchAvailable);
@@ -67,13 +69,19 @@ internal static class RefusalGame
     }
 
     // Presses the button and tells whether anything of the state changed (or the rival page opened).
-    public static bool PressActed(Main game, HeadlessPlatform platform, string handler)
+    public static bool PressActed(Main game, HeadlessPlatform platform, string handler) =>
+        Acted(game, platform, () => Build.Buttons.Press(game, handler));
+
+    public static bool PressActed(Main game, HeadlessPlatform platform, string handler, long arg) =>
+        Acted(game, platform, () => Build.Buttons.Press(game, handler, arg));
+
+    private static bool Acted(Main game, HeadlessPlatform platform, Action press)
     {
         var before = StateFields.NewSnapshot();
         var after = StateFields.NewSnapshot();
         bool pageBefore = platform.IsShown("warpage");
         StateFields.Snapshot(game, before);
-        Build.Buttons.Press(game, handler);
+        press();
         StateFields.Snapshot(game, after);
         return !before.AsSpan().SequenceEqual(after) || platform.IsShown("warpage") != pageBefore;
     }

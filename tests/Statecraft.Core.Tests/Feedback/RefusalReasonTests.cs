@@ -122,7 +122,23 @@ public class RefusalReasonTests
         { "ctryopen3", "whocontry1=1", None, 0, 0 },
     };
 
+    public static TheoryData<string, string, RefusalReason, long, int> PreachersAndGold => new()
+    {
+        { "ybuyfaitherer1", "faith=99", NeedsFaith, 100, 0 },
+        { "ybuyfaitherer20", "faith=1999", NeedsFaith, 2000, 0 },
+        { "ybuyfaitherer20", "faith=2000", None, 0, 0 },
+        { "ydelfaitherer2", "faitherer2=0", NotEnoughUnits, 1, 0 },
+        // Ten are dismissed only while more than ten serve.
+        { "ydelfaitherer10", "faitherer1=10", NotEnoughUnits, 11, 0 },
+        { "ydelfaitherer10", "faitherer1=11", None, 0, 0 },
+        { "bonusset3", "bonus3=7 gold=6", NeedsGold, 7, 0 },
+        { "bonusset3", "bonus3=7 gold=7", None, 0, 0 },
+        { "egreatshort32", "gold=1", NeedsGold, 2, 0 },
+        { "egreatlong1", "gold=14", NeedsGold, 15, 0 },
+    };
+
     [Theory]
+    [MemberData(nameof(PreachersAndGold))]
     [MemberData(nameof(Buildings))]
     [MemberData(nameof(Units))]
     [MemberData(nameof(Research))]
