@@ -5,7 +5,7 @@ public class BuildScriptTests
 {
     // Closes the announcement and shortens the turn to 3 seconds.
     private static readonly string[] quickTurns =
-        ["click alamclose", "click onsetting", "click settingturntime1", "click offsetting"];
+        ["click onsetting", "click settingturntime1", "click offsetting"];
 
     private static readonly string[] nextTurn = ["wait 3.05", "click gogogogoturn", "frames 1"];
 
@@ -40,7 +40,7 @@ public class BuildScriptTests
     public void ALockedRowCannotBeClicked()
     {
         string folder = GameProcess.NewFolder();
-        using var game = GameProcess.Play(folder, "click alamclose", "frames 1", "click peopleplus2", "click peopleplus3");
+        using var game = GameProcess.Play(folder, "frames 1", "click peopleplus2", "click peopleplus3");
         var (code, _, errors) = game.Wait();
         Assert.Equal(5, code);
         Assert.Contains("line 4: click peopleplus3: 'peopleplus3' is covered by 'peoplelock1'", errors);

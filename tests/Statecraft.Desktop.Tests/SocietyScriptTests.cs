@@ -9,7 +9,6 @@ public class SocietyScriptTests
         string folder = GameProcess.NewFolder();
         string shot = Path.Combine(folder, "religion.png");
         using var game = GameProcess.Play(folder,
-            "click alamclose",
             "click openmainregion",
             "click yBuytemple1",
             "expect temple1text 1",
@@ -30,7 +29,6 @@ public class SocietyScriptTests
     {
         string folder = GameProcess.NewFolder();
         using var game = GameProcess.Play(folder,
-            "click alamclose",
             "click openmainregion",
             "click opengreat",
             "click egreatshort3",

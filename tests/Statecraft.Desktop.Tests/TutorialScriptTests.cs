@@ -9,7 +9,6 @@ public class TutorialScriptTests
         string folder = GameProcess.NewFolder();
         string shot = Path.Combine(folder, "tutorial.png");
         using var game = GameProcess.Play(folder,
-            "click alamclose",
             "click onsetting",
             "click tutorealstart",
             "frames 2",

@@ -11,7 +11,7 @@ public class WindowTests
 {
     // Closes the announcement and shortens the turn to 3 seconds.
     private static readonly string[] quickTurns =
-        ["click alamclose", "click onsetting", "click settingturntime1", "click offsetting"];
+        ["click onsetting", "click settingturntime1", "click offsetting"];
 
     [Fact]
     public void AScriptPlaysATurnWithTheNextTurnButton()
@@ -65,7 +65,7 @@ public class WindowTests
     {
         string folder = GameProcess.NewFolder();
         string shot = Path.Combine(folder, "main.png");
-        using var game = GameProcess.Play(folder, "click alamclose", "frames 2", "screenshot " + shot);
+        using var game = GameProcess.Play(folder, "frames 2", "screenshot " + shot);
         var (code, _, errors) = game.Wait();
         Assert.True(code == 0, errors);
 
