@@ -10,14 +10,11 @@ public class AnnouncementWindowTests
     public void The_announcement_of_a_configured_address_shows_once_and_stays_closed_after_a_restart()
     {
         string folder = GameProcess.NewFolder();
-        string shot = Path.Combine(folder, "announcement.png");
 
-        using (var first = GameProcess.Play(folder, 0, newerGame, "frames 2", "screenshot " + shot, "click alamclose", "frames 1"))
-        {
-            var (code, _, errors) = first.Wait();
-            Assert.True(code == 0, errors);
-        }
-        Assert.True(File.Exists(shot));
+        // Shown: its close button can be clicked.
+        using var first = GameProcess.Play(folder, 0, newerGame, "frames 2", "click alamclose", "frames 1");
+        var (code, _, errors) = first.Wait();
+        Assert.True(code == 0, errors);
 
         // Closed for this address: the close button is hidden, so clicking it fails the script.
         using var again = GameProcess.Play(folder, 0, newerGame, "frames 1", "click alamclose");

@@ -3,7 +3,7 @@ namespace Statecraft.Desktop.Tests;
 // Building and research played through the window's script mode, as a player would.
 public class BuildScriptTests
 {
-    // Closes the announcement and shortens the turn to 3 seconds.
+    // Shortens the turn to 3 seconds.
     private static readonly string[] quickTurns =
         ["click onsetting", "click settingturntime1", "click offsetting"];
 
@@ -43,7 +43,7 @@ public class BuildScriptTests
         using var game = GameProcess.Play(folder, "frames 1", "click peopleplus2", "click peopleplus3");
         var (code, _, errors) = game.Wait();
         Assert.Equal(5, code);
-        Assert.Contains("line 4: click peopleplus3: 'peopleplus3' is covered by 'peoplelock1'", errors);
+        Assert.Contains("line 3: click peopleplus3: 'peopleplus3' is covered by 'peoplelock1'", errors);
     }
 
     [Fact]

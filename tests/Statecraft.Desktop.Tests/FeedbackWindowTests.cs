@@ -4,7 +4,7 @@ namespace Statecraft.Desktop.Tests;
 // means, and when the turn is due.
 public class FeedbackWindowTests
 {
-    // A Korean game opens on the announcement; an English one does not.
+    // Lets the first frame draw before the first action.
     private static readonly string[] opening = ["frames 1"];
 
     [Theory]

@@ -132,20 +132,12 @@ public class MainPanelsTests
     [Fact]
     public void EscapeClosesTheTopCardFirst()
     {
-        StoreAddresses.NewerGame = "https://statecraft.example/newer";
-        try
-        {
-            var scene = new MainSceneFixture();
-            Assert.True(scene.Visible("Alam"));
-            scene.Click("onsetting");
-            scene.Scene.Escape();
-            Assert.False(scene.Visible("setting"));
-            Assert.True(scene.Visible("Alam"));
-        }
-        finally
-        {
-            StoreAddresses.NewerGame = null;
-        }
+        var scene = new MainSceneFixture();
+        scene.Click("onsetting");
+        scene.Click("resetgogo");
+        scene.Scene.Escape();
+        Assert.False(scene.Visible("resetimage"));
+        Assert.True(scene.Visible("setting"));
     }
 
     [Theory]

@@ -44,6 +44,6 @@ public class SocietyScriptTests
             "click egreatlong3");
         var (code, _, errors) = game.Wait();
         Assert.Equal(5, code);
-        Assert.Contains("line 14: click egreatlong3: 'egreatlong3' is covered by 'greatlock3'", errors);
+        Assert.Contains("line 13: click egreatlong3: 'egreatlong3' is covered by 'greatlock3'", errors);
     }
 }

@@ -8,7 +8,7 @@ public class StartMenuWindowTests
     private const string GermanyKo = "독일, 과학력 70% 증가, 전차 30% 상승";
     private const string SoHardKo = "지옥, 전쟁 금지 턴: 110턴";
 
-    // Germany on the fourth difficulty; in Korean the game opens with its announcement.
+    // Germany on the fourth difficulty.
     private static readonly string[] newGermanGame =
         ["click nextstep", "click settinghard4", "click con8", "click gamestartg"];
 

@@ -40,6 +40,6 @@ public class TradeWindowTests
         using var game = GameProcess.Play(folder, "click tradeon1", "key escape", "frames 1", "click wsell1");
         var (code, _, errors) = game.Wait();
         Assert.Equal(5, code);
-        Assert.Contains("line 5: click wsell1", errors);
+        Assert.Contains("line 4: click wsell1", errors);
     }
 }

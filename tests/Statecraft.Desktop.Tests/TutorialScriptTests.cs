@@ -36,7 +36,7 @@ public class TutorialScriptTests
             "expect tutotext -");
         var (code, _, errors) = game.Wait();
         Assert.Equal(4, code);
-        Assert.Contains("line 25: expect tutotext: there is no widget 'tutotext'", errors);
+        Assert.Contains("line 24: expect tutotext: there is no widget 'tutotext'", errors);
         Assert.True(File.Exists(shot));
     }
 }

@@ -9,7 +9,7 @@ namespace Statecraft.Desktop.Tests;
 // The game in a real window on the virtual screen, driven by scripts and by the mouse.
 public class WindowTests
 {
-    // Closes the announcement and shortens the turn to 3 seconds.
+    // Shortens the turn to 3 seconds.
     private static readonly string[] quickTurns =
         ["click onsetting", "click settingturntime1", "click offsetting"];
 
@@ -31,7 +31,7 @@ public class WindowTests
         using var game = GameProcess.Play(folder, [.. quickTurns, "wait 1", "click turnimage"]);
         var (code, _, errors) = game.Wait();
         Assert.Equal(5, code);
-        Assert.Contains("line 6: click turnimage: 'turnimage' is hidden", errors);
+        Assert.Contains("line 5: click turnimage: 'turnimage' is hidden", errors);
     }
 
     [Fact]
