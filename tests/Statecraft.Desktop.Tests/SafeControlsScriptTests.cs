@@ -13,6 +13,7 @@ public class SafeControlsScriptTests
         string shot = Path.Combine(folder, "confirm.png");
         using var game = GameProcess.Play(
             folder,
+            "frames 1",
             "click peopleplus1x10", "click peopleplus1x10", "frames 1", "expect housetext1 20",
             "click peopledestroy1x10", "frames 1", "screenshot " + shot, "expect housetext1 20",
             "click confirmno", "frames 1", "expect housetext1 20",
