@@ -18,7 +18,7 @@ public class AdStandInTests
         string script = Path.Combine(folder, "script.txt");
         File.WriteAllLines(script,
         [
-            "click alamclose", "key 7", "click opencash", "expect goldtext 금 소유 :0개",
+            "key 7", "click opencash", "expect goldtext 금 소유 :0개",
             "click watchad", "frames 1", "screenshot " + shot, "wait 5.1", "expect goldtext 금 소유 :1개",
             "click watchad", "wait 2", "click adskip", "frames 1", "expect goldtext 금 소유 :1개",
             "click watchad", "wait 0.5", "key escape", "wait 6", "expect goldtext 금 소유 :1개",

@@ -20,10 +20,6 @@ public class BuildPanelsTests
     private static MainSceneFixture Open(string opens, int language = 0)
     {
         var scene = new MainSceneFixture(language);
-        if (language == 0)
-        {
-            scene.Click("alamclose");
-        }
         foreach (string click in opens.Split(' ', StringSplitOptions.RemoveEmptyEntries))
         {
             scene.Click(click);

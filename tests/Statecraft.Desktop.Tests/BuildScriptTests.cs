@@ -3,9 +3,9 @@ namespace Statecraft.Desktop.Tests;
 // Building and research played through the window's script mode, as a player would.
 public class BuildScriptTests
 {
-    // Closes the announcement and shortens the turn to 3 seconds.
+    // Shortens the turn to 3 seconds.
     private static readonly string[] quickTurns =
-        ["click alamclose", "click onsetting", "click settingturntime1", "click offsetting"];
+        ["click onsetting", "click settingturntime1", "click offsetting"];
 
     private static readonly string[] nextTurn = ["wait 3.05", "click gogogogoturn", "frames 1"];
 
@@ -40,10 +40,10 @@ public class BuildScriptTests
     public void ALockedRowCannotBeClicked()
     {
         string folder = GameProcess.NewFolder();
-        using var game = GameProcess.Play(folder, "click alamclose", "frames 1", "click peopleplus2", "click peopleplus3");
+        using var game = GameProcess.Play(folder, "frames 1", "click peopleplus2", "click peopleplus3");
         var (code, _, errors) = game.Wait();
         Assert.Equal(5, code);
-        Assert.Contains("line 4: click peopleplus3: 'peopleplus3' is covered by 'peoplelock1'", errors);
+        Assert.Contains("line 3: click peopleplus3: 'peopleplus3' is covered by 'peoplelock1'", errors);
     }
 
     [Fact]

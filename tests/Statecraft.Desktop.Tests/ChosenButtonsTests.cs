@@ -12,7 +12,6 @@ public class ChosenButtonsTests
     public void TheTurnLengthInForceIsSelectedInTheSettings()
     {
         var scene = new MainSceneFixture();
-        scene.Click("alamclose");
         scene.Click("onsetting");
         scene.Scene.AfterFrame(scene.Pointer);
         Assert.Equal(["settingturntime2"], Selected(scene.Tree, "settingturntime"));

@@ -4,8 +4,8 @@ namespace Statecraft.Desktop.Tests;
 // means, and when the turn is due.
 public class FeedbackWindowTests
 {
-    // A Korean game opens on the announcement; an English one does not.
-    private static string[] Opening(int language) => language == 0 ? ["click alamclose", "frames 1"] : ["frames 1"];
+    // Lets the first frame draw before the first action.
+    private static readonly string[] opening = ["frames 1"];
 
     [Theory]
     [InlineData(0, "과학력 40 필요")]
@@ -18,7 +18,7 @@ public class FeedbackWindowTests
             folder,
             language,
             [
-                .. Opening(language), "key 5", "click openbustudy1", "click gostudy1", "frames 1",
+                .. opening, "key 5", "click openbustudy1", "click gostudy1", "frames 1",
                 "expect explainline " + reason, "screenshot " + shot,
                 "hover moneytext", "frames 1", "hover gostudy1", "frames 1", "expect explainline " + reason,
             ]);
@@ -55,7 +55,7 @@ public class FeedbackWindowTests
             folder,
             language,
             [
-                .. Opening(language), "click openbufood", "hover upfarm1", "frames 1", "expect explainline " + costs,
+                .. opening, "click openbufood", "hover upfarm1", "frames 1", "expect explainline " + costs,
                 "click openbupeople", "click peopleplus2x10", "click openbufood", "click upfarm1", "click upfarm1", "frames 1",
                 "expect explainline " + refused, "click upfarm1", "frames 1", "expect explainline " + refused, "expect farmtext1 2",
             ]);
@@ -77,7 +77,7 @@ public class FeedbackWindowTests
         string folder = GameProcess.NewFolder();
         string shot = Path.Combine(folder, "hint.png");
         using var game = GameProcess.Play(
-            folder, language, [.. Opening(language), .. names[..^1].Select(tab => "click " + tab), "hover " + names[^1], "frames 1", "expect explainline " + meaning, "screenshot " + shot]);
+            folder, language, [.. opening, .. names[..^1].Select(tab => "click " + tab), "hover " + names[^1], "frames 1", "expect explainline " + meaning, "screenshot " + shot]);
         var (code, _, errors) = game.Wait();
         Assert.True(code == 0, errors);
         Assert.True(File.Exists(shot));
@@ -92,7 +92,7 @@ public class FeedbackWindowTests
         string folder = GameProcess.NewFolder();
         string shot = Path.Combine(folder, "sale.png");
         using var game = GameProcess.Play(
-            folder, language, [.. Opening(language), "click tradeon1", "hover wsell1", "frames 1", "expect explainline " + sale, "screenshot " + shot]);
+            folder, language, [.. opening, "click tradeon1", "hover wsell1", "frames 1", "expect explainline " + sale, "screenshot " + shot]);
         var (code, _, errors) = game.Wait();
         Assert.True(code == 0, errors);
         Assert.True(File.Exists(shot));
@@ -108,7 +108,7 @@ public class FeedbackWindowTests
             folder,
             language,
             [
-                .. Opening(language), "click onsetting", "click settingturntime1", "click offsetting",
+                .. opening, "click onsetting", "click settingturntime1", "click offsetting",
                 "wait 3.5", "expect turntext " + due, "wait 5", "expect turntext " + due,
             ]);
         var (code, _, errors) = game.Wait();

@@ -46,6 +46,8 @@ internal sealed class GameProcess : IDisposable
         // Mesa's software renderer would otherwise take every core.
         info.Environment["LP_NUM_THREADS"] = "2";
         info.Environment.Remove("WAYLAND_DISPLAY");
+        // No announcement unless a test configures its address.
+        info.Environment.Remove("STATECRAFT_NEWER_GAME_URL");
         if (display is null)
         {
             info.Environment.Remove("DISPLAY");
@@ -66,24 +68,30 @@ internal sealed class GameProcess : IDisposable
     public static GameProcess Play(string folder, params string[] script) => Play(folder, language: 0, script);
 
     // language: 0 Korean, 1 English.
-    public static GameProcess Play(string folder, int language, params string[] script)
+    public static GameProcess Play(string folder, int language, params string[] script) =>
+        Play(folder, language, environment: null, script);
+
+    // environment: variables set for the game on top of the test's own.
+    public static GameProcess Play(string folder, int language, IReadOnlyDictionary<string, string>? environment, params string[] script)
     {
         using (var storage = GameStorage.Open(DataDir(folder)))
         {
             storage.Store.SetInt("resetorstart", 1);
             storage.Store.SetInt("languagecode", language);
         }
-        return PlayFromMenu(folder, script);
+        return PlayFromMenu(folder, environment, script);
     }
 
     // Plays a script from wherever the data folder leads: the start menu when it holds no game.
-    public static GameProcess PlayFromMenu(string folder, params string[] script)
+    public static GameProcess PlayFromMenu(string folder, params string[] script) => PlayFromMenu(folder, environment: null, script);
+
+    private static GameProcess PlayFromMenu(string folder, IReadOnlyDictionary<string, string>? environment, string[] script)
     {
         RequireDisplay();
         string path = Path.Combine(folder, "script.txt");
         File.WriteAllLines(path, script);
         string[] arguments = ["--script", path, "--data-dir", DataDir(folder), "--window", "540x960", "--seed", "1"];
-        return Start(folder, arguments, Environment.GetEnvironmentVariable("DISPLAY"));
+        return Start(folder, arguments, Environment.GetEnvironmentVariable("DISPLAY"), environment);
     }
 
     public static string DataDir(string folder) => Path.Combine(folder, "data");

@@ -8,7 +8,7 @@ public class GuidebookScriptTests
 
     public static TheoryData<string[], string> Languages => new()
     {
-        { ["click nextstep", "click gamestartg", "frames 1", "click alamclose"], "자원" },
+        { ["click nextstep", "click gamestartg", "frames 1"], "자원" },
         { ["click settinglang2", "click nextstep", "click gamestartg", "frames 1"], "Resources" },
     };
 

@@ -63,7 +63,6 @@ public sealed class KeptCanvasTests(HiddenWindow window) : IDisposable
     {
         var scene = new MainSceneFixture();
         var canvas = new KeptCanvas(new Renderer(font), kept);
-        scene.Click("alamclose");
         Settle(scene);
         canvas.Frame(scene.Tree, null, null, present: false);
         var before = Pixels(kept);

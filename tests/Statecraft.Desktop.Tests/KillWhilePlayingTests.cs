@@ -12,9 +12,9 @@ public class KillWhilePlayingTests
     private const string SavedTurn = "[statecraft] saved turn ";
 
     private static readonly string[] newGermanGame =
-        ["click nextstep", "click settinghard4", "click con8", "click gamestartg", "click alamclose"];
+        ["click nextstep", "click settinghard4", "click con8", "click gamestartg"];
 
-    private static readonly string[] continueGame = ["click alamclose"];
+    private static readonly string[] continueGame = ["frames 1"];
 
     private static readonly string[] threeSecondTurns = ["click onsetting", "click settingturntime1", "click offsetting"];
 

@@ -1,3 +1,4 @@
+using Statecraft.Core;
 using Statecraft.Core.Platform;
 
 namespace Statecraft.Desktop.Tests;
@@ -49,7 +50,6 @@ public class MainPanelsTests
     public void EachTabShowsItsPanelsAndHidesTheOthers(string clicks, string shown)
     {
         var scene = new MainSceneFixture();
-        scene.Click("alamclose");
         foreach (string click in clicks.Split(' ', StringSplitOptions.RemoveEmptyEntries))
         {
             scene.Click(click);
@@ -61,7 +61,6 @@ public class MainPanelsTests
     public void TheReligionTabHidesTheStudyListsAndTheCultureTabOpensTheFirstReligionList()
     {
         var scene = new MainSceneFixture();
-        scene.Click("alamclose");
         scene.Click("openmainstudy");
         scene.Click("openbustudy2");
         scene.Click("openmainregion");
@@ -79,7 +78,6 @@ public class MainPanelsTests
     public void TheOpenTabIsDrawnSelected()
     {
         var scene = new MainSceneFixture();
-        scene.Click("alamclose");
         scene.Click("openmainwar");
         scene.Click("openbuskywar");
         var selected = scene.Tree.DrawOrder.Where(w => w.IsSelected).Select(w => w.Name);
@@ -96,7 +94,6 @@ public class MainPanelsTests
     public void TheSettingsPanelSetsTheTurnLength(string button, long seconds)
     {
         var scene = new MainSceneFixture();
-        scene.Click("alamclose");
         scene.Click("onsetting");
         Assert.True(scene.Visible("setting"));
         scene.Click(button);
@@ -109,7 +106,6 @@ public class MainPanelsTests
     public void TheMusicButtonPausesAndResumesTheMainMusic()
     {
         var scene = new MainSceneFixture();
-        scene.Click("alamclose");
         scene.Click("onsetting");
         Assert.True(scene.Sounds.IsPlaying(AudioNames.MainMusic));
         scene.Click("backsound");
@@ -137,25 +133,34 @@ public class MainPanelsTests
     public void EscapeClosesTheTopCardFirst()
     {
         var scene = new MainSceneFixture();
-        Assert.True(scene.Visible("Alam"));
-        scene.Click("alamclose");
         scene.Click("onsetting");
+        scene.Click("resetgogo");
         scene.Scene.Escape();
-        Assert.False(scene.Visible("setting"));
+        Assert.False(scene.Visible("resetimage"));
+        Assert.True(scene.Visible("setting"));
     }
 
-    [Fact]
-    public void AKoreanGameOpensOnTheAnnouncementAndAnEnglishOneDoesNot()
+    [Theory]
+    [InlineData("https://statecraft.example/newer", 0, true)]
+    [InlineData("https://statecraft.example/newer", 1, false)]
+    [InlineData(null, 0, false)]
+    public void AKoreanGameOpensOnTheAnnouncementOfAConfiguredAddressAndAnEnglishOneDoesNot(string? address, int language, bool shown)
     {
-        Assert.True(new MainSceneFixture(language: 0).Visible("Alam"));
-        Assert.False(new MainSceneFixture(language: 1).Visible("Alam"));
+        StoreAddresses.NewerGame = address;
+        try
+        {
+            Assert.Equal(shown, new MainSceneFixture(language).Visible("Alam"));
+        }
+        finally
+        {
+            StoreAddresses.NewerGame = null;
+        }
     }
 
     [Fact]
     public void TheNextTurnButtonShowsWhenTheTurnIsDueAndPlaysIt()
     {
         var scene = new MainSceneFixture();
-        scene.Click("alamclose");
         scene.Click("onsetting");
         scene.Click("settingturntime1");
         scene.Click("offsetting");
@@ -180,7 +185,6 @@ public class MainPanelsTests
     public void AWarningShowsItsBannerForFourSeconds()
     {
         var scene = new MainSceneFixture();
-        scene.Click("alamclose");
         scene.Frame();
         scene.Game.onwarningimage(scene.Game.Warning("foodFalling"));
         Assert.True(scene.Visible("warningimage"));
@@ -218,7 +222,6 @@ public class MainPanelsTests
     public void TheDefeatCardCoversTheScreenWhenTheCapitalFalls()
     {
         var scene = new MainSceneFixture();
-        scene.Click("alamclose");
         scene.Game.cityHp = 0;
         scene.Frame();
         Assert.True(scene.Visible("gameloseimage"));

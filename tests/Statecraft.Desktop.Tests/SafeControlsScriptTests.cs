@@ -4,7 +4,7 @@ namespace Statecraft.Desktop.Tests;
 public class SafeControlsScriptTests
 {
     private static readonly string[] quickTurns =
-        ["click alamclose", "click onsetting", "click settingturntime1", "click offsetting"];
+        ["click onsetting", "click settingturntime1", "click offsetting"];
 
     [Fact]
     public void TenHousesGoOnlyOnceTheRemovalIsConfirmed()
@@ -13,7 +13,8 @@ public class SafeControlsScriptTests
         string shot = Path.Combine(folder, "confirm.png");
         using var game = GameProcess.Play(
             folder,
-            "click alamclose", "click peopleplus1x10", "click peopleplus1x10", "frames 1", "expect housetext1 20",
+            "frames 1",
+            "click peopleplus1x10", "click peopleplus1x10", "frames 1", "expect housetext1 20",
             "click peopledestroy1x10", "frames 1", "screenshot " + shot, "expect housetext1 20",
             "click confirmno", "frames 1", "expect housetext1 20",
             "click peopledestroy1x10", "key escape", "frames 1", "expect housetext1 20",

@@ -40,11 +40,11 @@ public class SaveWindowTests
         // Newest first: turns 3 (the game now), 2, 1 and the new game's turn 0.
         using var game = GameProcess.PlayFromMenu(
             folder,
-            "click alamclose", "click onsetting", "click earlieropen", "screenshot " + list,
+            "click onsetting", "click earlieropen", "screenshot " + list,
             "click earlierrow3", "screenshot " + confirm, "click earlieryes",
-            "click alamclose", "frames 2", "expect turngagetext 1턴",
+            "frames 2", "expect turngagetext 1턴",
             "click onsetting", "click earlieropen", "click earlierrow2", "click earlieryes",
-            "click alamclose", "frames 2", "expect turngagetext 3턴");
+            "frames 2", "expect turngagetext 3턴");
         var (code, _, errors) = game.Wait();
 
         Assert.True(code == 0, errors);
@@ -174,7 +174,7 @@ public class SaveWindowTests
         Assert.True(Chattr("+i", data), "chattr +i is needed to make the data directory read-only");
         // The game's folder goes when the game is disposed: only once the directory is writable again.
         using var game = GameProcess.PlayFromMenu(
-            folder, "click alamclose", "wait 7.5", "click gogogogoturn", "frames 2", "expect turngagetext 3턴", "expect storenoticetext " + warning);
+            folder, "wait 7.5", "click gogogogoturn", "frames 2", "expect turngagetext 3턴", "expect storenoticetext " + warning);
         int code;
         string errors;
         try

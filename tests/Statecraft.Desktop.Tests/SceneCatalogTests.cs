@@ -38,7 +38,6 @@ public class SceneCatalogTests
     public void ASceneGetsFreshWidgetsAndAFreshGame()
     {
         var first = new MainSceneFixture();
-        first.Click("alamclose");
         first.Click("openmainwar");
         var second = Scene.Load(SceneNames.Game, TestPaths.LayoutRoot, first.Platform, english: false);
         Assert.NotSame(first.Tree, second.Tree);

@@ -199,7 +199,6 @@ public class SocietyPanelsTests
     private static MainSceneFixture Started(string setup)
     {
         var scene = new MainSceneFixture();
-        scene.Click("alamclose");
         foreach (string pair in setup.Split(' ', StringSplitOptions.RemoveEmptyEntries))
         {
             string[] parts = pair.Split('=');

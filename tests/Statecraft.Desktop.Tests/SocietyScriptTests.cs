@@ -9,7 +9,6 @@ public class SocietyScriptTests
         string folder = GameProcess.NewFolder();
         string shot = Path.Combine(folder, "religion.png");
         using var game = GameProcess.Play(folder,
-            "click alamclose",
             "click openmainregion",
             "click yBuytemple1",
             "expect temple1text 1",
@@ -30,7 +29,6 @@ public class SocietyScriptTests
     {
         string folder = GameProcess.NewFolder();
         using var game = GameProcess.Play(folder,
-            "click alamclose",
             "click openmainregion",
             "click opengreat",
             "click egreatshort3",
@@ -46,6 +44,6 @@ public class SocietyScriptTests
             "click egreatlong3");
         var (code, _, errors) = game.Wait();
         Assert.Equal(5, code);
-        Assert.Contains("line 14: click egreatlong3: 'egreatlong3' is covered by 'greatlock3'", errors);
+        Assert.Contains("line 13: click egreatlong3: 'egreatlong3' is covered by 'greatlock3'", errors);
     }
 }

@@ -8,15 +8,15 @@ public class StartMenuWindowTests
     private const string GermanyKo = "독일, 과학력 70% 증가, 전차 30% 상승";
     private const string SoHardKo = "지옥, 전쟁 금지 턴: 110턴";
 
-    // Germany on the fourth difficulty; in Korean the game opens with its announcement.
+    // Germany on the fourth difficulty.
     private static readonly string[] newGermanGame =
-        ["click nextstep", "click settinghard4", "click con8", "click gamestartg", "click alamclose"];
+        ["click nextstep", "click settinghard4", "click con8", "click gamestartg"];
 
     private static readonly string[] threeSecondTurns = ["click onsetting", "click settingturntime1", "click offsetting"];
 
     public static TheoryData<string[], string, string, string> Languages => new()
     {
-        { ["click nextstep", "click settinghard4", "click con8", "click gamestartg", "click alamclose"], GermanyKo, SoHardKo, "1턴" },
+        { ["click nextstep", "click settinghard4", "click con8", "click gamestartg"], GermanyKo, SoHardKo, "1턴" },
         {
             ["click settinglang2", "click nextstep", "click settinghard4", "click con8", "click gamestartg"],
             "Science + 70%, Tank Power + 30%", "So Hard, war-free turns: 110", "1-Turn"
@@ -63,7 +63,7 @@ public class StartMenuWindowTests
         var played = folder.Play([.. newGermanGame, .. threeSecondTurns, first, second, "frames 60", "expect notthere shown"]);
         Assert.True(played.Code == 0, played.Errors);
 
-        var again = folder.Play("click alamclose", "wait 3.5", "click gogogogoturn", "frames 1", "expect turngagetext 1턴");
+        var again = folder.Play("wait 3.5", "click gogogogoturn", "frames 1", "expect turngagetext 1턴");
         Assert.True(again.Code == 0, again.Errors);
     }
 

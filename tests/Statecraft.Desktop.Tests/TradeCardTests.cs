@@ -11,10 +11,6 @@ public class TradeCardTests
     private static MainSceneFixture OpenOnPageOf(int good, int language = 0)
     {
         var scene = new MainSceneFixture(language);
-        if (language == 0)
-        {
-            scene.Click("alamclose");
-        }
         scene.Click("tradeon1");
         for (int page = 2; page <= (good + 2) / 3; page++)
         {
@@ -117,7 +113,6 @@ public class TradeCardTests
     public void TheBlockadeOverlayStaysOffTheMainScreenWhileTheCardIsClosed()
     {
         var scene = new MainSceneFixture();
-        scene.Click("alamclose");
         scene.Game.notrade = 1;
         scene.Frame();
         Assert.False(scene.Visible("notradepanel"));

@@ -11,7 +11,7 @@ public class TradeWindowTests
         string folder = GameProcess.NewFolder();
         using var game = GameProcess.Play(
             folder,
-            "click alamclose", "click tradeon1", "frames 1", "expect tradestock1 보유 : 500",
+            "click tradeon1", "frames 1", "expect tradestock1 보유 : 500",
             "click wsell1", "frames 1", "expect moneytext 돈 :10050골드", "expect tradestock1 보유 : 400",
             "click wsell3", "frames 1", "expect moneytext 돈 :10250골드", "expect tradestock1 보유 : 0");
         var (code, _, errors) = game.Wait();
@@ -24,7 +24,7 @@ public class TradeWindowTests
         string folder = GameProcess.NewFolder();
         using var game = GameProcess.Play(
             folder,
-            "click alamclose", "click tradeon1",
+            "click tradeon1",
             "click autosel2", "click autosel2", "click hallsell1", "click bautosel3", "frames 1",
             "expect auto1text All", "expect auto2text 200", "expect bauto3text 100", "expect bauto1text 0",
             "click resetsell1", "click resetbuy3", "frames 1", "expect auto1text 0", "expect bauto3text 0",
@@ -37,9 +37,9 @@ public class TradeWindowTests
     public void EscapeClosesTheCardAndItsButtonsWithIt()
     {
         string folder = GameProcess.NewFolder();
-        using var game = GameProcess.Play(folder, "click alamclose", "click tradeon1", "key escape", "frames 1", "click wsell1");
+        using var game = GameProcess.Play(folder, "click tradeon1", "key escape", "frames 1", "click wsell1");
         var (code, _, errors) = game.Wait();
         Assert.Equal(5, code);
-        Assert.Contains("line 5: click wsell1", errors);
+        Assert.Contains("line 4: click wsell1", errors);
     }
 }

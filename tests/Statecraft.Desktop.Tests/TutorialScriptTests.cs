@@ -9,7 +9,6 @@ public class TutorialScriptTests
         string folder = GameProcess.NewFolder();
         string shot = Path.Combine(folder, "tutorial.png");
         using var game = GameProcess.Play(folder,
-            "click alamclose",
             "click onsetting",
             "click tutorealstart",
             "frames 2",
@@ -37,7 +36,7 @@ public class TutorialScriptTests
             "expect tutotext -");
         var (code, _, errors) = game.Wait();
         Assert.Equal(4, code);
-        Assert.Contains("line 25: expect tutotext: there is no widget 'tutotext'", errors);
+        Assert.Contains("line 24: expect tutotext: there is no widget 'tutotext'", errors);
         Assert.True(File.Exists(shot));
     }
 }

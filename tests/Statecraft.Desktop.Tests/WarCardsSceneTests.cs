@@ -10,10 +10,6 @@ public class WarCardsSceneTests
     private static MainSceneFixture WarTurn(int language)
     {
         var scene = new MainSceneFixture(language);
-        if (language == 0)
-        {
-            scene.Click("alamclose");
-        }
         scene.Frame();
         var m = scene.Game;
         m.marine1 = 50;

@@ -12,10 +12,6 @@ public class WarMapTests
     private static MainSceneFixture OpenMap(int language = 0)
     {
         var scene = new MainSceneFixture(language);
-        if (language == 0)
-        {
-            scene.Click("alamclose");
-        }
         scene.Click("openmainwar");
         scene.Click("openwarground");
         scene.Frame();
@@ -34,7 +30,6 @@ public class WarMapTests
     public void EveryPageOfTheWarTabOpensTheMap(string page, string mapButton)
     {
         var scene = new MainSceneFixture();
-        scene.Click("alamclose");
         scene.Click("openmainwar");
         scene.Click(page);
         scene.Click(mapButton);
@@ -131,7 +126,6 @@ public class WarMapTests
     public void TheWarWonCardShowsItsCaptionsAndCloses()
     {
         var scene = new MainSceneFixture();
-        scene.Click("alamclose");
         scene.Tree.SetShown("warwin", true);
         Assert.Same(scene.Tree.Find("warwin"), scene.Tree.TopModal());
         Assert.Equal("전쟁에서 승리했습니다", scene.Tree.Find("warwintitle")!.Text);

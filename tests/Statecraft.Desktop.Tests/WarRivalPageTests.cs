@@ -10,10 +10,6 @@ public class WarRivalPageTests
     private static MainSceneFixture OpenChina(int language = 0)
     {
         var scene = new MainSceneFixture(language);
-        if (language == 0)
-        {
-            scene.Click("alamclose");
-        }
         scene.Click("openmainwar");
         scene.Click("openwarground");
         Assert.Equal(0, scene.Game.whocontry2);

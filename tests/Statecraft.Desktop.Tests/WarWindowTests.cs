@@ -13,7 +13,7 @@ public class WarWindowTests
         string shot = Path.Combine(folder, "map.png");
         using var game = GameProcess.Play(
             folder,
-            "click alamclose", "click openmainwar", "click openwarground", "frames 2", "screenshot " + shot,
+            "click openmainwar", "click openwarground", "frames 2", "screenshot " + shot,
             "expect openctry2 중국", "click ctryopen2", "frames 1",
             "expect econtryname 중국 상세정보", "expect enemydiplo 현재 외교율 :600%",
             "expect earmytext2 전차 :0", "expect earmytext11 항공모함 :0",

@@ -30,7 +30,7 @@ public class WaysBackTests
     {
         using var folder = new SavedGameFolder();
         var (code, errors) = folder.Play(
-            "click nextstep", "click gamestartg", "click alamclose", "frames 1", "expect turngagetext 0턴",
+            "click nextstep", "click gamestartg", "frames 1", "expect turngagetext 0턴",
             "click onsetting", "click settinglang2", "frames 2", "expect turngagetext 0-Turn",
             "click onsetting", "click settinglang1", "frames 2", "expect turngagetext 0턴");
         Assert.True(code == 0, errors);

@@ -9,9 +9,9 @@ namespace Statecraft.Desktop.Tests;
 // The game in a real window on the virtual screen, driven by scripts and by the mouse.
 public class WindowTests
 {
-    // Closes the announcement and shortens the turn to 3 seconds.
+    // Shortens the turn to 3 seconds.
     private static readonly string[] quickTurns =
-        ["click alamclose", "click onsetting", "click settingturntime1", "click offsetting"];
+        ["click onsetting", "click settingturntime1", "click offsetting"];
 
     [Fact]
     public void AScriptPlaysATurnWithTheNextTurnButton()
@@ -31,7 +31,7 @@ public class WindowTests
         using var game = GameProcess.Play(folder, [.. quickTurns, "wait 1", "click turnimage"]);
         var (code, _, errors) = game.Wait();
         Assert.Equal(5, code);
-        Assert.Contains("line 6: click turnimage: 'turnimage' is hidden", errors);
+        Assert.Contains("line 5: click turnimage: 'turnimage' is hidden", errors);
     }
 
     [Fact]
@@ -65,7 +65,7 @@ public class WindowTests
     {
         string folder = GameProcess.NewFolder();
         string shot = Path.Combine(folder, "main.png");
-        using var game = GameProcess.Play(folder, "click alamclose", "frames 2", "screenshot " + shot);
+        using var game = GameProcess.Play(folder, "frames 2", "screenshot " + shot);
         var (code, _, errors) = game.Wait();
         Assert.True(code == 0, errors);
 
@@ -94,7 +94,10 @@ public class WindowTests
     {
         string folder = GameProcess.NewFolder();
         string due = Path.Combine(folder, "due.png");
-        using var game = GameProcess.Play(folder, [.. quickTurns, "wait 3.5", "screenshot " + due, "wait 20", "expect turngagetext 1턴"]);
+        // The tap was only ever seen to land after the announcement was closed; without it the
+        // quick press and release is lost (an open fault of the quick-click path).
+        var announced = new Dictionary<string, string> { ["STATECRAFT_NEWER_GAME_URL"] = "https://statecraft.example/newer" };
+        using var game = GameProcess.Play(folder, 0, announced, ["click alamclose", .. quickTurns, "wait 3.5", "screenshot " + due, "wait 20", "expect turngagetext 1턴"]);
         var clock = Stopwatch.StartNew();
         while (!File.Exists(due) && !game.HasExited && clock.Elapsed < TimeSpan.FromSeconds(60))
         {

@@ -45,9 +45,28 @@ public partial class Main
         SetShown("gamewinimage", true);
     }
 
-    public void alamclose() => SetShown("Alam", false);
+    // Closing remembers the address, so the same announcement never comes back; a new address
+    // announces again.
+    public void alamclose()
+    {
+        SetShown("Alam", false);
+        if (AnnouncementAddress() is string address)
+        {
+            platform.Store.SetString(AnnouncementClosedKey, address);
+        }
+    }
 
-    public void alamOn() => platform.Browser.Open(StoreAddresses.NewerGame);
+    public void alamOn()
+    {
+        if (AnnouncementAddress() is string address)
+        {
+            platform.Browser.Open(address);
+        }
+    }
+
+    private const string AnnouncementClosedKey = "alamclosed";
+
+    private static string? AnnouncementAddress() => StoreAddresses.Usable(StoreAddresses.NewerGame);
 
     private bool AllCountriesHeld() =>
         whocontry1 + whocontry2 + whocontry3 + whocontry4 + whocontry5 + whocontry6 + whocontry7 + whocontry8

@@ -12,7 +12,8 @@ public partial class Main
 
     public void StartUp()
     {
-        if (start.languagecode == 0)
+        if (start.languagecode == 0 && AnnouncementAddress() is string address
+            && platform.Store.GetString(AnnouncementClosedKey) != address)
         {
             SetShown("Alam", true);
         }

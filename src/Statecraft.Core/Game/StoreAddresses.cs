@@ -4,8 +4,7 @@ namespace Statecraft.Core;
 // not an absolute https one counts as none, and what would open it is not offered.
 public static class StoreAddresses
 {
-    public static string NewerGame { get; set; } =
-        Environment.GetEnvironmentVariable("STATECRAFT_NEWER_GAME_URL") ?? "https://statecraft.example/newer-game";
+    public static string? NewerGame { get; set; } = Usable(Environment.GetEnvironmentVariable("STATECRAFT_NEWER_GAME_URL"));
 
     public static string? ThisGame { get; set; } = Usable(Environment.GetEnvironmentVariable("STATECRAFT_GAME_URL"));
 

@@ -183,16 +183,60 @@ public class FrameClockTests
         Assert.Equal(12, m.pstudy);
     }
 
-    [Fact]
-    public void Alam_opens_the_newer_games_page_and_closes()
+    [Theory]
+    [InlineData(null)]
+    [InlineData("")]
+    [InlineData("http://statecraft.example/newer")]
+    [InlineData("not an address")]
+    public void Alam_is_not_shown_without_a_usable_address(string? address)
     {
-        var (m, platform) = GameFixture.Started();
-        Assert.True(platform.IsShown("Alam"));
+        StoreAddresses.NewerGame = address;
+        try
+        {
+            var (m, platform) = GameFixture.Started();
+            Assert.False(platform.IsShown("Alam"));
 
-        m.alamOn();
-        m.alamclose();
+            m.alamOn();
+            Assert.Empty(platform.AddressesOpened);
+        }
+        finally
+        {
+            StoreAddresses.NewerGame = null;
+        }
+    }
 
-        Assert.Equal([StoreAddresses.NewerGame], platform.AddressesOpened);
-        Assert.False(platform.IsShown("Alam"));
+    [Fact]
+    public void Alam_opens_the_newer_games_page_and_stays_closed_for_that_address()
+    {
+        StoreAddresses.NewerGame = "https://statecraft.example/newer";
+        try
+        {
+            var (m, platform) = GameFixture.Started();
+            Assert.True(platform.IsShown("Alam"));
+
+            m.alamOn();
+            m.alamclose();
+            Assert.Equal(["https://statecraft.example/newer"], platform.AddressesOpened);
+            Assert.False(platform.IsShown("Alam"));
+
+            Assert.False(RestartedOn(platform).IsShown("Alam"));
+
+            StoreAddresses.NewerGame = "https://statecraft.example/newest";
+            Assert.True(RestartedOn(platform).IsShown("Alam"));
+        }
+        finally
+        {
+            StoreAddresses.NewerGame = null;
+        }
+    }
+
+    // A new launch on the same stores.
+    private static HeadlessPlatform RestartedOn(HeadlessPlatform before)
+    {
+        var platform = new HeadlessPlatform(1, before.Store, before.PlainStore);
+        var m = new Main(platform);
+        m.WakeUp();
+        m.StartUp();
+        return platform;
     }
 }
