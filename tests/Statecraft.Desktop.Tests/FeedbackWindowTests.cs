@@ -38,7 +38,7 @@ public class FeedbackWindowTests
         using var game = GameProcess.Play(
             folder,
             language,
-            [.. Opening(language), "key 6", "click temple4buy", "frames 1", "expect explainline " + reason, "expect temple4text 0", "screenshot " + shot]);
+            ["frames 1", "key 6", "click temple4buy", "frames 1", "expect explainline " + reason, "expect temple4text 0", "screenshot " + shot]);
         var (code, _, errors) = game.Wait();
         Assert.True(code == 0, errors);
         Assert.True(File.Exists(shot));

@@ -94,10 +94,7 @@ public class WindowTests
     {
         string folder = GameProcess.NewFolder();
         string due = Path.Combine(folder, "due.png");
-        // The tap was only ever seen to land after the announcement was closed; without it the
-        // quick press and release is lost (an open fault of the quick-click path).
-        var announced = new Dictionary<string, string> { ["STATECRAFT_NEWER_GAME_URL"] = "https://statecraft.example/newer" };
-        using var game = GameProcess.Play(folder, 0, announced, ["click alamclose", .. quickTurns, "wait 3.5", "screenshot " + due, "wait 20", "expect turngagetext 1턴"]);
+        using var game = GameProcess.Play(folder, [.. quickTurns, "wait 3.5", "screenshot " + due, "wait 20", "expect turngagetext 1턴"]);
         var clock = Stopwatch.StartNew();
         while (!File.Exists(due) && !game.HasExited && clock.Elapsed < TimeSpan.FromSeconds(60))
         {
