@@ -207,39 +207,22 @@ public partial class Main
     private static readonly long oilPerPlant = BuildingInfo.Of(Building.OilPlant).Burns;
     private static readonly long uraniumPerPlant = BuildingInfo.Of(Building.Nuclear).Burns;
 
+    // A coal or oil plant runs while its fuel lasts; the plants the stock cannot feed stand still.
+    private long BurnForPower(long plants, long outputPerPlant, ref long fuel, long perPlant)
+    {
+        if (plants <= 0)
+        {
+            return 0;
+        }
+        long running = fuel >= plants * perPlant ? plants : fuel / perPlant;
+        fuel -= running * perPlant;
+        return running * outputPerPlant * workeff / 100;
+    }
+
     private void RunPowerPlants()
     {
-        if (elecoal <= 0)
-        {
-            celectric = 0;
-        }
-        else if (coal >= elecoal * coalPerPlant)
-        {
-            celectric = elecoal * pelecoal * workeff / 100;
-            coal -= elecoal * coalPerPlant;
-        }
-        else
-        {
-            long running = coal / coalPerPlant;
-            celectric = running * pelecoal * workeff / 100;
-            coal -= running * coalPerPlant;
-        }
-
-        if (eleoil <= 0)
-        {
-            oelectric = 0;
-        }
-        else if (oil >= eleoil * oilPerPlant)
-        {
-            oelectric = eleoil * peleoil * workeff / 100;
-            oil -= eleoil * oilPerPlant;
-        }
-        else
-        {
-            long running = oil / oilPerPlant;
-            oelectric = running * peleoil * workeff / 100;
-            oil -= running * oilPerPlant;
-        }
+        celectric = BurnForPower(elecoal, pelecoal, ref coal, coalPerPlant);
+        oelectric = BurnForPower(eleoil, peleoil, ref oil, oilPerPlant);
 
         if (eleuranium <= 0)
         {
