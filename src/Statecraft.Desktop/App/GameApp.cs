@@ -5,6 +5,7 @@ using Statecraft.Core;
 using Statecraft.Core.Platform;
 using Statecraft.Desktop.Audio;
 using Statecraft.Desktop.Bench;
+using Statecraft.Desktop.Layout;
 using Statecraft.Desktop.Render;
 using Statecraft.Desktop.Script;
 using Statecraft.Desktop.Ui;
@@ -309,7 +310,7 @@ public sealed class GameApp : IScriptHost, IDisposable
             return;
         }
         int height = (int)(screenHeight * WindowMargin);
-        int width = Math.Min(height * View.CanvasWidth / View.CanvasHeight, screenWidth);
+        int width = Math.Min(height * Arrangements.PortraitWidth / Arrangements.PortraitHeight, screenWidth);
         Raylib.SetWindowSize(width, height);
         Raylib.SetWindowPosition((screenWidth - width) / 2, (screenHeight - height) / 2);
     }
@@ -338,6 +339,7 @@ public sealed class GameApp : IScriptHost, IDisposable
 
     private void HandleInput(WidgetTree tree)
     {
+        tree.Arrange(Arrangements.ForWindow(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
         foreach (var (key, name) in keys)
         {
             if (Raylib.IsKeyPressed(key))
@@ -345,7 +347,7 @@ public sealed class GameApp : IScriptHost, IDisposable
                 Key(name);
             }
         }
-        var view = View.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        var view = View.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), tree.Canvas);
         if (heldByScript && Raylib.GetMousePosition() != mouseAtHover)
         {
             heldByScript = false;
@@ -406,10 +408,15 @@ public sealed class GameApp : IScriptHost, IDisposable
         }
     }
 
-    // The canvas at its own size, whatever the window's.
+    // The canvas of the arrangement in force at its own size, whatever the window's.
     private void SaveCanvas(WidgetTree tree, string path)
     {
-        canvasTarget ??= Raylib.LoadRenderTexture(View.CanvasWidth, View.CanvasHeight);
+        if (canvasTarget is RenderTexture2D old && (old.Texture.Width, old.Texture.Height) != ((int)tree.Canvas.Width, (int)tree.Canvas.Height))
+        {
+            Raylib.UnloadRenderTexture(old);
+            canvasTarget = null;
+        }
+        canvasTarget ??= Raylib.LoadRenderTexture((int)tree.Canvas.Width, (int)tree.Canvas.Height);
         var target = canvasTarget.Value;
         Raylib.BeginTextureMode(target);
         renderer!.Draw(tree, new View(1, Vector2.Zero), hover: null, pressed: null);

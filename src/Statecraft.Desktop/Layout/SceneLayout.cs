@@ -10,6 +10,9 @@ public sealed class SceneLayout
 {
     public const string StylesFile = "styles.json";
 
+    // The folder of a scene's landscape placements, inside the scene's folder.
+    public const string LandscapeFolder = "landscape";
+
     private static readonly JsonSerializerOptions json = new()
     {
         PropertyNameCaseInsensitive = true,
@@ -70,6 +73,16 @@ public sealed class SceneLayout
             }
         }
         Validate(widgets, styles);
+        var placements = new List<PlacementDefinition>();
+        string landscape = Path.Combine(folder, LandscapeFolder);
+        if (Directory.Exists(landscape))
+        {
+            foreach (string path in Directory.GetFiles(landscape, "*.json").Order(StringComparer.Ordinal))
+            {
+                placements.AddRange(Read<PlacementFile>(path).Placements);
+            }
+        }
+        LandscapePlacer.Place(widgets, placements, Path.Combine(scene, LandscapeFolder));
         return new SceneLayout(scene, widgets, styles);
     }
 
