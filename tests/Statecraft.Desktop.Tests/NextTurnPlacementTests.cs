@@ -9,9 +9,11 @@ public class NextTurnPlacementTests
     private const string NextTurn = "turnimage";
 
     [Theory]
-    [InlineData("main")]
-    [InlineData("tutorial")]
-    public void TheNextTurnButtonCoversNoClickableWidget(string scene)
+    [InlineData("main", Arrangement.Portrait)]
+    [InlineData("tutorial", Arrangement.Portrait)]
+    [InlineData("main", Arrangement.Landscape)]
+    [InlineData("tutorial", Arrangement.Landscape)]
+    public void TheNextTurnButtonCoversNoClickableWidget(string scene, Arrangement arrangement)
     {
         var layout = SceneLayout.Load(TestPaths.LayoutRoot, scene);
         var byName = layout.Widgets.ToDictionary(w => w.Name);
@@ -31,7 +33,7 @@ public class NextTurnPlacementTests
             }
             // A row of a list can be scrolled anywhere into the list's view.
             var reach = ScrollPanel(widget, byName) ?? widget;
-            if (Overlaps(reach.Rect, button.Rect))
+            if (Overlaps(reach.RectIn(arrangement), button.RectIn(arrangement)))
             {
                 covered.Add($"{widget.Name} ({widget.SourceFile}, through {reach.Name})");
             }
