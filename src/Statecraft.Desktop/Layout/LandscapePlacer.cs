@@ -29,7 +29,6 @@ public static class LandscapePlacer
     {
         public Dictionary<string, (int X, int Y)> Offsets { get; } = new(StringComparer.Ordinal);
 
-        public HashSet<string> Visiting { get; } = new(StringComparer.Ordinal);
     }
 
     // For each card in columns, how far below its top the later columns begin: as far as the
@@ -112,10 +111,7 @@ public static class LandscapePlacer
         {
             return known;
         }
-        if (!scene.Visiting.Add(widget.Name))
-        {
-            throw new LayoutException($"widget '{widget.Name}': its parents form a loop");
-        }
+
         var r = widget.Rect;
         (int X, int Y) offset;
         int width = r[2];

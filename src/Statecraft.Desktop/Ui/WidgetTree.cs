@@ -40,10 +40,6 @@ public sealed class WidgetTree : IWidgets
         {
             AddInDrawOrder(root);
         }
-        if (drawOrder.Count != byName.Count)
-        {
-            throw new LayoutException($"scene '{layout.Scene}': the parents of some widgets form a loop");
-        }
         foreach (var widget in drawOrder)
         {
             if (widget.Definition.Handler is not null)
@@ -316,7 +312,6 @@ public sealed class WidgetTree : IWidgets
         return false;
     }
 
-    // Widgets whose parents form a loop are never reached from a root.
     private void AddInDrawOrder(Widget widget)
     {
         drawOrder.Add(widget);
