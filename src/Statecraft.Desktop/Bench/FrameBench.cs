@@ -44,6 +44,7 @@ public sealed class FrameBench(Options options, int frames)
             using var font = FontAtlas.Load(fontPath, codepoints.Where(cmap.Covers).ToArray());
             var renderer = new Renderer(font);
             var scene = BusiestScreen(renderer);
+            scene.Tree.Arrange(Arrangements.ForWindow(width, height));
             var kept = new KeptCanvas(renderer);
             var calls = Record(scene, renderer, kept);
             var replay = new Replay(calls, font.Font);
