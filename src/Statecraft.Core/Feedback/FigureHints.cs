@@ -1,7 +1,7 @@
 namespace Statecraft.Core;
 
 // What hovering a figure explains: the status bar's figures and the short figures of the build
-// rows ("1,30P", "100,1/T"), by the name of the widget that shows them.
+// rows ("1,30P", "100G·1 metal·1G/T"), by the name of the widget that shows them.
 public static class FigureHints
 {
     private const string Component = "Hints";
@@ -31,6 +31,10 @@ public static class FigureHints
             if (kind.OutputField is { } output && kind.Id != Building.Institute)
             {
                 keys.Add(output + "text", "buildingOutput");
+            }
+            if (BuildLabelTables.PriceWidget(kind) is { } price && kind.Id != Building.Institute)
+            {
+                keys.Add(price, "buildingPrice");
             }
         }
         foreach (var unit in UnitInfo.All)
