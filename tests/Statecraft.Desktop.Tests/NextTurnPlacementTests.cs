@@ -2,8 +2,9 @@ using Statecraft.Desktop.Layout;
 
 namespace Statecraft.Desktop.Tests;
 
-// The next-turn button floats over the main screen while a turn is due: it must leave every
-// clickable widget beneath it free at every scroll position.
+// The next-turn button floats over the main screen while a turn is due, and the explanation line
+// while something is explained: each must leave every clickable widget beneath it free at every
+// scroll position, and the line every word of the screen too.
 public class NextTurnPlacementTests
 {
     private const string NextTurn = "turnimage";
@@ -32,6 +33,30 @@ public class NextTurnPlacementTests
             // A row of a list can be scrolled anywhere into the list's view.
             var reach = ScrollPanel(widget, byName) ?? widget;
             if (Overlaps(reach.Rect, button.Rect))
+            {
+                covered.Add($"{widget.Name} ({widget.SourceFile}, through {reach.Name})");
+            }
+        }
+        Assert.True(covered.Count == 0, string.Join("\n", covered));
+    }
+
+    // The line lies over the cards too, but the screen beneath them has its own strip for it:
+    // below the lists, beside the next-turn button, above the main tabs.
+    [Fact]
+    public void TheExplanationLineCoversNothingOfTheMainScreen()
+    {
+        var layout = SceneLayout.Load(TestPaths.LayoutRoot, "main");
+        var byName = layout.Widgets.ToDictionary(w => w.Name);
+        var line = byName["explainline"];
+        var covered = new List<string>();
+        foreach (var widget in layout.Widgets)
+        {
+            if (widget == line || widget.Kind == WidgetKind.Panel || TopLevel(widget, byName).Modal)
+            {
+                continue;
+            }
+            var reach = ScrollPanel(widget, byName) ?? widget;
+            if (Overlaps(reach.Rect, line.Rect))
             {
                 covered.Add($"{widget.Name} ({widget.SourceFile}, through {reach.Name})");
             }

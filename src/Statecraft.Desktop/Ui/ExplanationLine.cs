@@ -2,7 +2,7 @@ using Statecraft.Core;
 
 namespace Statecraft.Desktop.Ui;
 
-// The one line under the panels that says why the button just clicked did nothing, or what the
+// The one line below the lists (beside the next-turn button) that says why the button just clicked did nothing, or what the
 // hovered widget means: a refused button's reason, a build or raise button's costs, a figure's hint. A label, so it never takes the clicks meant for what it covers. Its text is made only when what it explains changes.
 public sealed class ExplanationLine(WidgetTree tree)
 {
