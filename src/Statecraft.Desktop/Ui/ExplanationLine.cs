@@ -12,6 +12,7 @@ public sealed class ExplanationLine(WidgetTree tree)
     private Widget? shownFor;
     private Refusal shownRefusal;
     private int shownClicks;
+    private string? told;
 
     public void Update(Pointer pointer)
     {
@@ -21,6 +22,17 @@ public sealed class ExplanationLine(WidgetTree tree)
         }
         var source = pointer.RefusedClick is { } clicked && WidgetTree.IsVisible(clicked) ? clicked : pointer.Explained;
         var refusal = source?.Refusal ?? Refusal.None;
+        if (told is not null)
+        {
+            // What a key was told stays until the pointer explains something else or clicks.
+            if (source == shownFor && refusal == shownRefusal && pointer.Clicks == shownClicks)
+            {
+                line.Text = told;
+                line.Shown = true;
+                return;
+            }
+            told = null;
+        }
         // A click may change a price, so the line is asked again after one.
         if (source == shownFor && refusal == shownRefusal && pointer.Clicks == shownClicks)
         {
@@ -34,4 +46,7 @@ public sealed class ExplanationLine(WidgetTree tree)
         line.Text = text;
         line.Shown = text.Length > 0;
     }
+
+    // Says why a key did nothing, until the pointer moves on to explain something else.
+    public void Tell(string text) => told = text;
 }
