@@ -3,8 +3,8 @@ using System.Globalization;
 namespace Statecraft.Core;
 
 // The cost lines of the buildings whose price never changes (the society's among them), the
-// preachers' faith, the faith sale rate and the landmarks' buttons, written once at start-up
-// from the tables: the layout names no price.
+// land packs' buttons, the preachers' faith, the faith sale rate and the landmarks' buttons,
+// written once at start-up from the tables: the layout names no price.
 public partial class Main
 {
     private static readonly (string Widget, Building Kind)[] fixedPriceLabels =
@@ -45,6 +45,9 @@ public partial class Main
         {
             SetText(widget, RowCosts.Fixed(kind, English));
         }
+        string landPack = Captions.Get("build", "landPack", English);
+        SetText("zbuyground", string.Format(CultureInfo.InvariantCulture, landPack, SmallLandPack, LandPrice(SmallLandPack)));
+        SetText("zbuyground2", string.Format(CultureInfo.InvariantCulture, landPack, LargeLandPack, LandPrice(LargeLandPack)));
         string faithPrice = Captions.Get("build", "faithPrice", English);
         SetText("faitherer1price", string.Format(CultureInfo.InvariantCulture, faithPrice, Preacher1Faith));
         SetText("faitherer2price", string.Format(CultureInfo.InvariantCulture, faithPrice, Preacher2Faith));

@@ -146,6 +146,8 @@ public class StartUpTests
     [InlineData("casino1price", "4000골드·땅3·350/T", "4000G·3 land·350G/T")]
     [InlineData("casino4price", "80000골드·땅7·6000/T", "80000G·7 land·6000G/T")]
     [InlineData("temple4price", "29900골드·땅6", "29900G·6 land")]
+    [InlineData("zbuyground", "토지 100 구매\n2000골드", "Buy 100 land\n2000 G")]
+    [InlineData("zbuyground2", "토지 1000 구매\n20000골드", "Buy 1000 land\n20000 G")]
     [InlineData("faitherer1price", "신앙 100", "100 faith")]
     [InlineData("faitherer2price", "신앙 200", "200 faith")]
     [InlineData("sellfaithheading", "신앙 판매 (신앙 1 = 4골드)", "Sell faith (1 faith = 4 G)")]
