@@ -1,4 +1,5 @@
 using Statecraft.Desktop.Layout;
+using Statecraft.Desktop.Ui;
 
 namespace Statecraft.Desktop.Tests;
 
@@ -63,6 +64,29 @@ public class NextTurnPlacementTests
         }
         Assert.True(covered.Count == 0, string.Join("\n", covered));
     }
+
+    // Over a card the line moves to a band the card leaves free, below or above it.
+    [Fact]
+    public void TheExplanationLineCoversNoCardInFront()
+    {
+        var layout = SceneLayout.Load(TestPaths.LayoutRoot, "main");
+        var byName = layout.Widgets.ToDictionary(w => w.Name);
+        string[] names = [ExplanationLine.LineName, .. ExplanationLine.OtherPlaces];
+        var places = names.Select(name => Rectangle(byName[name].Rect)).ToArray();
+        var covered = new List<string>();
+        foreach (var card in layout.Widgets.Where(w => w.Modal))
+        {
+            int place = ExplanationLine.PlaceFor(Rectangle(card.Rect), places);
+            if (Overlaps(byName[names[place]].Rect, card.Rect))
+            {
+                covered.Add($"{card.Name} ({card.SourceFile}) under {names[place]}");
+            }
+        }
+        Assert.True(covered.Count == 0, string.Join("\n", covered));
+        Assert.Equal(0, ExplanationLine.PlaceFor(null, places));
+    }
+
+    private static Raylib_cs.Rectangle Rectangle(int[] r) => new(r[0], r[1], r[2], r[3]);
 
     private static WidgetDefinition TopLevel(WidgetDefinition widget, Dictionary<string, WidgetDefinition> byName)
     {

@@ -1,18 +1,37 @@
+using Raylib_cs;
 using Statecraft.Core;
 
 namespace Statecraft.Desktop.Ui;
 
-// The one line below the lists (beside the next-turn button) that says why the button just clicked did nothing, or what the
-// hovered widget means: a refused button's reason, a build or raise button's costs, a figure's hint. A label, so it never takes the clicks meant for what it covers. Its text is made only when what it explains changes.
-public sealed class ExplanationLine(WidgetTree tree)
+// The line that says why the button just clicked did nothing, or what the hovered widget means: a
+// refused button's reason, a build or raise button's costs, a figure's hint. Labels, so they never
+// take the clicks meant for what they cover. The text is made only when what it explains changes.
+// It has three places: its strip below the lists, beside the next-turn button; and, when the card
+// in front covers that strip, a band below the card or else above it, over the dimmed screen.
+public sealed class ExplanationLine
 {
     public const string LineName = "explainline";
 
-    private readonly Widget? line = tree.Find(LineName);
+    // The other places, in the order they are tried.
+    public static readonly string[] OtherPlaces = ["explainlinebelow", "explainlineabove"];
+
+    private readonly WidgetTree tree;
+    private readonly Widget? line;
+    private readonly Widget[] places;
+    private readonly Rectangle[] bounds;
     private Widget? shownFor;
     private Refusal shownRefusal;
     private int shownClicks;
     private string? told;
+    private string text = "";
+
+    public ExplanationLine(WidgetTree tree)
+    {
+        this.tree = tree;
+        line = tree.Find(LineName);
+        places = line is null ? [] : [line, .. OtherPlaces.Select(tree.Find).OfType<Widget>()];
+        bounds = [.. places.Select(place => place.Bounds)];
+    }
 
     public void Update(Pointer pointer)
     {
@@ -22,31 +41,66 @@ public sealed class ExplanationLine(WidgetTree tree)
         }
         var source = pointer.RefusedClick is { } clicked && WidgetTree.IsVisible(clicked) ? clicked : pointer.Explained;
         var refusal = source?.Refusal ?? Refusal.None;
-        if (told is not null)
+        bool same = source == shownFor && refusal == shownRefusal && pointer.Clicks == shownClicks;
+        if (told is not null && !same)
         {
             // What a key was told stays until the pointer explains something else or clicks.
-            if (source == shownFor && refusal == shownRefusal && pointer.Clicks == shownClicks)
-            {
-                line.Text = told;
-                line.Shown = true;
-                return;
-            }
             told = null;
         }
         // A click may change a price, so the line is asked again after one.
-        if (source == shownFor && refusal == shownRefusal && pointer.Clicks == shownClicks)
+        if (!same)
         {
-            return;
+            shownFor = source;
+            shownRefusal = refusal;
+            shownClicks = pointer.Clicks;
+            Show(refusal.Refused ? Main.ReasonText(refusal) : source?.CostLine?.Invoke() ?? source?.Hint ?? "");
         }
-        shownFor = source;
-        shownRefusal = refusal;
-        shownClicks = pointer.Clicks;
-        string text = refusal.Refused ? Main.ReasonText(refusal)
-            : source?.CostLine?.Invoke() ?? source?.Hint ?? "";
-        line.Text = text;
-        line.Shown = text.Length > 0;
+        else if (told is not null)
+        {
+            Show(told);
+        }
+        Place();
     }
 
     // Says why a key did nothing, until the pointer moves on to explain something else.
     public void Tell(string text) => told = text;
+
+    // The first place that leaves the card in front uncovered (the strip when no card is open).
+    public static int PlaceFor(Rectangle? card, IReadOnlyList<Rectangle> places)
+    {
+        if (card is not Rectangle front)
+        {
+            return 0;
+        }
+        for (int i = 0; i < places.Count; i++)
+        {
+            if (!Raylib.CheckCollisionRecs(places[i], front))
+            {
+                return i;
+            }
+        }
+        return places.Count - 1;
+    }
+
+    private void Show(string shown)
+    {
+        if (shown == text)
+        {
+            return;
+        }
+        text = shown;
+        foreach (var place in places)
+        {
+            place.Text = shown;
+        }
+    }
+
+    private void Place()
+    {
+        int chosen = text.Length > 0 ? PlaceFor(tree.TopModal()?.Bounds, bounds) : -1;
+        for (int i = 0; i < places.Length; i++)
+        {
+            places[i].Shown = i == chosen;
+        }
+    }
 }
