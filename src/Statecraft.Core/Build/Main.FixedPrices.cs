@@ -35,6 +35,10 @@ public partial class Main
     private static readonly string[] landmarkPriceNames =
         [.. Enumerable.Range(1, SocietyTables.LandmarkPrices.Length).Select(k => "xculturebuild" + (LandmarkCodes + k))];
 
+    // Every label that shows a building's whole cost line at a fixed price.
+    internal static IEnumerable<string> FixedCostLines =>
+        fixedPriceLabels.Select(label => label.Widget).Concat(societyPriceLabels.Select(label => label.Widget));
+
     private void SetFixedPriceLabels()
     {
         foreach (var (widget, kind) in fixedPriceLabels)

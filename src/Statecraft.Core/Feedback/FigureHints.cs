@@ -106,6 +106,10 @@ public static class FigureHints
                 keys.Add(price, "buildingPrice");
             }
         }
+        foreach (string line in Main.FixedCostLines)
+        {
+            keys.Add(line, "buildingPrice");
+        }
         foreach (var unit in UnitInfo.All)
         {
             keys.Add("pr" + unit.Count + "text", "unitPrice");
