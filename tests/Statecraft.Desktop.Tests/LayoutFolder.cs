@@ -12,7 +12,9 @@ internal sealed class LayoutFolder : IDisposable
         File.Copy(Path.Combine(TestPaths.LayoutRoot, "styles.json"), Path.Combine(Root, "styles.json"));
         foreach (var (file, json) in files)
         {
-            File.WriteAllText(Path.Combine(Root, Scene, file), json);
+            string path = Path.Combine(Root, Scene, file);
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            File.WriteAllText(path, json);
         }
     }
 

@@ -11,9 +11,11 @@ public class NextTurnPlacementTests
     private const string NextTurn = "turnimage";
 
     [Theory]
-    [InlineData("main")]
-    [InlineData("tutorial")]
-    public void TheNextTurnButtonCoversNoClickableWidget(string scene)
+    [InlineData("main", Arrangement.Portrait)]
+    [InlineData("tutorial", Arrangement.Portrait)]
+    [InlineData("main", Arrangement.Landscape)]
+    [InlineData("tutorial", Arrangement.Landscape)]
+    public void TheNextTurnButtonCoversNoClickableWidget(string scene, Arrangement arrangement)
     {
         var layout = SceneLayout.Load(TestPaths.LayoutRoot, scene);
         var byName = layout.Widgets.ToDictionary(w => w.Name);
@@ -33,7 +35,7 @@ public class NextTurnPlacementTests
             }
             // A row of a list can be scrolled anywhere into the list's view.
             var reach = ScrollPanel(widget, byName) ?? widget;
-            if (Overlaps(reach.Rect, button.Rect))
+            if (Overlaps(reach.RectIn(arrangement), button.RectIn(arrangement)))
             {
                 covered.Add($"{widget.Name} ({widget.SourceFile}, through {reach.Name})");
             }
@@ -41,10 +43,11 @@ public class NextTurnPlacementTests
         Assert.True(covered.Count == 0, string.Join("\n", covered));
     }
 
-    // The line lies over the cards too, but the screen beneath them has its own strip for it:
-    // below the lists, beside the next-turn button, above the main tabs.
-    [Fact]
-    public void TheExplanationLineCoversNothingOfTheMainScreen()
+    // The screen beneath the cards has its own strip for the line, beside the next-turn button.
+    [Theory]
+    [InlineData(Arrangement.Portrait)]
+    [InlineData(Arrangement.Landscape)]
+    public void TheExplanationLineCoversNothingOfTheMainScreen(Arrangement arrangement)
     {
         var layout = SceneLayout.Load(TestPaths.LayoutRoot, "main");
         var byName = layout.Widgets.ToDictionary(w => w.Name);
@@ -57,7 +60,7 @@ public class NextTurnPlacementTests
                 continue;
             }
             var reach = ScrollPanel(widget, byName) ?? widget;
-            if (Overlaps(reach.Rect, line.Rect))
+            if (Overlaps(reach.RectIn(arrangement), line.RectIn(arrangement)))
             {
                 covered.Add($"{widget.Name} ({widget.SourceFile}, through {reach.Name})");
             }
@@ -65,21 +68,30 @@ public class NextTurnPlacementTests
         Assert.True(covered.Count == 0, string.Join("\n", covered));
     }
 
-    // Over a card the line moves to a band the card leaves free, below or above it.
-    [Fact]
-    public void TheExplanationLineCoversNoCardInFront()
+    // Over a card the line moves to a band the card leaves free, below or above it, and covers
+    // none of the card's widgets.
+    [Theory]
+    [InlineData(Arrangement.Portrait)]
+    [InlineData(Arrangement.Landscape)]
+    public void TheExplanationLineCoversNothingOfTheCardInFront(Arrangement arrangement)
     {
         var layout = SceneLayout.Load(TestPaths.LayoutRoot, "main");
         var byName = layout.Widgets.ToDictionary(w => w.Name);
         string[] names = [ExplanationLine.LineName, .. ExplanationLine.OtherPlaces];
-        var places = names.Select(name => Rectangle(byName[name].Rect)).ToArray();
+        var places = names.Select(name => Rectangle(byName[name].RectIn(arrangement))).ToArray();
         var covered = new List<string>();
         foreach (var card in layout.Widgets.Where(w => w.Modal))
         {
-            int place = ExplanationLine.PlaceFor(Rectangle(card.Rect), places);
-            if (Overlaps(byName[names[place]].Rect, card.Rect))
+            var children = layout.Widgets.Where(w => w.Parent == card.Name).Select(w => Rectangle(w.RectIn(arrangement)));
+            var extent = ExplanationLine.Extent(Rectangle(card.RectIn(arrangement)), children);
+            string place = names[ExplanationLine.PlaceFor(extent, places)];
+            foreach (var widget in layout.Widgets.Where(w => w.Kind != WidgetKind.Panel && TopLevel(w, byName) == card))
             {
-                covered.Add($"{card.Name} ({card.SourceFile}) under {names[place]}");
+                var reach = ScrollPanel(widget, byName) ?? widget;
+                if (Overlaps(byName[place].RectIn(arrangement), reach.RectIn(arrangement)))
+                {
+                    covered.Add($"{widget.Name} of {card.Name} under {place}");
+                }
             }
         }
         Assert.True(covered.Count == 0, string.Join("\n", covered));

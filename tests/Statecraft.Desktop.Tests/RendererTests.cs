@@ -44,7 +44,7 @@ public sealed class RendererTests(HiddenWindow window)
     {
         var scene = new MainSceneFixture();
         var renderer = new Renderer(font);
-        var view = View.Fit(540, 960);
+        var view = View.Fit(540, 960, scene.Tree.Canvas);
         scene.Frame();
         Draw(renderer, scene, view);
         long before = GC.GetAllocatedBytesForCurrentThread();
@@ -60,7 +60,7 @@ public sealed class RendererTests(HiddenWindow window)
     {
         var scene = new MainSceneFixture();
         var renderer = new Renderer(font);
-        var view = View.Fit(540, 960);
+        var view = View.Fit(540, 960, scene.Tree.Canvas);
         scene.Frame();
         Draw(renderer, scene, view);
         var money = scene.Tree.Find("moneytext")!;

@@ -18,6 +18,7 @@ public class ScriptParserTests
             "frames 3",
             "screenshot out/shot one.png",
             "expect turngagetext 1 턴  ",
+            "window 1920x1080",
             "quit",
         ];
         var commands = ScriptParser.Parse("s", lines);
@@ -30,7 +31,8 @@ public class ScriptParserTests
                 new ScriptCommand(7, ScriptVerb.Frames, FrameCount: 3),
                 new ScriptCommand(8, ScriptVerb.Screenshot, "out/shot one.png"),
                 new ScriptCommand(9, ScriptVerb.Expect, "turngagetext", "1 턴  "),
-                new ScriptCommand(10, ScriptVerb.Quit),
+                new ScriptCommand(10, ScriptVerb.Window, "1920x1080", Width: 1920, Height: 1080),
+                new ScriptCommand(11, ScriptVerb.Quit),
             ],
             commands);
     }
@@ -48,6 +50,9 @@ public class ScriptParserTests
     [InlineData("expect onlyname")]
     [InlineData("screenshot")]
     [InlineData("quit now")]
+    [InlineData("window 1920")]
+    [InlineData("window 50x50")]
+    [InlineData("window wide")]
     public void AnUnreadableLineFailsWithItsNumber(string line)
     {
         var e = Assert.Throws<ScriptException>(() => ScriptParser.Parse("play.txt", ["# first", line]));

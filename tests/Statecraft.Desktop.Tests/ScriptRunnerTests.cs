@@ -43,6 +43,22 @@ public class ScriptRunnerTests
             Done.Add("screenshot " + path);
             return null;
         }
+
+        // How many frames the window takes to report a new size; null: it never does.
+        public int? ResizeDelay { get; set; } = 0;
+
+        private (int Width, int Height) asked;
+        private int framesSinceAsked;
+
+        public string? ResizeWindow(int width, int height)
+        {
+            Done.Add($"window {width}x{height}");
+            (asked, framesSinceAsked) = ((width, height), 0);
+            return null;
+        }
+
+        public (int Width, int Height) WindowSize =>
+            ResizeDelay is int delay && framesSinceAsked++ >= delay ? asked : (540, 960);
     }
 
     private static (ScriptRunner Runner, FakeHost Host) Start(params string[] lines) =>
@@ -88,6 +104,35 @@ public class ScriptRunnerTests
         var (runner, host) = Start(line);
         Assert.Equal(frames, Play(runner, host));
         Assert.Equal(0, runner.ExitCode);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(7)]
+    public void TheLineAfterAWindowWaitsUntilTheWindowHasTheSize(int delay)
+    {
+        var (runner, host) = Start("window 1920x1080", "click a");
+        host.ResizeDelay = delay;
+        runner.BeforeFrame(host);
+        Assert.Equal(["window 1920x1080"], host.Done);
+        for (int i = 0; i < delay; i++)
+        {
+            runner.BeforeFrame(host);
+            Assert.Equal(["window 1920x1080"], host.Done);
+        }
+        runner.BeforeFrame(host);
+        Assert.Equal(["window 1920x1080", "click a"], host.Done);
+    }
+
+    [Fact]
+    public void AWindowThatNeverTakesTheSizeEndsWithCodeFive()
+    {
+        var (runner, host) = Start("window 1920x1080", "click a");
+        host.ResizeDelay = null;
+        Play(runner, host);
+        Assert.Equal(ScriptRunner.ExitActionFailed, runner.ExitCode);
+        Assert.Equal("line 1: window 1920x1080: the window stayed 540x960", runner.Failure);
+        Assert.Equal(["window 1920x1080"], host.Done);
     }
 
     [Fact]

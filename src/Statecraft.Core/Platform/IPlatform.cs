@@ -13,7 +13,7 @@ public interface IPlatform
     // The store the game's keys pass through (encrypted on disk).
     IPreferenceStore Store { get; }
 
-    // The store without encryption; it holds only "notuto".
+    // The store without encryption: "notuto", and the window's place kept by the front end.
     IPreferenceStore PlainStore { get; }
 
     IRandomSource Random { get; }

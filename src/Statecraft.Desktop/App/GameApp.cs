@@ -5,6 +5,7 @@ using Statecraft.Core;
 using Statecraft.Core.Platform;
 using Statecraft.Desktop.Audio;
 using Statecraft.Desktop.Bench;
+using Statecraft.Desktop.Layout;
 using Statecraft.Desktop.Render;
 using Statecraft.Desktop.Script;
 using Statecraft.Desktop.Ui;
@@ -16,7 +17,6 @@ public sealed class GameApp : IScriptHost, IDisposable
 {
     public const int ExitFailure = 1;
     private const float ScriptFrameSeconds = 1f / ScriptParser.FramesPerSecond;
-    private const float WindowMargin = 0.9f;
     private static readonly (int Width, int Height) FirstWindow = (540, 960);
 
     private static readonly (KeyboardKey Key, string Name)[] keys =
@@ -56,6 +56,8 @@ public sealed class GameApp : IScriptHost, IDisposable
     private bool drawnOnce;
     private bool heldByScript;
     private Vector2 mouseAtHover;
+    // The window's place before it went full screen: kept as the one to come back to.
+    private WindowPlacement? windowed;
 
     public GameApp(Options options, IReadOnlyList<ScriptCommand>? commands)
     {
@@ -88,7 +90,7 @@ public sealed class GameApp : IScriptHost, IDisposable
         quickClicks = QuickClicks.Open();
         if (options.Window is null)
         {
-            FitToScreen();
+            PlaceOnScreen();
         }
         else
         {
@@ -117,7 +119,9 @@ public sealed class GameApp : IScriptHost, IDisposable
         }
         finally
         {
-            // However the app ends (window closed, exit confirmed, script done), the game is saved.
+            // However the app ends (window closed, exit confirmed, script done), the game is saved
+            // and the window's place kept for the next start.
+            RememberWindow();
             scene.Controller.Leave();
         }
     }
@@ -198,7 +202,7 @@ public sealed class GameApp : IScriptHost, IDisposable
                 scene!.Escape();
                 return null;
             case "f11":
-                Raylib.ToggleBorderlessWindowed();
+                ToggleFullScreen();
                 return null;
             default:
                 return scene!.PressKey(name, english: start.languagecode != 0);
@@ -206,6 +210,20 @@ public sealed class GameApp : IScriptHost, IDisposable
     }
 
     public string? TextOf(string name) => scene!.Tree.Find(name)?.Text;
+
+    public (int Width, int Height) WindowSize => (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+
+    public string? ResizeWindow(int width, int height)
+    {
+        int monitor = Raylib.GetCurrentMonitor();
+        var (screenWidth, screenHeight) = (Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        if (width > screenWidth || height > screenHeight)
+        {
+            return $"the screen is {screenWidth}x{screenHeight}";
+        }
+        Raylib.SetWindowSize(width, height);
+        return null;
+    }
 
     // A file beside the screenshot is made and removed now, so a path that cannot be written fails
     // the script line with the reason; the screenshot itself appears only once it is whole.
@@ -278,19 +296,55 @@ public sealed class GameApp : IScriptHost, IDisposable
         }
     }
 
-    private static void FitToScreen()
+    // The window where it was when the game last ended, or else as the screen's shape suggests.
+    private void PlaceOnScreen()
     {
         int monitor = Raylib.GetCurrentMonitor();
-        int screenHeight = Raylib.GetMonitorHeight(monitor);
         int screenWidth = Raylib.GetMonitorWidth(monitor);
+        int screenHeight = Raylib.GetMonitorHeight(monitor);
         if (screenHeight <= 0 || screenWidth <= 0)
         {
             return;
         }
-        int height = (int)(screenHeight * WindowMargin);
-        int width = Math.Min(height * View.CanvasWidth / View.CanvasHeight, screenWidth);
-        Raylib.SetWindowSize(width, height);
-        Raylib.SetWindowPosition((screenWidth - width) / 2, (screenHeight - height) / 2);
+        var placement = WindowPlacement.Read(saves!.Storage.PlainStore, screenWidth, screenHeight)
+            ?? WindowPlacement.First(screenWidth, screenHeight);
+        Raylib.SetWindowSize(placement.Width, placement.Height);
+        Raylib.SetWindowPosition(placement.X, placement.Y);
+        windowed = placement with { FullScreen = false };
+        DesktopPlatform.Log($"window {placement.Width}x{placement.Height} at {placement.X},{placement.Y} on a {screenWidth}x{screenHeight} screen");
+        if (placement.FullScreen)
+        {
+            ToggleFullScreen();
+        }
+    }
+
+    private bool FullScreen => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
+
+    private void ToggleFullScreen()
+    {
+        if (!FullScreen)
+        {
+            windowed = CurrentWindow();
+        }
+        Raylib.ToggleBorderlessWindowed();
+        DesktopPlatform.Log(FullScreen ? "full screen" : "windowed");
+    }
+
+    private static WindowPlacement CurrentWindow()
+    {
+        var at = Raylib.GetWindowPosition();
+        return new WindowPlacement((int)at.X, (int)at.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), FullScreen: false);
+    }
+
+    // A window given on the command line is the caller's, not the player's: it is not kept.
+    private void RememberWindow()
+    {
+        if (options.Window is not null || !Raylib.IsWindowReady())
+        {
+            return;
+        }
+        var placement = FullScreen ? (windowed ?? CurrentWindow()) with { FullScreen = true } : CurrentWindow();
+        placement.Write(saves!.Storage.PlainStore);
     }
 
     // A scene may hand over at once from its start-up (the menu, when a game is in progress): the
@@ -317,6 +371,7 @@ public sealed class GameApp : IScriptHost, IDisposable
 
     private void HandleInput(WidgetTree tree)
     {
+        tree.Arrange(Arrangements.ForWindow(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
         foreach (var (key, name) in keys)
         {
             if (Raylib.IsKeyPressed(key))
@@ -324,7 +379,7 @@ public sealed class GameApp : IScriptHost, IDisposable
                 Key(name);
             }
         }
-        var view = View.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        var view = View.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), tree.Canvas);
         if (heldByScript && Raylib.GetMousePosition() != mouseAtHover)
         {
             heldByScript = false;
@@ -385,10 +440,15 @@ public sealed class GameApp : IScriptHost, IDisposable
         }
     }
 
-    // The canvas at its own size, whatever the window's.
+    // The canvas of the arrangement in force at its own size, whatever the window's.
     private void SaveCanvas(WidgetTree tree, string path)
     {
-        canvasTarget ??= Raylib.LoadRenderTexture(View.CanvasWidth, View.CanvasHeight);
+        if (canvasTarget is RenderTexture2D old && (old.Texture.Width, old.Texture.Height) != ((int)tree.Canvas.Width, (int)tree.Canvas.Height))
+        {
+            Raylib.UnloadRenderTexture(old);
+            canvasTarget = null;
+        }
+        canvasTarget ??= Raylib.LoadRenderTexture((int)tree.Canvas.Width, (int)tree.Canvas.Height);
         var target = canvasTarget.Value;
         Raylib.BeginTextureMode(target);
         renderer!.Draw(tree, new View(1, Vector2.Zero), hover: null, pressed: null);

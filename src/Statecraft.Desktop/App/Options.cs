@@ -36,16 +36,18 @@ public sealed record Options(string DataDir, int? Seed, (int Width, int Height)?
         Script commands, one a line (# starts a comment):
           click NAME         click the visible widget NAME, or the button calling handler NAME
           hover NAME         move the pointer over the visible widget NAME (then expect explainline)
-          key NAME           space, enter, escape, 1..7, f11
+          key NAME           space, enter, escape, 1..7, f1, f11, l
           wait SECONDS       let game time pass
           frames N           run N frames
-          screenshot PATH    save the 1080x1920 canvas as PNG
+          window WxH         resize the window and wait until it has the size (wider than tall
+                             lays the screen out in landscape)
+          screenshot PATH    save the canvas as PNG: 1080x1920 in portrait, 2112x1188 in landscape
           expect NAME TEXT   the label NAME shows exactly TEXT (colour tags removed)
           quit               stop here
 
         Exit codes: 0 done, 1 the game's font or layout could not be loaded,
         2 bad command line or script line, 3 no display, 4 an expect failed,
-        5 a click, tap, hover, key or screenshot could not be carried out, 6 the data directory
+        5 a click, tap, hover, key, window or screenshot could not be carried out, 6 the data directory
         cannot be used, 7 a game is already running on the data directory.
         """;
 
@@ -133,7 +135,8 @@ public sealed record Options(string DataDir, int? Seed, (int Width, int Height)?
         };
     }
 
-    private static (int, int)? ParseSize(string value)
+    // "WIDTHxHEIGHT", both at least 100.
+    public static (int Width, int Height)? ParseSize(string value)
     {
         string[] parts = value.Split('x', 'X');
         return parts.Length == 2

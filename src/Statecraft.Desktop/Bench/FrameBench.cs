@@ -127,7 +127,7 @@ public sealed class FrameBench(Options options, int frames)
         scene.Controller.Frame(FrameSeconds);
         renderer.Recording = calls;
         Raylib.BeginDrawing();
-        renderer.Draw(scene.Tree, View.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), hover: null, pressed: null);
+        renderer.Draw(scene.Tree, View.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), scene.Tree.Canvas), hover: null, pressed: null);
         Raylib.EndDrawing();
         renderer.Recording = null;
         return GlyphCount(calls);

@@ -10,6 +10,9 @@ public sealed class SceneLayout
 {
     public const string StylesFile = "styles.json";
 
+    // The folder of a scene's landscape placements, inside the scene's folder.
+    public const string LandscapeFolder = "landscape";
+
     private static readonly JsonSerializerOptions json = new()
     {
         PropertyNameCaseInsensitive = true,
@@ -70,6 +73,17 @@ public sealed class SceneLayout
             }
         }
         Validate(widgets, styles);
+        RefuseParentLoops(scene, widgets);
+        var placements = new List<PlacementDefinition>();
+        string landscape = Path.Combine(folder, LandscapeFolder);
+        if (Directory.Exists(landscape))
+        {
+            foreach (string path in Directory.GetFiles(landscape, "*.json").Order(StringComparer.Ordinal))
+            {
+                placements.AddRange(Read<PlacementFile>(path).Placements);
+            }
+        }
+        LandscapePlacer.Place(widgets, placements, Path.Combine(scene, LandscapeFolder));
         return new SceneLayout(scene, widgets, styles);
     }
 
@@ -83,6 +97,23 @@ public sealed class SceneLayout
         catch (JsonException e)
         {
             throw new LayoutException($"{path}: {e.Message}");
+        }
+    }
+
+    // Widgets whose parents form a loop would never be drawn nor placed.
+    private static void RefuseParentLoops(string scene, List<WidgetDefinition> widgets)
+    {
+        var parents = widgets.ToDictionary(w => w.Name, w => w.Parent, StringComparer.Ordinal);
+        foreach (var widget in widgets)
+        {
+            int steps = 0;
+            for (string? p = widget.Parent; p is not null; p = parents[p])
+            {
+                if (++steps > widgets.Count)
+                {
+                    throw new LayoutException($"scene '{scene}': the parents of some widgets form a loop");
+                }
+            }
         }
     }
 

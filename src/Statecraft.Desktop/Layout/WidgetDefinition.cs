@@ -18,7 +18,8 @@ public enum TextAlign
     Right,
 }
 
-// One widget of a scene as its layout file describes it. Rectangles are on the 1080 x 1920 canvas.
+// One widget of a scene as its layout file describes it. Rectangles are on the 1080 x 1920
+// portrait canvas; the landscape ones follow from the scene's placements.
 public sealed class WidgetDefinition
 {
     public string Name { get; set; } = "";
@@ -86,6 +87,12 @@ public sealed class WidgetDefinition
 
     [JsonIgnore]
     public string SourceFile { get; set; } = "";
+
+    // The rectangle on the landscape canvas, worked out from the scene's placements at load.
+    [JsonIgnore]
+    public int[] LandscapeRect { get; set; } = [];
+
+    public int[] RectIn(Arrangement arrangement) => arrangement == Arrangement.Portrait ? Rect : LandscapeRect;
 }
 
 public sealed class LayoutFile

@@ -48,7 +48,7 @@ public sealed class KeptCanvas(Renderer renderer, RenderTexture2D? target = null
         {
             Raylib.BeginDrawing();
         }
-        renderer.Draw(tree, View.Fit(size.Width, size.Height), hover, pressed);
+        renderer.Draw(tree, View.Fit(size.Width, size.Height, tree.Canvas), hover, pressed);
         if (target is null)
         {
             Raylib.EndDrawing();

@@ -8,14 +8,11 @@ namespace Statecraft.Desktop.Render;
 // Where the canvas lands on the render target: scaled by Zoom, moved by Offset.
 public readonly record struct View(float Zoom, Vector2 Offset)
 {
-    public const int CanvasWidth = 1080;
-    public const int CanvasHeight = 1920;
-
     // The canvas letterboxed into a target of the given size.
-    public static View Fit(int width, int height)
+    public static View Fit(int width, int height, Rectangle canvas)
     {
-        float zoom = Math.Min(width / (float)CanvasWidth, height / (float)CanvasHeight);
-        var offset = new Vector2((width - (CanvasWidth * zoom)) / 2, (height - (CanvasHeight * zoom)) / 2);
+        float zoom = Math.Min(width / canvas.Width, height / canvas.Height);
+        var offset = new Vector2((width - (canvas.Width * zoom)) / 2, (height - (canvas.Height * zoom)) / 2);
         return new View(zoom, offset);
     }
 
@@ -27,7 +24,7 @@ public readonly record struct View(float Zoom, Vector2 Offset)
 public sealed class Renderer(FontAtlas font)
 {
     private const float OutlineWidth = 1.5f;
-    private static readonly Rectangle canvas = new(0, 0, View.CanvasWidth, View.CanvasHeight);
+    private Rectangle canvas;
     private View view;
     private Rectangle currentClip;
 
@@ -37,6 +34,7 @@ public sealed class Renderer(FontAtlas font)
     public void Draw(WidgetTree tree, View target, Widget? hover, Widget? pressed)
     {
         view = target;
+        canvas = tree.Canvas;
         // The whole target is cleared in the canvas colour, letterbox bars included.
         Emit(new RenderCall(RenderKind.Clear, default, Theme.Canvas));
         Emit(new RenderCall(RenderKind.Camera, new Rectangle(target.Offset.X, target.Offset.Y, target.Zoom, 0), default));

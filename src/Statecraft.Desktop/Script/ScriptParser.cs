@@ -54,6 +54,8 @@ public static class ScriptParser
             "wait" when double.TryParse(rest, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out double s) && s < 1e6 =>
                 new ScriptCommand(number, ScriptVerb.Wait, FrameCount: (int)Math.Round(s * FramesPerSecond)),
             "expect" => ParseExpect(number, text),
+            "window" when App.Options.ParseSize(rest) is (int width, int height) =>
+                new ScriptCommand(number, ScriptVerb.Window, rest, Width: width, Height: height),
             _ => null,
         };
     }

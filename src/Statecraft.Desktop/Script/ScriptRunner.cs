@@ -21,6 +21,12 @@ public interface IScriptHost
 
     // Saves the canvas after this frame is drawn; null when it will, else why the file cannot be written.
     string? ScreenshotAfterFrame(string path);
+
+    // Asks the window for a new size; null when asked, else why it cannot take it.
+    string? ResizeWindow(int width, int height);
+
+    // The window's size as the window system last reported it.
+    (int Width, int Height) WindowSize { get; }
 }
 
 // Plays a script a frame at a time. A click, a key or a screenshot ends the commands of a frame,
@@ -30,8 +36,13 @@ public sealed class ScriptRunner(IReadOnlyList<ScriptCommand> commands)
     public const int ExitExpectFailed = 4;
     public const int ExitActionFailed = 5;
 
+    // How long a window may take to report the size it was asked for.
+    public const int ResizeFrames = 600;
+
     private int next;
     private int framesLeft;
+    private ScriptCommand? resizing;
+    private int resizeFrames;
 
     // Set once the script has ended: the exit code and, on failure, why.
     public int? ExitCode { get; private set; }
@@ -43,6 +54,10 @@ public sealed class ScriptRunner(IReadOnlyList<ScriptCommand> commands)
         if (framesLeft > 0)
         {
             framesLeft--;
+            return;
+        }
+        if (resizing is ScriptCommand asked && !Resized(asked, host))
+        {
             return;
         }
         while (ExitCode is null)
@@ -84,8 +99,28 @@ public sealed class ScriptRunner(IReadOnlyList<ScriptCommand> commands)
                 case ScriptVerb.Expect:
                     Expect(command, host.TextOf(command.Argument));
                     break;
+                case ScriptVerb.Window:
+                    Act(command, host.ResizeWindow(command.Width, command.Height));
+                    (resizing, resizeFrames) = (command, 0);
+                    return;
             }
         }
+    }
+
+    // The next line waits until the window reports the size, and fails when it never does.
+    private bool Resized(ScriptCommand asked, IScriptHost host)
+    {
+        if (host.WindowSize == (asked.Width, asked.Height))
+        {
+            resizing = null;
+            return true;
+        }
+        if (++resizeFrames >= ResizeFrames)
+        {
+            resizing = null;
+            Fail(ExitActionFailed, $"line {asked.Line}: window {asked.Argument}: the window stayed {host.WindowSize.Width}x{host.WindowSize.Height}");
+        }
+        return false;
     }
 
     private void Act(ScriptCommand command, string? failure)

@@ -6,8 +6,9 @@ namespace Statecraft.Desktop.Ui;
 // The line that says why the button just clicked did nothing, or what the hovered widget means: a
 // refused button's reason, a build or raise button's costs, a figure's hint. Labels, so they never
 // take the clicks meant for what they cover. The text is made only when what it explains changes.
-// It has three places: its strip below the lists, beside the next-turn button; and, when the card
-// in front covers that strip, a band below the card or else above it, over the dimmed screen.
+// It has three places: its strip beside the next-turn button; and, when the card in front covers
+// that strip, a band beside the card (below or above it when the screen stands, left or right
+// when it lies), over the dimmed screen.
 public sealed class ExplanationLine
 {
     public const string LineName = "explainline";
@@ -30,7 +31,7 @@ public sealed class ExplanationLine
         this.tree = tree;
         line = tree.Find(LineName);
         places = line is null ? [] : [line, .. OtherPlaces.Select(tree.Find).OfType<Widget>()];
-        bounds = [.. places.Select(place => place.Bounds)];
+        bounds = new Rectangle[places.Length];
     }
 
     public void Update(Pointer pointer)
@@ -82,6 +83,33 @@ public sealed class ExplanationLine
         return places.Count - 1;
     }
 
+    // A card with the panels it holds beside it (the declaration card's figures above it).
+    public static Rectangle Extent(Rectangle card, IEnumerable<Rectangle> children)
+    {
+        foreach (var child in children)
+        {
+            card = Union(card, child);
+        }
+        return card;
+    }
+
+    private static Rectangle Extent(Widget card)
+    {
+        var extent = card.Bounds;
+        foreach (var child in card.Children)
+        {
+            extent = Union(extent, child.Bounds);
+        }
+        return extent;
+    }
+
+    private static Rectangle Union(Rectangle a, Rectangle b)
+    {
+        float left = Math.Min(a.X, b.X), top = Math.Min(a.Y, b.Y);
+        float right = Math.Max(a.X + a.Width, b.X + b.Width), bottom = Math.Max(a.Y + a.Height, b.Y + b.Height);
+        return new Rectangle(left, top, right - left, bottom - top);
+    }
+
     private void Show(string shown)
     {
         if (shown == text)
@@ -97,7 +125,12 @@ public sealed class ExplanationLine
 
     private void Place()
     {
-        int chosen = text.Length > 0 ? PlaceFor(tree.TopModal()?.Bounds, bounds) : -1;
+        // The places move with the arrangement.
+        for (int i = 0; i < places.Length; i++)
+        {
+            bounds[i] = places[i].Bounds;
+        }
+        int chosen = text.Length > 0 ? PlaceFor(tree.TopModal() is { } card ? Extent(card) : null, bounds) : -1;
         for (int i = 0; i < places.Length; i++)
         {
             places[i].Shown = i == chosen;

@@ -24,7 +24,7 @@ public sealed class Widget
         shown = definition.Shown;
         this.text = text;
         this.revision = revision;
-        Bounds = new Rectangle(definition.Rect[0], definition.Rect[1], definition.Rect[2], definition.Rect[3]);
+        Arrange(Arrangement.Portrait);
     }
 
     public WidgetDefinition Definition { get; }
@@ -37,7 +37,14 @@ public sealed class Widget
 
     public List<Widget> Children { get; } = [];
 
-    public Rectangle Bounds { get; }
+    // Where the widget lies on the canvas of the arrangement in force, before scrolling.
+    public Rectangle Bounds { get; private set; }
+
+    public void Arrange(Arrangement arrangement)
+    {
+        var r = Definition.RectIn(arrangement);
+        Bounds = new Rectangle(r[0], r[1], r[2], r[3]);
+    }
 
     public bool Shown
     {

@@ -40,10 +40,6 @@ public sealed class WidgetTree : IWidgets
         {
             AddInDrawOrder(root);
         }
-        if (drawOrder.Count != byName.Count)
-        {
-            throw new LayoutException($"scene '{layout.Scene}': the parents of some widgets form a loop");
-        }
         foreach (var widget in drawOrder)
         {
             if (widget.Definition.Handler is not null)
@@ -58,11 +54,49 @@ public sealed class WidgetTree : IWidgets
             {
                 widget.Opens = byName[opens];
             }
+        }
+        MeasureScrolling();
+    }
+
+    public Arrangement Arrangement { get; private set; }
+
+    // The canvas of the arrangement in force.
+    public Rectangle Canvas { get; private set; } = CanvasRect(Arrangement.Portrait);
+
+    // Lays the scene out anew; the open panels, cards and scroll positions stay as they are.
+    public void Arrange(Arrangement arrangement)
+    {
+        if (arrangement == Arrangement)
+        {
+            return;
+        }
+        Arrangement = arrangement;
+        Canvas = CanvasRect(arrangement);
+        foreach (var widget in drawOrder)
+        {
+            widget.Arrange(arrangement);
+        }
+        MeasureScrolling();
+        Revision.Bump();
+    }
+
+    private static Rectangle CanvasRect(Arrangement arrangement)
+    {
+        var (width, height) = Arrangements.CanvasOf(arrangement);
+        return new Rectangle(0, 0, width, height);
+    }
+
+    // A list reaches as far as its rows; a list as high as a landscape screen scrolls less.
+    private void MeasureScrolling()
+    {
+        foreach (var widget in drawOrder)
+        {
             if (widget.Definition.Scroll)
             {
                 // The rows are the list's own children; a row grouping widgets covers them.
                 float bottom = widget.Children.Count == 0 ? 0 : widget.Children.Max(c => c.Bounds.Y + c.Bounds.Height);
                 widget.ScrollRange = Math.Max(0, bottom + ScrollMargin - (widget.Bounds.Y + widget.Bounds.Height));
+                widget.ScrollOffset = Math.Min(widget.ScrollOffset, widget.ScrollRange);
             }
         }
     }
@@ -284,7 +318,6 @@ public sealed class WidgetTree : IWidgets
         return false;
     }
 
-    // Widgets whose parents form a loop are never reached from a root.
     private void AddInDrawOrder(Widget widget)
     {
         drawOrder.Add(widget);
