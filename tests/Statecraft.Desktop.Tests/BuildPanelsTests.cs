@@ -65,26 +65,26 @@ public class BuildPanelsTests
         }
     }
 
-    // Start values of the catalogue in the formats of the labels: price, "1," output "P", unit
-    // prices followed by their upkeep caption.
+    // Start values of the catalogue in the formats of the labels: a row's whole cost line,
+    // "1," output "P".
     [Theory]
-    [InlineData("", "prpeopletext1", "250")]
-    [InlineData("", "prpeopletext6", "20000")]
-    [InlineData("openbufood", "prfarm3text", "20000")]
+    [InlineData("", "prpeopletext1", "250골드·땅1")]
+    [InlineData("", "prpeopletext6", "20000골드·땅8")]
+    [InlineData("openbufood", "prfarm3text", "20000골드·땅4")]
     [InlineData("openbufood", "pfarm2text", "1,90P")]
-    [InlineData("openmainresource", "pruraniumer1text", "7500")]
+    [InlineData("openmainresource", "pruraniumer1text", "7500골드·땅5·우라늄 매장지1")]
     [InlineData("openmainresource", "pmieraler2text", "1,105P")]
     [InlineData("openmainresource openbuelectric", "peleuraniumtext", "1,5000P")]
     [InlineData("openmainresource openbuecho", "cleantext1", "100")]
-    [InlineData("openmainindust openbuoil", "prreoilertext", "3400")]
+    [InlineData("openmainindust openbuoil", "prreoilertext", "3400골드·땅5")]
     [InlineData("openmainindust openbuoil", "preoilertext", "1,60P")]
-    [InlineData("openmainindust openbumega", "prcomputerertext", "22000")]
-    [InlineData("openmainwar", "prmarine1text", "100,1/T")]
+    [InlineData("openmainindust openbumega", "prcomputerertext", "22000골드·땅10")]
+    [InlineData("openmainwar", "prmarine1text", "100골드·금속1·1/T")]
     [InlineData("openmainwar", "panti3text", "1,300P")]
-    [InlineData("openmainwar openbuskywar", "prbomber3text", "48000 ,50/T")]
-    [InlineData("openmainwar openbuseawar", "praircraft2text", "200000 ,800/T")]
+    [InlineData("openmainwar openbuskywar", "prbomber3text", "48000골드·금속110·컴퓨터12·50/T·연료22/T")]
+    [InlineData("openmainwar openbuseawar", "praircraft2text", "200000골드·금속1300·컴퓨터30·800/T·우라늄200/T")]
     [InlineData("openmainwar openbuseawar", "pcraftfly2text", "1,165P")]
-    [InlineData("openmainstudy", "prstudytext", "22000, 800/T")]
+    [InlineData("openmainstudy", "prstudytext", "22000골드·800/T")]
     [InlineData("openmainstudy", "pstudytext", "1,10/T")]
     [InlineData("openmainstudy openbustudy2", "upgradecost7text", "200")]
     public void TheRowLabelsShowTheCoresNumbers(string opens, string label, string text)

@@ -70,6 +70,9 @@ public class FeedbackWindowTests
     [InlineData(0, "peoplelock1", "콘크리트 연구 필요")]
     [InlineData(0, "openbufood pfarm1text", "1,30P: 건물 1개가 턴마다 생산하는 양")]
     [InlineData(1, "openbufood pfarm1text", "1,30P: what one building makes each turn")]
+    [InlineData(1, "openmainwar minusarmygoldtext", "the upkeep the army costs each turn")]
+    [InlineData(0, "openmainindust openbuoil sreoiltext", "창고에 쌓인 정유")]
+    [InlineData(1, "openmainculture rculture2text", "middle-class tourists this turn")]
     // figure: the widget hovered, after the sub-tab that shows it.
     public void HoveringAFigureSaysWhatItMeans(int language, string figure, string meaning)
     {

@@ -1,9 +1,11 @@
 using Statecraft.Desktop.Layout;
+using Statecraft.Desktop.Ui;
 
 namespace Statecraft.Desktop.Tests;
 
-// The next-turn button floats over the main screen while a turn is due: it must leave every
-// clickable widget beneath it free at every scroll position.
+// The next-turn button floats over the main screen while a turn is due, and the explanation line
+// while something is explained: each must leave every clickable widget beneath it free at every
+// scroll position, and the line every word of the screen too.
 public class NextTurnPlacementTests
 {
     private const string NextTurn = "turnimage";
@@ -40,6 +42,63 @@ public class NextTurnPlacementTests
         }
         Assert.True(covered.Count == 0, string.Join("\n", covered));
     }
+
+    // The screen beneath the cards has its own strip for the line, beside the next-turn button.
+    [Theory]
+    [InlineData(Arrangement.Portrait)]
+    [InlineData(Arrangement.Landscape)]
+    public void TheExplanationLineCoversNothingOfTheMainScreen(Arrangement arrangement)
+    {
+        var layout = SceneLayout.Load(TestPaths.LayoutRoot, "main");
+        var byName = layout.Widgets.ToDictionary(w => w.Name);
+        var line = byName["explainline"];
+        var covered = new List<string>();
+        foreach (var widget in layout.Widgets)
+        {
+            if (widget == line || widget.Kind == WidgetKind.Panel || TopLevel(widget, byName).Modal)
+            {
+                continue;
+            }
+            var reach = ScrollPanel(widget, byName) ?? widget;
+            if (Overlaps(reach.RectIn(arrangement), line.RectIn(arrangement)))
+            {
+                covered.Add($"{widget.Name} ({widget.SourceFile}, through {reach.Name})");
+            }
+        }
+        Assert.True(covered.Count == 0, string.Join("\n", covered));
+    }
+
+    // Over a card the line moves to a band the card leaves free, below or above it, and covers
+    // none of the card's widgets.
+    [Theory]
+    [InlineData(Arrangement.Portrait)]
+    [InlineData(Arrangement.Landscape)]
+    public void TheExplanationLineCoversNothingOfTheCardInFront(Arrangement arrangement)
+    {
+        var layout = SceneLayout.Load(TestPaths.LayoutRoot, "main");
+        var byName = layout.Widgets.ToDictionary(w => w.Name);
+        string[] names = [ExplanationLine.LineName, .. ExplanationLine.OtherPlaces];
+        var places = names.Select(name => Rectangle(byName[name].RectIn(arrangement))).ToArray();
+        var covered = new List<string>();
+        foreach (var card in layout.Widgets.Where(w => w.Modal))
+        {
+            var children = layout.Widgets.Where(w => w.Parent == card.Name).Select(w => Rectangle(w.RectIn(arrangement)));
+            var extent = ExplanationLine.Extent(Rectangle(card.RectIn(arrangement)), children);
+            string place = names[ExplanationLine.PlaceFor(extent, places)];
+            foreach (var widget in layout.Widgets.Where(w => w.Kind != WidgetKind.Panel && TopLevel(w, byName) == card))
+            {
+                var reach = ScrollPanel(widget, byName) ?? widget;
+                if (Overlaps(byName[place].RectIn(arrangement), reach.RectIn(arrangement)))
+                {
+                    covered.Add($"{widget.Name} of {card.Name} under {place}");
+                }
+            }
+        }
+        Assert.True(covered.Count == 0, string.Join("\n", covered));
+        Assert.Equal(0, ExplanationLine.PlaceFor(null, places));
+    }
+
+    private static Raylib_cs.Rectangle Rectangle(int[] r) => new(r[0], r[1], r[2], r[3]);
 
     private static WidgetDefinition TopLevel(WidgetDefinition widget, Dictionary<string, WidgetDefinition> byName)
     {

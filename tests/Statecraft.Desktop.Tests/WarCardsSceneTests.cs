@@ -38,9 +38,12 @@ public class WarCardsSceneTests
         string text = scene.Tree.Find("battlereporttext")!.Text;
         Assert.All(parts, part => Assert.Contains(part, text, StringComparison.Ordinal));
         var infantry = report.Group(1);
-        Assert.Contains($"{infantry.PlayerLost}", text, StringComparison.Ordinal);
-        Assert.Contains($"{infantry.EnemyLost}", text, StringComparison.Ordinal);
-        Assert.Contains($"{report.EnemyCityHpBefore} → {report.EnemyCityHpAfter}", text, StringComparison.Ordinal);
+        // Large figures are written in groups of three digits.
+        var invariant = System.Globalization.CultureInfo.InvariantCulture;
+        Assert.Contains(string.Create(invariant, $"{infantry.PlayerLost:#,0}"), text, StringComparison.Ordinal);
+        Assert.Contains(string.Create(invariant, $"{infantry.EnemyLost:#,0}"), text, StringComparison.Ordinal);
+        Assert.Contains(string.Create(invariant, $"{report.EnemyCityHpBefore:#,0} → {report.EnemyCityHpAfter:#,0}"), text, StringComparison.Ordinal);
+        Assert.Contains("1,000,000", text, StringComparison.Ordinal);
 
         scene.Click("closebattlereport");
         Assert.False(scene.Visible("battlereport"));

@@ -43,4 +43,28 @@ public class WarningsWindowTests
         var second = folder.Play("key l", "frames 1", "expect eventlogtext Turn 2: Food production is negative. Watch your food", "key escape", "frames 1", "key l");
         Assert.True(second.Code == 0, second.Errors);
     }
+
+    // L and F1 open their cards over a page that covers the status bar, and say why not beneath a
+    // card in front of them.
+    [Theory]
+    [InlineData(1, "close the open card first (Esc)")]
+    [InlineData(0, "열린 카드를 먼저 닫으세요 (Esc)")]
+    public void TheLogAndGuidebookKeysOpenOverAPageAndSayWhyNotBeneathACard(int language, string closeFirst)
+    {
+        using var folder = EnglishGame(language);
+        string overMap = Path.Combine(folder.Root, "log-over-map.png");
+        string refused = Path.Combine(folder.Root, "log-refused.png");
+        var run = folder.Play(
+        [
+            "frames 2", "click openmainwar", "click openwarground", "frames 1",
+            // The log's own close button is clickable only when the log lies over the map.
+            "key l", "frames 1", "screenshot " + overMap, "click closeeventlog", "frames 1",
+            "key f1", "frames 1", "click guideclose", "frames 1",
+            "click ctryopen2", "frames 1", "click gogowar", "frames 1",
+            "key l", "frames 1", "screenshot " + refused, "expect explainline " + closeFirst,
+            "key f1", "frames 1", "expect explainline " + closeFirst,
+            "click idontwar", "frames 1", "key l", "frames 1", "click closeeventlog",
+        ]);
+        Assert.True(run.Code == 0, run.Errors);
+    }
 }

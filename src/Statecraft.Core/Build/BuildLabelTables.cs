@@ -25,31 +25,20 @@ internal static class BuildLabelTables
         "shop1", "shop2", "shop3", "casino1", "casino2", "casino3", "casino4",
     ];
 
-    // The units whose price labels carry an upkeep caption, and their levels. The captions are
-    // the catalogue's only: the upkeep actually charged is the army's running-cost table.
-    private static readonly (string Stem, int Levels)[] unitsWithUpkeepCaptions =
-    [
-        ("marine", 3),
-        ("tank", 3),
-        ("art", 3),
-        ("anti", 3),
-        ("fly", 3),
-        ("bomber", 3),
-        ("destroyer", 3),
-        ("cruiser", 3),
-        ("submarine", 3),
-        ("aircraft", 2),
-        ("craftfly", 2),
-    ];
-
     private const string Component = "build";
 
     private static readonly NumberCaption output = new(Component, "output");
 
-    private static NumberLabel Captioned(string widget, string field) =>
-        NumberLabel.Of(widget, field, new NumberCaption(Component, widget));
-
     public static readonly NumberLabel[] All = Collect();
+
+    // The label of a building's cost line where its price changes; null for the fixed prices.
+    public static string? PriceWidget(BuildingInfo kind) => kind.PriceField switch
+    {
+        null => null,
+        _ when kind.Id == Building.Institute => "prstudytext",
+        var price when price.StartsWith("prpeople", StringComparison.Ordinal) => "prpeopletext" + price[^1],
+        var price => price + "text",
+    };
 
     private static NumberLabel[] Collect()
     {
@@ -58,7 +47,6 @@ internal static class BuildLabelTables
         {
             labels.Add(new($"housetext{k}", $"house{k}"));
             labels.Add(new($"school{k}text", $"school{k}"));
-            labels.Add(new($"prpeopletext{k}", $"prpeople{k}"));
         }
         for (int k = 1; k <= 3; k++)
         {
@@ -68,27 +56,27 @@ internal static class BuildLabelTables
         labels.AddRange(namedCounts.Select(c => new NumberLabel(c.Widget, c.Field)));
         labels.AddRange(sameStem.Select(f => new NumberLabel(f + "text", f)));
 
+        // Every price label shows the row's whole cost line around the price.
         foreach (var kind in BuildingInfo.All)
         {
-            if (kind.PriceField is { } price && !price.StartsWith("prpeople", StringComparison.Ordinal) && kind.Id != Building.Institute)
+            if (PriceWidget(kind) is not { } widget)
             {
-                labels.Add(new(price + "text", price));
-                labels.Add(NumberLabel.Of(kind.OutputField + "text", kind.OutputField!, output));
+                continue;
+            }
+            labels.Add(NumberLabel.Of(widget, kind.PriceField!, RowCosts.Of(kind)));
+            if (kind.Id != Building.Institute && kind.OutputField is { } field)
+            {
+                labels.Add(NumberLabel.Of(field + "text", field, output));
             }
         }
-        labels.Add(Captioned("prstudytext", "prstudy"));
-        labels.Add(Captioned("pstudytext", "pstudy"));
+        labels.Add(NumberLabel.Of("pstudytext", "pstudy", new NumberCaption(Component, "pstudytext")));
 
-        foreach (var (stem, levels) in unitsWithUpkeepCaptions)
+        foreach (var unit in UnitInfo.All)
         {
-            for (int level = 1; level <= levels; level++)
+            labels.Add(NumberLabel.Of($"pr{unit.Count}text", unit.PriceField, RowCosts.Of(unit)));
+            if (unit.PowerField is { } power)
             {
-                string unit = stem + level;
-                labels.Add(Captioned($"pr{unit}text", $"pr{unit}"));
-                if (stem != "aircraft")
-                {
-                    labels.Add(NumberLabel.Of($"p{unit}text", $"p{unit}", output));
-                }
+                labels.Add(NumberLabel.Of(power + "text", power, output));
             }
         }
         // Carriers and their planes are counted on labels of their own stem (above).

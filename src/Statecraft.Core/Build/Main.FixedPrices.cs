@@ -2,9 +2,9 @@ using System.Globalization;
 
 namespace Statecraft.Core;
 
-// The price labels of the buildings whose price never changes, the society's price-and-land
-// lines, the preachers' faith, the faith sale rate and the landmarks' buttons, written once at
-// start-up from the tables: the layout names no price.
+// The cost lines of the buildings whose price never changes (the society's among them), the
+// land packs' buttons, the preachers' faith, the faith sale rate and the landmarks' buttons,
+// written once at start-up from the tables: the layout names no price.
 public partial class Main
 {
     private static readonly (string Widget, Building Kind)[] fixedPriceLabels =
@@ -20,7 +20,7 @@ public partial class Main
     ];
 
     // Labelled by the count field and "price": busstationprice, shop1price, temple1price, ...
-    private static readonly (string Widget, BuildingInfo Kind)[] priceAndLandLabels =
+    private static readonly (string Widget, BuildingInfo Kind)[] societyPriceLabels =
     [
         .. new[]
         {
@@ -35,17 +35,23 @@ public partial class Main
     private static readonly string[] landmarkPriceNames =
         [.. Enumerable.Range(1, SocietyTables.LandmarkPrices.Length).Select(k => "xculturebuild" + (LandmarkCodes + k))];
 
+    // Every label that shows a building's whole cost line at a fixed price.
+    internal static IEnumerable<string> FixedCostLines =>
+        fixedPriceLabels.Select(label => label.Widget).Concat(societyPriceLabels.Select(label => label.Widget));
+
     private void SetFixedPriceLabels()
     {
         foreach (var (widget, kind) in fixedPriceLabels)
         {
-            SetText(widget, BuildingInfo.Of(kind).StartPrice.ToString(CultureInfo.InvariantCulture));
+            SetText(widget, RowCosts.Fixed(BuildingInfo.Of(kind), English));
         }
-        string priceAndLand = Captions.Get("build", "priceAndLand", English);
-        foreach (var (widget, kind) in priceAndLandLabels)
+        foreach (var (widget, kind) in societyPriceLabels)
         {
-            SetText(widget, string.Format(CultureInfo.InvariantCulture, priceAndLand, kind.StartPrice, kind.Land));
+            SetText(widget, RowCosts.Fixed(kind, English));
         }
+        string landPack = Captions.Get("build", "landPack", English);
+        SetText("zbuyground", string.Format(CultureInfo.InvariantCulture, landPack, SmallLandPack, LandPrice(SmallLandPack)));
+        SetText("zbuyground2", string.Format(CultureInfo.InvariantCulture, landPack, LargeLandPack, LandPrice(LargeLandPack)));
         string faithPrice = Captions.Get("build", "faithPrice", English);
         SetText("faitherer1price", string.Format(CultureInfo.InvariantCulture, faithPrice, Preacher1Faith));
         SetText("faitherer2price", string.Format(CultureInfo.InvariantCulture, faithPrice, Preacher2Faith));

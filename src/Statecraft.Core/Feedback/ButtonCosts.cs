@@ -101,6 +101,7 @@ public static class ButtonCosts
         line.Add("CostComputers", times * kind.Computers);
         line.Add("CostUpkeep", times * kind.Upkeep);
         line.Add("CostFuel", times * kind.Fuel);
+        line.Add("CostUranium", times * kind.Uranium);
         return line.ToString();
     }
 

@@ -148,10 +148,17 @@ public static class ButtonRefusals
         queries.Add("startwarbutton", m => m.WarButtonRefusal());
         queries.Add("wearegoodcontry", m => m.DelegationRefusal());
         queries.Add("gogoterror", m => m.TerrorRefusal());
+        for (int good = 1; good <= Market.GoodCount; good++)
+        {
+            int k = good;
+            queries.Add("resetsell" + k, m => m.StandingOrderRefusal(StandingOrderChange.CancelSale, k));
+            queries.Add("resetbuy" + k, m => m.StandingOrderRefusal(StandingOrderChange.CancelPurchase, k));
+        }
         return queries;
     }
 
-    // Setting the government, the economic system, the doctrine or a standing sale is never refused.
+    // Setting the government or the economic system is never refused: once chosen, their buttons
+    // are covered.
     private static Dictionary<(string, long), Func<Main, Refusal>> CollectWithArgs()
     {
         var queries = new Dictionary<(string, long), Func<Main, Refusal>>();
@@ -168,12 +175,22 @@ public static class ButtonRefusals
             int v = view;
             queries.Add(("yAfaith", v), m => m.FaithViewRefusal(v));
         }
-        // Selling all the faith (4) is never refused.
         long[] faithSales = [10, 100, 1000];
         for (int sale = 1; sale <= faithSales.Length; sale++)
         {
             long amount = faithSales[sale - 1];
             queries.Add(("jMsellfaith", sale), m => m.FaithSaleRefusal(amount));
+        }
+        queries.Add(("jMsellfaith", faithSales.Length + 1), m => m.FaithSaleAllRefusal());
+        for (int doctrine = 1; doctrine <= 8; doctrine++)
+        {
+            int d = doctrine;
+            queries.Add(("jMsettingfaith", d), m => m.DoctrineRefusal(d));
+        }
+        for (int good = 1; good <= Market.GoodCount; good++)
+        {
+            int k = good;
+            queries.Add(("hallsell", k), m => m.StandingOrderRefusal(StandingOrderChange.SellAll, k));
         }
         for (int person = 1; person <= 10; person++)
         {

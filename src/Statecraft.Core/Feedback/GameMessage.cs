@@ -3,15 +3,19 @@ using System.Globalization;
 namespace Statecraft.Core;
 
 // One value of a message: a number, or a caption shown in the game's language (a good's or an
-// item's name).
-public readonly record struct MessageValue(long Number, string? Component = null, string? Key = null)
+// item's name). A large figure may be written in groups of three digits ("1,250,000"), the same
+// in both languages.
+public readonly record struct MessageValue(long Number, string? Component = null, string? Key = null, bool InGroups = false)
 {
     public static MessageValue Of(long number) => new(number);
+
+    public static MessageValue Grouped(long number) => new(number, InGroups: true);
 
     public static MessageValue Caption(string component, string key) => new(0, component, key);
 
     public string Text(bool english) =>
-        Key is null ? Number.ToString(CultureInfo.InvariantCulture) : Captions.Get(Component!, Key, english);
+        Key is not null ? Captions.Get(Component!, Key, english)
+        : Number.ToString(InGroups ? "#,0" : "D", CultureInfo.InvariantCulture);
 }
 
 // Everything the player is told — a refusal, a warning, a report — travels as one of these: a

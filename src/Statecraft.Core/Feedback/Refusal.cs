@@ -65,6 +65,12 @@ public enum RefusalReason : byte
 
     // Amount: how many landmarks may stand.
     LandmarkLimit,
+
+    // The choice or order is in force already (a doctrine, selling a whole stock).
+    AlreadyChosen,
+
+    // There is no standing order to cancel.
+    NoStandingOrder,
 }
 
 // The answer of a refusal query: None when the action can be done. A small value, so a front end

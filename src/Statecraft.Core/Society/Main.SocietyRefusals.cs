@@ -38,6 +38,14 @@ public partial class Main
 
     internal Refusal FaithSaleRefusal(long amount) => faith < amount ? Refusal.Faith(amount) : Refusal.None;
 
+    // Selling all the faith there is sells whatever stands, a debt of faith too; only none at all
+    // leaves everything as it was.
+    internal Refusal FaithSaleAllRefusal() => faith == 0 ? Refusal.Faith(1) : Refusal.None;
+
+    // Choosing the doctrine in force again changes nothing.
+    internal Refusal DoctrineRefusal(int num) =>
+        uselectfaith == 1 && selectfaith == num ? new(RefusalReason.AlreadyChosen) : Refusal.None;
+
     internal Refusal PreacherRefusal(long price) => faith < price ? Refusal.Faith(price) : Refusal.None;
 
     // Preachers are dismissed one at a time while one serves, ten at a time only while more than ten do.

@@ -33,6 +33,10 @@ public partial class Main
 
     public void jMsettingfaith(int num)
     {
+        if (DoctrineRefusal(num).Refused)
+        {
+            return;
+        }
         uselectfaith = 1;
         if (num is >= 1 and <= 8)
         {
@@ -85,8 +89,11 @@ public partial class Main
             case 2: SellFaith(100); break;
             case 3: SellFaith(1000); break;
             case 4:
-                money += FaithSalePrice * faith;
-                faith = 0;
+                if (!FaithSaleAllRefusal().Refused)
+                {
+                    money += FaithSalePrice * faith;
+                    faith = 0;
+                }
                 break;
         }
     }

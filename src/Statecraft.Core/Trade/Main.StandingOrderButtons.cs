@@ -1,6 +1,7 @@
 namespace Statecraft.Core;
 
-// The buttons that set the standing orders. They check nothing and have no upper limit.
+// The buttons that set the standing orders. Raising an order has no upper limit; selling all and
+// cancelling ask first whether they would change anything.
 public partial class Main
 {
     private const long StandingOrderStep = 100;
@@ -8,7 +9,7 @@ public partial class Main
     // Sells the whole stock of good num every turn; the button passes num, 1 to 12.
     public void hallsell(int num)
     {
-        if (num >= 1 && num <= Market.GoodCount)
+        if (num >= 1 && num <= Market.GoodCount && !StandingOrderRefusal(StandingOrderChange.SellAll, num).Refused)
         {
             AutoSellRef(num) = 1;
         }
@@ -86,33 +87,44 @@ public partial class Main
 
     public void bautosel12() => BautoRef(12) += StandingOrderStep;
 
-    public void resetbuy1() => BautoRef(1) = 0;
+    public void resetbuy1() => StopBuying(1);
 
-    public void resetbuy2() => BautoRef(2) = 0;
+    public void resetbuy2() => StopBuying(2);
 
-    public void resetbuy3() => BautoRef(3) = 0;
+    public void resetbuy3() => StopBuying(3);
 
-    public void resetbuy4() => BautoRef(4) = 0;
+    public void resetbuy4() => StopBuying(4);
 
-    public void resetbuy5() => BautoRef(5) = 0;
+    public void resetbuy5() => StopBuying(5);
 
-    public void resetbuy6() => BautoRef(6) = 0;
+    public void resetbuy6() => StopBuying(6);
 
-    public void resetbuy7() => BautoRef(7) = 0;
+    public void resetbuy7() => StopBuying(7);
 
-    public void resetbuy8() => BautoRef(8) = 0;
+    public void resetbuy8() => StopBuying(8);
 
-    public void resetbuy9() => BautoRef(9) = 0;
+    public void resetbuy9() => StopBuying(9);
 
-    public void resetbuy10() => BautoRef(10) = 0;
+    public void resetbuy10() => StopBuying(10);
 
-    public void resetbuy11() => BautoRef(11) = 0;
+    public void resetbuy11() => StopBuying(11);
 
-    public void resetbuy12() => BautoRef(12) = 0;
+    public void resetbuy12() => StopBuying(12);
 
     private void StopSelling(int k)
     {
-        AutoRef(k) = 0;
-        AutoSellRef(k) = 0;
+        if (!StandingOrderRefusal(StandingOrderChange.CancelSale, k).Refused)
+        {
+            AutoRef(k) = 0;
+            AutoSellRef(k) = 0;
+        }
+    }
+
+    private void StopBuying(int k)
+    {
+        if (!StandingOrderRefusal(StandingOrderChange.CancelPurchase, k).Refused)
+        {
+            BautoRef(k) = 0;
+        }
     }
 }

@@ -9,8 +9,16 @@ public sealed class NumberCaption
     public NumberCaption(string component, string key)
     {
         var caption = Captions.Entry(component, key);
-        (KoreanPrefix, KoreanSuffix) = Split(caption, caption.Korean);
-        (EnglishPrefix, EnglishSuffix) = Split(caption, caption.Text(english: true));
+        string name = $"Caption \"{caption.Component}/{caption.Key}\"";
+        (KoreanPrefix, KoreanSuffix) = Split(name, caption.Korean);
+        (EnglishPrefix, EnglishSuffix) = Split(name, caption.Text(english: true));
+    }
+
+    // A caption put together from parts of the catalogue, in each language.
+    public NumberCaption((string Korean, string English) texts)
+    {
+        (KoreanPrefix, KoreanSuffix) = Split("A composed caption", texts.Korean);
+        (EnglishPrefix, EnglishSuffix) = Split("A composed caption", texts.English);
     }
 
     public string KoreanPrefix { get; }
@@ -25,12 +33,12 @@ public sealed class NumberCaption
 
     public string Suffix(bool english) => english ? EnglishSuffix : KoreanSuffix;
 
-    private static (string Prefix, string Suffix) Split(Caption caption, string text)
+    private static (string Prefix, string Suffix) Split(string name, string text)
     {
         int at = text.IndexOf(Placeholder, StringComparison.Ordinal);
         if (at < 0 || text.Remove(at, Placeholder.Length).Contains('{'))
         {
-            throw new InvalidDataException($"Caption \"{caption.Component}/{caption.Key}\" needs {Placeholder} as its only placeholder: \"{text}\".");
+            throw new InvalidDataException($"{name} needs {Placeholder} as its only placeholder: \"{text}\".");
         }
 
         return (text[..at], text[(at + Placeholder.Length)..]);

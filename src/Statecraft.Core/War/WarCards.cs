@@ -7,7 +7,10 @@ public static class WarCards
 
     private static MessageValue GroupName(int group) => MessageValue.Caption(EventCaptions.Component, "group" + group);
 
-    private static MessageValue N(long value) => MessageValue.Of(value);
+    // Powers, strengths and spoils grow to millions late in a game; turns stay plain.
+    private static MessageValue N(long value) => MessageValue.Grouped(value);
+
+    private static MessageValue Turns(long value) => MessageValue.Of(value);
 
     // Both sides by group (the groups where either side has something), the totals, the capitals
     // and the peace turns left.
@@ -27,13 +30,13 @@ public static class WarCards
         }
         lines.Add(Line("declareTotal", N(player), N(rival)));
         lines.Add(Line("declareCapitals", N(f.CityHp), N(f.RivalCityHp)));
-        lines.Add(f.PeaceTurnsLeft > 0 ? Line("declarePeace", N(f.PeaceTurnsLeft)) : Line("declareOpen"));
+        lines.Add(f.PeaceTurnsLeft > 0 ? Line("declarePeace", Turns(f.PeaceTurnsLeft)) : Line("declareOpen"));
         return lines;
     }
 
     public static IReadOnlyList<GameMessage> Report(BattleReport r)
     {
-        var lines = new List<GameMessage> { Line("reportTitle", N(r.Turn)) };
+        var lines = new List<GameMessage> { Line("reportTitle", Turns(r.Turn)) };
         int fought = 0;
         for (int g = 1; g <= Main.ArmyGroups; g++)
         {

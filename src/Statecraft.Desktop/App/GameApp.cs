@@ -196,38 +196,17 @@ public sealed class GameApp : IScriptHost, IDisposable
 
     public string? Key(string name)
     {
-        var tree = scene!.Tree;
         switch (name)
         {
             case "escape":
-                scene.Escape();
+                scene!.Escape();
                 return null;
             case "f11":
                 ToggleFullScreen();
                 return null;
             default:
-                return PressKey(tree, name);
+                return scene!.PressKey(name, english: start.languagecode != 0);
         }
-    }
-
-    // A key presses its shown button unless a card lies over it; a card that lets keys pass
-    // (the trade card) leaves Space to the next turn beneath it.
-    private static string? PressKey(WidgetTree tree, string name)
-    {
-        if (tree.ForKey(name) is not Widget widget)
-        {
-            return $"no shown button answers the key {name}";
-        }
-        if (tree.CardAbove(widget) is Widget card)
-        {
-            return $"'{widget.Name}' is beneath the card '{card.Name}'";
-        }
-        if (widget.Invoke is not Action press)
-        {
-            return $"'{widget.Name}' has no handler to call";
-        }
-        press();
-        return null;
     }
 
     public string? TextOf(string name) => scene!.Tree.Find(name)?.Text;

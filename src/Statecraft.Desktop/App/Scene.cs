@@ -172,6 +172,37 @@ public sealed class Scene
         explanation.Update(pointer);
     }
 
+    // A key presses its shown button unless a card lies over it; a card that lets keys pass
+    // (the trade card) leaves Space to the next turn beneath it. A key that opens a card of its own
+    // (L, F1) and is kept beneath a card says why in the explanation line.
+    public string? PressKey(string name, bool english)
+    {
+        if (Tree.ForKey(name) is not Widget widget)
+        {
+            return $"no shown button answers the key {name}";
+        }
+        if (Tree.CardAbove(widget) is Widget card)
+        {
+            if (widget.Opens is null)
+            {
+                return $"'{widget.Name}' is beneath the card '{card.Name}'";
+            }
+            // Its own card is open already.
+            if (card == widget.Opens)
+            {
+                return null;
+            }
+            explanation.Tell(Captions.Get("Feedback", "KeyBeneathCard", english));
+            return null;
+        }
+        if (widget.Invoke is not Action press)
+        {
+            return $"'{widget.Name}' has no handler to call";
+        }
+        press();
+        return null;
+    }
+
     // Esc: the topmost open card closes, or else the exit confirmation opens.
     public void Escape()
     {

@@ -171,6 +171,10 @@ public sealed class SceneLayout
             {
                 throw new LayoutException($"{w.SourceFile}: widget '{w.Name}' is selected with the unknown '{w.SelectedWith}'");
             }
+            if (w.Opens is not null && !widgets.Any(card => card.Name == w.Opens && card.Modal))
+            {
+                throw new LayoutException($"{w.SourceFile}: widget '{w.Name}' opens '{w.Opens}', which is no card");
+            }
         }
     }
 }

@@ -78,6 +78,10 @@ public sealed class WidgetDefinition
     // Top-level widgets are drawn by layer, then in file order.
     public int Layer { get; set; }
 
+    // The card this button opens: its keys press it over any card drawn beneath that one (L opens
+    // the event log over the trade card).
+    public string? Opens { get; set; }
+
     // Keyboard keys that press this button: "space", "enter", "1" .. "7", "l".
     public string[] Keys { get; set; } = [];
 

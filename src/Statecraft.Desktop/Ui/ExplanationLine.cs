@@ -1,17 +1,38 @@
+using Raylib_cs;
 using Statecraft.Core;
 
 namespace Statecraft.Desktop.Ui;
 
-// The one line under the panels that says why the button just clicked did nothing, or what the
-// hovered widget means: a refused button's reason, a build or raise button's costs, a figure's hint. A label, so it never takes the clicks meant for what it covers. Its text is made only when what it explains changes.
-public sealed class ExplanationLine(WidgetTree tree)
+// The line that says why the button just clicked did nothing, or what the hovered widget means: a
+// refused button's reason, a build or raise button's costs, a figure's hint. Labels, so they never
+// take the clicks meant for what they cover. The text is made only when what it explains changes.
+// It has three places: its strip beside the next-turn button; and, when the card in front covers
+// that strip, a band beside the card (below or above it when the screen stands, left or right
+// when it lies), over the dimmed screen.
+public sealed class ExplanationLine
 {
     public const string LineName = "explainline";
 
-    private readonly Widget? line = tree.Find(LineName);
+    // The other places, in the order they are tried.
+    public static readonly string[] OtherPlaces = ["explainlinebelow", "explainlineabove"];
+
+    private readonly WidgetTree tree;
+    private readonly Widget? line;
+    private readonly Widget[] places;
+    private readonly Rectangle[] bounds;
     private Widget? shownFor;
     private Refusal shownRefusal;
     private int shownClicks;
+    private string? told;
+    private string text = "";
+
+    public ExplanationLine(WidgetTree tree)
+    {
+        this.tree = tree;
+        line = tree.Find(LineName);
+        places = line is null ? [] : [line, .. OtherPlaces.Select(tree.Find).OfType<Widget>()];
+        bounds = new Rectangle[places.Length];
+    }
 
     public void Update(Pointer pointer)
     {
@@ -21,17 +42,98 @@ public sealed class ExplanationLine(WidgetTree tree)
         }
         var source = pointer.RefusedClick is { } clicked && WidgetTree.IsVisible(clicked) ? clicked : pointer.Explained;
         var refusal = source?.Refusal ?? Refusal.None;
+        bool same = source == shownFor && refusal == shownRefusal && pointer.Clicks == shownClicks;
+        if (told is not null && !same)
+        {
+            // What a key was told stays until the pointer explains something else or clicks.
+            told = null;
+        }
         // A click may change a price, so the line is asked again after one.
-        if (source == shownFor && refusal == shownRefusal && pointer.Clicks == shownClicks)
+        if (!same)
+        {
+            shownFor = source;
+            shownRefusal = refusal;
+            shownClicks = pointer.Clicks;
+            Show(refusal.Refused ? Main.ReasonText(refusal) : source?.CostLine?.Invoke() ?? source?.Hint ?? "");
+        }
+        else if (told is not null)
+        {
+            Show(told);
+        }
+        Place();
+    }
+
+    // Says why a key did nothing, until the pointer moves on to explain something else.
+    public void Tell(string text) => told = text;
+
+    // The first place that leaves the card in front uncovered (the strip when no card is open).
+    public static int PlaceFor(Rectangle? card, IReadOnlyList<Rectangle> places)
+    {
+        if (card is not Rectangle front)
+        {
+            return 0;
+        }
+        for (int i = 0; i < places.Count; i++)
+        {
+            if (!Raylib.CheckCollisionRecs(places[i], front))
+            {
+                return i;
+            }
+        }
+        return places.Count - 1;
+    }
+
+    // A card with the panels it holds beside it (the declaration card's figures above it).
+    public static Rectangle Extent(Rectangle card, IEnumerable<Rectangle> children)
+    {
+        foreach (var child in children)
+        {
+            card = Union(card, child);
+        }
+        return card;
+    }
+
+    private static Rectangle Extent(Widget card)
+    {
+        var extent = card.Bounds;
+        foreach (var child in card.Children)
+        {
+            extent = Union(extent, child.Bounds);
+        }
+        return extent;
+    }
+
+    private static Rectangle Union(Rectangle a, Rectangle b)
+    {
+        float left = Math.Min(a.X, b.X), top = Math.Min(a.Y, b.Y);
+        float right = Math.Max(a.X + a.Width, b.X + b.Width), bottom = Math.Max(a.Y + a.Height, b.Y + b.Height);
+        return new Rectangle(left, top, right - left, bottom - top);
+    }
+
+    private void Show(string shown)
+    {
+        if (shown == text)
         {
             return;
         }
-        shownFor = source;
-        shownRefusal = refusal;
-        shownClicks = pointer.Clicks;
-        string text = refusal.Refused ? Main.ReasonText(refusal)
-            : source?.CostLine?.Invoke() ?? source?.Hint ?? "";
-        line.Text = text;
-        line.Shown = text.Length > 0;
+        text = shown;
+        foreach (var place in places)
+        {
+            place.Text = shown;
+        }
+    }
+
+    private void Place()
+    {
+        // The places move with the arrangement.
+        for (int i = 0; i < places.Length; i++)
+        {
+            bounds[i] = places[i].Bounds;
+        }
+        int chosen = text.Length > 0 ? PlaceFor(tree.TopModal() is { } card ? Extent(card) : null, bounds) : -1;
+        for (int i = 0; i < places.Length; i++)
+        {
+            places[i].Shown = i == chosen;
+        }
     }
 }

@@ -61,6 +61,9 @@ public sealed class Widget
     // The widget whose visibility marks this tab as selected.
     public Widget? SelectedWith { get; set; }
 
+    // The card the button opens, whose layer its keys reach over.
+    public Widget? Opens { get; set; }
+
     // Whether the choice the button stands for is the one in force, as the core answers it.
     public Func<bool>? ChosenQuery { get; set; }
 

@@ -50,6 +50,10 @@ public sealed class WidgetTree : IWidgets
             {
                 widget.SelectedWith = byName[selectedWith];
             }
+            if (widget.Definition.Opens is string opens)
+            {
+                widget.Opens = byName[opens];
+            }
         }
         MeasureScrolling();
     }
@@ -273,13 +277,15 @@ public sealed class WidgetTree : IWidgets
         return null;
     }
 
-    // The shown card drawn above the widget that keeps keys from it, if any.
+    // The shown card drawn above the widget that keeps keys from it, if any. A button that opens a
+    // card reaches over the cards drawn beneath the one it opens.
     public Widget? CardAbove(Widget widget)
     {
+        int reaches = widget.Opens?.Definition.Layer ?? int.MinValue;
         for (int i = drawOrder.Count - 1; i >= 0 && drawOrder[i] != widget; i--)
         {
             var w = drawOrder[i];
-            if (w.Definition.Modal && !w.Definition.PassKeys && IsVisible(w) && !IsInside(widget, w))
+            if (w.Definition.Modal && !w.Definition.PassKeys && w.Definition.Layer >= reaches && IsVisible(w) && !IsInside(widget, w))
             {
                 return w;
             }

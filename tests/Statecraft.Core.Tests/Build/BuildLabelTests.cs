@@ -52,41 +52,53 @@ public class BuildLabelTests
     }
 
     [Theory]
-    [InlineData("prpeopletext1", "250")]
-    [InlineData("prpeopletext6", "20000")]
-    [InlineData("prfarm2text", "2500")]
     [InlineData("pfarm3text", "1,1000P")]
-    [InlineData("prmieraler2text", "2600")]
-    [InlineData("proiler1text", "3100")]
     [InlineData("poiler2text", "1,105P")]
-    [InlineData("pruraniumer1text", "7500")]
     [InlineData("puraniumer1text", "1,25P")]
-    [InlineData("preleuraniumtext", "60000")]
     [InlineData("pelewindtext", "1,150P")]
-    [InlineData("prreoilertext", "3400")]
     [InlineData("preoilertext", "1,60P")]
     [InlineData("pmetalertext", "1,120P")]
-    [InlineData("prcomputerertext", "22000")]
-    [InlineData("prstudytext", "22000, 800/T")]
     [InlineData("pstudytext", "1,10/T")]
-    [InlineData("prmarine1text", "100,1/T")]
     [InlineData("pmarine3text", "1,400P")]
-    [InlineData("prart3text", "4000,18/T")]
-    [InlineData("pranti2text", "560,5/T")]
-    [InlineData("prfly1text", "5200 ,12/T")]
-    [InlineData("prbomber3text", "48000 ,50/T")]
-    [InlineData("prdestroyer1text", "8800 ,50/T")]
-    [InlineData("prcruiser3text", "56000 ,240/T")]
     [InlineData("psubmarine3text", "1,220P")]
-    [InlineData("praircraft1text", "112000 ,500/T")]
-    [InlineData("praircraft2text", "200000 ,800/T")]
-    [InlineData("prcraftfly2text", "13600 ,26/T")]
     [InlineData("pcraftfly1text", "1,85P")]
     [InlineData("upgradecost7text", "200")]
     [InlineData("prfaith3text", "50")]
-    public void Price_and_output_labels_read_the_same_in_both_languages(string label, string text)
+    public void Output_and_cost_labels_read_the_same_in_both_languages(string label, string text)
     {
         foreach (int language in new[] { 0, 1 })
+        {
+            var (_, p) = Shown(_ => { }, language);
+            Assert.Equal(text, p.TextOf(label));
+        }
+    }
+
+    // Every price label is the row's whole cost line from the tables: land and deposits for
+    // buildings; metal, computers, upkeep, fuel and uranium for units. The upkeep is the one the
+    // army's running costs charge (artillery 3 takes 15 a turn, anti-tank 2 takes 10, destroyers
+    // 1 and 2 take 60 and 120).
+    [Theory]
+    [InlineData("prpeopletext1", "250골드·땅1", "250G·1 land")]
+    [InlineData("prpeopletext6", "20000골드·땅8", "20000G·8 land")]
+    [InlineData("prfarm2text", "2500골드·땅4", "2500G·4 land")]
+    [InlineData("proiler1text", "3100골드·땅8·석유 매장지1", "3100G·8 land·1 oil field")]
+    [InlineData("prcoaler2text", "4900골드·땅8·석탄 매장지1", "4900G·8 land·1 coal field")]
+    [InlineData("pruraniumer1text", "7500골드·땅5·우라늄 매장지1", "7500G·5 land·1 uranium field")]
+    [InlineData("preleuraniumtext", "60000골드·땅6", "60000G·6 land")]
+    [InlineData("prcomputerertext", "22000골드·땅10", "22000G·10 land")]
+    [InlineData("prstudytext", "22000골드·800/T", "22000G·800G/T")]
+    [InlineData("prmarine1text", "100골드·금속1·1/T", "100G·1 metal·1G/T")]
+    [InlineData("prmarine3text", "1400골드·금속30·10/T·연료2/T", "1400G·30 metal·10G/T·2 fuel/T")]
+    [InlineData("prart3text", "4000골드·금속50·컴퓨터5·15/T·연료7/T", "4000G·50 metal·5 PC·15G/T·7 fuel/T")]
+    [InlineData("pranti2text", "560골드·금속15·10/T", "560G·15 metal·10G/T")]
+    [InlineData("prdestroyer1text", "8800골드·금속180·60/T·연료35/T", "8800G·180 metal·60G/T·35 fuel/T")]
+    [InlineData("prdestroyer2text", "18000골드·금속260·컴퓨터5·120/T·연료50/T", "18000G·260 metal·5 PC·120G/T·50 fuel/T")]
+    [InlineData("prsubmarine3text", "52000골드·금속120·컴퓨터12·230/T·우라늄50/T", "52000G·120 metal·12 PC·230G/T·50 U/T")]
+    [InlineData("praircraft2text", "200000골드·금속1300·컴퓨터30·800/T·우라늄200/T", "200000G·1300 metal·30 PC·800G/T·200 U/T")]
+    [InlineData("prcraftfly2text", "13600골드·금속70·컴퓨터5·26/T·연료12/T", "13600G·70 metal·5 PC·26G/T·12 fuel/T")]
+    public void Price_labels_list_everything_a_row_takes(string label, string korean, string english)
+    {
+        foreach (var (language, text) in new[] { (0, korean), (1, english) })
         {
             var (_, p) = Shown(_ => { }, language);
             Assert.Equal(text, p.TextOf(label));
@@ -107,7 +119,7 @@ public class BuildLabelTests
         var (m, p) = Shown(g => g.study = 50);
         m.qgoup1();
         m.Frame(0f);
-        Assert.Equal(("687", "1,33P", "100"), (p.TextOf("prfarm1text"), p.TextOf("pfarm1text"), p.TextOf("upgradecost1text")));
+        Assert.Equal(("687골드·땅4", "1,33P", "100"), (p.TextOf("prfarm1text"), p.TextOf("pfarm1text"), p.TextOf("upgradecost1text")));
     }
 
     [Fact]

@@ -36,7 +36,8 @@ internal static class RefusalGame
         return (game, platform);
     }
 
-    // Rich, with twenty of every building, unit and preacher and every research item only available.
+    // Rich, with twenty of every building, unit and preacher, a standing sale and purchase of 100
+    // of every good, and every research item only available.
     public static (Main Game, HeadlessPlatform Platform) Stocked()
     {
         var (game, platform) = Rich();
@@ -49,9 +50,28 @@ internal static class RefusalGame
             StateFields.Set(game, kind.CountIndex, 20);
         }
         game.faitherer1 = game.faitherer2 = 20;
+        for (int good = 1; good <= Market.GoodCount; good++)
+        {
+            StateFields.Set(game, $"auto{good}", 100);
+            StateFields.Set(game, $"bauto{good}", 100);
+        }
         for (int item = 1; item <= 46; item++)
         {
             StateFields.Set(game, $"studylock{item}", Main.ResearchAvailable);
+        }
+        return (game, platform);
+    }
+
+    // Rich, with the choices an argument stands for in force: the doctrine of that number, and the
+    // whole stock of that good sold every turn.
+    public static (Main Game, HeadlessPlatform Platform) InForce(long arg)
+    {
+        var (game, platform) = Rich();
+        game.uselectfaith = 1;
+        game.selectfaith = arg;
+        if (arg >= 1 && arg <= Market.GoodCount)
+        {
+            StateFields.Set(game, $"autosell{arg}", 1);
         }
         return (game, platform);
     }

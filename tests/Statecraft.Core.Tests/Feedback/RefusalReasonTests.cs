@@ -137,6 +137,15 @@ public class RefusalReasonTests
         { "egreatlong1", "gold=14", NeedsGold, 15, 0 },
     };
 
+    public static TheoryData<string, string, RefusalReason, long, int> StandingOrders => new()
+    {
+        { "resetsell3", "auto3=0 autosell3=0", NoStandingOrder, 0, 0 },
+        { "resetsell3", "auto3=100 autosell3=0", None, 0, 0 },
+        { "resetsell3", "auto3=0 autosell3=1", None, 0, 0 },
+        { "resetbuy12", "bauto12=0", NoStandingOrder, 0, 0 },
+        { "resetbuy12", "bauto12=200", None, 0, 0 },
+    };
+
     [Theory]
     [MemberData(nameof(PreachersAndGold))]
     [MemberData(nameof(Buildings))]
@@ -145,6 +154,7 @@ public class RefusalReasonTests
     [MemberData(nameof(UpgradesAndLand))]
     [MemberData(nameof(Market))]
     [MemberData(nameof(War))]
+    [MemberData(nameof(StandingOrders))]
     public void The_query_names_the_reason_and_the_press_agrees(string handler, string fields, RefusalReason reason, long amount, int subject)
     {
         var (game, platform) = RefusalGame.Rich();

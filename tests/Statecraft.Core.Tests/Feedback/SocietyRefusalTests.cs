@@ -24,12 +24,12 @@ public class SocietyRefusalTests
     public void The_handler_acts_exactly_when_its_query_says_yes(string handler, long arg)
     {
         var outcomes = new List<bool>();
-        foreach (var make in new Func<(Main, Platform.HeadlessPlatform)>[] { RefusalGame.Empty, RefusalGame.Rich, RefusalGame.Stocked })
+        foreach (var make in new Func<(Main, Platform.HeadlessPlatform)>[] { RefusalGame.Empty, RefusalGame.Rich, RefusalGame.Stocked, () => RefusalGame.InForce(arg) })
         {
             var (game, platform) = make();
             var refusal = game.WhyRefused(handler, arg);
             bool acted = RefusalGame.PressActed(game, platform, handler, arg);
-            Assert.True(acted == !refusal.Refused, $"{handler}({arg}) in {make.Method.Name}: acted {acted}, query {refusal}");
+            Assert.True(acted == !refusal.Refused, $"{handler}({arg}) in fixture {outcomes.Count + 1}: acted {acted}, query {refusal}");
             outcomes.Add(acted);
         }
 
@@ -59,6 +59,26 @@ public class SocietyRefusalTests
         { "jMsellfaith", 2, "faith=99", NeedsFaith, 100 },
         { "jMsellfaith", 3, "faith=999", NeedsFaith, 1000 },
         { "jMsellfaith", 3, "faith=1000", None, 0 },
+        // Selling all sells whatever stands, a debt of faith too; only none at all is refused.
+        { "jMsellfaith", 4, "faith=0", NeedsFaith, 1 },
+        { "jMsellfaith", 4, "faith=1", None, 0 },
+        { "jMsellfaith", 4, "faith=-5", None, 0 },
+    };
+
+    public static TheoryData<string, long, string, RefusalReason, long> Doctrines => new()
+    {
+        { "jMsettingfaith", 3, "uselectfaith=1 selectfaith=3", AlreadyChosen, 0 },
+        { "jMsettingfaith", 3, "uselectfaith=1 selectfaith=2", None, 0 },
+        // Before any choice the first doctrine is not yet in force, whatever the number says.
+        { "jMsettingfaith", 1, "uselectfaith=0 selectfaith=1", None, 0 },
+        { "jMsettingfaith", 8, "uselectfaith=1 selectfaith=8", AlreadyChosen, 0 },
+    };
+
+    public static TheoryData<string, long, string, RefusalReason, long> StandingSales => new()
+    {
+        { "hallsell", 5, "autosell5=1", AlreadyChosen, 0 },
+        { "hallsell", 5, "autosell5=0 auto5=300", None, 0 },
+        { "hallsell", 12, "autosell12=0", None, 0 },
     };
 
     public static TheoryData<string, long, string, RefusalReason, long> GreatPersons => new()
@@ -92,6 +112,8 @@ public class SocietyRefusalTests
     [MemberData(nameof(Faith))]
     [MemberData(nameof(GreatPersons))]
     [MemberData(nameof(Culture))]
+    [MemberData(nameof(Doctrines))]
+    [MemberData(nameof(StandingSales))]
     public void The_query_names_the_reason_and_the_press_agrees(string handler, long arg, string fields, RefusalReason reason, long amount)
     {
         var (game, platform) = RefusalGame.Rich();
@@ -108,9 +130,8 @@ public class SocietyRefusalTests
     [Theory]
     [InlineData("setdemo", 1)]
     [InlineData("setechosystem", 2)]
-    [InlineData("jMsettingfaith", 3)]
-    [InlineData("jMsellfaith", 4)]
-    [InlineData("hallsell", 5)]
+    [InlineData("jMsellfaith", 5)]
+    [InlineData("hallsell", 13)]
     [InlineData("yBuytemple", 5)]
     [InlineData("xculturebuild", 3016)]
     public void Buttons_that_are_never_refused_or_do_not_exist_have_no_query(string handler, long arg)
