@@ -19,6 +19,7 @@ public sealed partial class GameStorage : IDisposable
     private readonly SaveSeal seal;
     private readonly SavedEntries game;
     private readonly SavedEntries plain;
+    private readonly SavedHistory history;
     private readonly BatchHandle batch;
     private readonly MemoryStream buffer = new();
     private readonly string dataDirectory;
@@ -39,6 +40,8 @@ public sealed partial class GameStorage : IDisposable
     // The generation a commit of the same turn replaces: the last one this run loaded or wrote.
     private long? replaceable;
     private long? backedUpTurn;
+    // The backup's lineage and its last chunk, which the next copy takes again; null until known.
+    private (long Lineage, long Chunk)? backedUpChunk;
     private long retryAfter;
 
     public static GameStorage Open(string dataDirectory) =>
@@ -49,6 +52,9 @@ public sealed partial class GameStorage : IDisposable
 
     // The store without encryption, for "notuto".
     public IPreferenceStore PlainStore => plain;
+
+    // The nation's history: appended rows are written with the next generation, in its commit.
+    public IHistoryStore History => history;
 
     public StoreOpenReport OpenReport { get; }
 
@@ -106,7 +112,13 @@ public sealed partial class GameStorage : IDisposable
         {
             return false;
         }
+        var kept = SaveFile.ReadLineage(connection, seal, row.Stamp.HistoryLineage, row.Stamp.HistoryLength);
+        if (kept.Count < row.Stamp.HistoryLength)
+        {
+            return false;
+        }
         game.ReplaceWith(entries);
+        history.ReplaceWith(kept.Cut((int)row.Stamp.HistoryLength), row.Stamp.HistoryLineage, continuesOnDisk: false);
         gameChanged = true;
         replaceable = null;
         backedUpTurn = row.Stamp.Turn;
@@ -194,16 +206,18 @@ public sealed partial class GameStorage : IDisposable
         }
     }
 
-    // One transaction: the new generation, the one of the same turn it replaces, the oldest beyond
-    // the kept ones, saves that failed their check, and the changed plain entries.
+    // One transaction: the new generation with the history chunks it adds, the one of the same
+    // turn it replaces, the oldest beyond the kept ones and the chunks none of the kept ones goes
+    // with, saves that failed their check, and the changed plain entries.
     private SaveGeneration? Commit(SqliteConnection connection)
     {
         SaveRow? row = null;
         SaveGeneration? written = null;
+        var historyWrite = history.Plan(nextGeneration);
         if (gameChanged)
         {
             long turn = game.NumberOf(TurnKey) ?? 0;
-            var stamp = new SaveStamp(nextGeneration, turn, DateTimeOffset.UtcNow.ToUnixTimeMilliseconds());
+            var stamp = new SaveStamp(nextGeneration, turn, DateTimeOffset.UtcNow.ToUnixTimeMilliseconds(), historyWrite.Lineage, historyWrite.Count);
             row = new SaveRow(stamp, seal.Seal(stamp, SavedEntries.Serialize(game.Values, buffer)));
             written = new SaveGeneration(stamp.Generation, turn, DateTimeOffset.FromUnixTimeMilliseconds(stamp.SavedAtMs), game.NumberOf(MoneyKey));
         }
@@ -215,6 +229,7 @@ public sealed partial class GameStorage : IDisposable
             if (row is not null)
             {
                 SaveFile.Insert(connection, transaction, row);
+                WriteHistory(connection, transaction, historyWrite);
                 if (replaced is long old)
                 {
                     SaveFile.Execute(connection, $"DELETE FROM saves WHERE generation = {old};", transaction);
@@ -226,6 +241,10 @@ public sealed partial class GameStorage : IDisposable
             foreach (long failed in failedToDelete)
             {
                 SaveFile.Execute(connection, $"DELETE FROM saves WHERE generation = {failed};", transaction);
+            }
+            if (row is not null || failedToDelete.Count > 0)
+            {
+                SaveFile.DeleteUnusedLineages(connection, transaction);
             }
             foreach (var (name, value) in plain.Values)
             {
@@ -249,6 +268,7 @@ public sealed partial class GameStorage : IDisposable
             return null;
         }
         gameChanged = false;
+        history.Committed(historyWrite);
         nextGeneration++;
         replaceable = written.Number;
         generations.RemoveAll(g => g.Number == replaced);
@@ -260,8 +280,19 @@ public sealed partial class GameStorage : IDisposable
         return written;
     }
 
-    // Once per turn the backup takes a copy of the newest save, read back from the file and
-    // verified. The save a run loaded is not copied until a turn has been played on it.
+    private void WriteHistory(SqliteConnection connection, SqliteTransaction transaction, HistoryWrite write)
+    {
+        for (int chunk = write.FirstChunk; chunk < write.FirstChunk + write.Chunks; chunk++)
+        {
+            byte[] bytes = history.ChunkBytes(chunk, out int rows);
+            var stamp = new ChunkStamp(write.Lineage, chunk, rows, history.Width);
+            SaveFile.InsertChunk(connection, transaction, new ChunkRow(stamp, seal.Seal(stamp, bytes)));
+        }
+    }
+
+    // Once per turn the backup takes a copy of the newest save and of the history chunks it lacks,
+    // read back from the file and verified. The save a run loaded is not copied until a turn has
+    // been played on it.
     private void BackUpOnNewTurn(SqliteConnection connection, SaveGeneration written)
     {
         if (backupFrozen || backedUpTurn == written.Turn)
@@ -276,14 +307,23 @@ public sealed partial class GameStorage : IDisposable
         try
         {
             backupConnection ??= SaveFile.OpenForWriting(backupPath, flushEveryCommit: false, maxPageCount: 0);
-            SaveFile.ReplaceCopy(backupConnection, row, plainOnDisk);
+            long lineage = row.Stamp.HistoryLineage;
+            long from = backedUpChunk is (long l, long c) && l == lineage ? c : SaveFile.LastChunk(backupConnection, lineage);
+            var chunks = SaveFile.Chunks(connection, lineage, from);
+            if (chunks.Any(chunk => seal.Open(chunk.Stamp, chunk.Sealed) is null))
+            {
+                return;
+            }
+            SaveFile.ReplaceCopy(backupConnection, row, from, chunks, plainOnDisk);
             backedUpTurn = written.Turn;
+            backedUpChunk = (lineage, chunks.Count > 0 ? chunks[^1].Stamp.Chunk : from);
         }
         catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException)
         {
             // The next commit tries again, on a new connection.
             backupConnection?.Dispose();
             backupConnection = null;
+            backedUpChunk = null;
         }
     }
 

@@ -15,6 +15,7 @@ public sealed class HeadlessPlatform : IPlatform, IWidgets, IAudio, IScenes, IBr
 
     private readonly IPreferenceStore? store;
     private readonly IPreferenceStore? plainStore;
+    private readonly IHistoryStore? history;
 
     public HeadlessPlatform(int seed = 0)
     {
@@ -22,11 +23,12 @@ public sealed class HeadlessPlatform : IPlatform, IWidgets, IAudio, IScenes, IBr
     }
 
     // Everything in memory but the preference stores: a real store on disk, for instance.
-    public HeadlessPlatform(int seed, IPreferenceStore store, IPreferenceStore plainStore)
+    public HeadlessPlatform(int seed, IPreferenceStore store, IPreferenceStore plainStore, IHistoryStore? history = null)
         : this(seed)
     {
         this.store = store;
         this.plainStore = plainStore;
+        this.history = history;
     }
 
     public IWidgets Widgets => this;
@@ -47,6 +49,10 @@ public sealed class HeadlessPlatform : IPlatform, IWidgets, IAudio, IScenes, IBr
     public IPreferenceStore Store => store ?? MemoryStore;
 
     public IPreferenceStore PlainStore => plainStore ?? MemoryPlainStore;
+
+    public MemoryHistoryStore MemoryHistory { get; } = new();
+
+    public IHistoryStore History => history ?? MemoryHistory;
 
     public IRandomSource Random { get; set; }
 

@@ -11,8 +11,10 @@ public sealed class DesktopPlatform : IPlatform, IWidgets, IScenes, IBrowser, ID
     private readonly bool openBrowser;
     private string? requestedScene;
 
-    public DesktopPlatform(IAudio audio, IPreferenceStore store, IPreferenceStore plainStore, IRandomSource random, bool openBrowser)
+    // history: the store's, or one in memory.
+    public DesktopPlatform(IAudio audio, IPreferenceStore store, IPreferenceStore plainStore, IRandomSource random, bool openBrowser, IHistoryStore? history = null)
     {
+        History = history ?? new MemoryHistoryStore();
         Audio = audio;
         Store = store;
         PlainStore = plainStore;
@@ -33,6 +35,8 @@ public sealed class DesktopPlatform : IPlatform, IWidgets, IScenes, IBrowser, ID
     public IPreferenceStore Store { get; }
 
     public IPreferenceStore PlainStore { get; }
+
+    public IHistoryStore History { get; }
 
     public IRandomSource Random { get; }
 

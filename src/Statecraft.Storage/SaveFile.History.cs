@@ -1,0 +1,106 @@
+using Microsoft.Data.Sqlite;
+
+namespace Statecraft.Storage;
+
+// A sealed chunk of history as it is stored.
+internal sealed record ChunkRow(ChunkStamp Stamp, byte[] Sealed);
+
+// The history's chunks in the save's files.
+internal static partial class SaveFile
+{
+    private const string HistorySchema =
+        "CREATE TABLE IF NOT EXISTS history (lineage INTEGER NOT NULL, chunk INTEGER NOT NULL, rows INTEGER NOT NULL," +
+        " width INTEGER NOT NULL, sealed BLOB NOT NULL, PRIMARY KEY (lineage, chunk));";
+
+    // A file written before histories were kept has neither the table nor the saves' columns.
+    public static bool HasHistory(SqliteConnection connection) =>
+        Scalar(connection, "SELECT count(*) FROM pragma_table_info('saves') WHERE name = 'history_lineage';") == 1
+        && Scalar(connection, "SELECT count(*) FROM sqlite_schema WHERE type = 'table' AND name = 'history';") == 1;
+
+    public static void AddHistoryColumns(SqliteConnection connection, SqliteTransaction transaction)
+    {
+        using var probe = connection.CreateCommand();
+        probe.Transaction = transaction;
+        probe.CommandText = "SELECT count(*) FROM pragma_table_info('saves') WHERE name = 'history_lineage';";
+        if (Convert.ToInt64(probe.ExecuteScalar(), System.Globalization.CultureInfo.InvariantCulture) == 0)
+        {
+            Execute(connection,
+                "ALTER TABLE saves ADD COLUMN history_lineage INTEGER NOT NULL DEFAULT 0;" +
+                "ALTER TABLE saves ADD COLUMN history_length INTEGER NOT NULL DEFAULT 0;", transaction);
+        }
+    }
+
+    // The rows of a lineage as far as its chunks open in order: a missing, damaged or moved chunk
+    // ends it there, and a save that goes with more rows than that fails.
+    public static HistoryRows ReadLineage(SqliteConnection connection, SaveSeal seal, long lineage, long upTo = long.MaxValue)
+    {
+        if (!HasHistory(connection))
+        {
+            return HistoryRows.None;
+        }
+        long[] values = [];
+        int width = 0, count = 0;
+        foreach (var chunk in Chunks(connection, lineage, 0))
+        {
+            var stamp = chunk.Stamp;
+            bool fits = stamp.Chunk == count / SavedHistory.ChunkRows && count % SavedHistory.ChunkRows == 0
+                && stamp.Rows is > 0 and <= SavedHistory.ChunkRows && stamp.Width > 0 && (width == 0 || stamp.Width == width);
+            if (count >= upTo || !fits || seal.Open(stamp, chunk.Sealed) is not { } plain || plain.Length != stamp.Rows * stamp.Width * sizeof(long))
+            {
+                break;
+            }
+            width = (int)stamp.Width;
+            int needed = (count + (int)stamp.Rows) * width;
+            if (needed > values.Length)
+            {
+                Array.Resize(ref values, Math.Max(needed, values.Length * 2));
+            }
+            HistoryChunk.Decode(plain, values.AsSpan(count * width, (int)stamp.Rows * width));
+            count += (int)stamp.Rows;
+        }
+        return count == 0 ? HistoryRows.None : new HistoryRows(values, width, count);
+    }
+
+    // The sealed chunks of a lineage from chunk `from` on, in order.
+    public static List<ChunkRow> Chunks(SqliteConnection connection, long lineage, long from)
+    {
+        var chunks = new List<ChunkRow>();
+        if (!HasHistory(connection))
+        {
+            return chunks;
+        }
+        using var read = connection.CreateCommand();
+        read.CommandText = "SELECT chunk, rows, width, sealed FROM history WHERE lineage = $l AND chunk >= $c ORDER BY chunk;";
+        read.Parameters.AddWithValue("$l", lineage);
+        read.Parameters.AddWithValue("$c", from);
+        using var reader = read.ExecuteReader();
+        while (reader.Read())
+        {
+            var stamp = new ChunkStamp(lineage, reader.GetInt64(0), reader.GetInt64(1), reader.GetInt64(2));
+            chunks.Add(new ChunkRow(stamp, reader.IsDBNull(3) ? [] : (byte[])reader.GetValue(3)));
+        }
+        return chunks;
+    }
+
+    public static void InsertChunk(SqliteConnection connection, SqliteTransaction transaction, ChunkRow chunk)
+    {
+        using var insert = connection.CreateCommand();
+        insert.Transaction = transaction;
+        insert.CommandText = "INSERT OR REPLACE INTO history(lineage, chunk, rows, width, sealed) VALUES($l, $c, $r, $w, $b);";
+        insert.Parameters.AddWithValue("$l", chunk.Stamp.Lineage);
+        insert.Parameters.AddWithValue("$c", chunk.Stamp.Chunk);
+        insert.Parameters.AddWithValue("$r", chunk.Stamp.Rows);
+        insert.Parameters.AddWithValue("$w", chunk.Stamp.Width);
+        insert.Parameters.Add("$b", SqliteType.Blob).Value = chunk.Sealed;
+        insert.ExecuteNonQuery();
+    }
+
+    // The chunks no kept save goes with any more.
+    public static void DeleteUnusedLineages(SqliteConnection connection, SqliteTransaction transaction) =>
+        Execute(connection, "DELETE FROM history WHERE lineage NOT IN (SELECT history_lineage FROM saves);", transaction);
+
+    // The chunk of the lineage from which the backup has to take the save's chunks again: its
+    // last one, which may have grown since.
+    public static long LastChunk(SqliteConnection connection, long lineage) =>
+        HasHistory(connection) ? Scalar(connection, $"SELECT coalesce(max(chunk), 0) FROM history WHERE lineage = {lineage};") : 0;
+}
