@@ -7,6 +7,7 @@ public sealed class HeadlessPlatform : IPlatform, IWidgets, IAudio, IScenes, IBr
     private readonly Dictionary<string, string> texts = new(StringComparer.Ordinal);
     private readonly Dictionary<string, bool> shown = new(StringComparer.Ordinal);
     private readonly Dictionary<string, float> fills = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, HistoryChart> charts = new(StringComparer.Ordinal);
     private readonly HashSet<string> playing = new(StringComparer.Ordinal);
     private readonly List<string> log = [];
     private readonly List<string> scenes = [];
@@ -84,6 +85,8 @@ public sealed class HeadlessPlatform : IPlatform, IWidgets, IAudio, IScenes, IBr
 
     public bool IsPlaying(string source) => playing.Contains(source);
 
+    public HistoryChart? ChartOf(string widget) => charts.GetValueOrDefault(widget);
+
     void IWidgets.SetText(string widget, string text)
     {
         texts[widget] = text;
@@ -93,6 +96,8 @@ public sealed class HeadlessPlatform : IPlatform, IWidgets, IAudio, IScenes, IBr
     void IWidgets.SetShown(string widget, bool isShown) => shown[widget] = isShown;
 
     void IWidgets.SetFill(string widget, float amount) => fills[widget] = amount;
+
+    void IWidgets.SetChart(string widget, HistoryChart chart) => charts[widget] = chart;
 
     void IAudio.Play(string source) => playing.Add(source);
 
