@@ -77,7 +77,8 @@ internal static partial class SaveFile
         while (reader.Read())
         {
             var stamp = new ChunkStamp(lineage, reader.GetInt64(0), reader.GetInt64(1), reader.GetInt64(2));
-            chunks.Add(new ChunkRow(stamp, reader.IsDBNull(3) ? [] : (byte[])reader.GetValue(3)));
+            // Anything but bytes where the sealed chunk belongs fails to open, as damage does.
+            chunks.Add(new ChunkRow(stamp, reader.GetValue(3) as byte[] ?? []));
         }
         return chunks;
     }
