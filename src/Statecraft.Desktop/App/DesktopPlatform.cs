@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Statecraft.Core;
 using Statecraft.Core.Platform;
 using Statecraft.Desktop.Ui;
 
@@ -62,6 +63,8 @@ public sealed class DesktopPlatform : IPlatform, IWidgets, IScenes, IBrowser, ID
     void IWidgets.SetShown(string widget, bool shown) => Tree?.SetShown(widget, shown);
 
     void IWidgets.SetFill(string widget, float amount) => Tree?.SetFill(widget, amount);
+
+    void IWidgets.SetChart(string widget, HistoryChart chart) => Tree?.SetChart(widget, chart);
 
     void IScenes.LoadScene(string name) => requestedScene = name;
 
