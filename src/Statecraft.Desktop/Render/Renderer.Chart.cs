@@ -6,12 +6,13 @@ namespace Statecraft.Desktop.Render;
 
 // A chart widget: the lines of the core's chart, each drawn from the history's thinned columns,
 // at most one column per canvas pixel: a vertical stroke from its least to its greatest value and
-// a stroke on to the next column.
+// a stroke on to the next column (the two in one where the columns are a pixel apart).
 public sealed partial class Renderer
 {
     private const float ChartInset = 12;
     private const float LineWidth = 3;
     private const float GridWidth = 2;
+    private const float DenseStep = 1.5f;
 
     private void DrawChart(Widget widget, Rectangle rect)
     {
@@ -45,19 +46,31 @@ public sealed partial class Renderer
         float step = filled > 1 ? plot.Width / (filled - 1) : 0;
         float XOf(int c) => filled > 1 ? plot.X + (c * step) : plot.X + (plot.Width / 2);
         float YOf(long value) => plot.Y + plot.Height - (float)(((double)value - chart.Low) / ((double)chart.High - chart.Low) * plot.Height);
+        // Columns a pixel or so apart: one stroke per column, stretched to meet the previous one.
+        bool dense = step <= DenseStep;
         for (int c = 0; c < filled; c++)
         {
             float x = XOf(c);
-            if (highs[c] != lows[c] || filled == 1)
-            {
-                Line(x, YOf(highs[c]), x, YOf(lows[c]) + (highs[c] == lows[c] ? 1 : 0), LineWidth, color);
-            }
+            long low = lows[c], high = highs[c];
             if (c > 0)
             {
-                // From the previous column to this one, between the nearest values of the two.
-                long before = Math.Clamp(Mid(lows[c], highs[c]), lows[c - 1], highs[c - 1]);
-                long now = Math.Clamp(Mid(lows[c - 1], highs[c - 1]), lows[c], highs[c]);
-                Line(XOf(c - 1), YOf(before), x, YOf(now), LineWidth, color);
+                // Where the stroke from the previous column meets this one, and where it leaves that one.
+                long before = Math.Clamp(Mid(low, high), lows[c - 1], highs[c - 1]);
+                long now = Math.Clamp(Mid(lows[c - 1], highs[c - 1]), low, high);
+                if (dense)
+                {
+                    low = Math.Min(low, before);
+                    high = Math.Max(high, before);
+                }
+                else
+                {
+                    Line(XOf(c - 1), YOf(before), x, YOf(now), LineWidth, color);
+                }
+            }
+            if (dense || high != low || filled == 1)
+            {
+                float top = YOf(high), bottom = Math.Max(YOf(low), top + 1);
+                Emit(new RenderCall(RenderKind.Rectangle, new Rectangle(x - (LineWidth / 2), top - (LineWidth / 2), LineWidth, bottom - top + LineWidth), color));
             }
         }
     }
