@@ -42,6 +42,9 @@ public sealed partial class GameStorage : IDisposable
     private long? backedUpTurn;
     // The backup's lineage and its last chunk, which the next copy takes again; null until known.
     private (long Lineage, long Chunk)? backedUpChunk;
+    // Whether a kept save may go with a lineage other than the newest's; unknown until a commit
+    // has pruned once.
+    private bool otherLineagesOnDisk = true;
     private long retryAfter;
 
     public static GameStorage Open(string dataDirectory) =>
@@ -224,6 +227,7 @@ public sealed partial class GameStorage : IDisposable
         long? replaced = written is not null && generations.FirstOrDefault(g => g.Number == replaceable) is { } last && last.Turn == written.Turn
             ? last.Number
             : null;
+        bool otherLineages = otherLineagesOnDisk;
         using (var transaction = connection.BeginTransaction())
         {
             if (row is not null)
@@ -242,9 +246,10 @@ public sealed partial class GameStorage : IDisposable
             {
                 SaveFile.Execute(connection, $"DELETE FROM saves WHERE generation = {failed};", transaction);
             }
-            if (row is not null || failedToDelete.Count > 0)
+            // Pruning scans the chunks: only while a kept save may still go with another lineage.
+            if ((row is not null || failedToDelete.Count > 0) && (otherLineagesOnDisk || historyWrite.Forks))
             {
-                SaveFile.DeleteUnusedLineages(connection, transaction);
+                otherLineages = SaveFile.DeleteUnusedLineages(connection, transaction, historyWrite.Lineage);
             }
             foreach (var (name, value) in plain.Values)
             {
@@ -257,6 +262,7 @@ public sealed partial class GameStorage : IDisposable
             transaction.Commit();
         }
         Commits++;
+        otherLineagesOnDisk = otherLineages;
         failedToDelete = [];
         foreach (var (name, value) in plain.Values)
         {
@@ -308,13 +314,14 @@ public sealed partial class GameStorage : IDisposable
         {
             backupConnection ??= SaveFile.OpenForWriting(backupPath, flushEveryCommit: false, maxPageCount: 0);
             long lineage = row.Stamp.HistoryLineage;
-            long from = backedUpChunk is (long l, long c) && l == lineage ? c : SaveFile.LastChunk(backupConnection, lineage);
+            bool sameLineage = backedUpChunk is (long l, _) && l == lineage;
+            long from = backedUpChunk is (long, long c) && sameLineage ? c : SaveFile.LastChunk(backupConnection, lineage);
             var chunks = SaveFile.Chunks(connection, lineage, from);
             if (chunks.Any(chunk => seal.Open(chunk.Stamp, chunk.Sealed) is null))
             {
                 return;
             }
-            SaveFile.ReplaceCopy(backupConnection, row, from, chunks, plainOnDisk);
+            SaveFile.ReplaceCopy(backupConnection, row, from, chunks, plainOnDisk, dropOtherLineages: !sameLineage);
             backedUpTurn = written.Turn;
             backedUpChunk = (lineage, chunks.Count > 0 ? chunks[^1].Stamp.Chunk : from);
         }

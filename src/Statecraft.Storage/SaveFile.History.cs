@@ -96,9 +96,16 @@ internal static partial class SaveFile
         insert.ExecuteNonQuery();
     }
 
-    // The chunks no kept save goes with any more.
-    public static void DeleteUnusedLineages(SqliteConnection connection, SqliteTransaction transaction) =>
+    // Deletes the chunks no kept save goes with any more; true while a kept save goes with a
+    // lineage other than `newest`.
+    public static bool DeleteUnusedLineages(SqliteConnection connection, SqliteTransaction transaction, long newest)
+    {
         Execute(connection, "DELETE FROM history WHERE lineage NOT IN (SELECT history_lineage FROM saves);", transaction);
+        using var count = connection.CreateCommand();
+        count.Transaction = transaction;
+        count.CommandText = $"SELECT count(*) FROM saves WHERE history_lineage <> {newest};";
+        return Convert.ToInt64(count.ExecuteScalar(), System.Globalization.CultureInfo.InvariantCulture) > 0;
+    }
 
     // The chunk of the lineage from which the backup has to take the save's chunks again: its
     // last one, which may have grown since.

@@ -237,13 +237,20 @@ internal static partial class SaveFile
 
     // Makes the backup hold exactly this save, its history and the plain entries, in one
     // transaction. The backup keeps its chunks of the save's lineage below fromChunk; the chunks
-    // given replace the rest.
-    public static void ReplaceCopy(SqliteConnection backup, SaveRow row, long fromChunk, IReadOnlyList<ChunkRow> chunks, IReadOnlyDictionary<string, SavedValue> plain)
+    // given replace the rest. dropOtherLineages: the backup may hold chunks of another lineage
+    // (removing them scans the table, so only then).
+    public static void ReplaceCopy(
+        SqliteConnection backup, SaveRow row, long fromChunk, IReadOnlyList<ChunkRow> chunks, IReadOnlyDictionary<string, SavedValue> plain, bool dropOtherLineages)
     {
         using var transaction = backup.BeginTransaction();
         Execute(backup, "DELETE FROM saves;", transaction);
         Insert(backup, transaction, row);
-        Execute(backup, $"DELETE FROM history WHERE lineage <> {row.Stamp.HistoryLineage} OR chunk >= {fromChunk};", transaction);
+        long lineage = row.Stamp.HistoryLineage;
+        if (dropOtherLineages)
+        {
+            Execute(backup, $"DELETE FROM history WHERE lineage <> {lineage};", transaction);
+        }
+        Execute(backup, $"DELETE FROM history WHERE lineage = {lineage} AND chunk >= {fromChunk};", transaction);
         foreach (var chunk in chunks)
         {
             InsertChunk(backup, transaction, chunk);

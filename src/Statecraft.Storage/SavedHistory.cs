@@ -93,7 +93,7 @@ internal sealed class SavedHistory(Action changed) : IHistoryStore
         int onDisk = forkDue ? 0 : WrittenRows;
         int firstChunk = onDisk / ChunkRows;
         int chunks = Count > onDisk ? ((Count - 1) / ChunkRows) - firstChunk + 1 : 0;
-        return new HistoryWrite(lineage, Count, firstChunk, chunks);
+        return new HistoryWrite(lineage, Count, firstChunk, chunks, forkDue);
     }
 
     // The rows of one chunk as bytes, little-endian.
@@ -113,8 +113,8 @@ internal sealed class SavedHistory(Action changed) : IHistoryStore
     }
 }
 
-// The history part of one commit.
-internal readonly record struct HistoryWrite(long Lineage, int Count, int FirstChunk, int Chunks);
+// The history part of one commit. Forks: it starts a new lineage.
+internal readonly record struct HistoryWrite(long Lineage, int Count, int FirstChunk, int Chunks, bool Forks);
 
 // A chunk's rows as stored, before sealing.
 internal static class HistoryChunk

@@ -138,6 +138,20 @@ public sealed class HistoryStorageTests : IDisposable
     }
 
     [Fact]
+    public void The_chunks_of_a_line_no_kept_save_goes_with_are_removed_from_the_save_and_the_backup()
+    {
+        using var storage = Open();
+        Play(storage, 1, 40);
+        Assert.True(storage.ContinueFrom(storage.Generations.Single(g => g.Turn == 35).Number));
+        Play(storage, 36, 36 + GameStorage.KeptGenerations, branch: 5);
+
+        Assert.Equal(1, Scalar(dir.Database, "SELECT count(DISTINCT lineage) FROM history;"));
+        Assert.Equal(0, Scalar(dir.Database, "SELECT count(*) FROM history WHERE lineage NOT IN (SELECT history_lineage FROM saves);"));
+        Assert.Equal(1, Scalar(dir.Backup, "SELECT count(DISTINCT lineage) FROM history;"));
+        AssertHistory(storage, 36 + GameStorage.KeptGenerations, t => t > 35 ? 5 : 0);
+    }
+
+    [Fact]
     public void A_failed_newest_save_falls_back_to_the_one_before_with_its_shorter_history()
     {
         using (var storage = Open())
