@@ -110,7 +110,7 @@ public sealed partial class GameStorage : IDisposable
         {
             return false;
         }
-        var row = SaveFile.Rows(connection, generation).SingleOrDefault();
+        var row = SaveFile.Rows(connection, generation, historyKnown: true).SingleOrDefault();
         if (row is null || seal.Open(row.Stamp, row.Sealed) is not { } sealedPlain || SavedEntries.Deserialize(sealedPlain) is not { } entries)
         {
             return false;
@@ -305,7 +305,7 @@ public sealed partial class GameStorage : IDisposable
         {
             return;
         }
-        var row = SaveFile.Rows(connection, written.Number).SingleOrDefault();
+        var row = SaveFile.Rows(connection, written.Number, historyKnown: true).SingleOrDefault();
         if (row is null || seal.Open(row.Stamp, row.Sealed) is null)
         {
             return;
@@ -316,7 +316,7 @@ public sealed partial class GameStorage : IDisposable
             long lineage = row.Stamp.HistoryLineage;
             bool sameLineage = backedUpChunk is (long l, _) && l == lineage;
             long from = backedUpChunk is (long, long c) && sameLineage ? c : SaveFile.LastChunk(backupConnection, lineage);
-            var chunks = SaveFile.Chunks(connection, lineage, from);
+            var chunks = SaveFile.Chunks(connection, lineage, from, historyKnown: true);
             if (chunks.Any(chunk => seal.Open(chunk.Stamp, chunk.Sealed) is null))
             {
                 return;

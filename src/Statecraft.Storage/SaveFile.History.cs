@@ -40,7 +40,7 @@ internal static partial class SaveFile
         }
         long[] values = [];
         int width = 0, count = 0;
-        foreach (var chunk in Chunks(connection, lineage, 0))
+        foreach (var chunk in Chunks(connection, lineage, 0, historyKnown: true))
         {
             var stamp = chunk.Stamp;
             bool fits = stamp.Chunk == count / SavedHistory.ChunkRows && count % SavedHistory.ChunkRows == 0
@@ -61,11 +61,11 @@ internal static partial class SaveFile
         return count == 0 ? HistoryRows.None : new HistoryRows(values, width, count);
     }
 
-    // The sealed chunks of a lineage from chunk `from` on, in order.
-    public static List<ChunkRow> Chunks(SqliteConnection connection, long lineage, long from)
+    // The sealed chunks of a lineage from chunk `from` on, in order. historyKnown: as for Rows.
+    public static List<ChunkRow> Chunks(SqliteConnection connection, long lineage, long from, bool historyKnown = false)
     {
         var chunks = new List<ChunkRow>();
-        if (!HasHistory(connection))
+        if (!historyKnown && !HasHistory(connection))
         {
             return chunks;
         }
@@ -107,8 +107,8 @@ internal static partial class SaveFile
         return Convert.ToInt64(count.ExecuteScalar(), System.Globalization.CultureInfo.InvariantCulture) > 0;
     }
 
-    // The chunk of the lineage from which the backup has to take the save's chunks again: its
-    // last one, which may have grown since.
-    public static long LastChunk(SqliteConnection connection, long lineage) =>
-        HasHistory(connection) ? Scalar(connection, $"SELECT coalesce(max(chunk), 0) FROM history WHERE lineage = {lineage};") : 0;
+    // The chunk of the lineage from which the backup (opened for writing) has to take the save's
+    // chunks again: its last one, which may have grown since.
+    public static long LastChunk(SqliteConnection written, long lineage) =>
+        Scalar(written, $"SELECT coalesce(max(chunk), 0) FROM history WHERE lineage = {lineage};");
 }

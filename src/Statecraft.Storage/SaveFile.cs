@@ -171,10 +171,11 @@ internal static partial class SaveFile
         return new SqliteConnectionStringBuilder { DataSource = uri.Uri.AbsoluteUri, Pooling = false, Mode = SqliteOpenMode.ReadOnly }.ToString();
     }
 
-    public static IEnumerable<SaveRow> Rows(SqliteConnection connection, long? generation = null)
+    // historyKnown: the file is known to have the history's tables (opened for writing, or checked).
+    public static IEnumerable<SaveRow> Rows(SqliteConnection connection, long? generation = null, bool historyKnown = false)
     {
         using var read = connection.CreateCommand();
-        string history = HasHistory(connection) ? "history_lineage, history_length" : "0, 0";
+        string history = historyKnown || HasHistory(connection) ? "history_lineage, history_length" : "0, 0";
         read.CommandText = $"SELECT generation, turn, saved_at, sealed, {history} FROM saves" + (generation is null ? ";" : " WHERE generation = $g;");
         if (generation is long g)
         {
