@@ -45,5 +45,11 @@ public class HistoryWindowTests
         {
             Assert.True(new FileInfo(shot).Length > 0, shot);
         }
+        // The three turns' rows were kept with the save.
+        using var storage = GameStorage.Open(folder.Data);
+        Assert.Equal(3, storage.History.Count);
+        var row = new long[storage.History.Width];
+        storage.History.Read(2, row);
+        Assert.Equal(3, row[0]);
     }
 }
