@@ -96,12 +96,13 @@ public partial class Main
         {
             return;
         }
+        // A middle label only where it differs from both ends.
         SetText("historyvaluetop", Number(chart.High));
-        SetText("historyvaluemid", Number(chart.Low + ((chart.High - chart.Low) / 2)));
+        SetText("historyvaluemid", chart.High - chart.Low >= 2 ? Number(chart.Low + ((chart.High - chart.Low) / 2)) : "");
         SetText("historyvaluebottom", Number(chart.Low));
         var history = chart.History;
         SetText("historyturnfirst", TurnLabel(history.TurnAt(chart.First)));
-        SetText("historyturnmid", TurnLabel(history.TurnAt(chart.First + ((chart.Count - 1) / 2))));
+        SetText("historyturnmid", chart.Count >= 3 ? TurnLabel(history.TurnAt(chart.First + ((chart.Count - 1) / 2))) : "");
         SetText("historyturnlast", TurnLabel(history.TurnAt(chart.First + chart.Count - 1)));
     }
 
