@@ -16,6 +16,26 @@ public sealed class HistoryCardTests
         Assert.False(platform.IsShown(Main.HistoryChartWidget));
     }
 
+    [Theory]
+    [InlineData(1, "")]
+    [InlineData(2, "")]
+    [InlineData(3, "2턴")]
+    [InlineData(6, "3턴")]
+    public void The_middle_turn_label_names_a_turn_between_the_ends_or_none(int turns, string middle)
+    {
+        var (game, platform) = GameFixture.Started();
+        for (int turn = 0; turn < turns; turn++)
+        {
+            game.gogogogoturn();
+        }
+
+        game.openhistory();
+
+        Assert.Equal("1턴", platform.TextOf("historyturnfirst"));
+        Assert.Equal($"{turns}턴", platform.TextOf("historyturnlast"));
+        Assert.Equal(middle, platform.TextOf("historyturnmid"));
+    }
+
     [Fact]
     public void The_chart_shows_the_measure_chosen_and_the_rivals_added()
     {
