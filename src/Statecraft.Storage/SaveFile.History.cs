@@ -31,35 +31,55 @@ internal static partial class SaveFile
     }
 
     // The rows of a lineage as far as its chunks open in order: a missing, damaged or moved chunk
-    // ends it there, and a save that goes with more rows than that fails.
+    // ends it there, and a save that goes with more rows than that fails. The chunks are read
+    // one by one into one array sized for them all.
     public static HistoryRows ReadLineage(SqliteConnection connection, SaveSeal seal, long lineage, long upTo = long.MaxValue)
     {
         if (!HasHistory(connection))
         {
             return HistoryRows.None;
         }
+        long chunks = Math.Min(
+            Scalar(connection, $"SELECT count(*) FROM history WHERE lineage = {lineage};"),
+            (upTo / SavedHistory.ChunkRows) + 1);
+        using var read = connection.CreateCommand();
+        read.CommandText = $"SELECT chunk, rows, width, sealed FROM history WHERE lineage = {lineage} ORDER BY chunk;";
+        using var reader = read.ExecuteReader();
         long[] values = [];
+        byte[] plain = [];
         int width = 0, count = 0;
-        foreach (var chunk in Chunks(connection, lineage, 0, historyKnown: true))
+        while (count < upTo && reader.Read())
         {
-            var stamp = chunk.Stamp;
+            var stamp = new ChunkStamp(lineage, reader.GetInt64(0), reader.GetInt64(1), reader.GetInt64(2));
             bool fits = stamp.Chunk == count / SavedHistory.ChunkRows && count % SavedHistory.ChunkRows == 0
-                && stamp.Rows is > 0 and <= SavedHistory.ChunkRows && stamp.Width > 0 && (width == 0 || stamp.Width == width);
-            if (count >= upTo || !fits || seal.Open(stamp, chunk.Sealed) is not { } plain || plain.Length != stamp.Rows * stamp.Width * sizeof(long))
+                && stamp.Rows is > 0 and <= SavedHistory.ChunkRows && stamp.Width is > 0 and <= MaxWidth && (width == 0 || stamp.Width == width);
+            if (!fits)
             {
                 break;
             }
             width = (int)stamp.Width;
+            int length = (int)stamp.Rows * width * sizeof(long);
+            if (plain.Length < length)
+            {
+                plain = new byte[SavedHistory.ChunkRows * width * sizeof(long)];
+            }
+            if (!seal.TryOpen(stamp, reader.GetValue(3) as byte[] ?? [], plain.AsSpan(0, length)))
+            {
+                break;
+            }
             int needed = (count + (int)stamp.Rows) * width;
             if (needed > values.Length)
             {
-                Array.Resize(ref values, Math.Max(needed, values.Length * 2));
+                Array.Resize(ref values, (int)Math.Max(needed, chunks * SavedHistory.ChunkRows * width));
             }
-            HistoryChunk.Decode(plain, values.AsSpan(count * width, (int)stamp.Rows * width));
+            HistoryChunk.Decode(plain.AsSpan(0, length), values.AsSpan(count * width, (int)stamp.Rows * width));
             count += (int)stamp.Rows;
         }
         return count == 0 ? HistoryRows.None : new HistoryRows(values, width, count);
     }
+
+    // More numbers than a row could ever hold: a chunk claiming more is not one of ours.
+    private const long MaxWidth = 4096;
 
     // The sealed chunks of a lineage from chunk `from` on, in order. historyKnown: as for Rows.
     public static List<ChunkRow> Chunks(SqliteConnection connection, long lineage, long from, bool historyKnown = false)

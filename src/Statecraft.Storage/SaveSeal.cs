@@ -30,6 +30,24 @@ internal sealed class SaveSeal : IDisposable
 
     public byte[]? Open(in ChunkStamp stamp, byte[] sealedChunk) => Open(sealedChunk, Associated(stamp));
 
+    // Opens a chunk into `into`, which must be exactly as long as its rows; false when it does not open.
+    public bool TryOpen(in ChunkStamp stamp, byte[] sealedChunk, Span<byte> into)
+    {
+        if (sealedChunk.Length - NonceSize - TagSize != into.Length)
+        {
+            return false;
+        }
+        try
+        {
+            cipher.Decrypt(sealedChunk.AsSpan(0, NonceSize), sealedChunk.AsSpan(NonceSize, into.Length), sealedChunk.AsSpan(NonceSize + into.Length), into, Associated(stamp));
+            return true;
+        }
+        catch (AuthenticationTagMismatchException)
+        {
+            return false;
+        }
+    }
+
     // Null when the save was not sealed under this key with this stamp, or has changed since.
     public byte[]? Open(in SaveStamp stamp, byte[] sealedSave) => Open(sealedSave, Associated(stamp));
 

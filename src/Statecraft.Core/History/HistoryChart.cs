@@ -42,14 +42,13 @@ public sealed class HistoryChart(NationHistory history)
 
     internal void Clear() => Lines = 0;
 
-    internal bool Add(int seriesId)
+    // Lines beyond the palette are not drawn; the card never asks for more than one a country.
+    internal void Add(int seriesId)
     {
-        if (Lines == series.Length)
+        if (Lines < series.Length)
         {
-            return false;
+            series[Lines++] = seriesId;
         }
-        series[Lines++] = seriesId;
-        return true;
     }
 
     // Over the whole history: the axis runs from the least value (or 0) to the greatest.
