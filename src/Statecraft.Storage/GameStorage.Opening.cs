@@ -13,6 +13,12 @@ public sealed partial class GameStorage
         seal = selection.Seal;
         batch = new BatchHandle(this);
         game = new SavedEntries(() => Changed(plainEntry: false)) { Batch = BeginBatch };
+        // An appended row waits for the game's save of the turn, and commits with it.
+        history = new SavedHistory(() =>
+        {
+            gameChanged = true;
+            retryAfter = 0;
+        });
         plain = new SavedEntries(() => Changed(plainEntry: true)) { Batch = BeginBatch };
         databasePath = selection.Writable ? DatabasePath : null;
         backupPath = Path.Combine(dataDirectory, StoreFiles.BackupName);
@@ -27,7 +33,9 @@ public sealed partial class GameStorage
         {
             game.ReplaceWith(chosen.Entries);
             backedUpTurn = chosen.Row.Stamp.Turn;
-            if (generations.Any(g => g.Number == chosen.Generation))
+            bool inSave = generations.Any(g => g.Number == chosen.Generation);
+            history.ReplaceWith(chosen.History, chosen.Row.Stamp.HistoryLineage, continuesOnDisk: inSave && chosen.ContinuesOnDisk);
+            if (inSave)
             {
                 replaceable = chosen.Generation;
             }

@@ -19,6 +19,7 @@ public sealed partial class GameStorage : IDisposable
     private readonly SaveSeal seal;
     private readonly SavedEntries game;
     private readonly SavedEntries plain;
+    private readonly SavedHistory history;
     private readonly BatchHandle batch;
     private readonly MemoryStream buffer = new();
     private readonly string dataDirectory;
@@ -39,6 +40,11 @@ public sealed partial class GameStorage : IDisposable
     // The generation a commit of the same turn replaces: the last one this run loaded or wrote.
     private long? replaceable;
     private long? backedUpTurn;
+    // The backup's lineage and its last chunk, which the next copy takes again; null until known.
+    private (long Lineage, long Chunk)? backedUpChunk;
+    // Whether a kept save may go with a lineage other than the newest's; unknown until a commit
+    // has pruned once.
+    private bool otherLineagesOnDisk = true;
     private long retryAfter;
 
     public static GameStorage Open(string dataDirectory) =>
@@ -49,6 +55,9 @@ public sealed partial class GameStorage : IDisposable
 
     // The store without encryption, for "notuto".
     public IPreferenceStore PlainStore => plain;
+
+    // The nation's history: appended rows are written with the next generation, in its commit.
+    public IHistoryStore History => history;
 
     public StoreOpenReport OpenReport { get; }
 
@@ -101,12 +110,18 @@ public sealed partial class GameStorage : IDisposable
         {
             return false;
         }
-        var row = SaveFile.Rows(connection, generation).SingleOrDefault();
+        var row = SaveFile.Rows(connection, generation, historyKnown: true).SingleOrDefault();
         if (row is null || seal.Open(row.Stamp, row.Sealed) is not { } sealedPlain || SavedEntries.Deserialize(sealedPlain) is not { } entries)
         {
             return false;
         }
+        var kept = SaveFile.ReadLineage(connection, seal, row.Stamp.HistoryLineage, row.Stamp.HistoryLength);
+        if (kept.Count < row.Stamp.HistoryLength)
+        {
+            return false;
+        }
         game.ReplaceWith(entries);
+        history.ReplaceWith(kept.Cut((int)row.Stamp.HistoryLength), row.Stamp.HistoryLineage, continuesOnDisk: false);
         gameChanged = true;
         replaceable = null;
         backedUpTurn = row.Stamp.Turn;
@@ -194,27 +209,31 @@ public sealed partial class GameStorage : IDisposable
         }
     }
 
-    // One transaction: the new generation, the one of the same turn it replaces, the oldest beyond
-    // the kept ones, saves that failed their check, and the changed plain entries.
+    // One transaction: the new generation with the history chunks it adds, the one of the same
+    // turn it replaces, the oldest beyond the kept ones and the chunks none of the kept ones goes
+    // with, saves that failed their check, and the changed plain entries.
     private SaveGeneration? Commit(SqliteConnection connection)
     {
         SaveRow? row = null;
         SaveGeneration? written = null;
+        var historyWrite = history.Plan(nextGeneration);
         if (gameChanged)
         {
             long turn = game.NumberOf(TurnKey) ?? 0;
-            var stamp = new SaveStamp(nextGeneration, turn, DateTimeOffset.UtcNow.ToUnixTimeMilliseconds());
+            var stamp = new SaveStamp(nextGeneration, turn, DateTimeOffset.UtcNow.ToUnixTimeMilliseconds(), historyWrite.Lineage, historyWrite.Count);
             row = new SaveRow(stamp, seal.Seal(stamp, SavedEntries.Serialize(game.Values, buffer)));
             written = new SaveGeneration(stamp.Generation, turn, DateTimeOffset.FromUnixTimeMilliseconds(stamp.SavedAtMs), game.NumberOf(MoneyKey));
         }
         long? replaced = written is not null && generations.FirstOrDefault(g => g.Number == replaceable) is { } last && last.Turn == written.Turn
             ? last.Number
             : null;
+        bool otherLineages = otherLineagesOnDisk;
         using (var transaction = connection.BeginTransaction())
         {
             if (row is not null)
             {
                 SaveFile.Insert(connection, transaction, row);
+                WriteHistory(connection, transaction, historyWrite);
                 if (replaced is long old)
                 {
                     SaveFile.Execute(connection, $"DELETE FROM saves WHERE generation = {old};", transaction);
@@ -227,6 +246,11 @@ public sealed partial class GameStorage : IDisposable
             {
                 SaveFile.Execute(connection, $"DELETE FROM saves WHERE generation = {failed};", transaction);
             }
+            // Pruning scans the chunks: only while a kept save may still go with another lineage.
+            if ((row is not null || failedToDelete.Count > 0) && (otherLineagesOnDisk || historyWrite.Forks))
+            {
+                otherLineages = SaveFile.DeleteUnusedLineages(connection, transaction, historyWrite.Lineage);
+            }
             foreach (var (name, value) in plain.Values)
             {
                 if (!plainOnDisk.TryGetValue(name, out var stored) || !stored.Equals(value))
@@ -238,6 +262,7 @@ public sealed partial class GameStorage : IDisposable
             transaction.Commit();
         }
         Commits++;
+        otherLineagesOnDisk = otherLineages;
         failedToDelete = [];
         foreach (var (name, value) in plain.Values)
         {
@@ -249,6 +274,7 @@ public sealed partial class GameStorage : IDisposable
             return null;
         }
         gameChanged = false;
+        history.Committed(historyWrite);
         nextGeneration++;
         replaceable = written.Number;
         generations.RemoveAll(g => g.Number == replaced);
@@ -260,15 +286,26 @@ public sealed partial class GameStorage : IDisposable
         return written;
     }
 
-    // Once per turn the backup takes a copy of the newest save, read back from the file and
-    // verified. The save a run loaded is not copied until a turn has been played on it.
+    private void WriteHistory(SqliteConnection connection, SqliteTransaction transaction, HistoryWrite write)
+    {
+        for (int chunk = write.FirstChunk; chunk < write.FirstChunk + write.Chunks; chunk++)
+        {
+            byte[] bytes = history.ChunkBytes(chunk, out int rows);
+            var stamp = new ChunkStamp(write.Lineage, chunk, rows, history.Width);
+            SaveFile.InsertChunk(connection, transaction, new ChunkRow(stamp, seal.Seal(stamp, bytes)));
+        }
+    }
+
+    // Once per turn the backup takes a copy of the newest save and of the history chunks it lacks,
+    // read back from the file and verified. The save a run loaded is not copied until a turn has
+    // been played on it.
     private void BackUpOnNewTurn(SqliteConnection connection, SaveGeneration written)
     {
         if (backupFrozen || backedUpTurn == written.Turn)
         {
             return;
         }
-        var row = SaveFile.Rows(connection, written.Number).SingleOrDefault();
+        var row = SaveFile.Rows(connection, written.Number, historyKnown: true).SingleOrDefault();
         if (row is null || seal.Open(row.Stamp, row.Sealed) is null)
         {
             return;
@@ -276,14 +313,24 @@ public sealed partial class GameStorage : IDisposable
         try
         {
             backupConnection ??= SaveFile.OpenForWriting(backupPath, flushEveryCommit: false, maxPageCount: 0);
-            SaveFile.ReplaceCopy(backupConnection, row, plainOnDisk);
+            long lineage = row.Stamp.HistoryLineage;
+            bool sameLineage = backedUpChunk is (long l, _) && l == lineage;
+            long from = backedUpChunk is (long, long c) && sameLineage ? c : SaveFile.LastChunk(backupConnection, lineage);
+            var chunks = SaveFile.Chunks(connection, lineage, from, historyKnown: true);
+            if (chunks.Any(chunk => seal.Open(chunk.Stamp, chunk.Sealed) is null))
+            {
+                return;
+            }
+            SaveFile.ReplaceCopy(backupConnection, row, from, chunks, plainOnDisk, dropOtherLineages: !sameLineage);
             backedUpTurn = written.Turn;
+            backedUpChunk = (lineage, chunks.Count > 0 ? chunks[^1].Stamp.Chunk : from);
         }
         catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException)
         {
             // The next commit tries again, on a new connection.
             backupConnection?.Dispose();
             backupConnection = null;
+            backedUpChunk = null;
         }
     }
 

@@ -5,8 +5,9 @@ namespace Statecraft.Storage;
 // A sealed save as it is stored: its stamp and the sealed bytes.
 internal sealed record SaveRow(SaveStamp Stamp, byte[] Sealed);
 
-// A sealed save that opened, with its entries.
-internal sealed record OpenedSave(SaveRow Row, Dictionary<string, SavedValue> Entries)
+// A sealed save that opened, with its entries and its history. ContinuesOnDisk: its file's
+// lineage holds exactly its history, so the next commit may add to it.
+internal sealed record OpenedSave(SaveRow Row, Dictionary<string, SavedValue> Entries, HistoryRows History, bool ContinuesOnDisk = false)
 {
     public long Generation => Row.Stamp.Generation;
 }
@@ -24,7 +25,7 @@ internal sealed record FileReading(
     public static FileReading OfEarlierVersion(Dictionary<string, SavedValue> entries, Dictionary<string, SavedValue> plain)
     {
         var stamp = new SaveStamp(0, SavedEntries.NumberIn(entries, GameStorage.TurnKey) ?? 0, DateTimeOffset.UtcNow.ToUnixTimeMilliseconds());
-        return new(SaveDamage.EarlierVersion, [new OpenedSave(new SaveRow(stamp, []), entries)], [], plain);
+        return new(SaveDamage.EarlierVersion, [new OpenedSave(new SaveRow(stamp, []), entries, HistoryRows.None)], [], plain);
     }
 
     public OpenedSave? Newest => Opened.Count == 0 ? null : Opened.MaxBy(s => s.Generation);
@@ -32,15 +33,18 @@ internal sealed record FileReading(
     public long HighestNumber => Opened.Select(s => s.Generation).Concat(Failed).DefaultIfEmpty(0).Max();
 }
 
-// The save's SQLite files: a table of sealed saves, one row per generation, and a table of the
-// few plain entries.
-internal static class SaveFile
+// The save's SQLite files: a table of sealed saves, one row per generation with the length of the
+// history it goes with, a table of sealed history chunks shared by the generations of a lineage,
+// and a table of the few plain entries.
+internal static partial class SaveFile
 {
     // Marks a database as this game's ("STCF").
     public const int ApplicationId = 0x53544346;
 
     public const string Schema =
-        "CREATE TABLE IF NOT EXISTS saves (generation INTEGER PRIMARY KEY, turn INTEGER NOT NULL, saved_at INTEGER NOT NULL, sealed BLOB NOT NULL);" +
+        "CREATE TABLE IF NOT EXISTS saves (generation INTEGER PRIMARY KEY, turn INTEGER NOT NULL, saved_at INTEGER NOT NULL, sealed BLOB NOT NULL," +
+        " history_lineage INTEGER NOT NULL DEFAULT 0, history_length INTEGER NOT NULL DEFAULT 0);" +
+        HistorySchema +
         "CREATE TABLE IF NOT EXISTS plain (key TEXT PRIMARY KEY NOT NULL, number INTEGER, text TEXT) WITHOUT ROWID;";
 
     public const int SQLITE_PERM = 3;
@@ -128,21 +132,32 @@ internal static class SaveFile
         }
         var opened = new List<OpenedSave>();
         var failed = new List<long>();
+        var lineages = new Dictionary<long, HistoryRows>();
+        bool historyFailed = false;
         foreach (var row in Rows(connection))
         {
             if (seal.Open(row.Stamp, row.Sealed) is { } plain && SavedEntries.Deserialize(plain) is { } entries)
             {
-                opened.Add(new OpenedSave(row, entries));
+                // A save whose history does not open fails as a whole, as a damaged save does.
+                var stamp = row.Stamp;
+                if (!lineages.TryGetValue(stamp.HistoryLineage, out var lineage))
+                {
+                    lineage = ReadLineage(connection, seal, stamp.HistoryLineage);
+                    lineages[stamp.HistoryLineage] = lineage;
+                }
+                if (lineage.Count >= stamp.HistoryLength)
+                {
+                    opened.Add(new OpenedSave(row, entries, lineage.Cut((int)stamp.HistoryLength), lineage.Count == stamp.HistoryLength));
+                    continue;
+                }
+                historyFailed = true;
             }
-            else
-            {
-                failed.Add(row.Stamp.Generation);
-            }
+            failed.Add(row.Stamp.Generation);
         }
         var damage = (opened.Count, failed.Count) switch
         {
             (0, 0) => SaveDamage.Empty,
-            (0, _) => SaveDamage.OtherKey,
+            (0, _) => historyFailed ? SaveDamage.Damaged : SaveDamage.OtherKey,
             (_, 0) => SaveDamage.None,
             _ => SaveDamage.SomeFailed,
         };
@@ -156,10 +171,12 @@ internal static class SaveFile
         return new SqliteConnectionStringBuilder { DataSource = uri.Uri.AbsoluteUri, Pooling = false, Mode = SqliteOpenMode.ReadOnly }.ToString();
     }
 
-    public static IEnumerable<SaveRow> Rows(SqliteConnection connection, long? generation = null)
+    // historyKnown: the file is known to have the history's tables (opened for writing, or checked).
+    public static IEnumerable<SaveRow> Rows(SqliteConnection connection, long? generation = null, bool historyKnown = false)
     {
         using var read = connection.CreateCommand();
-        read.CommandText = "SELECT generation, turn, saved_at, sealed FROM saves" + (generation is null ? ";" : " WHERE generation = $g;");
+        string history = historyKnown || HasHistory(connection) ? "history_lineage, history_length" : "0, 0";
+        read.CommandText = $"SELECT generation, turn, saved_at, sealed, {history} FROM saves" + (generation is null ? ";" : " WHERE generation = $g;");
         if (generation is long g)
         {
             read.Parameters.AddWithValue("$g", g);
@@ -168,7 +185,7 @@ internal static class SaveFile
         var rows = new List<SaveRow>();
         while (reader.Read())
         {
-            var stamp = new SaveStamp(reader.GetInt64(0), reader.GetInt64(1), reader.GetInt64(2));
+            var stamp = new SaveStamp(reader.GetInt64(0), reader.GetInt64(1), reader.GetInt64(2), reader.GetInt64(4), reader.GetInt64(5));
             rows.Add(new SaveRow(stamp, reader.IsDBNull(3) ? [] : (byte[])reader.GetValue(3)));
         }
         return rows;
@@ -208,6 +225,7 @@ internal static class SaveFile
             // that looks foreign.
             using var transaction = opened.BeginTransaction();
             Execute(opened, Schema + $"PRAGMA application_id={ApplicationId};", transaction);
+            AddHistoryColumns(opened, transaction);
             transaction.Commit();
         }
         catch
@@ -218,12 +236,26 @@ internal static class SaveFile
         return opened;
     }
 
-    // Makes the backup hold exactly this save and the plain entries, in one transaction.
-    public static void ReplaceCopy(SqliteConnection backup, SaveRow row, IReadOnlyDictionary<string, SavedValue> plain)
+    // Makes the backup hold exactly this save, its history and the plain entries, in one
+    // transaction. The backup keeps its chunks of the save's lineage below fromChunk; the chunks
+    // given replace the rest. dropOtherLineages: the backup may hold chunks of another lineage
+    // (removing them scans the table, so only then).
+    public static void ReplaceCopy(
+        SqliteConnection backup, SaveRow row, long fromChunk, IReadOnlyList<ChunkRow> chunks, IReadOnlyDictionary<string, SavedValue> plain, bool dropOtherLineages)
     {
         using var transaction = backup.BeginTransaction();
         Execute(backup, "DELETE FROM saves;", transaction);
         Insert(backup, transaction, row);
+        long lineage = row.Stamp.HistoryLineage;
+        if (dropOtherLineages)
+        {
+            Execute(backup, $"DELETE FROM history WHERE lineage <> {lineage};", transaction);
+        }
+        Execute(backup, $"DELETE FROM history WHERE lineage = {lineage} AND chunk >= {fromChunk};", transaction);
+        foreach (var chunk in chunks)
+        {
+            InsertChunk(backup, transaction, chunk);
+        }
         foreach (var (key, value) in plain)
         {
             Upsert(backup, transaction, key, value);
@@ -235,11 +267,14 @@ internal static class SaveFile
     {
         using var insert = connection.CreateCommand();
         insert.Transaction = transaction;
-        insert.CommandText = "INSERT OR REPLACE INTO saves(generation, turn, saved_at, sealed) VALUES($g, $t, $s, $b);";
+        insert.CommandText =
+            "INSERT OR REPLACE INTO saves(generation, turn, saved_at, sealed, history_lineage, history_length) VALUES($g, $t, $s, $b, $l, $n);";
         insert.Parameters.AddWithValue("$g", row.Stamp.Generation);
         insert.Parameters.AddWithValue("$t", row.Stamp.Turn);
         insert.Parameters.AddWithValue("$s", row.Stamp.SavedAtMs);
         insert.Parameters.Add("$b", SqliteType.Blob).Value = row.Sealed;
+        insert.Parameters.AddWithValue("$l", row.Stamp.HistoryLineage);
+        insert.Parameters.AddWithValue("$n", row.Stamp.HistoryLength);
         insert.ExecuteNonQuery();
     }
 

@@ -11,6 +11,7 @@ internal sealed class SaveSeal : IDisposable
     private const int NonceSize = 12;
     private const int TagSize = 16;
     private static readonly byte[] Purpose = "statecraft save 1"u8.ToArray();
+    private static readonly byte[] ChunkPurpose = "statecraft history 1"u8.ToArray();
 
     private readonly AesGcm cipher;
 
@@ -21,18 +22,46 @@ internal sealed class SaveSeal : IDisposable
         CryptographicOperations.ZeroMemory(key);
     }
 
-    public byte[] Seal(in SaveStamp stamp, byte[] plain)
+    public byte[] Seal(in SaveStamp stamp, byte[] plain) => Seal(plain, Associated(stamp));
+
+    // A chunk of history is sealed on its own, bound to its lineage, place, row count and width:
+    // a chunk moved, cut or copied from another line of history fails to open.
+    public byte[] Seal(in ChunkStamp stamp, byte[] plain) => Seal(plain, Associated(stamp));
+
+    public byte[]? Open(in ChunkStamp stamp, byte[] sealedChunk) => Open(sealedChunk, Associated(stamp));
+
+    // Opens a chunk into `into`, which must be exactly as long as its rows; false when it does not open.
+    public bool TryOpen(in ChunkStamp stamp, byte[] sealedChunk, Span<byte> into)
+    {
+        if (sealedChunk.Length - NonceSize - TagSize != into.Length)
+        {
+            return false;
+        }
+        try
+        {
+            cipher.Decrypt(sealedChunk.AsSpan(0, NonceSize), sealedChunk.AsSpan(NonceSize, into.Length), sealedChunk.AsSpan(NonceSize + into.Length), into, Associated(stamp));
+            return true;
+        }
+        catch (AuthenticationTagMismatchException)
+        {
+            return false;
+        }
+    }
+
+    // Null when the save was not sealed under this key with this stamp, or has changed since.
+    public byte[]? Open(in SaveStamp stamp, byte[] sealedSave) => Open(sealedSave, Associated(stamp));
+
+    private byte[] Seal(byte[] plain, byte[] associated)
     {
         byte[] sealedSave = new byte[NonceSize + plain.Length + TagSize];
         var nonce = sealedSave.AsSpan(0, NonceSize);
         RandomNumberGenerator.Fill(nonce);
-        cipher.Encrypt(nonce, plain, sealedSave.AsSpan(NonceSize, plain.Length), sealedSave.AsSpan(NonceSize + plain.Length), Associated(stamp));
+        cipher.Encrypt(nonce, plain, sealedSave.AsSpan(NonceSize, plain.Length), sealedSave.AsSpan(NonceSize + plain.Length), associated);
         CryptographicOperations.ZeroMemory(plain);
         return sealedSave;
     }
 
-    // Null when the save was not sealed under this key with this stamp, or has changed since.
-    public byte[]? Open(in SaveStamp stamp, byte[] sealedSave)
+    private byte[]? Open(byte[] sealedSave, byte[] associated)
     {
         int length = sealedSave.Length - NonceSize - TagSize;
         if (length < 0)
@@ -42,7 +71,7 @@ internal sealed class SaveSeal : IDisposable
         byte[] plain = new byte[length];
         try
         {
-            cipher.Decrypt(sealedSave.AsSpan(0, NonceSize), sealedSave.AsSpan(NonceSize, length), sealedSave.AsSpan(NonceSize + length), plain, Associated(stamp));
+            cipher.Decrypt(sealedSave.AsSpan(0, NonceSize), sealedSave.AsSpan(NonceSize, length), sealedSave.AsSpan(NonceSize + length), plain, associated);
             return plain;
         }
         catch (AuthenticationTagMismatchException)
@@ -53,16 +82,34 @@ internal sealed class SaveSeal : IDisposable
 
     public void Dispose() => cipher.Dispose();
 
+    // A save that goes with a history also binds the history's lineage and length; one without
+    // is bound as before histories were kept, so those saves still open.
     private static byte[] Associated(in SaveStamp stamp)
     {
-        byte[] data = new byte[Purpose.Length + 24];
-        Purpose.CopyTo(data, 0);
-        BinaryPrimitives.WriteInt64LittleEndian(data.AsSpan(Purpose.Length), stamp.Generation);
-        BinaryPrimitives.WriteInt64LittleEndian(data.AsSpan(Purpose.Length + 8), stamp.Turn);
-        BinaryPrimitives.WriteInt64LittleEndian(data.AsSpan(Purpose.Length + 16), stamp.SavedAtMs);
+        bool withHistory = stamp.HistoryLineage != 0 || stamp.HistoryLength != 0;
+        return Numbers(Purpose, withHistory
+            ? [stamp.Generation, stamp.Turn, stamp.SavedAtMs, stamp.HistoryLineage, stamp.HistoryLength]
+            : [stamp.Generation, stamp.Turn, stamp.SavedAtMs]);
+    }
+
+    private static byte[] Associated(in ChunkStamp stamp) =>
+        Numbers(ChunkPurpose, [stamp.Lineage, stamp.Chunk, stamp.Rows, stamp.Width]);
+
+    private static byte[] Numbers(byte[] purpose, ReadOnlySpan<long> numbers)
+    {
+        byte[] data = new byte[purpose.Length + (8 * numbers.Length)];
+        purpose.CopyTo(data, 0);
+        for (int i = 0; i < numbers.Length; i++)
+        {
+            BinaryPrimitives.WriteInt64LittleEndian(data.AsSpan(purpose.Length + (8 * i)), numbers[i]);
+        }
         return data;
     }
 }
 
-// What identifies one sealed save: its generation number, the game's turn and when it was made.
-internal readonly record struct SaveStamp(long Generation, long Turn, long SavedAtMs);
+// What identifies one sealed save: its generation number, the game's turn and when it was made,
+// and the history it goes with: the lineage and the number of its rows.
+internal readonly record struct SaveStamp(long Generation, long Turn, long SavedAtMs, long HistoryLineage = 0, long HistoryLength = 0);
+
+// What identifies one sealed chunk of history.
+internal readonly record struct ChunkStamp(long Lineage, long Chunk, long Rows, long Width);

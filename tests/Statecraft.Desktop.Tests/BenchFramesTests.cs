@@ -42,6 +42,9 @@ public partial class BenchFramesTests
         int drawn = int.Parse(play.Groups[4].Value, CultureInfo.InvariantCulture);
         Assert.InRange(drawn, 5, 100);
         Assert.Matches(@"allocated per frame: changed \d+ B, unchanged 0 B", output);
+        // The history card of a long game, with the economy and three rivals, beside a plain card.
+        Assert.Matches(@"history card \(100000 turns, 4 lines\) over the busiest screen, frame median: [\d.]+ ms", output);
+        Assert.Matches(@"event log card over the same screen: [\d.]+ ms", output);
     }
 
     [Theory]

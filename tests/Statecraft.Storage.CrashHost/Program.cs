@@ -4,7 +4,7 @@ using Statecraft.Core.Platform;
 using Statecraft.Storage;
 using Statecraft.Storage.CrashHost;
 
-// Plays turns and saves through the real stores until it is killed. It reports what it does, so
+// Plays turns, records their history and saves through the real stores until it is killed. It reports what it does, so
 // whoever kills it knows which turn must survive: "loaded N" after start-up, "saving N" before the
 // save of turn N, "saved N" once it is committed. With a commit number C it stops inside the
 // C-th commit, after "committing N", and waits there to be killed.
@@ -16,7 +16,7 @@ if (args.Length is not (1 or 2) || args.Length == 2 && !int.TryParse(args[1], Cu
 int stopInCommit = args.Length == 2 ? int.Parse(args[1], CultureInfo.InvariantCulture) : 0;
 
 using var storage = GameStorage.Open(args[0]);
-var platform = new HeadlessPlatform(Environment.ProcessId, storage.Store, storage.PlainStore);
+var platform = new HeadlessPlatform(Environment.ProcessId, storage.Store, storage.PlainStore, storage.History);
 int commits = 0;
 long turn = 0;
 storage.BeforeCommit = _ =>
@@ -50,6 +50,7 @@ while (true)
     {
         game.Turn();
         CrashStamp.Apply(game);
+        game.History.Record(game);
         game.datasave();
     }
     Report("saved", game.turngage);

@@ -7,7 +7,7 @@ using Statecraft.Storage.CrashHost;
 namespace Statecraft.Storage.Tests;
 
 // The game process is killed while it plays and saves; every restart must find a whole save that
-// holds at least the last turn the process reported as saved. Each kill is timed by what the host
+// holds at least the last turn the process reported as saved, with exactly its turns' history. Each kill is timed by what the host
 // reports, never by the clock: a third stop the host inside a commit, a third come after a saved
 // turn, a third come while the host starts.
 public sealed class CrashTests : IDisposable
@@ -131,7 +131,7 @@ public sealed class CrashTests : IDisposable
         using var storage = GameStorage.Open(dir.Path, null);
         Assert.Equal(StoreOpenOutcome.Opened, storage.OpenReport.Outcome);
         Assert.False(storage.OpenReport.NeedsNotice, $"run {run}: {storage.OpenReport}");
-        var platform = new HeadlessPlatform(run, storage.Store, storage.PlainStore);
+        var platform = new HeadlessPlatform(run, storage.Store, storage.PlainStore, storage.History);
         var menu = new start(platform);
         menu.StartUp();
         if (start.resetorstart != 1)
@@ -147,6 +147,9 @@ public sealed class CrashTests : IDisposable
         {
             Assert.Empty(CrashStamp.Mismatches(game));
         }
+        // Every turn played appended one row, committed with its save: never one more or one less.
+        Assert.Equal(game.turngage, game.History.Count);
+        Assert.All(Enumerable.Range(0, game.History.Count), i => Assert.Equal(i + 1, game.History.TurnAt(i)));
         Assert.Equal(4, start.hardeasy);
         return game.turngage;
     }

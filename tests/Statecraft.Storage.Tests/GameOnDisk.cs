@@ -22,7 +22,7 @@ internal sealed class GameOnDisk : IDisposable
     public (GameStorage Storage, HeadlessPlatform Platform) Open(int seed = 1)
     {
         var storage = GameStorage.Open(dir.Path, Key);
-        return (storage, new HeadlessPlatform(seed, storage.Store, storage.PlainStore));
+        return (storage, new HeadlessPlatform(seed, storage.Store, storage.PlainStore, storage.History));
     }
 
     // The app's way into a game: the menu, then the main scene's start-up.

@@ -8,6 +8,7 @@ public partial class Main
     public void gogogogoturn()
     {
         Turn();
+        History.Record(this);
         datasave();
         if (tsoundonoff == 0)
         {

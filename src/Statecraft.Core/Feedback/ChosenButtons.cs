@@ -1,8 +1,9 @@
 namespace Statecraft.Core;
 
 // Which choice buttons stand for the choice in force: the difficulty, the country and the
-// language of the start menu, and the turn length of a game's settings. Found by the handler's
-// name; asking allocates nothing.
+// language of the start menu, the turn length of a game's settings, and the measure and rivals of
+// the history card. Found by the handler's name (or, for a handler with an argument, by the
+// button's name: handler and argument); asking allocates nothing.
 public static class ChosenButtons
 {
     // The menu value each difficulty button chooses.
@@ -39,6 +40,15 @@ public static class ChosenButtons
         {
             long length = TurnLengths.Choices[choice];
             chosen.Add("settingturntime" + (choice + 1), game => game?.realturntime == length);
+        }
+        foreach (var measure in Enum.GetValues<HistoryMeasure>())
+        {
+            chosen.Add("historymeasure" + (int)measure, game => game?.HistoryMeasureShown == measure);
+        }
+        for (int country = 1; country <= CountryInfo.All.Length; country++)
+        {
+            int k = country;
+            chosen.Add("historyrival" + k, game => game?.HistoryRivalChosen(k) == true);
         }
         return chosen;
     }

@@ -33,6 +33,7 @@ public partial class Main
         firstgamesave = 1;
         cityHp = 1;
         Events.Clear();
+        History.Clear();
 
         // The nineteenth great person, held for good, opens the first steps of his research.
         if (greatlong19 == 1)

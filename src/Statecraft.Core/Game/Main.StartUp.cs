@@ -35,6 +35,7 @@ public partial class Main
         {
             loaddata();
         }
+        History.Load();
 
         SetStartLabels();
         SetResearchCostLabels();

@@ -7,6 +7,7 @@ public sealed class HeadlessPlatform : IPlatform, IWidgets, IAudio, IScenes, IBr
     private readonly Dictionary<string, string> texts = new(StringComparer.Ordinal);
     private readonly Dictionary<string, bool> shown = new(StringComparer.Ordinal);
     private readonly Dictionary<string, float> fills = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, HistoryChart> charts = new(StringComparer.Ordinal);
     private readonly HashSet<string> playing = new(StringComparer.Ordinal);
     private readonly List<string> log = [];
     private readonly List<string> scenes = [];
@@ -15,6 +16,7 @@ public sealed class HeadlessPlatform : IPlatform, IWidgets, IAudio, IScenes, IBr
 
     private readonly IPreferenceStore? store;
     private readonly IPreferenceStore? plainStore;
+    private readonly IHistoryStore? history;
 
     public HeadlessPlatform(int seed = 0)
     {
@@ -22,11 +24,12 @@ public sealed class HeadlessPlatform : IPlatform, IWidgets, IAudio, IScenes, IBr
     }
 
     // Everything in memory but the preference stores: a real store on disk, for instance.
-    public HeadlessPlatform(int seed, IPreferenceStore store, IPreferenceStore plainStore)
+    public HeadlessPlatform(int seed, IPreferenceStore store, IPreferenceStore plainStore, IHistoryStore? history = null)
         : this(seed)
     {
         this.store = store;
         this.plainStore = plainStore;
+        this.history = history;
     }
 
     public IWidgets Widgets => this;
@@ -47,6 +50,10 @@ public sealed class HeadlessPlatform : IPlatform, IWidgets, IAudio, IScenes, IBr
     public IPreferenceStore Store => store ?? MemoryStore;
 
     public IPreferenceStore PlainStore => plainStore ?? MemoryPlainStore;
+
+    public MemoryHistoryStore MemoryHistory { get; } = new();
+
+    public IHistoryStore History => history ?? MemoryHistory;
 
     public IRandomSource Random { get; set; }
 
@@ -78,6 +85,8 @@ public sealed class HeadlessPlatform : IPlatform, IWidgets, IAudio, IScenes, IBr
 
     public bool IsPlaying(string source) => playing.Contains(source);
 
+    public HistoryChart? ChartOf(string widget) => charts.GetValueOrDefault(widget);
+
     void IWidgets.SetText(string widget, string text)
     {
         texts[widget] = text;
@@ -87,6 +96,8 @@ public sealed class HeadlessPlatform : IPlatform, IWidgets, IAudio, IScenes, IBr
     void IWidgets.SetShown(string widget, bool isShown) => shown[widget] = isShown;
 
     void IWidgets.SetFill(string widget, float amount) => fills[widget] = amount;
+
+    void IWidgets.SetChart(string widget, HistoryChart chart) => charts[widget] = chart;
 
     void IAudio.Play(string source) => playing.Add(source);
 

@@ -16,6 +16,9 @@ public interface IPlatform
     // The store without encryption: "notuto", and the window's place kept by the front end.
     IPreferenceStore PlainStore { get; }
 
+    // The nation's history, kept with the save.
+    IHistoryStore History { get; }
+
     IRandomSource Random { get; }
     IAdService Ads { get; }
 }

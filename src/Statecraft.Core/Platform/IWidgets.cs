@@ -11,4 +11,9 @@ public interface IWidgets
 
     // amount is 0..1.
     void SetFill(string widget, float amount);
+
+    // A chart widget draws the chart's lines; a new Version of it asks for a new drawing.
+    void SetChart(string widget, HistoryChart chart)
+    {
+    }
 }

@@ -56,6 +56,7 @@ public partial class Main
         start.contry = 0;
 
         Events.Clear();
+        History.Clear();
         platform.DebugLog.Write("The game was reset.");
         datasave();
         platform.Scenes.LoadScene(SceneNames.StartMenu);

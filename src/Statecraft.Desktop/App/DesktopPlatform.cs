@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Statecraft.Core;
 using Statecraft.Core.Platform;
 using Statecraft.Desktop.Ui;
 
@@ -11,8 +12,10 @@ public sealed class DesktopPlatform : IPlatform, IWidgets, IScenes, IBrowser, ID
     private readonly bool openBrowser;
     private string? requestedScene;
 
-    public DesktopPlatform(IAudio audio, IPreferenceStore store, IPreferenceStore plainStore, IRandomSource random, bool openBrowser)
+    // history: the store's, or one in memory.
+    public DesktopPlatform(IAudio audio, IPreferenceStore store, IPreferenceStore plainStore, IRandomSource random, bool openBrowser, IHistoryStore? history = null)
     {
+        History = history ?? new MemoryHistoryStore();
         Audio = audio;
         Store = store;
         PlainStore = plainStore;
@@ -33,6 +36,8 @@ public sealed class DesktopPlatform : IPlatform, IWidgets, IScenes, IBrowser, ID
     public IPreferenceStore Store { get; }
 
     public IPreferenceStore PlainStore { get; }
+
+    public IHistoryStore History { get; }
 
     public IRandomSource Random { get; }
 
@@ -58,6 +63,8 @@ public sealed class DesktopPlatform : IPlatform, IWidgets, IScenes, IBrowser, ID
     void IWidgets.SetShown(string widget, bool shown) => Tree?.SetShown(widget, shown);
 
     void IWidgets.SetFill(string widget, float amount) => Tree?.SetFill(widget, amount);
+
+    void IWidgets.SetChart(string widget, HistoryChart chart) => Tree?.SetChart(widget, chart);
 
     void IScenes.LoadScene(string name) => requestedScene = name;
 

@@ -22,7 +22,7 @@ public sealed class GameApp : IScriptHost, IDisposable
     private static readonly (KeyboardKey Key, string Name)[] keys =
     [
         (KeyboardKey.Space, "space"), (KeyboardKey.Enter, "enter"), (KeyboardKey.KpEnter, "enter"),
-        (KeyboardKey.Escape, "escape"), (KeyboardKey.F1, "f1"), (KeyboardKey.F11, "f11"), (KeyboardKey.L, "l"),
+        (KeyboardKey.Escape, "escape"), (KeyboardKey.F1, "f1"), (KeyboardKey.F11, "f11"), (KeyboardKey.L, "l"), (KeyboardKey.H, "h"),
         (KeyboardKey.One, "1"), (KeyboardKey.Two, "2"), (KeyboardKey.Three, "3"), (KeyboardKey.Four, "4"),
         (KeyboardKey.Five, "5"), (KeyboardKey.Six, "6"), (KeyboardKey.Seven, "7"),
         (KeyboardKey.Kp1, "1"), (KeyboardKey.Kp2, "2"), (KeyboardKey.Kp3, "3"), (KeyboardKey.Kp4, "4"),
@@ -105,7 +105,7 @@ public sealed class GameApp : IScriptHost, IDisposable
         kept = new KeptCanvas(renderer);
         audio = new SynthAudio(DesktopPlatform.Log);
         var random = new SeededRandom(options.Seed ?? Environment.TickCount);
-        platform = new DesktopPlatform(audio, saves.Storage.Store, saves.Storage.PlainStore, random, openBrowser: script is null);
+        platform = new DesktopPlatform(audio, saves.Storage.Store, saves.Storage.PlainStore, random, openBrowser: script is null, saves.Storage.History);
         platform.Write($"font atlas: {font.GlyphCount} glyphs");
         scene = LoadScene(SceneNames.StartMenu);
         try

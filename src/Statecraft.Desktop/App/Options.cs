@@ -27,7 +27,8 @@ public sealed record Options(string DataDir, int? Seed, (int Width, int Height)?
           --script FILE    play the commands of FILE at a fixed 1/60 s per frame, then exit
           --bench-frames N draw N frames of the busiest screen with and without a change, then
                            ten seconds of play, each beside a bare raylib replay of the same
-                           draw calls; print the times and their ratios, exit
+                           draw calls, then N frames of the event log card and of the history
+                           card of a 100,000-turn game over it; print the times and their ratios, exit
           --bench-start    play as usual (a script may drive it); print how long the start to the
                            first drawn frame took and what the resident memory is made of, beside
                            a bare raylib window of the same size opened first

@@ -95,7 +95,7 @@ public sealed class Scene
                     {
                         BindFeedback(widget, game, handler, scene.refusable);
                     }
-                    if (ChosenButtons.For(handler) is { } chosen)
+                    if ((ChosenButtons.For(widget.Name) ?? ChosenButtons.For(handler)) is { } chosen)
                     {
                         widget.ChosenQuery = () => chosen(game);
                         scene.choices.Add(widget);

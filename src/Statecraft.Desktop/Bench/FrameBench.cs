@@ -13,7 +13,8 @@ namespace Statecraft.Desktop.Bench;
 
 // The drawn-frame benchmark: the game's busiest screen against a bare raylib loop that replays
 // exactly the calls the renderer made for it (shapes, clips and glyphs), frame by frame in turn,
-// in one run: when something changed, when nothing did, and over ten seconds of play.
+// in one run: when something changed, when nothing did, and over ten seconds of play. Then the
+// history card of a 100,000-turn game, drawn over the same screen, against that screen alone.
 public sealed class FrameBench(Options options, int frames)
 {
     private const int WarmUpFrames = 10;
@@ -68,6 +69,7 @@ public sealed class FrameBench(Options options, int frames)
                 return drawn;
             });
             Report(changed, unchanged, play);
+            HistoryCard(game, scene, kept, replay, Median(changed.Game));
             return 0;
         }
         finally
@@ -198,6 +200,33 @@ public sealed class FrameBench(Options options, int frames)
             }
             Raylib.EndDrawing();
         }
+    }
+
+    private const int LongGameTurns = 100_000;
+
+    // The card's chart of a long game: the economy against three rivals, every frame drawn anew,
+    // beside the event log card: what any card costs over the screen (the dimmed screen, the card).
+    private void HistoryCard(Main game, Scene scene, KeptCanvas kept, Replay replay, double busiestChanged)
+    {
+        game.openeventlog();
+        double logCard = Median(Measure(frames, replay, () => GameFrame(scene, kept, 0, present: true)).Game);
+        game.closeeventlog();
+        for (int turn = 0; turn < LongGameTurns; turn++)
+        {
+            game.money += (turn % 977) - 480;
+            game.History.Record(game);
+        }
+        game.openhistory();
+        game.historymeasure((int)HistoryMeasure.Economy);
+        game.historyrival(3);
+        game.historyrival(7);
+        game.historyrival(12);
+        double historyCard = Median(Measure(frames, replay, () => GameFrame(scene, kept, 0, present: true)).Game);
+        var culture = CultureInfo.InvariantCulture;
+        Console.WriteLine(string.Create(culture,
+            $"history card ({LongGameTurns} turns, {game.HistoryChart.Lines} lines) over the busiest screen, frame median: {historyCard:F3} ms; its own cost {historyCard - busiestChanged:F3} ms, the busiest screen's changed frame {busiestChanged:F3} ms, ratio {(historyCard - busiestChanged) / busiestChanged:F2} (target 1.00 at most)"));
+        Console.WriteLine(string.Create(culture,
+            $"event log card over the same screen: {logCard:F3} ms, its own cost {logCard - busiestChanged:F3} ms; the history card beyond it {historyCard - logCard:F3} ms, ratio to the busiest screen {(historyCard - logCard) / busiestChanged:F2}"));
     }
 
     private void Report(Series changed, Series unchanged, Series play)

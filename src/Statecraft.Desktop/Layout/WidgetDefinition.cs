@@ -9,6 +9,9 @@ public enum WidgetKind
     Panel,
     Image,
     Fill,
+
+    // Lines of a chart the core describes (the history card's).
+    Chart,
 }
 
 public enum TextAlign
@@ -82,7 +85,7 @@ public sealed class WidgetDefinition
     // the event log over the trade card).
     public string? Opens { get; set; }
 
-    // Keyboard keys that press this button: "space", "enter", "1" .. "7", "l".
+    // Keyboard keys that press this button: "space", "enter", "1" .. "7", "l", "h".
     public string[] Keys { get; set; } = [];
 
     [JsonIgnore]

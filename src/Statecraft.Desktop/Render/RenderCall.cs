@@ -24,6 +24,9 @@ public enum RenderKind
 
     // Area: the position (X, Y); Amount: the font size.
     Text,
+
+    // Area: from (X, Y) to (Width, Height); Amount: the thickness.
+    Line,
 }
 
 // One call handed to raylib. The renderer draws through these, so that the frame benchmark can
@@ -63,6 +66,9 @@ public readonly record struct RenderCall(RenderKind Kind, Rectangle Area, Color 
                 break;
             case RenderKind.Sector:
                 Raylib.DrawCircleSector(new Vector2(Area.X, Area.Y), Amount, From, To, RoundSegments, Color);
+                break;
+            case RenderKind.Line:
+                Raylib.DrawLineEx(new Vector2(Area.X, Area.Y), new Vector2(Area.Width, Area.Height), Amount, Color);
                 break;
             case RenderKind.Text:
                 fixed (int* first = Codepoints)

@@ -21,7 +21,7 @@ public readonly record struct View(float Zoom, Vector2 Offset)
 
 // Draws a scene's widgets. Shapes and text share the font atlas texture, so a frame is one batch
 // broken only where a scroll panel clips its rows.
-public sealed class Renderer(FontAtlas font)
+public sealed partial class Renderer(FontAtlas font)
 {
     private const float OutlineWidth = 1.5f;
     private Rectangle canvas;
@@ -97,6 +97,10 @@ public sealed class Renderer(FontAtlas font)
         if (widget.Definition.Scroll && widget.ScrollRange > 0)
         {
             ScrollThumb(widget, rect);
+        }
+        if (widget.Definition.Kind == WidgetKind.Chart && widget.Chart is not null)
+        {
+            DrawChart(widget, rect);
         }
         if (widget.Definition.Kind == WidgetKind.Fill && widget.Fill > 0)
         {

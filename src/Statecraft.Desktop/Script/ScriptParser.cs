@@ -11,7 +11,7 @@ public static class ScriptParser
     public const int QuotedLength = 200;
 
     public static readonly IReadOnlySet<string> KeyNames =
-        new HashSet<string>(StringComparer.Ordinal) { "space", "enter", "escape", "1", "2", "3", "4", "5", "6", "7", "f1", "f11", "l" };
+        new HashSet<string>(StringComparer.Ordinal) { "space", "enter", "escape", "1", "2", "3", "4", "5", "6", "7", "f1", "f11", "l", "h" };
 
     public static IReadOnlyList<ScriptCommand> Parse(string file, IEnumerable<string> lines)
     {

@@ -98,6 +98,32 @@ public sealed class Widget
 
     public float ScrollRange { get; set; }
 
+    // A chart widget's chart and the version of it last handed over; a new version redraws.
+    public HistoryChart? Chart { get; private set; }
+
+    private int chartVersion;
+
+    // The chart's thinned columns, kept between drawings: the least and greatest value of each.
+    public long[] ChartLows { get; private set; } = [];
+
+    public long[] ChartHighs { get; private set; } = [];
+
+    public void ShowChart(HistoryChart chart)
+    {
+        if (Chart != chart || chartVersion != chart.Version)
+        {
+            Chart = chart;
+            chartVersion = chart.Version;
+            revision.Bump();
+        }
+        int columns = Math.Max(1, (int)Bounds.Width);
+        if (ChartLows.Length != columns)
+        {
+            ChartLows = new long[columns];
+            ChartHighs = new long[columns];
+        }
+    }
+
     // The text laid out for drawing, rebuilt only when the text changes.
     public TextLayout? Layout { get; set; }
 

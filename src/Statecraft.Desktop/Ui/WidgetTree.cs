@@ -1,5 +1,6 @@
 using System.Numerics;
 using Raylib_cs;
+using Statecraft.Core;
 using Statecraft.Core.Platform;
 using Statecraft.Desktop.Layout;
 using Statecraft.Desktop.Render;
@@ -155,6 +156,14 @@ public sealed class WidgetTree : IWidgets
         if (byName.TryGetValue(widget, out var w))
         {
             w.Fill = Math.Clamp(amount, 0f, 1f);
+        }
+    }
+
+    public void SetChart(string widget, HistoryChart chart)
+    {
+        if (byName.TryGetValue(widget, out var w) && w.Definition.Kind == WidgetKind.Chart)
+        {
+            w.ShowChart(chart);
         }
     }
 

@@ -1,0 +1,134 @@
+using Microsoft.Data.Sqlite;
+
+namespace Statecraft.Storage;
+
+// A sealed chunk of history as it is stored.
+internal sealed record ChunkRow(ChunkStamp Stamp, byte[] Sealed);
+
+// The history's chunks in the save's files.
+internal static partial class SaveFile
+{
+    private const string HistorySchema =
+        "CREATE TABLE IF NOT EXISTS history (lineage INTEGER NOT NULL, chunk INTEGER NOT NULL, rows INTEGER NOT NULL," +
+        " width INTEGER NOT NULL, sealed BLOB NOT NULL, PRIMARY KEY (lineage, chunk));";
+
+    // A file written before histories were kept has neither the table nor the saves' columns.
+    public static bool HasHistory(SqliteConnection connection) =>
+        Scalar(connection, "SELECT count(*) FROM pragma_table_info('saves') WHERE name = 'history_lineage';") == 1
+        && Scalar(connection, "SELECT count(*) FROM sqlite_schema WHERE type = 'table' AND name = 'history';") == 1;
+
+    public static void AddHistoryColumns(SqliteConnection connection, SqliteTransaction transaction)
+    {
+        using var probe = connection.CreateCommand();
+        probe.Transaction = transaction;
+        probe.CommandText = "SELECT count(*) FROM pragma_table_info('saves') WHERE name = 'history_lineage';";
+        if (Convert.ToInt64(probe.ExecuteScalar(), System.Globalization.CultureInfo.InvariantCulture) == 0)
+        {
+            Execute(connection,
+                "ALTER TABLE saves ADD COLUMN history_lineage INTEGER NOT NULL DEFAULT 0;" +
+                "ALTER TABLE saves ADD COLUMN history_length INTEGER NOT NULL DEFAULT 0;", transaction);
+        }
+    }
+
+    // The rows of a lineage as far as its chunks open in order: a missing, damaged or moved chunk
+    // ends it there, and a save that goes with more rows than that fails. The chunks are read
+    // one by one into one array sized for them all.
+    public static HistoryRows ReadLineage(SqliteConnection connection, SaveSeal seal, long lineage, long upTo = long.MaxValue)
+    {
+        if (!HasHistory(connection))
+        {
+            return HistoryRows.None;
+        }
+        long chunks = Math.Min(
+            Scalar(connection, $"SELECT count(*) FROM history WHERE lineage = {lineage};"),
+            (upTo / SavedHistory.ChunkRows) + 1);
+        using var read = connection.CreateCommand();
+        read.CommandText = $"SELECT chunk, rows, width, sealed FROM history WHERE lineage = {lineage} ORDER BY chunk;";
+        using var reader = read.ExecuteReader();
+        long[] values = [];
+        byte[] plain = [];
+        int width = 0, count = 0;
+        while (count < upTo && reader.Read())
+        {
+            var stamp = new ChunkStamp(lineage, reader.GetInt64(0), reader.GetInt64(1), reader.GetInt64(2));
+            bool fits = stamp.Chunk == count / SavedHistory.ChunkRows && count % SavedHistory.ChunkRows == 0
+                && stamp.Rows is > 0 and <= SavedHistory.ChunkRows && stamp.Width is > 0 and <= MaxWidth && (width == 0 || stamp.Width == width);
+            if (!fits)
+            {
+                break;
+            }
+            width = (int)stamp.Width;
+            int length = (int)stamp.Rows * width * sizeof(long);
+            if (plain.Length < length)
+            {
+                plain = new byte[SavedHistory.ChunkRows * width * sizeof(long)];
+            }
+            if (!seal.TryOpen(stamp, reader.GetValue(3) as byte[] ?? [], plain.AsSpan(0, length)))
+            {
+                break;
+            }
+            int needed = (count + (int)stamp.Rows) * width;
+            if (needed > values.Length)
+            {
+                Array.Resize(ref values, (int)Math.Max(needed, chunks * SavedHistory.ChunkRows * width));
+            }
+            HistoryChunk.Decode(plain.AsSpan(0, length), values.AsSpan(count * width, (int)stamp.Rows * width));
+            count += (int)stamp.Rows;
+        }
+        return count == 0 ? HistoryRows.None : new HistoryRows(values, width, count);
+    }
+
+    // More numbers than a row could ever hold: a chunk claiming more is not one of ours.
+    private const long MaxWidth = 4096;
+
+    // The sealed chunks of a lineage from chunk `from` on, in order. historyKnown: as for Rows.
+    public static List<ChunkRow> Chunks(SqliteConnection connection, long lineage, long from, bool historyKnown = false)
+    {
+        var chunks = new List<ChunkRow>();
+        if (!historyKnown && !HasHistory(connection))
+        {
+            return chunks;
+        }
+        using var read = connection.CreateCommand();
+        read.CommandText = "SELECT chunk, rows, width, sealed FROM history WHERE lineage = $l AND chunk >= $c ORDER BY chunk;";
+        read.Parameters.AddWithValue("$l", lineage);
+        read.Parameters.AddWithValue("$c", from);
+        using var reader = read.ExecuteReader();
+        while (reader.Read())
+        {
+            var stamp = new ChunkStamp(lineage, reader.GetInt64(0), reader.GetInt64(1), reader.GetInt64(2));
+            // Anything but bytes where the sealed chunk belongs fails to open, as damage does.
+            chunks.Add(new ChunkRow(stamp, reader.GetValue(3) as byte[] ?? []));
+        }
+        return chunks;
+    }
+
+    public static void InsertChunk(SqliteConnection connection, SqliteTransaction transaction, ChunkRow chunk)
+    {
+        using var insert = connection.CreateCommand();
+        insert.Transaction = transaction;
+        insert.CommandText = "INSERT OR REPLACE INTO history(lineage, chunk, rows, width, sealed) VALUES($l, $c, $r, $w, $b);";
+        insert.Parameters.AddWithValue("$l", chunk.Stamp.Lineage);
+        insert.Parameters.AddWithValue("$c", chunk.Stamp.Chunk);
+        insert.Parameters.AddWithValue("$r", chunk.Stamp.Rows);
+        insert.Parameters.AddWithValue("$w", chunk.Stamp.Width);
+        insert.Parameters.Add("$b", SqliteType.Blob).Value = chunk.Sealed;
+        insert.ExecuteNonQuery();
+    }
+
+    // Deletes the chunks no kept save goes with any more; true while a kept save goes with a
+    // lineage other than `newest`.
+    public static bool DeleteUnusedLineages(SqliteConnection connection, SqliteTransaction transaction, long newest)
+    {
+        Execute(connection, "DELETE FROM history WHERE lineage NOT IN (SELECT history_lineage FROM saves);", transaction);
+        using var count = connection.CreateCommand();
+        count.Transaction = transaction;
+        count.CommandText = $"SELECT count(*) FROM saves WHERE history_lineage <> {newest};";
+        return Convert.ToInt64(count.ExecuteScalar(), System.Globalization.CultureInfo.InvariantCulture) > 0;
+    }
+
+    // The chunk of the lineage from which the backup (opened for writing) has to take the save's
+    // chunks again: its last one, which may have grown since.
+    public static long LastChunk(SqliteConnection written, long lineage) =>
+        Scalar(written, $"SELECT coalesce(max(chunk), 0) FROM history WHERE lineage = {lineage};");
+}
