@@ -40,6 +40,12 @@ public sealed partial class Renderer(FontAtlas font)
         Emit(new RenderCall(RenderKind.Camera, new Rectangle(target.Offset.X, target.Offset.Y, target.Zoom, 0), default));
         currentClip = canvas;
         Scissor(canvas);
+        FindShownCards(tree);
+        if (dimDepth > 0)
+        {
+            // The canvas beneath every card, in its dimmed colour; the letterbox bars stay.
+            Clear(canvas, Theme.Canvas);
+        }
         var widgets = tree.DrawOrder;
         for (int i = 0; i < widgets.Count; i++)
         {
@@ -48,9 +54,10 @@ public sealed partial class Renderer(FontAtlas font)
             {
                 continue;
             }
+            PassCard(widget);
             var rect = WidgetTree.ScreenRect(widget);
             var clip = WidgetTree.Clip(widget) ?? canvas;
-            if (!Raylib.CheckCollisionRecs(rect, clip))
+            if (!Raylib.CheckCollisionRecs(rect, clip) || (dimDepth > 0 && HiddenByCard(i, rect)))
             {
                 continue;
             }
@@ -69,10 +76,6 @@ public sealed partial class Renderer(FontAtlas font)
     private void DrawWidget(Widget widget, Rectangle rect, bool hover, bool pressed)
     {
         var look = widget.Look;
-        if (widget.Definition.Modal)
-        {
-            Emit(new RenderCall(RenderKind.Rectangle, canvas, Theme.Dim));
-        }
         var background = Background(widget, hover, pressed);
         if (background is Color fill)
         {
@@ -250,6 +253,14 @@ public sealed partial class Renderer(FontAtlas font)
 
     private void Emit(in RenderCall call)
     {
+        if (dimDepth > 0 && call.Kind is RenderKind.Clear or RenderKind.Rectangle or RenderKind.Rounded or RenderKind.RoundedLines
+            or RenderKind.Sector or RenderKind.Text or RenderKind.Line)
+        {
+            var dimmed = call with { Color = Dimmed(call.Color, dimDepth) };
+            Recording?.Add(dimmed);
+            dimmed.Run(font.Font);
+            return;
+        }
         Recording?.Add(call);
         call.Run(font.Font);
     }

@@ -14,6 +14,7 @@ public sealed class WidgetTree : IWidgets
     private readonly Dictionary<string, Widget> byName = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Widget> byHandler = new(StringComparer.Ordinal);
     private readonly List<Widget> drawOrder = [];
+    private readonly List<(Widget Card, int Index)> cards = [];
 
     // captions: where caption references are looked up; null when there is no catalogue.
     public WidgetTree(SceneLayout layout, bool english, CaptionLookup? captions)
@@ -40,6 +41,13 @@ public sealed class WidgetTree : IWidgets
         foreach (var root in roots)
         {
             AddInDrawOrder(root);
+        }
+        for (int i = 0; i < drawOrder.Count; i++)
+        {
+            if (drawOrder[i].Definition.Modal)
+            {
+                cards.Add((drawOrder[i], i));
+            }
         }
         foreach (var widget in drawOrder)
         {
@@ -128,6 +136,9 @@ public sealed class WidgetTree : IWidgets
 
     // Parents before children, children in file order.
     public IReadOnlyList<Widget> DrawOrder => drawOrder;
+
+    // The cards (modal panels), with their places in the draw order.
+    public IReadOnlyList<(Widget Card, int Index)> Cards => cards;
 
     public Widget? Find(string name) => byName.GetValueOrDefault(name);
 
