@@ -44,6 +44,10 @@ public sealed class Widget
     {
         var r = Definition.RectIn(arrangement);
         Bounds = new Rectangle(r[0], r[1], r[2], r[3]);
+        if (Chart is not null)
+        {
+            FitChartColumns();
+        }
     }
 
     public bool Shown
@@ -116,6 +120,12 @@ public sealed class Widget
             chartVersion = chart.Version;
             revision.Bump();
         }
+        FitChartColumns();
+    }
+
+    // One column of the chart's lows and highs per pixel of its width in the arrangement in force.
+    private void FitChartColumns()
+    {
         int columns = Math.Max(1, (int)Bounds.Width);
         if (ChartLows.Length != columns)
         {
