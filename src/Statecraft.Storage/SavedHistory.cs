@@ -20,44 +20,24 @@ internal sealed class SavedHistory(Action changed) : IHistoryStore
     public const int ChunkRows = 32;
 
     private readonly Action changed = changed;
-    private long[] rows = [];
+    private readonly HistoryRowBuffer rows = new();
     // Whether the next commit starts a new lineage rather than adding to this one.
     private bool forkDue = true;
 
-    public int Count { get; private set; }
+    public int Count => rows.Count;
 
-    public int Width { get; private set; }
+    public int Width => rows.Width;
 
     // The lineage on disk that the rows continue, and how many of them it holds.
     public long Lineage { get; private set; }
 
     public int WrittenRows { get; private set; }
 
-    public void Read(int row, Span<long> values)
-    {
-        ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual((uint)row, (uint)Count, nameof(row));
-        int shared = Math.Min(Width, values.Length);
-        rows.AsSpan(row * Width, shared).CopyTo(values);
-        values[shared..].Clear();
-    }
+    public void Read(int row, Span<long> values) => rows.Read(row, values);
 
     public void Append(ReadOnlySpan<long> row)
     {
-        if (Count == 0)
-        {
-            Width = row.Length;
-        }
-        else if (row.Length != Width)
-        {
-            throw new ArgumentException($"a history row holds {Width} numbers, not {row.Length}", nameof(row));
-        }
-        int needed = (Count + 1) * Width;
-        if (needed > rows.Length)
-        {
-            Array.Resize(ref rows, Math.Max(needed, rows.Length * 2));
-        }
-        row.CopyTo(rows.AsSpan(Count * Width));
-        Count++;
+        rows.Append(row);
         changed();
     }
 
@@ -67,8 +47,7 @@ internal sealed class SavedHistory(Action changed) : IHistoryStore
         {
             return;
         }
-        Count = 0;
-        Width = 0;
+        rows.Clear();
         forkDue = true;
         changed();
     }
@@ -77,9 +56,7 @@ internal sealed class SavedHistory(Action changed) : IHistoryStore
     // these rows under this lineage, so the next commit adds to it.
     public void ReplaceWith(HistoryRows read, long lineage, bool continuesOnDisk)
     {
-        Width = read.Width;
-        Count = read.Count;
-        rows = read.Values.AsSpan(0, read.Count * read.Width).ToArray();
+        rows.ReplaceWith(read.Values, read.Width, read.Count);
         Lineage = lineage;
         WrittenRows = continuesOnDisk ? read.Count : 0;
         forkDue = !continuesOnDisk;
@@ -101,7 +78,7 @@ internal sealed class SavedHistory(Action changed) : IHistoryStore
     {
         int first = chunk * ChunkRows;
         rowCount = Math.Min(ChunkRows, Count - first);
-        return HistoryChunk.Encode(rows.AsSpan(first * Width, rowCount * Width));
+        return HistoryChunk.Encode(rows.Rows(first, rowCount));
     }
 
     // The plan's commit went through.

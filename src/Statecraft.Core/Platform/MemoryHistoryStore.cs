@@ -3,46 +3,22 @@ namespace Statecraft.Core.Platform;
 // The history in memory, for tests, the simulator and the frame benchmark.
 public sealed class MemoryHistoryStore : IHistoryStore
 {
-    private long[] rows = [];
+    private readonly HistoryRowBuffer rows = new();
 
-    public int Count { get; private set; }
+    public int Count => rows.Count;
 
-    public int Width { get; private set; }
+    public int Width => rows.Width;
 
     // Appends so far; a test can tell that a turn appended once.
     public int Appends { get; private set; }
 
-    public void Read(int row, Span<long> values)
-    {
-        ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual((uint)row, (uint)Count, nameof(row));
-        int shared = Math.Min(Width, values.Length);
-        rows.AsSpan(row * Width, shared).CopyTo(values);
-        values[shared..].Clear();
-    }
+    public void Read(int row, Span<long> values) => rows.Read(row, values);
 
     public void Append(ReadOnlySpan<long> row)
     {
-        if (Count == 0)
-        {
-            Width = row.Length;
-        }
-        else if (row.Length != Width)
-        {
-            throw new ArgumentException($"a history row holds {Width} numbers, not {row.Length}", nameof(row));
-        }
-        int needed = (Count + 1) * Width;
-        if (needed > rows.Length)
-        {
-            Array.Resize(ref rows, Math.Max(needed, rows.Length * 2));
-        }
-        row.CopyTo(rows.AsSpan(Count * Width));
-        Count++;
+        rows.Append(row);
         Appends++;
     }
 
-    public void Clear()
-    {
-        Count = 0;
-        Width = 0;
-    }
+    public void Clear() => rows.Clear();
 }
