@@ -12,8 +12,9 @@ public sealed partial class Renderer
     // How many shown cards lie above the widget being drawn.
     private int dimDepth;
 
-    // The shown cards, in draw order; reused from frame to frame.
-    private readonly List<(Widget Card, int Index)> shownCards = [];
+    // The shown cards in draw order, each with the part of the canvas its opaque face hides
+    // (none for a see-through card); reused from frame to frame.
+    private readonly List<(int Index, Rectangle? Face, float Radius)> shownCards = [];
 
     private void FindShownCards(WidgetTree tree)
     {
@@ -21,9 +22,11 @@ public sealed partial class Renderer
         var cards = tree.Cards;
         for (int i = 0; i < cards.Count; i++)
         {
-            if (WidgetTree.IsVisible(cards[i].Card))
+            var (card, index) = cards[i];
+            if (WidgetTree.IsVisible(card))
             {
-                shownCards.Add(cards[i]);
+                Rectangle? face = card.Look.Background is Color color && color.A == 255 ? WidgetTree.ScreenRect(card) : null;
+                shownCards.Add((index, face, card.Look.Radius));
             }
         }
         dimDepth = shownCards.Count;
@@ -41,9 +44,9 @@ public sealed partial class Renderer
     // True when an opaque card drawn later covers the whole widget.
     private bool HiddenByCard(int index, Rectangle rect)
     {
-        foreach (var (card, at) in shownCards)
+        foreach (var (at, face, radius) in shownCards)
         {
-            if (at > index && card.Look.Background is Color face && face.A == 255 && Covers(WidgetTree.ScreenRect(card), card.Look.Radius, rect))
+            if (at > index && face is Rectangle hiding && Covers(hiding, radius, rect))
             {
                 return true;
             }
