@@ -95,12 +95,7 @@ public class WindowTests
         string folder = GameProcess.NewFolder();
         string due = Path.Combine(folder, "due.png");
         using var game = GameProcess.Play(folder, [.. quickTurns, "wait 3.5", "screenshot " + due, "wait 20", "expect turngagetext 1턴"]);
-        var clock = Stopwatch.StartNew();
-        while (!File.Exists(due) && !game.HasExited && clock.Elapsed < TimeSpan.FromSeconds(60))
-        {
-            Thread.Sleep(100);
-        }
-        Assert.True(File.Exists(due), "the turn never came due");
+        game.WaitForLogLine(line => line.EndsWith("screenshot " + due, StringComparison.Ordinal));
         string window = Xdotool("search", "--sync", "--pid", game.Id.ToString(), "--name", "Statecraft").Split('\n')[0];
         // turnimage's middle (800, 1615) on the canvas is (400, 807) in the 540 x 960 window.
         Xdotool("mousemove", "--window", window, "400", "807");

@@ -455,10 +455,8 @@ public sealed class GameApp : IScriptHost, IDisposable
         Raylib.EndTextureMode();
         var image = Raylib.LoadImageFromTexture(target.Texture);
         Raylib.ImageFlipVertical(ref image);
-        if (!Raylib.ExportImage(image, path))
-        {
-            DesktopPlatform.Log($"the screenshot {path} could not be written");
-        }
+        // A test waits for this line rather than for the file to appear.
+        DesktopPlatform.Log(Raylib.ExportImage(image, path) ? $"screenshot {path}" : $"the screenshot {path} could not be written");
         Raylib.UnloadImage(image);
     }
 }
