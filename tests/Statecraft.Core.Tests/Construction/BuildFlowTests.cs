@@ -1,4 +1,4 @@
-namespace Statecraft.Core.Tests.Build;
+namespace Statecraft.Core.Tests.Construction;
 
 // A farm and a house built in a started game, carried through a turn.
 public class BuildFlowTests

@@ -1,6 +1,6 @@
 using Statecraft.Core.Platform;
 
-namespace Statecraft.Core.Tests.Build;
+namespace Statecraft.Core.Tests.Construction;
 
 public class BuildLabelTests
 {

@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace Statecraft.Core.Tests.Build;
+namespace Statecraft.Core.Tests.Construction;
 
 // Presses a button of the game screen by its handler's name, as the panels bind them.
 internal static class Buttons

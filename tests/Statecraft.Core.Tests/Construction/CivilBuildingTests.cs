@@ -1,6 +1,6 @@
-using static Statecraft.Core.Tests.Build.Buttons;
+using static Statecraft.Core.Tests.Construction.Buttons;
 
-namespace Statecraft.Core.Tests.Build;
+namespace Statecraft.Core.Tests.Construction;
 
 public class CivilBuildingTests
 {

@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace Statecraft.Core.Tests.Build;
+namespace Statecraft.Core.Tests.Construction;
 
 // Every button of the build, army, research and upgrade panels must find its handler by name.
 public class HandlerNameTests

@@ -1,7 +1,7 @@
 using Statecraft.Core.Platform;
-using static Statecraft.Core.Tests.Build.Buttons;
+using static Statecraft.Core.Tests.Construction.Buttons;
 
-namespace Statecraft.Core.Tests.Build;
+namespace Statecraft.Core.Tests.Construction;
 
 public class UpgradeTests
 {
