@@ -90,10 +90,10 @@ internal static class RefusalGame
 
     // Presses the button and tells whether anything of the state changed (or the rival page opened).
     public static bool PressActed(Main game, HeadlessPlatform platform, string handler) =>
-        Acted(game, platform, () => Build.Buttons.Press(game, handler));
+        Acted(game, platform, () => Construction.Buttons.Press(game, handler));
 
     public static bool PressActed(Main game, HeadlessPlatform platform, string handler, long arg) =>
-        Acted(game, platform, () => Build.Buttons.Press(game, handler, arg));
+        Acted(game, platform, () => Construction.Buttons.Press(game, handler, arg));
 
     private static bool Acted(Main game, HeadlessPlatform platform, Action press)
     {
