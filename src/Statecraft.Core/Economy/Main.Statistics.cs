@@ -7,21 +7,33 @@ public partial class Main
 {
     // The columns of the building and unit tables that every frame reads, as arrays by kind: the
     // sums below stay plain field loads times array reads, as cheap as the literals they replace.
-    private static readonly long[] buildingLand = [.. BuildingInfo.All.Select(b => b.Land)];
-    private static readonly long[] buildingUpkeep = [.. BuildingInfo.All.Select(b => b.Upkeep)];
-    private static readonly long[] buildingElectricity = [.. BuildingInfo.All.Select(b => b.Electricity)];
-    private static readonly long[] unitUpkeep = [.. UnitInfo.All.Select(u => u.Upkeep)];
-    private static readonly long[] unitFuel = [.. UnitInfo.All.Select(u => u.Fuel)];
+    private static readonly RuleDerived<long[]> buildingLand = new(r => [.. r.Buildings.Select(b => b.Land)]);
+    private static readonly RuleDerived<long[]> buildingUpkeep = new(r => [.. r.Buildings.Select(b => b.Upkeep)]);
+    private static readonly RuleDerived<long[]> buildingElectricity = new(r => [.. r.Buildings.Select(b => b.Electricity)]);
+    private static readonly RuleDerived<long[]> buildingBurns = new(r => [.. r.Buildings.Select(b => b.Burns)]);
+    private static readonly RuleDerived<long[]> unitUpkeep = new(r => [.. r.Units.Select(u => u.Upkeep)]);
+    private static readonly RuleDerived<long[]> unitFuel = new(r => [.. r.Units.Select(u => u.Fuel)]);
+    private static readonly RuleDerived<long[]> unitUranium = new(r => [.. r.Units.Select(u => u.Uranium)]);
+
+    private static long LandOf(Building kind) => buildingLand.Value[(int)kind];
+
+    private static long UpkeepOf(Building kind) => buildingUpkeep.Value[(int)kind];
+
+    private static long ElectricityOf(Building kind) => buildingElectricity.Value[(int)kind];
+
+    // The coal, oil or uranium one plant of the kind burns per turn.
+    private static long BurnsOf(Building kind) => buildingBurns.Value[(int)kind];
+
+    private static long CoalPerPlant => BurnsOf(Building.CoalPlant);
+
+    private static long OilPerPlant => BurnsOf(Building.OilPlant);
+
+    private static long UraniumPerPlant => BurnsOf(Building.Nuclear);
 
     // Only the third submarine and the second carrier run on uranium.
-    private static readonly long submarineUranium = UnitInfo.Of(Unit.Submarine3).Uranium;
-    private static readonly long carrierUranium = UnitInfo.Of(Unit.Aircraft2).Uranium;
+    private static long SubmarineUranium => unitUranium.Value[(int)Unit.Submarine3];
 
-    private static long LandOf(Building kind) => buildingLand[(int)kind];
-
-    private static long UpkeepOf(Building kind) => buildingUpkeep[(int)kind];
-
-    private static long ElectricityOf(Building kind) => buildingElectricity[(int)kind];
+    private static long CarrierUranium => unitUranium.Value[(int)Unit.Aircraft2];
 
     // A column of the unit table summed over the army: the value per unit times the count.
     private long OverArmy(long[] perUnit) =>
@@ -41,7 +53,7 @@ public partial class Main
     private long BuildingUpkeep() => UpkeepOf(Building.Institute) * school5 + UpkeepOf(Building.Recycling) * clean2;
 
     // The uranium the army's nuclear-powered units need per turn.
-    private long UraniumNeed() => submarineUranium * submarine3 + carrierUranium * aircraft2;
+    private long UraniumNeed() => SubmarineUranium * submarine3 + CarrierUranium * aircraft2;
 
     private long CasinoUpkeep() =>
         UpkeepOf(Building.Casino1) * casino1 + UpkeepOf(Building.Casino2) * casino2
@@ -158,9 +170,9 @@ public partial class Main
         // 14. Net balance of every good, for the display.
         long w = workeff, e = eleeff;
         rtmineral = turnmineral - maxmetal;
-        rtoil = turnoil - oilPerPlant * w * eleoil / 100 - maxreoil - maxfuel;
-        rtcoal = turncoal - coalPerPlant * w * elecoal / 100 - maxmetal - maxalloy;
-        rturanium = turnuranium - uraniumPerPlant * w * eleuranium / 100 - UraniumNeed();
+        rtoil = turnoil - OilPerPlant * w * eleoil / 100 - maxreoil - maxfuel;
+        rtcoal = turncoal - CoalPerPlant * w * elecoal / 100 - maxmetal - maxalloy;
+        rturanium = turnuranium - UraniumPerPlant * w * eleuranium / 100 - UraniumNeed();
         rtmetal = maxmetal - maxalloy * w / 100;
         rtalloy = maxalloy - maxprocess - maxcomputer * w / 100;
         rtreoil = maxreoil - maxplastic * w / 100;
@@ -193,8 +205,8 @@ public partial class Main
         plustax = 100 + 5 * plustax1 + 10 * plustax2 + 20 * plustax3;
 
         // 19. Army upkeep.
-        minusarmygold = OverArmy(unitUpkeep);
-        minusarmyfuel = OverArmy(unitFuel);
+        minusarmygold = OverArmy(unitUpkeep.Value);
+        minusarmyfuel = OverArmy(unitFuel.Value);
 
         // 20. Combat power of the unit groups.
         long f = fueleff, m = moneyeff;

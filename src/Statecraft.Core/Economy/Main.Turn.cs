@@ -203,11 +203,6 @@ public partial class Main
         }
     }
 
-    // What one coal, oil or nuclear plant burns per turn.
-    private static readonly long coalPerPlant = BuildingInfo.Of(Building.CoalPlant).Burns;
-    private static readonly long oilPerPlant = BuildingInfo.Of(Building.OilPlant).Burns;
-    private static readonly long uraniumPerPlant = BuildingInfo.Of(Building.Nuclear).Burns;
-
     // A coal or oil plant runs while its fuel lasts; the plants the stock cannot feed stand still.
     private long BurnForPower(long plants, long outputPerPlant, ref long fuel, long perPlant)
     {
@@ -222,24 +217,24 @@ public partial class Main
 
     private void RunPowerPlants()
     {
-        celectric = BurnForPower(elecoal, pelecoal, ref coal, coalPerPlant);
-        oelectric = BurnForPower(eleoil, peleoil, ref oil, oilPerPlant);
+        celectric = BurnForPower(elecoal, pelecoal, ref coal, CoalPerPlant);
+        oelectric = BurnForPower(eleoil, peleoil, ref oil, OilPerPlant);
 
         if (eleuranium <= 0)
         {
             uelectric = 0;
         }
-        else if (uranium >= eleuranium * uraniumPerPlant)
+        else if (uranium >= eleuranium * UraniumPerPlant)
         {
             // The work efficiency applies twice to the output and once to the fuel burnt.
             uelectric = (eleuranium * peleuranium * workeff / 100) * workeff / 100;
-            uranium -= eleuranium * uraniumPerPlant * workeff / 100;
+            uranium -= eleuranium * UraniumPerPlant * workeff / 100;
         }
         else
         {
-            long running = uranium / uraniumPerPlant;
+            long running = uranium / UraniumPerPlant;
             uelectric = running * peleuranium * workeff / 100;
-            uranium -= running * uraniumPerPlant;
+            uranium -= running * UraniumPerPlant;
         }
 
         long produced = (elewind * pelewind + celectric + oelectric + elesun * pelesun + uelectric)

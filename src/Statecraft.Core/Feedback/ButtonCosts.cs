@@ -46,7 +46,7 @@ public static class ButtonCosts
             int costIndex = UpgradeCatalogue.CostIndices[upgrade - 1];
             lines.Add("qgoup" + upgrade, (m, english) => Spends(0, StateFields.Get(m, costIndex), english));
         }
-        for (int good = 1; good <= Market.GoodCount; good++)
+        for (int good = 1; good <= GoodInfo.Count; good++)
         {
             var info = GoodInfo.Of(good);
             int k = good;

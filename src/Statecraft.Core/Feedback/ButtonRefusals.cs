@@ -111,7 +111,7 @@ public static class ButtonRefusals
         queries.Add("zbuyground", m => m.LandRefusal(Main.SmallLandPack));
         queries.Add("zbuyground2", m => m.LandRefusal(Main.LargeLandPack));
         // Good k sells with wsell(3k-2), wsell(3k-1), wsell(3k) and buys with ws0ell of the same numbers.
-        for (int good = 1; good <= Market.GoodCount; good++)
+        for (int good = 1; good <= GoodInfo.Count; good++)
         {
             int k = good;
             queries.Add("wsell" + (3 * k - 2), m => m.SellRefusal(k, Market.SmallPack));
@@ -148,7 +148,7 @@ public static class ButtonRefusals
         queries.Add("startwarbutton", m => m.WarButtonRefusal());
         queries.Add("wearegoodcontry", m => m.DelegationRefusal());
         queries.Add("gogoterror", m => m.TerrorRefusal());
-        for (int good = 1; good <= Market.GoodCount; good++)
+        for (int good = 1; good <= GoodInfo.Count; good++)
         {
             int k = good;
             queries.Add("resetsell" + k, m => m.StandingOrderRefusal(StandingOrderChange.CancelSale, k));
@@ -187,7 +187,7 @@ public static class ButtonRefusals
             int d = doctrine;
             queries.Add(("jMsettingfaith", d), m => m.DoctrineRefusal(d));
         }
-        for (int good = 1; good <= Market.GoodCount; good++)
+        for (int good = 1; good <= GoodInfo.Count; good++)
         {
             int k = good;
             queries.Add(("hallsell", k), m => m.StandingOrderRefusal(StandingOrderChange.SellAll, k));

@@ -8,7 +8,7 @@ internal static class FeedbackCaptions
     // The research names are the item names of the research panel.
     private const string ResearchComponent = "Lang5";
 
-    private static readonly string[] goodKeys = Main.Numbered("good", Market.GoodCount);
+    private static readonly string[] goodKeys = Main.Numbered("good", GoodInfo.Count);
 
     private static readonly Lazy<Dictionary<int, string>> researchKeys = new(() =>
         Captions.Keys(ResearchComponent)

@@ -12,7 +12,9 @@ public static class StartTables
     public static readonly long[] UpgradeCosts = [50, 50, 50, 100, 100, 100, 200, 100, 100, 100, 100, 200, 200, 100, 100];
 
     // Every field that the tables set, with its value, resolved once.
-    internal static readonly (int Field, long Value)[] Resolved = Resolve();
+    internal static (int Field, long Value)[] Resolved => resolved.Value;
+
+    private static readonly RuleDerived<(int, long)[]> resolved = new(_ => Resolve());
 
     private static (int, long)[] Resolve()
     {

@@ -26,8 +26,8 @@ internal readonly record struct SaveSlot(string Key, int Field, SaveForm Form, R
 // The whole save as one flat table, built once from the key groups.
 internal static class SaveLayout
 {
-    private static readonly FrozenSet<long> Difficulties = DifficultyInfo.All.Select(d => (long)d.Menu).ToFrozenSet();
-    private static readonly FrozenSet<long> DifficultyCodes = DifficultyInfo.All.Select(d => (long)d.Code).ToFrozenSet();
+    private static readonly RuleDerived<FrozenSet<long>> Difficulties = new(r => r.Difficulties.Select(d => (long)d.Menu).ToFrozenSet());
+    private static readonly RuleDerived<FrozenSet<long>> DifficultyCodes = new(r => r.Difficulties.Select(d => (long)d.Code).ToFrozenSet());
 
     // Values that the game cannot run with: a unit power is a divisor in the battle.
     private static readonly FrozenDictionary<string, Func<long, bool>> Ranges = BuildRanges();
@@ -94,8 +94,8 @@ internal static class SaveLayout
         var ranges = new Dictionary<string, Func<long, bool>>(StringComparer.Ordinal)
         {
             ["contry"] = v => v >= 0 && v < CountryInfo.All.Length,
-            ["difficultgame"] = Difficulties.Contains,
-            ["hardeasy"] = DifficultyCodes.Contains,
+            ["difficultgame"] = menu => Difficulties.Value.Contains(menu),
+            ["hardeasy"] = code => DifficultyCodes.Value.Contains(code),
             ["realturntime"] = TurnLengths.IsValid,
         };
         Func<long, bool> nonZero = v => v != 0;

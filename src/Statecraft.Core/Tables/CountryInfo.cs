@@ -31,26 +31,12 @@ public sealed record CountryInfo(
 
     private const int SharedHeadingLine = 3;
 
-    // By number − 1. The start menu's labels read differently from two of these rows: China's
-    // uranium (30 on the label) and Egypt's land (350 on the label).
-    public static readonly ImmutableArray<CountryInfo> All =
-    [
-        new(1, "russiabonus", 800, 7500, 80, 70, 50, 7500, 70, 80, 50, 2, 4, 8),
-        new(2, "chinabonus", 600, 6000, 60, 40, 40, 6000, 40, 60, 40, 3, 5, 9),
-        new(3, "koreabonus", 300, 1400, 40, 0, 30, 1400, 0, 40, 30, 2, 4, 5),
-        new(4, "japanbonus", 400, 1600, 30, 0, 10, 1600, 0, 30, 10, 1, 3, 12),
-        new(5, "Indiabonus", 550, 5000, 100, 40, 30, 5000, 40, 100, 30, 2, 6, 6),
-        new(6, "Indonessiabonus", 450, 4250, 120, 40, 20, 4250, 40, 120, 20, 2, 5, 5),
-        new(7, "usabonus", 700, 5500, 140, 50, 25, 5500, 40, 60, 40, 4, 8, 6),
-        new(8, "germanbonus", 400, 2500, 80, 0, 25, 2500, 0, 80, 25, 1, 5, 10),
-        new(9, "vaticanobonus", 200, 500, 10, 0, 5, 700, 0, 10, 5, 15, 8, 0),
-        new(10, "Turkeybonus", 500, 3500, 50, 5, 20, 4000, 5, 50, 20, 11, 12, 4),
-        new(11, "Israelbonus", 250, 1200, 40, 0, 15, 2500, 0, 40, 15, 12, 10, 10),
-        new(12, "Saudibonus", 500, 5000, 30, 60, 20, 5500, 60, 30, 20, 11, 13, 9),
-        new(13, "Egyptbonus", 400, 3500, 70, 50, 20, 3850, 50, 70, 20, 7, 14, 7),
-        new(14, "brazilbonus", 600, 6000, 70, 30, 30, 6600, 30, 70, 30, 7, 11, 11),
-        new(15, "italybonus", 400, 2300, 40, 0, 10, 2700, 0, 40, 10, 9, 8, 6),
-    ];
+    // Fifteen countries, each with its numbered fields.
+    public const int Count = 15;
+
+    // By number − 1, read from the active rules. The start menu's labels read differently from two
+    // of the shipped rows: China's uranium (30 on the label) and Egypt's land (350 on the label).
+    public static ImmutableArray<CountryInfo> All => Ruleset.Active.Countries;
 
     public int BonusIndex { get; } = StateFields.IndexOf(BonusField);
 

@@ -13,21 +13,15 @@ public sealed record DifficultyInfo(int Menu, int Code, long StartWarPower, long
 {
     public const string CaptionComponent = "Difficulties";
 
-    // The peaceful difficulty ends its war-free period at turn 99999 although its label reads 9999.
-    public static readonly ImmutableArray<DifficultyInfo> All =
-    [
-        new(0, 1, 4000, 200, "easy", "easyScene"),
-        new(1, 2, 10000, 160, "normal", "normalScene"),
-        new(2, 3, 20000, 130, "hard", "hardScene"),
-        new(3, 4, 50000, 110, "sohard", "sohardScene"),
-        new(4, 5, 100000, 70, "god", "godScene"),
-        new(5, 6, 150000, 60, "impossible", "impossibleScene"),
-        new(10, 10, 100, 99999, "peace", "peaceScene"),
-        new(11, 11, 1000, 500, "soeasy", "soeasyScene"),
-    ];
+    // The menu's normal difficulty: what a game plays when nothing else was chosen.
+    public const int NormalMenu = 1;
+
+    // In menu order, read from the active rules. The shipped peaceful difficulty ends its war-free
+    // period at turn 99999 although its label reads 9999.
+    public static ImmutableArray<DifficultyInfo> All => Ruleset.Active.Difficulties;
 
     // What a game plays when nothing else was chosen: the menu's starting choice and the reset's.
-    public static DifficultyInfo Normal { get; } = All[1];
+    public static DifficultyInfo Normal => ByMenu(NormalMenu)!;
 
     public string Label(bool english) => Captions.Get(CaptionComponent, LabelCaption, english);
 

@@ -28,23 +28,11 @@ public sealed record GoodInfo(int Number, string Stock, long SaleTenths, Standin
     private const long MarkupHundredthsPerTenth = 11;
     private const long HundredthsPerCoin = 100;
 
-    // Good k is All[k - 1].
-    public static readonly ImmutableArray<GoodInfo> All =
-    [
-        new(1, "food", 5, StandingCostRounding.Truncated),
-        new(2, "mineral", 10, StandingCostRounding.RoundedUp),
-        new(3, "oil", 40, StandingCostRounding.RoundedUp),
-        new(4, "metal", 40, StandingCostRounding.RoundedUp),
-        new(5, "alloy", 120, StandingCostRounding.RoundedUp),
-        new(6, "reoil", 60, StandingCostRounding.RoundedUp),
-        new(7, "fuel", 70, StandingCostRounding.RoundedUp),
-        new(8, "plastic", 130, StandingCostRounding.RoundedUp),
-        new(9, "process", 390, StandingCostRounding.RoundedUp),
-        new(10, "computer", 820, StandingCostRounding.TestedInFullChargedTruncated),
-        // The first pack of uranium comes cheap.
-        new(11, "uranium", 100, StandingCostRounding.Truncated, SmallPackCost: 1000),
-        new(12, "coal", 20, StandingCostRounding.RoundedUp),
-    ];
+    // The market has twelve goods, each with its buttons and standing orders.
+    public const int Count = 12;
+
+    // Good k is All[k - 1], read from the active rules.
+    public static ImmutableArray<GoodInfo> All => Ruleset.Active.Goods;
 
     public static GoodInfo Of(int number) => All[number - 1];
 
@@ -71,7 +59,6 @@ public sealed record GoodInfo(int Number, string Stock, long SaleTenths, Standin
 /// <summary>The pack sizes of the market's buttons, in units: sell or buy 100 and 1000, buy 10000.</summary>
 public static class Market
 {
-    public static readonly int GoodCount = GoodInfo.All.Length;
     public const long SmallPack = 100;
     public const long LargePack = 1000;
     public const long HugePack = 10000;

@@ -10,16 +10,16 @@ public partial class Main
     private static readonly string[] bautoLabelNames = LabelNames("bauto");
 
     private static string[] LabelNames(string stem) =>
-        Enumerable.Range(1, Market.GoodCount).Select(k => stem + k + "text").ToArray();
+        Enumerable.Range(1, GoodInfo.Count).Select(k => stem + k + "text").ToArray();
 
     // Sales come first, so this turn's sales pay for this turn's purchases.
     private void RunAutomaticTrade()
     {
-        for (int k = 1; k <= Market.GoodCount; k++)
+        for (int k = 1; k <= GoodInfo.Count; k++)
         {
             RunStandingSale(k);
         }
-        for (int k = 1; k <= Market.GoodCount; k++)
+        for (int k = 1; k <= GoodInfo.Count; k++)
         {
             RunStandingPurchase(k);
         }
@@ -59,7 +59,7 @@ public partial class Main
     private void TradeLabels()
     {
         TradeCardRefresh();
-        for (int k = 1; k <= Market.GoodCount; k++)
+        for (int k = 1; k <= GoodInfo.Count; k++)
         {
             if (AutoSellRef(k) == 1)
             {

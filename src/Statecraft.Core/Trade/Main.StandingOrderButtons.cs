@@ -9,7 +9,7 @@ public partial class Main
     // Sells the whole stock of good num every turn; the button passes num, 1 to 12.
     public void hallsell(int num)
     {
-        if (num >= 1 && num <= Market.GoodCount && !StandingOrderRefusal(StandingOrderChange.SellAll, num).Refused)
+        if (num >= 1 && num <= GoodInfo.Count && !StandingOrderRefusal(StandingOrderChange.SellAll, num).Refused)
         {
             AutoSellRef(num) = 1;
         }

@@ -12,7 +12,7 @@ internal static class TradeCardLabels
         .Select(good => NumberLabel.Of("tradestock" + good.Number, good.Stock, stock))
         .ToArray();
 
-    public static readonly string[] PriceWidgets = Main.Numbered("tradeprice", Market.GoodCount);
+    public static readonly string[] PriceWidgets = Main.Numbered("tradeprice", GoodInfo.Count);
 
     public static readonly string[] KoreanPrices = Prices(english: false);
 
@@ -35,7 +35,7 @@ public partial class Main
     private void TradeCardRefresh()
     {
         tradeStockLabels.Refresh(this, frameValues, English);
-        for (int k = 0; k < Market.GoodCount; k++)
+        for (int k = 0; k < GoodInfo.Count; k++)
         {
             SetText(TradeCardLabels.PriceWidgets[k], TradeCardLabels.KoreanPrices[k], TradeCardLabels.EnglishPrices[k]);
         }

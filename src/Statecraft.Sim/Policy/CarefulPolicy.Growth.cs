@@ -232,7 +232,7 @@ internal sealed partial class CarefulPolicy
         }
     }
 
-    private static readonly long InstituteUpkeep = BuildingInfo.Of(Building.Institute).Upkeep;
+    private static long InstituteUpkeep => BuildingInfo.Of(Building.Institute).Upkeep;
 
     private const long MostInstitutes = 12;
 

@@ -17,12 +17,12 @@ internal sealed partial class CarefulPolicy : IPlayer
 
     // What the market asks for the packs this player buys: a thousand of fuel or metal, a
     // hundred of computers or uranium.
-    private static readonly long FuelPack = GoodInfo.Of(Fuel).PackCost(Market.LargePack);
-    private static readonly long MetalPack = GoodInfo.Of(Metal).PackCost(Market.LargePack);
-    private static readonly long ComputerPack = GoodInfo.Of(Computer).PackCost(Market.SmallPack);
-    private static readonly long UraniumPack = GoodInfo.Of(Uranium).PackCost(Market.SmallPack);
+    private static long FuelPack => GoodInfo.Of(Fuel).PackCost(Market.LargePack);
+    private static long MetalPack => GoodInfo.Of(Metal).PackCost(Market.LargePack);
+    private static long ComputerPack => GoodInfo.Of(Computer).PackCost(Market.SmallPack);
+    private static long UraniumPack => GoodInfo.Of(Uranium).PackCost(Market.SmallPack);
 
-    private static readonly long UraniumPerPlant = BuildingInfo.Of(Building.Nuclear).Burns;
+    private static long UraniumPerPlant => BuildingInfo.Of(Building.Nuclear).Burns;
 
     // A unit's money upkeep is at most a fiftieth of its price: raising units for no more than
     // fifty times the spare income keeps the income at or above zero.

@@ -80,8 +80,8 @@ internal static class PolicyTable
         new("destu1destroy", v => v.Game.moneyeff < 30 && v.Game.destroyer1 >= 1),
     ];
 
-    private static readonly long CoalPerPlant = BuildingInfo.Of(Building.CoalPlant).Burns;
-    private static readonly long UraniumPerPlant = BuildingInfo.Of(Building.Nuclear).Burns;
+    private static long CoalPerPlant => BuildingInfo.Of(Building.CoalPlant).Burns;
+    private static long UraniumPerPlant => BuildingInfo.Of(Building.Nuclear).Burns;
 
     private static IEnumerable<PolicyEntry> Market(Func<PolicyView, bool> armyTime)
     {

@@ -50,7 +50,7 @@ internal static class RefusalGame
             StateFields.Set(game, kind.CountIndex, 20);
         }
         game.faitherer1 = game.faitherer2 = 20;
-        for (int good = 1; good <= Market.GoodCount; good++)
+        for (int good = 1; good <= GoodInfo.Count; good++)
         {
             StateFields.Set(game, $"auto{good}", 100);
             StateFields.Set(game, $"bauto{good}", 100);
@@ -69,7 +69,7 @@ internal static class RefusalGame
         var (game, platform) = Rich();
         game.uselectfaith = 1;
         game.selectfaith = arg;
-        if (arg >= 1 && arg <= Market.GoodCount)
+        if (arg >= 1 && arg <= GoodInfo.Count)
         {
             StateFields.Set(game, $"autosell{arg}", 1);
         }

@@ -1,0 +1,83 @@
+using System.Collections.Immutable;
+using System.Reflection;
+
+namespace Statecraft.Core;
+
+// The rules a game is played with: every table of the game read from data files, the shipped
+// default ones with a variant's changes laid over them. One ruleset is active at a time; the
+// tables' `All` read it, so a game started with a variant plays the variant everywhere.
+public sealed partial class Ruleset
+{
+    public const string DefaultName = "default";
+
+    private static Ruleset? active;
+    private static readonly Lock activating = new();
+
+    private Ruleset(string name)
+    {
+        Name = name;
+    }
+
+    // The variant's name, or "default".
+    public string Name { get; }
+
+    // SHA-256 of every table as read, in hex: two rulesets with the same hash play the same game.
+    public string Hash { get; private set; } = "";
+
+    // The folder the shipped default rules are read from.
+    public static string DefaultFolder => Path.Combine(AppContext.BaseDirectory, "rules", DefaultName);
+
+    // The rules every table reads; the shipped default until another is activated.
+    public static Ruleset Active => active ?? ActivateDefault();
+
+    public static void Activate(Ruleset rules) => active = rules;
+
+    // Activates the rules for the span of a using block, then the ones active before.
+    public static IDisposable Use(Ruleset rules)
+    {
+        var before = Active;
+        active = rules;
+        return new Restore(before);
+    }
+
+    // Reads and checks every rule file; any fault stops with a message naming file, row and field.
+    public static Ruleset Load(IRuleFiles defaults, IRuleFiles? variant = null, string name = DefaultName)
+    {
+        var rules = new Ruleset(name);
+        var reader = new RulesetReader(defaults, variant);
+        foreach (var part in Parts)
+        {
+            part.Load(reader, rules);
+        }
+        reader.RunChecksAcrossTables();
+        rules.Hash = reader.Hash();
+        return rules;
+    }
+
+    // Every file name the default rules consist of, in load order.
+    public static IEnumerable<string> FileNames => Parts.SelectMany(p => p.Files);
+
+    private static Ruleset ActivateDefault()
+    {
+        lock (activating)
+        {
+            return active ??= Load(new DirectoryRuleFiles(DefaultFolder, "rules/default"));
+        }
+    }
+
+    // The parts are the static fields of this class that describe one: each table declares its
+    // own beside the property it fills, so adding a table is one file. They are read in the order
+    // of their first file's name, whatever the order of the source files.
+    private static IRulePart[]? parts;
+
+    private static IRulePart[] Parts => parts ??= [.. typeof(Ruleset)
+        .GetFields(BindingFlags.NonPublic | BindingFlags.Static)
+        .Where(f => typeof(IRulePart).IsAssignableFrom(f.FieldType))
+        .Select(f => (IRulePart)f.GetValue(null)!)
+        .OrderBy(p => p.Files[0], StringComparer.Ordinal)];
+
+    private sealed class Restore(Ruleset before) : IDisposable
+    {
+        public void Dispose() => active = before;
+    }
+}
