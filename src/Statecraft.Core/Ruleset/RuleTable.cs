@@ -9,6 +9,12 @@ internal interface IRulePart
 {
     IReadOnlyList<string> Files { get; }
 
+    // The record each row (or the one object) is read into: the schema of the part's files.
+    Type RowType { get; }
+
+    // The field naming a row, or null for a part held as one object.
+    string? Key { get; }
+
     // Reads the part's files (a variant's file overlaid on the default one) into the ruleset and
     // feeds what it read into the ruleset's hash.
     void Load(RulesetReader reader, Ruleset into);
@@ -30,6 +36,10 @@ internal sealed class RuleTable<T>(
     private static readonly PropertyInfo[] nonNegative = RuleJson.NonNegativeFields(typeof(T));
 
     public IReadOnlyList<string> Files => files;
+
+    public Type RowType => typeof(T);
+
+    public string? Key => key;
 
     public void Load(RulesetReader reader, Ruleset into)
     {
@@ -122,6 +132,10 @@ internal sealed class RuleTable<T>(
 internal sealed class RuleRecord<T>(string file, Action<Ruleset, T> assign, Action<T, string>? check = null) : IRulePart
 {
     public IReadOnlyList<string> Files => [file];
+
+    public Type RowType => typeof(T);
+
+    public string? Key => null;
 
     public void Load(RulesetReader reader, Ruleset into)
     {

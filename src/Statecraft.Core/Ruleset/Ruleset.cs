@@ -57,6 +57,8 @@ public sealed partial class Ruleset
     // Every file name the default rules consist of, in load order.
     public static IEnumerable<string> FileNames => Parts.SelectMany(p => p.Files);
 
+    internal static IReadOnlyList<IRulePart> PartList => Parts;
+
     private static Ruleset ActivateDefault()
     {
         lock (activating)

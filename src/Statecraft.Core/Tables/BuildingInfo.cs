@@ -1,4 +1,5 @@
 using System.Collections.Immutable;
+using System.Text.Json.Serialization;
 
 namespace Statecraft.Core;
 
@@ -51,15 +52,20 @@ public sealed record BuildingInfo(
     // Every kind by its place in the enum, read from the active rules.
     public static ImmutableArray<BuildingInfo> All => Ruleset.Active.Buildings;
 
+    [JsonIgnore]
     public int CountIndex { get; } = StateFields.IndexOf(Count);
 
+    [JsonIgnore]
     public int PriceIndex { get; } = PriceField is null ? -1 : StateFields.IndexOf(PriceField);
 
+    [JsonIgnore]
     public int OutputIndex { get; } = OutputField is null ? -1 : StateFields.IndexOf(OutputField);
 
     /// <summary>The nation-state field of the free deposits it uses up; null: none.</summary>
+    [JsonIgnore]
     public string? DepositField { get; } = FreeDepositField(Deposit);
 
+    [JsonIgnore]
     public int DepositIndex { get; } = FreeDepositField(Deposit) is { } field ? StateFields.IndexOf(field) : -1;
 
     private static string? FreeDepositField(Deposit deposit) => deposit switch
@@ -77,6 +83,7 @@ public sealed record BuildingInfo(
     public long TenPrice(Main main) => FixedTenPrice ?? 10 * Price(main);
 
     /// <summary>Free land ten buildings take, in tiles.</summary>
+    [JsonIgnore]
     public long TenLand => 10 * Land;
 
     public const string DepositCaptions = "Deposits";

@@ -1,4 +1,5 @@
 using System.Collections.Immutable;
+using System.Text.Json.Serialization;
 
 namespace Statecraft.Core;
 
@@ -38,6 +39,7 @@ public sealed record CountryInfo(
     // of the shipped rows: China's uranium (30 on the label) and Egypt's land (350 on the label).
     public static ImmutableArray<CountryInfo> All => Ruleset.Active.Countries;
 
+    [JsonIgnore]
     public int BonusIndex { get; } = StateFields.IndexOf(BonusField);
 
     // The country of number k, 1..15.

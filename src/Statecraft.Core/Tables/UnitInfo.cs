@@ -1,4 +1,5 @@
 using System.Collections.Immutable;
+using System.Text.Json.Serialization;
 
 namespace Statecraft.Core;
 
@@ -47,17 +48,23 @@ public sealed record UnitInfo(
     // Every kind by its place in the enum, read from the active rules.
     public static ImmutableArray<UnitInfo> All => Ruleset.Active.Units;
 
+    [JsonIgnore]
     public int CountIndex { get; } = StateFields.IndexOf(Count);
 
+    [JsonIgnore]
     public string PriceField => "pr" + Count;
 
+    [JsonIgnore]
     public int PriceIndex { get; } = StateFields.IndexOf("pr" + Count);
 
     // The field of the combat power per unit; null where the power is written into the formula.
+    [JsonIgnore]
     public string? PowerField => StartPower is null ? null : "p" + Count;
 
+    [JsonIgnore]
     public int PowerIndex { get; } = StartPower is null ? -1 : StateFields.IndexOf("p" + Count);
 
+    [JsonIgnore]
     public int CarrierIndex { get; } = Carrier is null ? -1 : StateFields.IndexOf(Carrier);
 
     public static UnitInfo Of(Unit id) => All[(int)id];

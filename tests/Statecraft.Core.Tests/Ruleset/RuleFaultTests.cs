@@ -1,0 +1,98 @@
+using System.Text.Json.Nodes;
+using Statecraft.Core;
+
+namespace Statecraft.Core.Tests.Ruleset;
+
+// Every kind of fault in a rule file stops the load with one message naming the file, the row
+// and the field, and what is wrong; the fixture is the shipped rules with one row changed.
+public class RuleFaultTests
+{
+    public static TheoryData<string, string, string> Faults => new()
+    {
+        { "farms.json", """{ "StartPrice": "cheap" }""", "rules/default/farms.json, row 1 (Farm1), field StartPrice: wrong value (expected a whole number)" },
+        { "farms.json", """{ "StartPrice": -625 }""", "rules/default/farms.json, row 1 (Farm1), field StartPrice: must not be negative (-625)" },
+        { "farms.json", """{ "Id": "Farm9" }""", "rules/default/farms.json, row 1 (Farm9), field Id: wrong value (expected one of House1" },
+        { "farms.json", """{ "Id": "Farm2" }""", "rules/default/farms.json, row 2 (Farm2), field Id: a second row for Farm2" },
+        { "houses.json", """{ "Id": "Farm2" }""", "rules/default/farms.json, row 2 (Farm2), field Id: a second row for the same kind (first in rules/default/houses.json, row 1 (Farm2))" },
+        { "farms.json", """{ "Prize": 300 }""", "rules/default/farms.json, row 1 (Farm1), field Prize: unknown field (the fields are Id, Count, PriceField, StartPrice" },
+        { "farms.json", """{ "Deposit": "Gold" }""", "rules/default/farms.json, row 1 (Farm1), field Deposit: wrong value (expected one of None, Oil, Coal, Uranium)" },
+        { "farms.json", """{ "Count": "farms" }""", "rules/default/farms.json, row 1 (Farm1): " },
+        { "goods.json", """{ "Number": 13 }""", "rules/default/goods.json, row 1 (13), field Number: unknown kind (there are 12 places)" },
+        { "difficulties.json", """{ "Code": 2 }""", "rules/default/difficulties.json, row 2 (1), field Code: a second difficulty with code 2" },
+    };
+
+    // The first row of the file, with the given fields laid over it.
+    [Theory]
+    [MemberData(nameof(Faults))]
+    public void AFaultyRowIsNamedWithItsField(string file, string fields, string message)
+    {
+        var files = RuleFolder.DefaultFiles();
+        var json = JsonNode.Parse(files[file])!;
+        var row = json["rows"]![0]!.AsObject();
+        foreach (var (name, value) in JsonNode.Parse(fields)!.AsObject().ToList())
+        {
+            row[name] = value?.DeepClone();
+        }
+        files[file] = json.ToJsonString();
+
+        var fault = Assert.Throws<RulesetException>(() => RuleFolder.LoadWith(files));
+        Assert.Contains(message, fault.Message, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("{ \"rows\": [ { \"Id\": \"Farm1\", ", "rules/default/farms.json: not valid JSON (line 1)")]
+    [InlineData("[]", "rules/default/farms.json: must hold one object")]
+    [InlineData("{ \"row\": [] }", "rules/default/farms.json, field rows: missing (a list of rows)")]
+    [InlineData("{ \"rows\": [ 5 ] }", "rules/default/farms.json, row 1, field Id: missing")]
+    public void AFileThatIsNoTableIsNamed(string text, string message)
+    {
+        var files = RuleFolder.DefaultFiles();
+        files["farms.json"] = text;
+        var fault = Assert.Throws<RulesetException>(() => RuleFolder.LoadWith(files));
+        Assert.StartsWith(message, fault.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void MissingFieldsAreNamed()
+    {
+        var files = RuleFolder.DefaultFiles();
+        var json = JsonNode.Parse(files["farms.json"])!;
+        json["rows"]![0] = JsonNode.Parse("""{ "Id": "Farm1", "Count": "farm1" }""");
+        files["farms.json"] = json.ToJsonString();
+        var fault = Assert.Throws<RulesetException>(() => RuleFolder.LoadWith(files));
+        Assert.StartsWith("rules/default/farms.json, row 1 (Farm1), field PriceField, StartPrice", fault.Message, StringComparison.Ordinal);
+        Assert.EndsWith(": missing", fault.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void AMissingFileIsNamed()
+    {
+        var files = RuleFolder.DefaultFiles();
+        files.Remove("navy.json");
+        var fault = Assert.Throws<RulesetException>(() => RuleFolder.LoadWith(files));
+        Assert.Equal("rules/default/navy.json: missing", fault.Message);
+    }
+
+    [Fact]
+    public void AKindWithoutARowIsNamed()
+    {
+        var files = RuleFolder.DefaultFiles();
+        var json = JsonNode.Parse(files["farms.json"])!;
+        json["rows"]!.AsArray().RemoveAt(2);
+        files["farms.json"] = json.ToJsonString();
+        var fault = Assert.Throws<RulesetException>(() => RuleFolder.LoadWith(files));
+        Assert.Contains("no row for the kind in place 9 of 52 (Farm3)", fault.Message, StringComparison.Ordinal);
+    }
+
+    // A variant's fault is named in the variant's file, where the player made it.
+    [Theory]
+    [InlineData("""{ "rows": [ { "Id": "Farm1", "StartPrice": -1 } ] }""", "mods/test/farms.json, row 1 (Farm1), field StartPrice: must not be negative (-1)")]
+    [InlineData("""{ "rows": [ { "Id": "Farm7", "StartPrice": 1 } ] }""", "mods/test/farms.json, row 1 (Farm7), field Id: names no row of the default rules")]
+    [InlineData("""{ "rows": [ { "StartPrice": 1 } ] }""", "mods/test/farms.json, row 1, field Id: missing")]
+    public void AVariantsFaultIsNamedInTheVariant(string farms, string message)
+    {
+        var fault = Assert.Throws<RulesetException>(
+            () => RuleFolder.LoadWith(RuleFolder.DefaultFiles(), new() { ["farms.json"] = farms }));
+        Assert.StartsWith(message, fault.Message, StringComparison.Ordinal);
+    }
+}
