@@ -2,6 +2,7 @@ using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Statecraft.Core;
 
@@ -9,15 +10,12 @@ namespace Statecraft.Core;
 // a record required unless it has a default, nothing unknown let through.
 internal static class RuleJson
 {
-    public static readonly JsonSerializerOptions Options = new()
+    public static readonly JsonSerializerOptions Options = new(RuleJsonContext.Default.Options)
     {
-        PropertyNameCaseInsensitive = false,
-        RespectRequiredConstructorParameters = true,
-        RespectNullableAnnotations = true,
-        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        AllowTrailingCommas = true,
-        Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
+        TypeInfoResolver = JsonTypeInfoResolver.Combine(RuleJsonContext.Default, new DefaultJsonTypeInfoResolver()),
+
+        // Enums by name only: a number where a kind is named is refused rather than taken as a place.
+        Converters = { new JsonStringEnumConverter(namingPolicy: null, allowIntegerValues: false) },
     };
 
     private static readonly JsonDocumentOptions documentOptions = new()

@@ -80,6 +80,16 @@ public class RuleSchemaTests
         Assert.Contains("price", price, StringComparison.OrdinalIgnoreCase);
     }
 
+    // The start-up reads every record through the readers written at build time.
+    [Fact]
+    public void EveryRuleRecordHasABuildTimeReader()
+    {
+        var missing = Statecraft.Core.Ruleset.PartList.Select(p => p.RowType)
+            .Where(type => RuleJsonContext.Default.GetTypeInfo(type) is null)
+            .Select(type => type.Name);
+        Assert.Empty(missing);
+    }
+
     private static EvaluationResults Evaluate(string ruleFile, string text)
     {
         var schemaText = File.ReadAllText(Path.Combine(RuleFolder.Shipped, RuleSchemas.SchemaPath(ruleFile)));
