@@ -7,28 +7,34 @@ namespace Statecraft.Core.Tests.Ruleset;
 // and the field, and what is wrong; the fixture is the shipped rules with one row changed.
 public class RuleFaultTests
 {
-    public static TheoryData<string, string, string> Faults => new()
+    public static TheoryData<string, int, string, string> Faults => new()
     {
-        { "farms.json", """{ "StartPrice": "cheap" }""", "rules/default/farms.json, row 1 (Farm1), field StartPrice: wrong value (expected a whole number)" },
-        { "farms.json", """{ "StartPrice": -625 }""", "rules/default/farms.json, row 1 (Farm1), field StartPrice: must not be negative (-625)" },
-        { "farms.json", """{ "Id": "Farm9" }""", "rules/default/farms.json, row 1 (Farm9), field Id: wrong value (expected one of House1" },
-        { "farms.json", """{ "Id": "Farm2" }""", "rules/default/farms.json, row 2 (Farm2), field Id: a second row for Farm2" },
-        { "houses.json", """{ "Id": "Farm2" }""", "rules/default/farms.json, row 2 (Farm2), field Id: a second row for the same kind (first in rules/default/houses.json, row 1 (Farm2))" },
-        { "farms.json", """{ "Prize": 300 }""", "rules/default/farms.json, row 1 (Farm1), field Prize: unknown field (the fields are Id, Count, PriceField, StartPrice" },
-        { "farms.json", """{ "Deposit": "Gold" }""", "rules/default/farms.json, row 1 (Farm1), field Deposit: wrong value (expected one of None, Oil, Coal, Uranium)" },
-        { "farms.json", """{ "Count": "farms" }""", "rules/default/farms.json, row 1 (Farm1): " },
-        { "goods.json", """{ "Number": 13 }""", "rules/default/goods.json, row 1 (13), field Number: unknown kind (there are 12 places)" },
-        { "difficulties.json", """{ "Code": 2 }""", "rules/default/difficulties.json, row 2 (1), field Code: a second difficulty with code 2" },
+        { "farms.json", 0, """{ "StartPrice": "cheap" }""", "rules/default/farms.json, row 1 (Farm1), field StartPrice: wrong value (expected a whole number)" },
+        { "farms.json", 0, """{ "StartPrice": -625 }""", "rules/default/farms.json, row 1 (Farm1), field StartPrice: must not be negative (-625)" },
+        { "farms.json", 0, """{ "Id": "Farm9" }""", "rules/default/farms.json, row 1 (Farm9), field Id: wrong value (expected one of House1" },
+        { "farms.json", 0, """{ "Id": "Farm2" }""", "rules/default/farms.json, row 2 (Farm2), field Id: a second row for Farm2" },
+        { "houses.json", 0, """{ "Id": "Farm2" }""", "rules/default/farms.json, row 2 (Farm2), field Id: a second row for the same kind (first in rules/default/houses.json, row 1 (Farm2))" },
+        { "farms.json", 0, """{ "Prize": 300 }""", "rules/default/farms.json, row 1 (Farm1), field Prize: unknown field (the fields are Id, Count, PriceField, StartPrice" },
+        { "farms.json", 0, """{ "Deposit": "Gold" }""", "rules/default/farms.json, row 1 (Farm1), field Deposit: wrong value (expected one of None, Oil, Coal, Uranium)" },
+        { "farms.json", 0, """{ "Count": "farms" }""", "rules/default/farms.json, row 1 (Farm1): " },
+        { "farms.json", 0, """{ "FixedTenPrice": -5 }""", "rules/default/farms.json, row 1 (Farm1), field FixedTenPrice: must not be negative (-5)" },
+        { "farms.json", 0, """{ "FixedTenPrice": "ten" }""", "rules/default/farms.json, row 1 (Farm1), field FixedTenPrice: wrong value (expected a whole number or null)" },
+        { "farms.json", 0, """{ "Deposit": 1 }""", "rules/default/farms.json, row 1 (Farm1), field Deposit: wrong value (expected one of None, Oil, Coal, Uranium)" },
+        { "farms.json", 0, """{ "Single": "no" }""", "rules/default/farms.json, row 1 (Farm1), field Single: wrong value (expected true or false)" },
+        { "farms.json", 0, """{ "Count": 5 }""", "rules/default/farms.json, row 1 (Farm1), field Count: wrong value (expected a text)" },
+        { "difficulties.json", 1, """{ "Menu": 7 }""", "rules/default/difficulties.json: no row for the normal difficulty (Menu 1)" },
+        { "goods.json", 0, """{ "Number": 13 }""", "rules/default/goods.json, row 1 (13), field Number: unknown kind (there are 12 places)" },
+        { "difficulties.json", 0, """{ "Code": 2 }""", "rules/default/difficulties.json, row 2 (1), field Code: a second difficulty with code 2" },
     };
 
-    // The first row of the file, with the given fields laid over it.
+    // A row of the file, with the given fields laid over it.
     [Theory]
     [MemberData(nameof(Faults))]
-    public void AFaultyRowIsNamedWithItsField(string file, string fields, string message)
+    public void AFaultyRowIsNamedWithItsField(string file, int index, string fields, string message)
     {
         var files = RuleFolder.DefaultFiles();
         var json = JsonNode.Parse(files[file])!;
-        var row = json["rows"]![0]!.AsObject();
+        var row = json["rows"]![index]!.AsObject();
         foreach (var (name, value) in JsonNode.Parse(fields)!.AsObject().ToList())
         {
             row[name] = value?.DeepClone();
@@ -44,6 +50,7 @@ public class RuleFaultTests
     [InlineData("[]", "rules/default/farms.json: must hold one object")]
     [InlineData("{ \"row\": [] }", "rules/default/farms.json, field rows: missing (a list of rows)")]
     [InlineData("{ \"rows\": [ 5 ] }", "rules/default/farms.json, row 1, field Id: missing")]
+    [InlineData("{ \"rows\": [], \"columns\": [] }", "rules/default/farms.json, field columns: unknown field (a table file holds \"rows\" only)")]
     public void AFileThatIsNoTableIsNamed(string text, string message)
     {
         var files = RuleFolder.DefaultFiles();
