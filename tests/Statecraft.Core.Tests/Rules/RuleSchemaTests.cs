@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 using Json.Schema;
 using Statecraft.Core;
 
-namespace Statecraft.Core.Tests.Ruleset;
+namespace Statecraft.Core.Tests.Rules;
 
 public class RuleSchemaTests
 {
@@ -34,7 +34,7 @@ public class RuleSchemaTests
     [Fact]
     public void EveryShippedFileIsARuleFileAndNamesItsSchema()
     {
-        var known = Statecraft.Core.Ruleset.FileNames.ToHashSet();
+        var known = Ruleset.FileNames.ToHashSet();
         foreach (var path in Directory.GetFiles(RuleFolder.Shipped, "*.json"))
         {
             var name = Path.GetFileName(path);
@@ -48,7 +48,7 @@ public class RuleSchemaTests
     [Fact]
     public void EveryShippedFileMeetsItsSchema()
     {
-        foreach (var name in Statecraft.Core.Ruleset.FileNames)
+        foreach (var name in Ruleset.FileNames)
         {
             var results = Evaluate(name, File.ReadAllText(Path.Combine(RuleFolder.Shipped, name)));
             Assert.True(results.IsValid, $"{name}: {Describe(results)}");
@@ -84,7 +84,7 @@ public class RuleSchemaTests
     [Fact]
     public void EveryRuleRecordHasABuildTimeReader()
     {
-        var missing = Statecraft.Core.Ruleset.PartList.Select(p => p.RowType)
+        var missing = Ruleset.PartList.Select(p => p.RowType)
             .Where(type => RuleJsonContext.Default.GetTypeInfo(type) is null)
             .Select(type => type.Name);
         Assert.Empty(missing);

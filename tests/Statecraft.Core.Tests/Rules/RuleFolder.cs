@@ -1,12 +1,12 @@
 using Statecraft.Core;
 
-namespace Statecraft.Core.Tests.Ruleset;
+namespace Statecraft.Core.Tests.Rules;
 
 // The shipped default rules as the tests see them: the copy beside the test assembly, and the
 // source folder in the repository where a refreshed schema is written.
 internal static class RuleFolder
 {
-    public static string Shipped => Statecraft.Core.Ruleset.DefaultFolder;
+    public static string Shipped => Ruleset.DefaultFolder;
 
     public static string Source
     {
@@ -27,9 +27,9 @@ internal static class RuleFolder
     public static Dictionary<string, string> DefaultFiles() =>
         Directory.GetFiles(Shipped, "*.json").ToDictionary(path => Path.GetFileName(path), File.ReadAllText);
 
-    public static Statecraft.Core.Ruleset LoadWith(Dictionary<string, string> defaults, Dictionary<string, string>? variant = null) =>
-        Statecraft.Core.Ruleset.Load(
+    public static Ruleset LoadWith(Dictionary<string, string> defaults, Dictionary<string, string>? variant = null) =>
+        Ruleset.Load(
             new MemoryRuleFiles("rules/default", defaults),
             variant is null ? null : new MemoryRuleFiles("mods/test", variant),
-            variant is null ? Statecraft.Core.Ruleset.DefaultName : "test");
+            variant is null ? Ruleset.DefaultName : "test");
 }

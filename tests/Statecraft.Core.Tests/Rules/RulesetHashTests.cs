@@ -1,6 +1,6 @@
 using Statecraft.Core;
 
-namespace Statecraft.Core.Tests.Ruleset;
+namespace Statecraft.Core.Tests.Rules;
 
 // The hash a save keeps tells two rulesets apart by what they hold, not by how the files are laid out.
 public class RulesetHashTests

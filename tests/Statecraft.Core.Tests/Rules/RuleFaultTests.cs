@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
 using Statecraft.Core;
 
-namespace Statecraft.Core.Tests.Ruleset;
+namespace Statecraft.Core.Tests.Rules;
 
 // Every kind of fault in a rule file stops the load with one message naming the file, the row
 // and the field, and what is wrong; the fixture is the shipped rules with one row changed.
