@@ -33,7 +33,7 @@ public partial class Main
 
     // The landmarks' buy buttons, named by their handler and argument (xculturebuild3001 ..).
     private static readonly string[] landmarkPriceNames =
-        [.. Enumerable.Range(1, SocietyTables.LandmarkPrices.Length).Select(k => "xculturebuild" + (LandmarkCodes + k))];
+        [.. Enumerable.Range(1, LandmarkInfo.Count).Select(k => "xculturebuild" + (LandmarkCodes + k))];
 
     // Every label that shows a building's whole cost line at a fixed price.
     internal static IEnumerable<string> FixedCostLines =>
@@ -58,7 +58,7 @@ public partial class Main
         SetText("sellfaithheading", string.Format(CultureInfo.InvariantCulture, Captions.Get("build", "faithSale", English), FaithSalePrice));
         for (int k = 0; k < landmarkPriceNames.Length; k++)
         {
-            SetText(landmarkPriceNames[k], SocietyTables.LandmarkPrices[k].ToString(CultureInfo.InvariantCulture));
+            SetText(landmarkPriceNames[k], LandmarkInfo.All[k].Price.ToString(CultureInfo.InvariantCulture));
         }
     }
 }

@@ -6,8 +6,6 @@ namespace Statecraft.Core;
 // burn, and when the enemy cities are gone every rival at war is conquered at once.
 public partial class Main
 {
-    private const long FaithPerConquestWithWarFaith = 5000;
-
     // More sea power than this keeps the trade routes open against an enemy navy.
     private const long BlockadeBreakingSeaPower = 100;
 
@@ -137,7 +135,7 @@ public partial class Main
             }
             if (selfaith8 == 1)
             {
-                faith += FaithPerConquestWithWarFaith;
+                faith += FaithInfo.Current.ConquestFaith;
             }
         }
     }
