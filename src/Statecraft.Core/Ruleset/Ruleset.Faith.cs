@@ -10,8 +10,8 @@ public sealed partial class Ruleset
         (rules, value) => rules.Faith = value,
         check: (value, file) =>
         {
-            CheckList(value.TempleFaith, FaithInfo.Temples, file, nameof(FaithInfo.TempleFaith), least: 0);
-            CheckList(value.SaleBlocks, FaithInfo.SaleButtons, file, nameof(FaithInfo.SaleBlocks), least: 1);
+            CheckFaithList(value.TempleFaith, FaithInfo.Temples, file, nameof(FaithInfo.TempleFaith), least: 0);
+            CheckFaithList(value.SaleBlocks, FaithInfo.SaleButtons, file, nameof(FaithInfo.SaleBlocks), least: 1);
             if (value.ViewStep < 1)
             {
                 throw RulesetException.At(file, null, nameof(FaithInfo.ViewStep), "must be at least 1 (a view's steps are its level divided by it)");
@@ -46,7 +46,7 @@ public sealed partial class Ruleset
     public ImmutableArray<DoctrineInfo> Doctrines { get; private set; }
 
     // A list field of a one-object file: its length fixed by the game, every number at least `least`.
-    private static void CheckList(ImmutableArray<long> list, int length, string file, string field, long least)
+    private static void CheckFaithList(ImmutableArray<long> list, int length, string file, string field, long least)
     {
         if (list.IsDefault || list.Length != length)
         {

@@ -48,10 +48,10 @@ public sealed partial class Ruleset
             {
                 throw RulesetException.At(file, null, nameof(BattleInfo.DrawAboveMost), $"must be above LeastDraw ({value.LeastDraw})");
             }
-            AtLeastOne(value.AttackDivisor, file, nameof(BattleInfo.AttackDivisor));
-            AtLeastOne(value.EnemyCarrierAircraftDivisor, file, nameof(BattleInfo.EnemyCarrierAircraftDivisor));
-            AtLeastOne(value.LightCarrierHp, file, nameof(BattleInfo.LightCarrierHp));
-            AtLeastOne(value.HeavyCarrierHp, file, nameof(BattleInfo.HeavyCarrierHp));
+            CheckWarDivisor(value.AttackDivisor, file, nameof(BattleInfo.AttackDivisor));
+            CheckWarDivisor(value.EnemyCarrierAircraftDivisor, file, nameof(BattleInfo.EnemyCarrierAircraftDivisor));
+            CheckWarDivisor(value.LightCarrierHp, file, nameof(BattleInfo.LightCarrierHp));
+            CheckWarDivisor(value.HeavyCarrierHp, file, nameof(BattleInfo.HeavyCarrierHp));
         });
 
     // The rivals' army by economy, poorest first; the tiers must not overlap.
@@ -94,7 +94,7 @@ public sealed partial class Ruleset
             {
                 throw RulesetException.At(file, null, nameof(RivalGrowthInfo.GrowthAboveMost), $"must be above LeastGrowth ({value.LeastGrowth})");
             }
-            AtLeastOne(value.EconomyPerCityHp, file, nameof(RivalGrowthInfo.EconomyPerCityHp));
+            CheckWarDivisor(value.EconomyPerCityHp, file, nameof(RivalGrowthInfo.EconomyPerCityHp));
         });
 
     private static readonly RuleRecord<DiplomacyInfo> diplomacy = new(
@@ -117,7 +117,7 @@ public sealed partial class Ruleset
                         $"must be above {bands[i - 1].Field} ({bands[i - 1].Score}): the bands rise from war to friendly");
                 }
             }
-            AtLeastOne(value.DelegationCostDivisor, file, nameof(DiplomacyInfo.DelegationCostDivisor));
+            CheckWarDivisor(value.DelegationCostDivisor, file, nameof(DiplomacyInfo.DelegationCostDivisor));
         });
 
     public ImmutableArray<BattleTargetInfo> BattleTargets { get; private set; }
@@ -130,7 +130,7 @@ public sealed partial class Ruleset
 
     public DiplomacyInfo Diplomacy { get; private set; } = null!;
 
-    private static void AtLeastOne(long value, string file, string field)
+    private static void CheckWarDivisor(long value, string file, string field)
     {
         if (value < 1)
         {

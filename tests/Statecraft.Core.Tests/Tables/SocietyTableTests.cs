@@ -87,4 +87,25 @@ public sealed class SocietyTableTests
             Enumerable.Range(1, 5).Select(g => g != government),
             Enumerable.Range(1, 5).Select(g => platform.IsShown($"demos{g}")));
     }
+
+    // A variant's landmark price and temple faith reach the purchase and the frame.
+    [Fact]
+    public void A_variant_prices_a_landmark_and_changes_what_a_temple_yields()
+    {
+        var variant = new MemoryRuleFiles("mods/test", new Dictionary<string, string>
+        {
+            ["landmarks.json"] = """{ "rows": [ { "Number": 10, "Price": 7 } ] }""",
+            ["faith.json"] = """{ "TempleFaith": [5, 10, 40, 200] }""",
+        });
+        using var rules = Ruleset.Use(Ruleset.Load(new DirectoryRuleFiles(Ruleset.DefaultFolder, "rules/default"), variant, "test"));
+        var m = GameFixture.Bare();
+        m.money = 7;
+        m.temple1 = 10;
+        m.workeff = 100;
+
+        m.xculturebuild(3010);
+        m.Frame(0.01f);
+
+        Assert.Equal((1, 0, 50), (m.landmark10, m.money, m.turnfaith));
+    }
 }

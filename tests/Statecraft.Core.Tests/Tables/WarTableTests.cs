@@ -16,4 +16,25 @@ public sealed class WarTableTests
     {
         Assert.Equal(new RivalGrowthInfo(101, 301, 4000, 17), RivalGrowthInfo.Current);
     }
+
+    // A variant's bands and terror cost reach the frame's bands and the war panel.
+    [Fact]
+    public void A_variant_moves_the_war_band_and_the_price_of_terror()
+    {
+        var variant = new MemoryRuleFiles("mods/test", new Dictionary<string, string>
+        {
+            ["diplomacy.json"] = """{ "WarHighest": 250, "TerrorCost": 1000 }""",
+        });
+        using var rules = Ruleset.Use(Ruleset.Load(new DirectoryRuleFiles(Ruleset.DefaultFolder, "rules/default"), variant, "test"));
+        var (game, _) = War.WarFixture.Bare();
+        start.warmaxturn = 0;
+        game.diplocontry11 = 240;
+        game.money = 1000;
+        game.RivalBands();
+        game.ctryopen11();
+
+        game.gogoterror();
+
+        Assert.Equal((1, 0, 190), (game.isitwar11, game.money, game.diplocontry11));
+    }
 }
