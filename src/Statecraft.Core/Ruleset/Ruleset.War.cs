@@ -23,6 +23,10 @@ public sealed partial class Ruleset
                 for (int i = 0; i < shots.Length; i++)
                 {
                     string field = $"{nameof(BattleTargetInfo.Shots)}[{i}]";
+                    if (shots[i] is null)
+                    {
+                        throw row.Fault(field, "must be a shot (Target, Multiplier, Divisor), not null");
+                    }
                     if (shots[i].Target is < 1 or > Main.ArmyGroups)
                     {
                         throw row.Fault($"{field}.{nameof(BattleShot.Target)}", $"names no army group (they are numbered 1..{Main.ArmyGroups})");

@@ -1,4 +1,4 @@
-namespace Statecraft.Core.Tests.Tables;
+namespace Statecraft.Core.Tests.Rules;
 
 // A variant that breaks one of the society's or the war's own checks is refused with a message
 // naming the file, the row and the field.
@@ -17,6 +17,10 @@ public sealed class SocietyAndWarRuleFaultTests
         {
             "battletargets.json", """{ "rows": [ { "Group": 7, "Shots": [ { "Target": 7, "Multiplier": 1, "Divisor": 0 } ] } ] }""",
             "mods/test/battletargets.json, row 7 (7), field Shots[0].Divisor: must be at least 1 (the attack is divided by it)"
+        },
+        {
+            "battletargets.json", """{ "rows": [ { "Group": 10, "Shots": [ null ] } ] }""",
+            "mods/test/battletargets.json, row 10 (10), field Shots[0]: must be a shot (Target, Multiplier, Divisor), not null"
         },
         {
             "battle.json", """{ "DrawAboveMost": 10 }""",
@@ -44,10 +48,8 @@ public sealed class SocietyAndWarRuleFaultTests
     [MemberData(nameof(Faults))]
     public void A_broken_variant_is_refused_with_what_is_wrong_and_where(string file, string text, string message)
     {
-        var variant = new MemoryRuleFiles("mods/test", new Dictionary<string, string> { [file] = text });
-
         var fault = Assert.Throws<RulesetException>(
-            () => Ruleset.Load(new DirectoryRuleFiles(Ruleset.DefaultFolder, "rules/default"), variant, "test"));
+            () => RuleFolder.LoadWith(RuleFolder.DefaultFiles(), new Dictionary<string, string> { [file] = text }));
 
         Assert.Equal(message, fault.Message);
     }
