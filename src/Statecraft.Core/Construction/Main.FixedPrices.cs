@@ -20,7 +20,8 @@ public partial class Main
     ];
 
     // Labelled by the count field and "price": busstationprice, shop1price, temple1price, ...
-    private static readonly (string Widget, BuildingInfo Kind)[] societyPriceLabels =
+    // The row is looked up when the label is written, so a variant's price reaches it.
+    private static readonly (string Widget, Building Kind)[] societyPriceLabels =
     [
         .. new[]
         {
@@ -28,12 +29,12 @@ public partial class Main
             Building.Shop1, Building.Shop2, Building.Shop3,
             Building.Casino1, Building.Casino2, Building.Casino3, Building.Casino4,
             Building.Temple1, Building.Temple2, Building.Temple3, Building.Temple4,
-        }.Select(kind => (BuildingInfo.Of(kind).Count + "price", BuildingInfo.Of(kind))),
+        }.Select(kind => (BuildingInfo.Of(kind).Count + "price", kind)),
     ];
 
     // The landmarks' buy buttons, named by their handler and argument (xculturebuild3001 ..).
     private static readonly string[] landmarkPriceNames =
-        [.. Enumerable.Range(1, SocietyTables.LandmarkPrices.Length).Select(k => "xculturebuild" + (LandmarkCodes + k))];
+        [.. Enumerable.Range(1, LandmarkInfo.Count).Select(k => "xculturebuild" + (LandmarkCodes + k))];
 
     // Every label that shows a building's whole cost line at a fixed price.
     internal static IEnumerable<string> FixedCostLines =>
@@ -47,7 +48,7 @@ public partial class Main
         }
         foreach (var (widget, kind) in societyPriceLabels)
         {
-            SetText(widget, RowCosts.Fixed(kind, English));
+            SetText(widget, RowCosts.Fixed(BuildingInfo.Of(kind), English));
         }
         string landPack = Captions.Get("build", "landPack", English);
         SetText("zbuyground", string.Format(CultureInfo.InvariantCulture, landPack, SmallLandPack, LandPrice(SmallLandPack)));
@@ -58,7 +59,7 @@ public partial class Main
         SetText("sellfaithheading", string.Format(CultureInfo.InvariantCulture, Captions.Get("build", "faithSale", English), FaithSalePrice));
         for (int k = 0; k < landmarkPriceNames.Length; k++)
         {
-            SetText(landmarkPriceNames[k], SocietyTables.LandmarkPrices[k].ToString(CultureInfo.InvariantCulture));
+            SetText(landmarkPriceNames[k], LandmarkInfo.All[k].Price.ToString(CultureInfo.InvariantCulture));
         }
     }
 }

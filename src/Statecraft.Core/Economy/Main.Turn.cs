@@ -343,7 +343,7 @@ public partial class Main
         // Only the first eight rivals are watched.
         for (int k = 1; k <= raiseDiplomacyWarnings.Length; k++)
         {
-            if (DiploCode(k) == 3)
+            if (DiploCode(k) == DiplomacyBand.Danger)
             {
                 onwarningimage(Warning(raiseDiplomacyWarnings[k - 1]));
             }

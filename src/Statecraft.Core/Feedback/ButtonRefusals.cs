@@ -175,13 +175,12 @@ public static class ButtonRefusals
             int v = view;
             queries.Add(("yAfaith", v), m => m.FaithViewRefusal(v));
         }
-        long[] faithSales = [10, 100, 1000];
-        for (int sale = 1; sale <= faithSales.Length; sale++)
+        for (int sale = 1; sale <= FaithInfo.SaleButtons; sale++)
         {
-            long amount = faithSales[sale - 1];
-            queries.Add(("jMsellfaith", sale), m => m.FaithSaleRefusal(amount));
+            int k = sale;
+            queries.Add(("jMsellfaith", k), m => m.FaithSaleRefusal(Main.FaithSaleBlock(k)));
         }
-        queries.Add(("jMsellfaith", faithSales.Length + 1), m => m.FaithSaleAllRefusal());
+        queries.Add(("jMsellfaith", FaithInfo.SaleButtons + 1), m => m.FaithSaleAllRefusal());
         for (int doctrine = 1; doctrine <= 8; doctrine++)
         {
             int d = doctrine;
@@ -202,7 +201,7 @@ public static class ButtonRefusals
             var building = Main.CultureBuildingOf(code)!;
             queries.Add(("xculturebuild", code), m => m.CultureRefusal(building, code));
         }
-        for (int landmark = 1; landmark <= SocietyTables.LandmarkPrices.Length; landmark++)
+        for (int landmark = 1; landmark <= LandmarkInfo.Count; landmark++)
         {
             int k = landmark;
             queries.Add(("xculturebuild", Main.LandmarkCodes + k), m => m.LandmarkRefusal(k));

@@ -25,7 +25,7 @@ public partial class Main
     // Culture buildings need the land in total, not free land.
     public void xculturebuild(int num)
     {
-        if (num > LandmarkCodes && num <= LandmarkCodes + SocietyTables.LandmarkPrices.Length)
+        if (num > LandmarkCodes && num <= LandmarkCodes + LandmarkInfo.Count)
         {
             BuyLandmark(num - LandmarkCodes);
             return;
@@ -59,7 +59,7 @@ public partial class Main
             return;
         }
         StateFields.Set(this, landmarkFields[k - 1], 1);
-        money -= SocietyTables.LandmarkPrices[k - 1];
+        money -= LandmarkInfo.Of(k).Price;
         // A second purchase before the next frame's count must see this one.
         Ln += 1;
     }

@@ -26,10 +26,11 @@ public partial class Main
     // A government stays covered until the great person who brings it is available.
     private void GovernmentGreatPersonCovers()
     {
-        SetShown("demos1", greatreal28 != 1);
-        SetShown("demos2", greatreal29 != 1);
-        SetShown("demos3", greatreal30 != 1);
-        SetShown("demos4", greatreal31 != 1);
-        SetShown("demos5", greatreal32 != 1);
+        foreach (var government in GovernmentInfo.All)
+        {
+            SetShown(governmentCovers[government.Number - 1], GreatReal(government.UnlockedBy) != 1);
+        }
     }
+
+    private static readonly string[] governmentCovers = Numbered("demos", GovernmentInfo.Count);
 }

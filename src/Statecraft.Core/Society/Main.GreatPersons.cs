@@ -3,11 +3,8 @@ namespace Statecraft.Core;
 // Great persons bought with gold, for this game (cheap) or for good (dear).
 public partial class Main
 {
-    public const long GreatPersonForThisGame = 2;
-    public const long GreatPersonForGood = 15;
-
-    private static readonly int[] greatShortFields = FieldIndices("greatshort", 42);
-    private static readonly int[] greatLongFields = FieldIndices("greatlong", 42);
+    private static readonly int[] greatShortFields = FieldIndices("greatshort", GreatPersonInfo.Count);
+    private static readonly int[] greatLongFields = FieldIndices("greatlong", GreatPersonInfo.Count);
 
     public void opengreat() => SetShown("greatcharacter", true);
 
@@ -45,7 +42,7 @@ public partial class Main
         {
             return;
         }
-        gold -= forGood ? GreatPersonForGood : GreatPersonForThisGame;
+        gold -= GreatPersonInfo.Current.Price(forGood);
         StateFields.Set(this, (forGood ? greatLongFields : greatShortFields)[slot - 1], 1);
     }
 

@@ -68,12 +68,6 @@ public partial class Main
 
     public void resetclose() => SetShown("resetimage", false);
 
-    // Gold for a won game by difficulty: the peaceful and very easy games pay nothing.
-    internal static long VictoryGold(int difficulty) => difficulty switch
-    {
-        0 or 1 => 1,
-        2 or 3 or 4 => 2,
-        5 => 3,
-        _ => 0,
-    };
+    // Gold for a won game by the menu's difficulty; a value without a row pays nothing.
+    internal static long VictoryGold(int difficulty) => DifficultyInfo.ByMenu(difficulty)?.VictoryGold ?? 0;
 }

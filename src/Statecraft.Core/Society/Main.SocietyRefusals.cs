@@ -64,7 +64,7 @@ public partial class Main
 
     internal Refusal GreatPersonRefusal(bool forGood)
     {
-        long price = forGood ? GreatPersonForGood : GreatPersonForThisGame;
+        long price = GreatPersonInfo.Current.Price(forGood);
         return gold < price ? Refusal.Gold(price) : Refusal.None;
     }
 
@@ -102,11 +102,12 @@ public partial class Main
 
     internal Refusal LandmarkRefusal(int k)
     {
-        if (Ln > SocietyTables.MaxLandmarks - 1)
+        long most = CulturePanelInfo.Current.MostLandmarks;
+        if (Ln > most - 1)
         {
-            return new(RefusalReason.LandmarkLimit, SocietyTables.MaxLandmarks);
+            return new(RefusalReason.LandmarkLimit, most);
         }
-        long price = SocietyTables.LandmarkPrices[k - 1];
+        long price = LandmarkInfo.Of(k).Price;
         return money < price ? Refusal.Money(price) : Refusal.None;
     }
 }

@@ -44,7 +44,7 @@ public partial class Main
         }
     }
 
-    // Each upgrade adds three points; the next costs 50 more per three points reached.
+    // Each upgrade adds a step of points; the next costs a price step more per step reached.
     public void yAfaith(int num)
     {
         if (num is < 1 or > 8 || FaithViewRefusal(num).Refused)
@@ -53,17 +53,22 @@ public partial class Main
         }
         ref long price = ref FaithViewPrice(num);
         faith -= price;
+        var rules = FaithInfo.Current;
         ref long level = ref FaithView(num);
-        level += 3;
-        price += level / 3 * 50;
+        level += rules.ViewStep;
+        price += level / rules.ViewStep * rules.ViewPriceStep;
     }
 
     // The faith one preacher of each kind costs; ten cost ten times as much.
-    internal const long Preacher1Faith = 100;
-    internal const long Preacher2Faith = 200;
+    internal static long Preacher1Faith => FaithInfo.Current.MissionaryPrice;
+
+    internal static long Preacher2Faith => FaithInfo.Current.ApostlePrice;
 
     // Money one point of faith sells for.
-    internal const long FaithSalePrice = 4;
+    internal static long FaithSalePrice => FaithInfo.Current.SalePrice;
+
+    // The faith sale button k (1..3) sells a block; button 4 sells all.
+    internal static long FaithSaleBlock(int k) => FaithInfo.Current.SaleBlocks[k - 1];
 
     public void ybuyfaitherer1() => Hire(ref faitherer1, 1, Preacher1Faith);
 
@@ -85,10 +90,8 @@ public partial class Main
     {
         switch (num)
         {
-            case 1: SellFaith(10); break;
-            case 2: SellFaith(100); break;
-            case 3: SellFaith(1000); break;
-            case 4:
+            case >= 1 and <= FaithInfo.SaleButtons: SellFaith(FaithSaleBlock(num)); break;
+            case FaithInfo.SaleButtons + 1:
                 if (!FaithSaleAllRefusal().Refused)
                 {
                     money += FaithSalePrice * faith;

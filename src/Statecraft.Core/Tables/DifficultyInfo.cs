@@ -9,7 +9,8 @@ namespace Statecraft.Core;
 /// <param name="WarMaxTurn">The last turn without war, `warmaxturn`.</param>
 /// <param name="LabelCaption">Key of the menu label in the caption component <see cref="CaptionComponent"/>.</param>
 /// <param name="SceneCaption">Key of the game screen's label naming the difficulty, in the same component.</param>
-public sealed record DifficultyInfo(int Menu, int Code, long StartWarPower, long WarMaxTurn, string LabelCaption, string SceneCaption)
+/// <param name="VictoryGold">Gold a won game pays.</param>
+public sealed record DifficultyInfo(int Menu, int Code, long StartWarPower, long WarMaxTurn, string LabelCaption, string SceneCaption, long VictoryGold)
 {
     public const string CaptionComponent = "Difficulties";
 

@@ -28,8 +28,8 @@ public partial class Main
         }
     }
 
-    private static readonly int[] landmarkFields = FieldIndices("landmark", 15);
-    private static readonly int[] greatRealFields = FieldIndices("greatreal", 42);
+    private static readonly int[] landmarkFields = FieldIndices("landmark", LandmarkInfo.Count);
+    private static readonly int[] greatRealFields = FieldIndices("greatreal", GreatPersonInfo.Count);
 
     internal int GreatReal(int k) => (int)StateFields.Get(this, greatRealFields[k - 1]);
 

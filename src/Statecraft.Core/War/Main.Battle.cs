@@ -6,11 +6,6 @@ namespace Statecraft.Core;
 // burn, and when the enemy cities are gone every rival at war is conquered at once.
 public partial class Main
 {
-    private const long FaithPerConquestWithWarFaith = 5000;
-
-    // More sea power than this keeps the trade routes open against an enemy navy.
-    private const long BlockadeBreakingSeaPower = 100;
-
     public Warscript gowargo;
 
     public void warstartgogo()
@@ -66,7 +61,7 @@ public partial class Main
         warminus(Warscript.savewarpower8, scruiserpower, ref cruiser1, ref cruiser2, ref cruiser3, pcruiser1, pcruiser2, pcruiser3);
         warminus(Warscript.savewarpower9, ssubmarinepower, ref submarine1, ref submarine2, ref submarine3, psubmarine1, psubmarine2, psubmarine3);
         warminus2(Warscript.savewarpower10, scraftflypower, ref craftfly1, ref craftfly2, pcraftfly1, pcraftfly2);
-        warminus2(Warscript.savewarpower11, aircrafthp, ref aircraft1, ref aircraft2, BattleTables.LightCarrierHp, BattleTables.HeavyCarrierHp);
+        warminus2(Warscript.savewarpower11, aircrafthp, ref aircraft1, ref aircraft2, BattleInfo.Current.LightCarrierHp, BattleInfo.Current.HeavyCarrierHp);
     }
 
     // The pooled losses are shared evenly by the rivals at war.
@@ -106,7 +101,7 @@ public partial class Main
             notrade = 0;
             return;
         }
-        notrade = sdestroyerpower + scruiserpower + ssubmarinepower + scraftflypower > BlockadeBreakingSeaPower ? 0 : 1;
+        notrade = sdestroyerpower + scruiserpower + ssubmarinepower + scraftflypower > BattleInfo.Current.BlockadeBreakingSeaPower ? 0 : 1;
     }
 
     private void Conquest()
@@ -120,7 +115,7 @@ public partial class Main
             }
             if (WhoContry(k) == 0)
             {
-                DiploCode(k) = RivalTables.HeldBand;
+                DiploCode(k) = DiplomacyBand.Held;
                 cboilground += CangetOil(k);
                 cbcoalground += CangetCoal(k);
                 cburaniumground += CangetUranium(k);
@@ -137,7 +132,7 @@ public partial class Main
             }
             if (selfaith8 == 1)
             {
-                faith += FaithPerConquestWithWarFaith;
+                faith += FaithInfo.Current.ConquestFaith;
             }
         }
     }

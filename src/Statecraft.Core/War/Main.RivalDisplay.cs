@@ -13,7 +13,7 @@ public partial class Main
         {
             long band = DiploCode(k);
             // A held country always shows its band-1 grey; the others only while still rivals.
-            if (band != RivalTables.HeldBand && WhoContry(k) != 0)
+            if (band != DiplomacyBand.Held && WhoContry(k) != 0)
             {
                 continue;
             }

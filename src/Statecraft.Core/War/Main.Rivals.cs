@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Statecraft.Core.Platform;
 
 namespace Statecraft.Core;
@@ -32,8 +33,7 @@ public partial class Main
         ref long dcangetgold, ref long decityhp)
     {
         long m = mechono;
-        long[]? divisors = ArmyDivisors(m);
-        if (divisors is not null)
+        if (ArmyDivisors(m) is { } divisors)
         {
             Raise(ref dearmy1, m, divisors[0]);
             Raise(ref dearmy2, m, divisors[1]);
@@ -74,19 +74,20 @@ public partial class Main
         dearmy9 = Math.Max(dearmy9, 0);
         dearmy10 = Math.Max(dearmy10, 0);
         dearmy11 = Math.Max(dearmy11, 0);
-        if (dearmy10 > dearmy11 * RivalTables.AircraftPerCarrier)
+        long aircraftPerCarrier = RivalGrowthInfo.Current.AircraftPerCarrier;
+        if (dearmy10 > dearmy11 * aircraftPerCarrier)
         {
-            dearmy10 = dearmy11 * RivalTables.AircraftPerCarrier;
+            dearmy10 = dearmy11 * aircraftPerCarrier;
         }
 
         // Half the economy: economy × 2 / 4, without the doubling that would overflow a saturated economy.
         dcangetgold = mechono / 2;
-        decityhp = SaturatingAdd(decityhp, mechono / 4000);
+        decityhp = SaturatingAdd(decityhp, mechono / RivalGrowthInfo.Current.EconomyPerCityHp);
     }
 
-    private static long[]? ArmyDivisors(long m)
+    private static ImmutableArray<long>? ArmyDivisors(long m)
     {
-        foreach (var tier in RivalTables.ArmyTiers)
+        foreach (var tier in RivalArmyInfo.All)
         {
             if (m >= tier.Lowest && m <= tier.Highest)
             {
@@ -104,11 +105,12 @@ public partial class Main
         }
     }
 
-    // 1.01 % to 3.00 % a turn.
+    // In hundredths of a percent a turn.
     private static long GrowthDraw()
     {
         var source = growthPlatform ?? throw new InvalidOperationException("No game is running to draw the rivals' growth from.");
-        return source.Random.Range(101, 301);
+        var rules = RivalGrowthInfo.Current;
+        return source.Random.Range(rules.LeastGrowth, rules.GrowthAboveMost);
     }
 
     // economy × r / 10000, split so that the product cannot overflow: the result is the same.
@@ -134,28 +136,29 @@ public partial class Main
         }
     }
 
-    // The score is kept in 0..1000; a held country is band 1 and never at war, any other is at war
-    // while its score is 200 or less.
+    // The score is kept between 0 and the highest; a held country is band 1 and never at war, any
+    // other is at war while its score is in the war band.
     public static void contrynamecolor(ref long ediplocontry, ref long ediplocode, long ewhocontry, ref long disitwar)
     {
-        ediplocontry = Math.Clamp(ediplocontry, 0, RivalTables.DiplomacyHighest);
-        ediplocode = RivalTables.FriendlyBand;
-        if (ediplocontry <= RivalTables.NeutralHighest)
+        var bands = DiplomacyInfo.Current;
+        ediplocontry = Math.Clamp(ediplocontry, 0, bands.Highest);
+        ediplocode = DiplomacyBand.Friendly;
+        if (ediplocontry <= bands.NeutralHighest)
         {
-            ediplocode = RivalTables.NeutralBand;
+            ediplocode = DiplomacyBand.Neutral;
         }
-        if (ediplocontry <= RivalTables.DangerHighest)
+        if (ediplocontry <= bands.DangerHighest)
         {
-            ediplocode = RivalTables.DangerBand;
+            ediplocode = DiplomacyBand.Danger;
         }
         if (ewhocontry == 1)
         {
-            ediplocode = RivalTables.HeldBand;
+            ediplocode = DiplomacyBand.Held;
         }
-        else if (ediplocontry <= RivalTables.WarHighest)
+        else if (ediplocontry <= bands.WarHighest)
         {
-            ediplocode = RivalTables.WarBand;
+            ediplocode = DiplomacyBand.War;
         }
-        disitwar = ediplocode == RivalTables.WarBand ? 1 : 0;
+        disitwar = ediplocode == DiplomacyBand.War ? 1 : 0;
     }
 }

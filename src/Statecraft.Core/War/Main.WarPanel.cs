@@ -5,12 +5,6 @@ namespace Statecraft.Core;
 // The war panel: browsing the regions, the page of one rival, and what the player can do to it.
 public partial class Main
 {
-    private const long DiplomacyLostToADeclaration = 100;
-    private const long DelegationGain = 40;
-    private const long DelegationCostDivisor = 200;
-    private const long TerrorCost = 5000;
-    private const long TerrorDamage = 50;
-
     // The regions in the order the panel cycles through them, the first shown on opening.
     private static readonly string[] regionPanels = ["aisa", "europe", "northamerica", "middleeast", "southamerica", "austraila", "africa"];
 
@@ -121,7 +115,7 @@ public partial class Main
         Record(new GameMessage(EventCaptions.Component, "warDeclared", turngage, [CountryName(target)]));
     }
 
-    // Every score but the target's (1..15; 0 spares none) drops by 100.
+    // Every score but the target's (1..15; 0 spares none) drops by the declaration's loss.
     public static void youwantgowar(
         long dwarnumber,
         ref long diplocontry1, ref long diplocontry2, ref long diplocontry3, ref long diplocontry4, ref long diplocontry5,
@@ -149,7 +143,7 @@ public partial class Main
     {
         if (country != target)
         {
-            diplomacy -= DiplomacyLostToADeclaration;
+            diplomacy -= DiplomacyInfo.Current.DeclarationLoss;
         }
     }
 
@@ -160,7 +154,7 @@ public partial class Main
             return;
         }
         goodcontrymoney = DelegationCharge();
-        DiploContry(contrynumber + 1) += DelegationGain;
+        DiploContry(contrynumber + 1) += DiplomacyInfo.Current.DelegationGain;
         money -= goodcontrymoney;
     }
 
@@ -170,7 +164,8 @@ public partial class Main
         {
             return;
         }
-        DiploContry(contrynumber + 1) -= TerrorDamage;
-        money -= TerrorCost;
+        var rules = DiplomacyInfo.Current;
+        DiploContry(contrynumber + 1) -= rules.TerrorDamage;
+        money -= rules.TerrorCost;
     }
 }

@@ -38,7 +38,7 @@ public partial class Main
 
     // What a delegation to the open rival charges, from the rival's economy; the treasury is
     // checked against the last delegation's cost instead, so this is the figure to show.
-    public long DelegationCharge() => Echono(contrynumber + 1) / DelegationCostDivisor;
+    public long DelegationCharge() => DiplomacyInfo.Current.DelegationCost(Echono(contrynumber + 1));
 
     // Terror is possible from the last turn of the war-free period on, whoever the target is.
     internal Refusal TerrorRefusal()
@@ -47,7 +47,8 @@ public partial class Main
         {
             return new(RefusalReason.PeacePeriod, start.warmaxturn - turngage);
         }
-        return money < TerrorCost ? Refusal.Money(TerrorCost) : Refusal.None;
+        long cost = DiplomacyInfo.Current.TerrorCost;
+        return money < cost ? Refusal.Money(cost) : Refusal.None;
     }
 
     private bool PageRivalHeld() => Held(contrynumber + 1);

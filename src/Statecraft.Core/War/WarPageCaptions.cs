@@ -7,6 +7,10 @@ internal static class WarPageCaptions
 {
     private const string Component = "war";
 
+    // Map button colours by band, index = band; band 0 (not yet derived) has none. Declared before
+    // the buttons built from them.
+    private static readonly string?[] bandColours = [null, "#323232FF", "#FF0000FF", "#DD9222FF", "#DDD822FF", "#B2FF00FF"];
+
     // A label of the page and its caption, which is the widget's own.
     public sealed record NumberWidget(string Widget)
     {
@@ -45,7 +49,7 @@ internal static class WarPageCaptions
     }
 
     private static string?[][] Buttons(string[] names) =>
-        names.Select(name => RivalTables.BandColours
+        names.Select(name => bandColours
             .Select(colour => colour is null ? null : $"<color={colour}>{name}</color>")
             .ToArray()).ToArray();
 }

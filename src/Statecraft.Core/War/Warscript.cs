@@ -27,26 +27,27 @@ public partial class Warscript
     {
         // Twenty draws, in this order: the player's groups 1..10, then the enemy's.
         var random = platform.Random;
-        warattack1 = savewarpower1 * Draw(random) / BattleTables.AttackDivisor;
-        warattack2 = savewarpower2 * Draw(random) / BattleTables.AttackDivisor;
-        warattack3 = savewarpower3 * Draw(random) / BattleTables.AttackDivisor;
-        warattack4 = savewarpower4 * Draw(random) / BattleTables.AttackDivisor;
-        warattack5 = savewarpower5 * Draw(random) / BattleTables.AttackDivisor;
-        warattack6 = savewarpower6 * Draw(random) / BattleTables.AttackDivisor;
-        warattack7 = savewarpower7 * Draw(random) / BattleTables.AttackDivisor;
-        warattack8 = savewarpower8 * Draw(random) / BattleTables.AttackDivisor;
-        warattack9 = savewarpower9 * Draw(random) / BattleTables.AttackDivisor;
-        warattack10 = savewarpower10 * Draw(random) / BattleTables.AttackDivisor;
-        ewarattack1 = esavewarpower1 * Draw(random) / BattleTables.AttackDivisor;
-        ewarattack2 = esavewarpower2 * Draw(random) / BattleTables.AttackDivisor;
-        ewarattack3 = esavewarpower3 * Draw(random) / BattleTables.AttackDivisor;
-        ewarattack4 = esavewarpower4 * Draw(random) / BattleTables.AttackDivisor;
-        ewarattack5 = esavewarpower5 * Draw(random) / BattleTables.AttackDivisor;
-        ewarattack6 = esavewarpower6 * Draw(random) / BattleTables.AttackDivisor;
-        ewarattack7 = esavewarpower7 * Draw(random) / BattleTables.AttackDivisor;
-        ewarattack8 = esavewarpower8 * Draw(random) / BattleTables.AttackDivisor;
-        ewarattack9 = esavewarpower9 * Draw(random) / BattleTables.AttackDivisor;
-        ewarattack10 = esavewarpower10 * Draw(random) / BattleTables.EnemyCarrierAircraftDivisor;
+        var rules = BattleInfo.Current;
+        warattack1 = savewarpower1 * Draw(random, rules) / rules.AttackDivisor;
+        warattack2 = savewarpower2 * Draw(random, rules) / rules.AttackDivisor;
+        warattack3 = savewarpower3 * Draw(random, rules) / rules.AttackDivisor;
+        warattack4 = savewarpower4 * Draw(random, rules) / rules.AttackDivisor;
+        warattack5 = savewarpower5 * Draw(random, rules) / rules.AttackDivisor;
+        warattack6 = savewarpower6 * Draw(random, rules) / rules.AttackDivisor;
+        warattack7 = savewarpower7 * Draw(random, rules) / rules.AttackDivisor;
+        warattack8 = savewarpower8 * Draw(random, rules) / rules.AttackDivisor;
+        warattack9 = savewarpower9 * Draw(random, rules) / rules.AttackDivisor;
+        warattack10 = savewarpower10 * Draw(random, rules) / rules.AttackDivisor;
+        ewarattack1 = esavewarpower1 * Draw(random, rules) / rules.AttackDivisor;
+        ewarattack2 = esavewarpower2 * Draw(random, rules) / rules.AttackDivisor;
+        ewarattack3 = esavewarpower3 * Draw(random, rules) / rules.AttackDivisor;
+        ewarattack4 = esavewarpower4 * Draw(random, rules) / rules.AttackDivisor;
+        ewarattack5 = esavewarpower5 * Draw(random, rules) / rules.AttackDivisor;
+        ewarattack6 = esavewarpower6 * Draw(random, rules) / rules.AttackDivisor;
+        ewarattack7 = esavewarpower7 * Draw(random, rules) / rules.AttackDivisor;
+        ewarattack8 = esavewarpower8 * Draw(random, rules) / rules.AttackDivisor;
+        ewarattack9 = esavewarpower9 * Draw(random, rules) / rules.AttackDivisor;
+        ewarattack10 = esavewarpower10 * Draw(random, rules) / rules.EnemyCarrierAircraftDivisor;
 
         ecityHp = Main.totalecityHp;
         FloorCities();
@@ -74,7 +75,7 @@ public partial class Warscript
         FloorCities();
     }
 
-    private static long Draw(IRandomSource random) => random.Range(BattleTables.LeastDraw, BattleTables.DrawAboveMost);
+    private static long Draw(IRandomSource random, BattleInfo rules) => random.Range(rules.LeastDraw, rules.DrawAboveMost);
 
     private static void FloorCities()
     {
@@ -127,11 +128,12 @@ public partial class Warscript
     private static void PlayerFires(int group, long attack)
     {
         long carried = attack;
-        foreach (var shot in BattleTables.Targets[group - 1])
+        var targets = BattleTargetInfo.Of(group);
+        foreach (var shot in targets.Shots)
         {
             Hit(ref EnemyStrength(shot.Target), ref carried, shot);
         }
-        if (group <= BattleTables.LastGroundGroup && ecityHp > 0)
+        if (targets.HitsCities && ecityHp > 0)
         {
             ecityHp -= carried;
         }
@@ -140,7 +142,8 @@ public partial class Warscript
     private static void EnemyFires(int group, long attack)
     {
         long carried = attack;
-        foreach (var shot in BattleTables.Targets[group - 1])
+        var targets = BattleTargetInfo.Of(group);
+        foreach (var shot in targets.Shots)
         {
             ref long strength = ref PlayerStrength(shot.Target);
             if (Hit(ref strength, ref carried, shot))
@@ -148,7 +151,7 @@ public partial class Warscript
                 strength = Math.Max(strength, 0);
             }
         }
-        if (group <= BattleTables.LastGroundGroup && savecityHp > 0)
+        if (targets.HitsCities && savecityHp > 0)
         {
             savecityHp -= carried;
         }
@@ -156,7 +159,7 @@ public partial class Warscript
 
     // What the shot does not spend on its target goes on to the next one.
     // An empty group is passed over.
-    private static bool Hit(ref long strength, ref long carried, BattleTables.Shot shot)
+    private static bool Hit(ref long strength, ref long carried, BattleShot shot)
     {
         if (strength <= 0)
         {

@@ -23,7 +23,8 @@ internal sealed partial class CarefulPolicy
     // A rival is kept above the danger band with delegations.
     private const long FriendlyScore = 350;
 
-    private const long DrawnInScore = 300;
+    // A declaration drags into the war every rival it leaves in the war band.
+    private static long DrawnInScore => DiplomacyInfo.Current.WarHighest + DiplomacyInfo.Current.DeclarationLoss;
 
     private const int MostArmyPresses = 200;
 
@@ -76,7 +77,7 @@ internal sealed partial class CarefulPolicy
             }
             for (int i = 0; i < 10 && Rival(Score, k) < FriendlyScore; i++)
             {
-                long cost = long.Max(Rival(Economy, k) / 200, game.goodcontrymoney);
+                long cost = long.Max(DiplomacyInfo.Current.DelegationCost(Rival(Economy, k)), game.goodcontrymoney);
                 if (cost > long.Max(NetIncome * DelegationTurns, 2000) || !CanSpend(cost))
                 {
                     break;
@@ -121,8 +122,8 @@ internal sealed partial class CarefulPolicy
     }
 
     // The rivals now at war, the named one, and those a declaration would push into war (or, for
-    // a target of -1, those drifting toward it): a declaration takes a hundred points from every
-    // other rival, and a rival is at war at 200.
+    // a target of -1, those drifting toward it): a declaration takes its loss from every other
+    // rival, and a rival in the war band is at war.
     private long[] Enemy(int target)
     {
         var enemy = new long[5];

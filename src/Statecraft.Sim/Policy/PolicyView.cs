@@ -72,6 +72,7 @@ internal sealed class PolicyView
         }
         WarTarget = AidTarget = TerrorTarget = 0;
         long weakestCity = long.MaxValue, lowestScore = long.MaxValue;
+        var bands = DiplomacyInfo.Current;
         for (int k = 1; k <= CountryInfo.All.Length; k++)
         {
             if (Rival(held, k) == 1)
@@ -85,7 +86,7 @@ internal sealed class PolicyView
                 weakestCity = Rival(cityHp, k);
                 WarTarget = k;
             }
-            if (!war && score is > 200 and <= 400 && score < lowestScore)
+            if (!war && score > bands.WarHighest && score <= bands.DangerHighest && score < lowestScore)
             {
                 lowestScore = score;
                 AidTarget = k;
