@@ -3,6 +3,7 @@ using Statecraft.Desktop.Bench;
 using Statecraft.Desktop.Layout;
 using Statecraft.Desktop.Render;
 using Statecraft.Desktop.Script;
+using Statecraft.Shared;
 
 namespace Statecraft.Desktop;
 
@@ -15,16 +16,16 @@ public static class Program
 
     public static int Main(string[] args)
     {
-        var options = Options.Parse(args, Environment.GetEnvironmentVariable, out string error);
+        var options = GameCommandLine.Parse(args, out string error);
         if (options is null)
         {
-            Console.Error.WriteLine($"statecraft: {error}");
+            Say(error);
             Console.Error.WriteLine("Try --help.");
             return ExitBadUsage;
         }
         if (options.Help)
         {
-            Console.WriteLine(Options.Usage);
+            Console.WriteLine(GameCommandLine.Help);
             return 0;
         }
         IReadOnlyList<ScriptCommand>? commands = null;
@@ -32,17 +33,17 @@ public static class Program
         {
             try
             {
-                commands = ScriptParser.Parse(path, File.ReadLines(path));
+                commands = ScriptParser.ReadFile(path);
             }
-            catch (Exception e) when (e is ScriptException or IOException or UnauthorizedAccessException)
+            catch (ScriptException e)
             {
-                Console.Error.WriteLine($"statecraft: {e.Message}");
+                Say(e.Message);
                 return ExitBadUsage;
             }
         }
         if (DisplayCheck.Problem(Environment.GetEnvironmentVariable) is string problem)
         {
-            Console.Error.WriteLine($"statecraft: {problem}");
+            Say(problem);
             return ExitNoDisplay;
         }
         try
@@ -55,25 +56,34 @@ public static class Program
             {
                 return new FrameBench(options, frames).Run();
             }
-            if (DataDirectoryProblem(options.DataDir) is string unusable)
+            string? dataDir = options.DataDir ?? DataHome.Find(Environment.GetEnvironmentVariable, DataHome.AccountHome);
+            if (dataDir is null)
             {
-                Console.Error.WriteLine($"statecraft: the data directory {options.DataDir} cannot be used: {unusable}");
+                Say(DataHome.NoHome);
                 return ExitDataDirUnusable;
             }
-            using var app = new GameApp(options, commands);
+            if (DataDirectoryProblem(dataDir) is string unusable)
+            {
+                Say($"the data directory {dataDir} cannot be used: {unusable}");
+                return ExitDataDirUnusable;
+            }
+            using var app = new GameApp(options, dataDir, commands);
             return app.Run();
         }
         catch (Storage.GameAlreadyRunningException e)
         {
-            Console.Error.WriteLine($"statecraft: {e.Message}");
+            Say(e.Message);
             return ExitAlreadyRunning;
         }
         catch (Exception e) when (e is FontException or LayoutException or IOException or Storage.StoreKeyException)
         {
-            Console.Error.WriteLine($"statecraft: {e.Message}");
+            Say(e.Message);
             return GameApp.ExitFailure;
         }
     }
+
+    // One line on the error output; what came from outside cannot reach the terminal as control bytes.
+    public static void Say(string message) => Console.Error.WriteLine($"statecraft: {Printable.Escape(message)}");
 
     private static string? DataDirectoryProblem(string dataDir)
     {

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Statecraft.Core;
+using Statecraft.Shared;
 using Statecraft.Sim.Policy;
 using Statecraft.Sim.Running;
 using Statecraft.Sim.Sweep;
@@ -8,7 +9,7 @@ namespace Statecraft.Sim;
 
 // The simulator's command: 0 when the game (every game of a sweep) was played to its end or to
 // the bound (and held its invariants under --check), 1 at the first breach or exception, 2 for a
-// bad command line.
+// bad command line or a CSV or plot file that cannot be written.
 internal static class SimCommand
 {
     public const int Success = 0;
@@ -18,41 +19,70 @@ internal static class SimCommand
     public static int Run(
         IReadOnlyList<string> args, TextWriter output, TextWriter errors, Action<Main, long>? afterTurn = null, bool interactive = false)
     {
-        var (options, error) = SimOptions.Parse(args);
+        if (SimCommandLine.AsksForHelp(args))
+        {
+            output.WriteLine(SimCommandLine.Usage);
+            return Success;
+        }
+        var (options, error) = SimCommandLine.Parse(args);
         if (options is null)
         {
-            errors.WriteLine($"error: {error}");
-            errors.WriteLine(SimOptions.Usage);
+            Say(errors, error!);
+            errors.WriteLine(SimCommandLine.Usage);
             return BadUsage;
         }
 
         if (options.PlotPath is string plot && Unwritable(plot) is string plotError)
         {
             // The chart is drawn at the end; a place it cannot go is refused before any game.
-            errors.WriteLine($"error: cannot write the plot file: {plotError}");
+            Say(errors, $"cannot write the plot file: {plotError}");
             return BadUsage;
         }
-        StreamWriter? csv;
+        OutputFile? csv;
         try
         {
-            csv = options.CsvPath is string path ? new StreamWriter(path) : null;
+            csv = options.CsvPath is not string path ? null
+                : Directory.Exists(path) ? throw new IOException($"{path} is a directory")
+                : new OutputFile(new StreamWriter(path));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            errors.WriteLine($"error: cannot write the CSV file: {e.Message}");
+            Say(errors, $"cannot write the CSV file: {e.Message}");
             return BadUsage;
         }
 
+        int code;
         using (csv)
         {
-            return options.Sweep is null
-                ? RunOne(options, csv is null ? null : new CsvLog(csv), output, errors, afterTurn)
-                : SweepCommand.Run(options, csv, output, errors, interactive);
+            try
+            {
+                code = options.Sweep is null
+                    ? RunOne(options, csv is null ? null : new CsvLog(csv), output, errors, afterTurn)
+                    : SweepCommand.Run(options, csv, output, errors, interactive);
+            }
+            catch (ChartException e)
+            {
+                Say(errors, $"cannot write the plot file: {e.Message}");
+                return BadUsage;
+            }
         }
+        if (csv?.Failure is string failure)
+        {
+            Say(errors, $"cannot write the CSV file {options.CsvPath}: {failure}");
+            return code == Success ? BadUsage : code;
+        }
+        return code;
     }
+
+    // One line on the error output; what came from the command line cannot reach the terminal as control bytes.
+    private static void Say(TextWriter errors, string message) => errors.WriteLine($"error: {Printable.Escape(message)}");
 
     private static string? Unwritable(string path)
     {
+        if (Directory.Exists(path))
+        {
+            return $"{path} is a directory";
+        }
         try
         {
             File.Create(path).Dispose();

@@ -54,15 +54,15 @@ public partial class BenchFramesTests
     [InlineData("--bench-frames", "--bench-frames needs a value")]
     public void ABadFrameCountIsRefused(string line, string error)
     {
-        Assert.Null(Options.Parse(line.Split(' '), _ => null, out string actual));
+        Assert.Null(GameCommandLine.Parse(line.Split(' '), out string actual));
         Assert.Equal(error, actual);
     }
 
     [Fact]
     public void TheFrameCountIsReadAndOtherwiseAbsent()
     {
-        Assert.Equal(250, Options.Parse(["--bench-frames", "250", "--seed", "4"], _ => null, out _)!.BenchFrames);
-        Assert.Null(Options.Parse(["--seed", "4"], _ => null, out _)!.BenchFrames);
+        Assert.Equal(250, GameCommandLine.Parse(["--bench-frames", "250", "--seed", "4"], out _)!.BenchFrames);
+        Assert.Null(GameCommandLine.Parse(["--seed", "4"], out _)!.BenchFrames);
     }
 
     private static double Figure(Regex line, string output, int group)

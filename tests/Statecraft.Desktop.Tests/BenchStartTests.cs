@@ -37,11 +37,11 @@ public partial class BenchStartTests
     [Fact]
     public void TheStartBenchmarkAndItsAnchorAreFlagsWithoutValues()
     {
-        var options = Options.Parse(["--bench-start", "--seed", "4"], _ => null, out _)!;
+        var options = GameCommandLine.Parse(["--bench-start", "--seed", "4"], out _)!;
         Assert.True(options.BenchStart);
         Assert.False(options.BareWindow);
-        Assert.True(Options.Parse([Options.BareWindowFlag], _ => null, out _)!.BareWindow);
-        Assert.False(Options.Parse(["--seed", "4"], _ => null, out _)!.BenchStart);
+        Assert.True(GameCommandLine.Parse([GameCommandLine.BareWindowFlag], out _)!.BareWindow);
+        Assert.False(GameCommandLine.Parse(["--seed", "4"], out _)!.BenchStart);
     }
 
     private static double Number(Regex line, string who, string output)

@@ -29,8 +29,9 @@ internal sealed class GameProcess : IDisposable
         return folder;
     }
 
-    // display: the X display to use; null for none at all.
-    public static GameProcess Start(string folder, IEnumerable<string> arguments, string? display, IReadOnlyDictionary<string, string>? environment = null)
+    // display: the X display to use; null for none at all. game: the game's program, when not the built one.
+    public static GameProcess Start(
+        string folder, IEnumerable<string> arguments, string? display, IReadOnlyDictionary<string, string>? environment = null, string? game = null)
     {
         var info = new ProcessStartInfo("dotnet")
         {
@@ -38,7 +39,7 @@ internal sealed class GameProcess : IDisposable
             RedirectStandardError = true,
             UseShellExecute = false,
         };
-        info.ArgumentList.Add(TestPaths.GameDll);
+        info.ArgumentList.Add(game ?? TestPaths.GameDll);
         foreach (string argument in arguments)
         {
             info.ArgumentList.Add(argument);

@@ -13,7 +13,9 @@ public class ScriptParserTests
             "",
             "click gogogogoturn",
             "hover upfarm1",
+            "tap gogogogoturn",
             "key escape",
+            "key h",
             "wait 1.5",
             "frames 3",
             "screenshot out/shot one.png",
@@ -26,13 +28,15 @@ public class ScriptParserTests
             [
                 new ScriptCommand(3, ScriptVerb.Click, "gogogogoturn"),
                 new ScriptCommand(4, ScriptVerb.Hover, "upfarm1"),
-                new ScriptCommand(5, ScriptVerb.Key, "escape"),
-                new ScriptCommand(6, ScriptVerb.Wait, FrameCount: 90),
-                new ScriptCommand(7, ScriptVerb.Frames, FrameCount: 3),
-                new ScriptCommand(8, ScriptVerb.Screenshot, "out/shot one.png"),
-                new ScriptCommand(9, ScriptVerb.Expect, "turngagetext", "1 턴  "),
-                new ScriptCommand(10, ScriptVerb.Window, "1920x1080", Width: 1920, Height: 1080),
-                new ScriptCommand(11, ScriptVerb.Quit),
+                new ScriptCommand(5, ScriptVerb.Tap, "gogogogoturn"),
+                new ScriptCommand(6, ScriptVerb.Key, "escape"),
+                new ScriptCommand(7, ScriptVerb.Key, "h"),
+                new ScriptCommand(8, ScriptVerb.Wait, FrameCount: 90),
+                new ScriptCommand(9, ScriptVerb.Frames, FrameCount: 3),
+                new ScriptCommand(10, ScriptVerb.Screenshot, "out/shot one.png"),
+                new ScriptCommand(11, ScriptVerb.Expect, "turngagetext", "1 턴  "),
+                new ScriptCommand(12, ScriptVerb.Window, "1920x1080", Width: 1920, Height: 1080),
+                new ScriptCommand(13, ScriptVerb.Quit),
             ],
             commands);
     }
@@ -53,9 +57,32 @@ public class ScriptParserTests
     [InlineData("window 1920")]
     [InlineData("window 50x50")]
     [InlineData("window wide")]
+    [InlineData("tap")]
+    [InlineData("Click gogogogoturn")]
     public void AnUnreadableLineFailsWithItsNumber(string line)
     {
         var e = Assert.Throws<ScriptException>(() => ScriptParser.Parse("play.txt", ["# first", line]));
         Assert.StartsWith("play.txt:2: ", e.Message);
+    }
+
+    // The quote cannot move the cursor or ring the bell: control and formatting characters are escaped.
+    [Theory]
+    [InlineData("jump\u001b[2J", "jump\\x1B[2J")]
+    [InlineData("jump\t\u0000\u0007x", "jump\\t\\x00\\x07x")]
+    [InlineData("jump \u202Eevil", "jump \\u202Eevil")]
+    [InlineData("점프", "점프")]
+    public void AnUnreadableLineIsQuotedWithItsControlBytesEscaped(string line, string quoted)
+    {
+        var e = Assert.Throws<ScriptException>(() => ScriptParser.Parse("play.txt", [line]));
+        Assert.Equal($"play.txt:1: cannot read '{quoted}'", e.Message);
+    }
+
+    // The table is the one list of commands: the parser reads, and the help lists, exactly these.
+    [Fact]
+    public void EveryVerbHasOneCommandInTheTable()
+    {
+        Assert.Equal(
+            Enum.GetNames<ScriptVerb>().Select(name => name.ToLowerInvariant()).Order(),
+            ScriptParser.Commands.Select(command => command.Verb).Order());
     }
 }

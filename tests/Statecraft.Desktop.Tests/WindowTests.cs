@@ -163,18 +163,30 @@ public class WindowTests
         Assert.Contains("bad.txt:3: cannot read 'fly away'", errors);
     }
 
+    // The help reads the script commands from the parser's table: a command the parser knows is listed.
     [Fact]
-    public void HelpListsTheOptionsAndTheScriptCommands()
+    public void HelpListsTheOptionsAndEveryScriptCommand()
     {
         string folder = GameProcess.NewFolder();
         using var game = GameProcess.Start(folder, ["--help"], display: null);
         var (code, output, _) = game.Wait();
         Assert.Equal(0, code);
-        foreach (string word in new[] { "--data-dir DIR", "--seed N", "--window WxH", "--script FILE", "expect NAME TEXT", "screenshot PATH" })
+        foreach (string word in new[] { "--data-dir DIR", "--seed N", "--window WxH", "--script FILE" })
         {
             Assert.Contains(word, output);
         }
+        string flowing = Flowing(output);
+        Assert.All(Script.ScriptParser.Commands, command =>
+        {
+            Assert.Contains("  " + command.Usage + " ", output);
+            Assert.Contains(Flowing(command.Summary), flowing);
+        });
+        Assert.Contains("tap NAME", output);
+        Assert.Contains(", l, h", flowing);
     }
+
+    // The text with its line breaks and indents as single blanks, as the help wraps it.
+    private static string Flowing(string text) => string.Join(' ', text.Split((char[])[' ', '\n'], StringSplitOptions.RemoveEmptyEntries));
 
     // Dark pixels in a rectangle of the image.
     private static int Ink(Image image, int x, int y, int width, int height)

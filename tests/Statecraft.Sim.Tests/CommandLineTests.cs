@@ -25,6 +25,13 @@ public class CommandLineTests
     [InlineData("--seed 2 --sweep", "--seed does not go with --sweep: use --seeds")]
     [InlineData("--difficulties 1-3", "--difficulties goes with --sweep")]
     [InlineData("--jobs 4", "--jobs goes with --sweep")]
+    [InlineData("--turns 5 --csv --check", "--csv needs a value")]
+    [InlineData("--turns 5 --turns 6", "--turns is given more than once")]
+    [InlineData("--sweep --seeds 1-2000000", "--seeds 1-2000000 names 2,000,000 numbers: a sweep plays at most 1,000,000 games")]
+    [InlineData("--sweep --seeds -2147483648-2147483647", "--seeds -2147483648-2147483647 names 4,294,967,296 numbers: a sweep plays at most 1,000,000 games")]
+    [InlineData("--sweep --seeds 1-100000", "the sweep names 12,000,000 games: a sweep plays at most 1,000,000")]
+    [InlineData("@options.txt", "unknown option '@options.txt'")]
+    [InlineData("--turns\u001b[2J", "unknown option '--turns\\x1B[2J'")]
     public void A_bad_command_line_is_refused_with_a_message_and_code_2(string args, string message)
     {
         var run = SimRun.Of(args);
@@ -33,24 +40,54 @@ public class CommandLineTests
         Assert.Contains($"error: {message}", run.Errors);
         Assert.Contains("usage:", run.Errors);
         Assert.Equal("", run.Output);
+        Assert.DoesNotContain(run.Errors, c => char.IsControl(c) && c != '\n');
+    }
+
+    [Fact]
+    public void An_empty_csv_name_is_refused()
+    {
+        var run = SimRun.Of(["--turns", "5", "--csv", ""]);
+
+        Assert.Equal(SimCommand.BadUsage, run.ExitCode);
+        Assert.Contains("error: --csv needs the name of a file", run.Errors);
+        Assert.Equal("", run.Output);
+    }
+
+    [Fact]
+    public void Help_lists_every_option_on_the_output_and_plays_nothing()
+    {
+        var run = SimRun.Of("--help");
+
+        Assert.Equal(SimCommand.Success, run.ExitCode);
+        Assert.Equal("", run.Errors);
+        foreach (string option in new[]
+        {
+            "--turns N", "--seed S", "--country C", "--difficulty D", "--policy P", "--past-end", "--csv FILE", "--plot FILE", "--check",
+            "--sweep", "--countries LIST", "--difficulties LIST", "--seeds LIST", "--jobs N", "-h, --help",
+        })
+        {
+            Assert.Contains("  " + option, run.Output);
+        }
     }
 
     // The help names the choices as the game's tables do, each with the number the option takes.
     [Theory]
-    [InlineData("--country C     0 Russia, 1 China, 2 Korea,")]
+    [InlineData("--country C 0 Russia, 1 China, 2 Korea,")]
     [InlineData("14 Italy (default 0)")]
-    [InlineData("--difficulty D  0 easy, 1 normal, 2 hard, 3 so hard, 4 god, 5 impossible, 10 peace, 11 so easy (default 1)")]
+    [InlineData("--difficulty D 0 easy, 1 normal, 2 hard, 3 so hard, 4 god, 5 impossible, 10 peace, 11 so easy (default 1)")]
     [InlineData("such as 0-14 or")]
     public void The_usage_lists_the_countries_and_difficulties_of_the_tables(string line)
     {
-        Assert.Contains(line, SimOptions.Usage);
-        Assert.All(SimOptions.Usage.Split('\n'), l => Assert.True(l.Length <= 120, l));
+        // The descriptions are wrapped under their column: read as flowing text.
+        string flowing = string.Join(' ', SimCommandLine.Usage.Split((char[])[' ', '\n'], StringSplitOptions.RemoveEmptyEntries));
+        Assert.Contains(line, flowing);
+        Assert.All(SimCommandLine.Usage.Split('\n'), l => Assert.True(l.Length <= 120, l));
     }
 
     [Fact]
     public void Flags_in_any_order_set_every_option()
     {
-        var (options, error) = SimOptions.Parse(["--check", "--difficulty", "10", "--csv", "out.csv", "--seed", "-4", "--country", "14", "--turns", "12"]);
+        var (options, error) = SimCommandLine.Parse(["--check", "--difficulty", "10", "--csv", "out.csv", "--seed", "-4", "--country", "14", "--turns", "12"]);
 
         Assert.Null(error);
         Assert.Equal(new SimOptions(12, -4, 14, 10, "out.csv", true), options);
@@ -59,7 +96,7 @@ public class CommandLineTests
     [Fact]
     public void A_sweep_takes_lists_in_their_order_once_each_and_ranges_of_difficulties_skip_unknown_codes()
     {
-        var (options, error) = SimOptions.Parse(["--sweep", "--countries", "14,0-2,1", "--difficulties", "10,11,1-6", "--seeds", "-2-1", "--jobs", "3"]);
+        var (options, error) = SimCommandLine.Parse(["--sweep", "--countries", "14,0-2,1", "--difficulties", "10,11,1-6", "--seeds", "-2-1", "--jobs", "3"]);
 
         Assert.Null(error);
         var sweep = options!.Sweep!;
@@ -73,11 +110,11 @@ public class CommandLineTests
     [Fact]
     public void Without_sweep_there_is_no_sweep_and_the_careful_player_plays()
     {
-        var (options, _) = SimOptions.Parse(["--country", "3"]);
+        var (options, _) = SimCommandLine.Parse(["--country", "3"]);
 
         Assert.Null(options!.Sweep);
         Assert.Equal(PolicyKind.Careful, options.Policy);
-        Assert.Equal(PolicyKind.Simple, SimOptions.Parse(["--policy", "simple"]).Options!.Policy);
+        Assert.Equal(PolicyKind.Simple, SimCommandLine.Parse(["--policy", "simple"]).Options!.Policy);
     }
 
     [Theory]

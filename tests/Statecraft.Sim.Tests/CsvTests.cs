@@ -44,4 +44,32 @@ public sealed class CsvTests : IDisposable
         Assert.Equal(SimCommand.BadUsage, run.ExitCode);
         Assert.Contains("cannot write the CSV file", run.Errors);
     }
+
+    // A file that cannot be written is one line and code 2, whether the open refuses it or the
+    // writes fail later (a full disk), in one game or in a sweep.
+    [Theory]
+    [InlineData("--turns 5 --csv {dir}", "error: cannot write the CSV file: {dir} is a directory")]
+    [InlineData("--turns 5 --plot {dir}.png", "error: cannot write the plot file: {dir}.png is a directory")]
+    [InlineData("--turns 300 --csv /dev/full", "error: cannot write the CSV file /dev/full: No space left on device")]
+    [InlineData("--sweep --countries 0 --difficulties 1 --turns 5 --csv /dev/full", "error: cannot write the CSV file /dev/full: No space left on device")]
+    public void An_output_file_that_cannot_be_written_is_one_line_and_code_2(string args, string message)
+    {
+        Assert.True(File.Exists("/dev/full"), "the test needs /dev/full");
+        string dir = Directory.CreateTempSubdirectory("statecraft-sim-").FullName;
+        Directory.CreateDirectory(dir + ".png");
+        try
+        {
+            var run = SimRun.Of(args.Replace("{dir}", dir, StringComparison.Ordinal));
+
+            Assert.Equal(SimCommand.BadUsage, run.ExitCode);
+            Assert.Contains(message.Replace("{dir}", dir, StringComparison.Ordinal), run.Errors);
+            Assert.Single(run.Errors.Split('\n'), line => line.StartsWith("error: ", StringComparison.Ordinal));
+            Assert.DoesNotContain("   at ", run.Errors);
+        }
+        finally
+        {
+            Directory.Delete(dir);
+            Directory.Delete(dir + ".png");
+        }
+    }
 }

@@ -10,11 +10,12 @@ internal static partial class DisplayCheck
     public static string? Problem(Func<string, string?> environment)
     {
         string? x11 = environment("DISPLAY");
+        // The window is an X11 window: under Wayland it opens through XWayland, which sets DISPLAY.
         if (string.IsNullOrEmpty(x11))
         {
             return string.IsNullOrEmpty(environment("WAYLAND_DISPLAY"))
                 ? "no display to open the window on (neither DISPLAY nor WAYLAND_DISPLAY is set)"
-                : null;
+                : "no X display to open the window on: WAYLAND_DISPLAY is set but DISPLAY is not (the window needs X11 or XWayland)";
         }
         try
         {

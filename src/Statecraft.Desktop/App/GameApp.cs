@@ -33,6 +33,7 @@ public sealed class GameApp : IScriptHost, IDisposable
     private const int QuietFrames = 3;
 
     private readonly Options options;
+    private readonly string dataDir;
     private readonly ScriptRunner? script;
     private readonly string layoutRoot = Path.Combine(AppContext.BaseDirectory, "assets", "layout");
     private readonly string fontPath = Path.Combine(AppContext.BaseDirectory, "assets", "fonts", "NanumGothic.ttf");
@@ -59,16 +60,17 @@ public sealed class GameApp : IScriptHost, IDisposable
     // The window's place before it went full screen: kept as the one to come back to.
     private WindowPlacement? windowed;
 
-    public GameApp(Options options, IReadOnlyList<ScriptCommand>? commands)
+    public GameApp(Options options, string dataDir, IReadOnlyList<ScriptCommand>? commands)
     {
         this.options = options;
+        this.dataDir = dataDir;
         script = commands is null ? null : new ScriptRunner(commands);
     }
 
     public int Run()
     {
         // The save first: a second game on the same data directory stops here, before any window.
-        saves = new SaveKeeper(PreferenceStores.Open(options.DataDir));
+        saves = new SaveKeeper(PreferenceStores.Open(dataDir));
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         // The window opens small enough for any screen, and then takes the size asked for, up to the screen's.
@@ -78,7 +80,7 @@ public sealed class GameApp : IScriptHost, IDisposable
         var rasterised = Task.Run(() =>
         {
             byte[] file = FontAtlas.ReadFile(fontPath);
-            return FontAtlas.Rasterise(fontPath, file, Drawable(file, GlyphSet.Collect(layoutRoot)));
+            return FontAtlas.Rasterise(fontPath, file, Drawable(fontPath, file, GlyphSet.Collect(layoutRoot)));
         });
         Raylib.InitWindow(Math.Min(width, FirstWindow.Width), Math.Min(height, FirstWindow.Height), "Statecraft");
         if (!Raylib.IsWindowReady())
@@ -137,7 +139,7 @@ public sealed class GameApp : IScriptHost, IDisposable
             {
                 if (code != 0)
                 {
-                    Console.Error.WriteLine($"statecraft: script {options.ScriptPath}, {script.Failure}");
+                    Program.Say($"script {options.ScriptPath}, {script.Failure}");
                 }
                 return code;
             }
@@ -225,10 +227,18 @@ public sealed class GameApp : IScriptHost, IDisposable
         return null;
     }
 
-    // A file beside the screenshot is made and removed now, so a path that cannot be written fails
-    // the script line with the reason; the screenshot itself appears only once it is whole.
+    // What can be known before the frame is checked now (the name, the folder); a write that fails
+    // once the frame is drawn fails the script line then (ScriptRunner.ScreenshotFailed).
     public string? ScreenshotAfterFrame(string path)
     {
+        if (!path.EndsWith(".png", StringComparison.OrdinalIgnoreCase))
+        {
+            return $"the screenshot needs a file name ending in .png, not {path}";
+        }
+        if (Directory.Exists(path))
+        {
+            return $"cannot write {path}: it is a directory";
+        }
         try
         {
             string? folder = Path.GetDirectoryName(Path.GetFullPath(path));
@@ -236,11 +246,6 @@ public sealed class GameApp : IScriptHost, IDisposable
             {
                 Directory.CreateDirectory(folder);
             }
-            string probe = path + ".probe";
-            using (File.Open(probe, FileMode.Create, FileAccess.Write))
-            {
-            }
-            File.Delete(probe);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
@@ -267,9 +272,17 @@ public sealed class GameApp : IScriptHost, IDisposable
     }
 
     // Characters the font has no glyph for are left out of the atlas and named once.
-    private static int[] Drawable(byte[] fontFile, int[] codepoints)
+    private static int[] Drawable(string fontPath, byte[] fontFile, int[] codepoints)
     {
-        var cmap = TrueTypeCmap.Read(fontFile);
+        TrueTypeCmap cmap;
+        try
+        {
+            cmap = TrueTypeCheck.Problem(fontFile) is string problem ? throw new FontException(problem) : TrueTypeCmap.Read(fontFile);
+        }
+        catch (FontException e)
+        {
+            throw new FontException($"{fontPath}: {e.Message}");
+        }
         var missing = codepoints.Where(c => !cmap.Covers(c)).ToArray();
         if (missing.Length > 0)
         {
@@ -455,8 +468,16 @@ public sealed class GameApp : IScriptHost, IDisposable
         Raylib.EndTextureMode();
         var image = Raylib.LoadImageFromTexture(target.Texture);
         Raylib.ImageFlipVertical(ref image);
-        // A test waits for this line rather than for the file to appear.
-        DesktopPlatform.Log(Raylib.ExportImage(image, path) ? $"screenshot {path}" : $"the screenshot {path} could not be written");
+        string? failure = ScreenshotFile.Write(image, path);
         Raylib.UnloadImage(image);
+        if (failure is null)
+        {
+            // A test waits for this line rather than for the file to appear.
+            DesktopPlatform.Log($"screenshot {path}");
+        }
+        else
+        {
+            script?.ScreenshotFailed(failure);
+        }
     }
 }

@@ -59,7 +59,7 @@ public static class StartBench
         {
             info.ArgumentList.Add(Environment.GetCommandLineArgs()[0]);
         }
-        info.ArgumentList.Add(Options.BareWindowFlag);
+        info.ArgumentList.Add(GameCommandLine.BareWindowFlag);
         info.ArgumentList.Add("--window");
         info.ArgumentList.Add($"{width}x{height}");
         using var bare = Process.Start(info)!;

@@ -19,6 +19,8 @@ public sealed class SceneLayout
         ReadCommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        // A null where the layout needs a value is refused as a fault of the file, like a wrong type.
+        RespectNullableAnnotations = true,
         Converters = { new JsonStringEnumConverter(JsonNamingPolicy.CamelCase, allowIntegerValues: false) },
     };
 
@@ -45,6 +47,7 @@ public sealed class SceneLayout
     {
         string path = Path.Combine(layoutRoot, StylesFile);
         var styles = Read<StyleFile>(path).Styles;
+        NoNulls(path, "styles", styles.Values);
         foreach (var kind in Enum.GetValues<WidgetKind>())
         {
             if (!styles.ContainsKey(DefaultStyleOf(kind)))
@@ -66,7 +69,9 @@ public sealed class SceneLayout
         var widgets = new List<WidgetDefinition>();
         foreach (string path in Directory.GetFiles(folder, "*.json").Order(StringComparer.Ordinal))
         {
-            foreach (var widget in Read<LayoutFile>(path).Widgets)
+            var file = Read<LayoutFile>(path);
+            NoNulls(path, "widgets", file.Widgets);
+            foreach (var widget in file.Widgets)
             {
                 widget.SourceFile = Path.GetFileName(path);
                 widgets.Add(widget);
@@ -80,7 +85,9 @@ public sealed class SceneLayout
         {
             foreach (string path in Directory.GetFiles(landscape, "*.json").Order(StringComparer.Ordinal))
             {
-                placements.AddRange(Read<PlacementFile>(path).Placements);
+                var file = Read<PlacementFile>(path);
+                NoNulls(path, "placements", file.Placements);
+                placements.AddRange(file.Placements);
             }
         }
         LandscapePlacer.Place(widgets, placements, Path.Combine(scene, LandscapeFolder));
@@ -97,6 +104,15 @@ public sealed class SceneLayout
         catch (JsonException e)
         {
             throw new LayoutException($"{path}: {e.Message}");
+        }
+    }
+
+    // The nullable annotations do not reach the entries of a list or a dictionary.
+    private static void NoNulls<T>(string path, string list, IEnumerable<T> entries)
+    {
+        if (entries.Any(entry => entry is null))
+        {
+            throw new LayoutException($"{path}: an entry of {list} is null");
         }
     }
 

@@ -26,13 +26,20 @@ public static class GlyphSet
 
     private static IEnumerable<string> LayoutTexts(string layoutRoot) =>
         Directory.GetFiles(layoutRoot, "*.json", SearchOption.AllDirectories)
-            .SelectMany(path => JsonStrings(File.ReadAllBytes(path)));
+            .SelectMany(JsonStrings);
 
-    private static List<string> JsonStrings(byte[] json)
+    private static List<string> JsonStrings(string path)
     {
         var strings = new List<string>();
-        using var document = JsonDocument.Parse(json, new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true });
-        Walk(document.RootElement, strings);
+        try
+        {
+            using var document = JsonDocument.Parse(File.ReadAllBytes(path), new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true });
+            Walk(document.RootElement, strings);
+        }
+        catch (JsonException e)
+        {
+            throw new Layout.LayoutException($"{path}: {e.Message}");
+        }
         return strings;
     }
 

@@ -11,7 +11,20 @@ public sealed class TrueTypeCmap
 
     public bool Covers(int codepoint) => covered.Contains(codepoint);
 
+    // A file cut short or not a font at all is a FontException, like a font without a character map.
     public static TrueTypeCmap Read(byte[] font)
+    {
+        try
+        {
+            return ReadTables(font);
+        }
+        catch (ArgumentOutOfRangeException)
+        {
+            throw new FontException("the font file is damaged: its tables point past its end");
+        }
+    }
+
+    private static TrueTypeCmap ReadTables(byte[] font)
     {
         var data = font.AsSpan();
         int tables = U16(data, 4);
@@ -92,7 +105,8 @@ public sealed class TrueTypeCmap
         {
             int at = 16 + (12 * g);
             uint start = U32(table, at);
-            uint end = U32(table, at + 4);
+            // No character lies beyond U+10FFFF: a larger end is damage, not a range to walk.
+            uint end = Math.Min(U32(table, at + 4), 0x10FFFF);
             uint glyph = U32(table, at + 8);
             for (uint c = start; c <= end; c++)
             {

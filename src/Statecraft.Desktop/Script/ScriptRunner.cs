@@ -42,6 +42,7 @@ public sealed class ScriptRunner(IReadOnlyList<ScriptCommand> commands)
     private int next;
     private int framesLeft;
     private ScriptCommand? resizing;
+    private ScriptCommand? screenshot;
     private int resizeFrames;
 
     // Set once the script has ended: the exit code and, on failure, why.
@@ -82,6 +83,7 @@ public sealed class ScriptRunner(IReadOnlyList<ScriptCommand> commands)
                     }
                     break;
                 case ScriptVerb.Screenshot:
+                    screenshot = command;
                     Act(command, host.ScreenshotAfterFrame(command.Argument));
                     return;
                 case ScriptVerb.Click:
@@ -104,6 +106,15 @@ public sealed class ScriptRunner(IReadOnlyList<ScriptCommand> commands)
                     (resizing, resizeFrames) = (command, 0);
                     return;
             }
+        }
+    }
+
+    // The screenshot asked for could not be written once its frame was drawn.
+    public void ScreenshotFailed(string why)
+    {
+        if (screenshot is ScriptCommand command && ExitCode is null)
+        {
+            Act(command, why);
         }
     }
 

@@ -3,6 +3,9 @@ using Statecraft.Sim.Sweep;
 
 namespace Statecraft.Sim.Running;
 
+// A chart file that could not be written.
+internal sealed class ChartException(string message) : Exception(message);
+
 // The charts people would rather look at than read: money, people and army over the turns of
 // one run, one panel each (their scales differ by orders of magnitude), and the outcomes of a
 // sweep per country and difficulty. The file's extension chooses SVG or PNG.
@@ -78,13 +81,20 @@ internal static class Charts
 
     private static void Save(Plot plot, string path, int height, int width = Width)
     {
-        if (IsSvg(path))
+        try
         {
-            plot.SaveSvg(path, width, height);
+            if (IsSvg(path))
+            {
+                plot.SaveSvg(path, width, height);
+            }
+            else
+            {
+                plot.SavePng(path, width, height);
+            }
         }
-        else
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            plot.SavePng(path, width, height);
+            throw new ChartException($"{path}: {e.Message}");
         }
     }
 

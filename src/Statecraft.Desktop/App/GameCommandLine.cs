@@ -1,0 +1,91 @@
+using System.CommandLine;
+using System.Globalization;
+using Statecraft.Desktop.Script;
+using Statecraft.Shared;
+
+namespace Statecraft.Desktop.App;
+
+// The command line of the desktop game: each option declared once, read into Options, and listed
+// by the help with the script commands and the exit codes.
+public static class GameCommandLine
+{
+    // Left out of the help: the start benchmark runs it as its anchor.
+    public const string BareWindowFlag = "--bare-window";
+
+    private static readonly Option<string> dataDir = CommandLineParts.Valued<string>(
+        "--data-dir", "DIR", "where the game keeps its data (default $XDG_DATA_HOME/statecraft or ~/.local/share/statecraft)",
+        (string value, out string? error) => Refuse(string.IsNullOrWhiteSpace(value), "--data-dir needs the name of a directory", value, out error));
+
+    private static readonly Option<int?> seed = CommandLineParts.Valued<int?>(
+        "--seed", "N", "seed of the random numbers, for a reproducible game",
+        (string value, out string? error) =>
+            Refuse(!int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out int n), $"--seed needs a whole number, not '{value}'", (int?)n, out error));
+
+    private static readonly Option<(int Width, int Height)?> window = CommandLineParts.Valued<(int, int)?>(
+        "--window", "WxH", "window size in pixels, for example 540x960",
+        (string value, out string? error) =>
+            Refuse(Options.ParseSize(value) is null, $"--window needs WIDTHxHEIGHT with both at least 100, not '{value}'", Options.ParseSize(value), out error));
+
+    private static readonly Option<string> script = CommandLineParts.Valued<string>(
+        "--script", "FILE", "play the commands of FILE at a fixed 1/60 s per frame, then exit",
+        (string value, out string? error) => Refuse(value.Length == 0, "--script needs the name of a file", value, out error));
+
+    private static readonly Option<int?> benchFrames = CommandLineParts.Valued<int?>(
+        "--bench-frames", "N",
+        "draw N frames of the busiest screen with and without a change, then ten seconds of play, each beside a bare raylib "
+        + "replay of the same draw calls, then N frames of the event log card and of the history card of a 100,000-turn game "
+        + "over it; print the times and their ratios, exit",
+        (string value, out string? error) =>
+            Refuse(!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int count) || count < 1,
+                $"--bench-frames needs a number of frames of at least 1, not '{value}'", (int?)count, out error));
+
+    private static readonly Option<bool> benchStart = CommandLineParts.Flag(
+        "--bench-start",
+        "play as usual (a script may drive it); print how long the start to the first drawn frame took and what the "
+        + "resident memory is made of, beside a bare raylib window of the same size opened first");
+
+    private static readonly Option<bool> bareWindow = CommandLineParts.Flag(BareWindowFlag, "only a bare raylib window", hidden: true);
+
+    private static readonly Option<bool> help = CommandLineParts.HelpFlag();
+
+    private static readonly RootCommand root = CommandLineParts.Root(
+        "Statecraft", [dataDir, seed, window, script, benchFrames, benchStart, bareWindow, help]);
+
+    // The options, or null and why not.
+    public static Options? Parse(IReadOnlyList<string> args, out string error)
+    {
+        var result = root.Parse(args, CommandLineParts.Parsing);
+        error = CommandLineParts.FirstError(result) ?? "";
+        if (error.Length > 0)
+        {
+            return null;
+        }
+        return new Options(result.GetValue(dataDir), result.GetValue(seed), result.GetValue(window), result.GetValue(script), result.GetValue(help))
+        {
+            BenchFrames = result.GetValue(benchFrames),
+            BenchStart = result.GetValue(benchStart),
+            BareWindow = result.GetValue(bareWindow),
+        };
+    }
+
+    public static string Help { get; } = string.Join(
+        "\n",
+        "Usage: statecraft [options]\n",
+        CommandLineParts.Table("Options:", CommandLineParts.OptionRows(root)),
+        CommandLineParts.Table("Script commands, one a line (# starts a comment):", ScriptParser.Commands.Select(command => (command.Usage, command.Summary))),
+        ExitCodes);
+
+    private static string ExitCodes =>
+        $"""
+        Exit codes: 0 done, {GameApp.ExitFailure} the game's font or layout could not be loaded,
+        {Program.ExitBadUsage} bad command line or script line, {Program.ExitNoDisplay} no display, {ScriptRunner.ExitExpectFailed} an expect failed,
+        {ScriptRunner.ExitActionFailed} a click, tap, hover, key, window or screenshot could not be carried out, {Program.ExitDataDirUnusable} the data directory
+        cannot be found or used, {Program.ExitAlreadyRunning} a game is already running on the data directory.
+        """;
+
+    private static T Refuse<T>(bool refused, string why, T value, out string? error)
+    {
+        error = refused ? why : null;
+        return value;
+    }
+}
