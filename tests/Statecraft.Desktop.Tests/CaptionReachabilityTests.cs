@@ -63,11 +63,16 @@ public partial class CaptionReachabilityTests
                     shown.numberedPrefixes.UnionWith(NumberedKey().Matches(code).Select(m => m.Groups["prefix"].Value));
                 }
             }
+            // The rules' rows name the captions of their kinds (a difficulty's label).
+            foreach (string file in Directory.EnumerateFiles(Path.Combine(src, "Statecraft.Core", "rules"), "*.json", SearchOption.AllDirectories))
+            {
+                shown.codeTexts.UnionWith(StringLiteral().Matches(File.ReadAllText(file)).Select(m => m.Groups[1].Value));
+            }
             return shown;
         }
 
         // A caption shows when the layout names it ("component/key"), when it is the number caption
-        // of the layout widget of its name, when the code looks it up by its key, by a prefix and a
+        // of the layout widget of its name, when the code or a rule file looks it up by its key, by a prefix and a
         // number ("step" + 4, $"info{3}.{2}"), or by the reason a button refuses.
         public bool Reaches(string component, string key) =>
             layoutTexts.Contains($"{component}/{key}")
