@@ -238,7 +238,7 @@ public partial class Main
         }
 
         long produced = (elewind * pelewind + celectric + oelectric + elesun * pelesun + uelectric)
-            * (100 + levfaith6 + 10 * greatreal18) / 100;
+            * (100 + Bonus(EffectTarget.Electricity)) / 100;
         turnele = produced - useelectric;
         electric += turnele;
     }

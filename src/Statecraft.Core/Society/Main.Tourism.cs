@@ -5,14 +5,12 @@ public partial class Main
 {
     private void TourismCapacity()
     {
-        culture1 = (500 * shop1 + 20000 * landmark10 + 10000 * landmark12 + 150 * casino1 + 100 * casino2) * workeff / 100;
-        culture2 = (22000 * (landmark4 + landmark5 + landmark6 + landmark7 + landmark11 + landmark13) + 44000 * landmark9
-            + 30 * casino2 + 500 * shop2 + 50 * casino3) * workeff / 100;
-        culture3 = (30000 * (landmark1 + landmark2 + landmark3 + landmark8 + landmark14) + 60000 * landmark15
-            + 30 * casino3 + 500 * shop3 + 50 * casino4) * workeff / 100;
-        maxtourist1 = workeff * 2000 * trainstation / 100 + 500 * busstation;
-        maxtourist2 = workeff * 2000 * airport / 100 + 1000 * trainstation;
-        maxtourist3 = workeff * 3000 * ferry / 100 + 500 * airport;
+        culture1 = Bonus(EffectTarget.LowAttraction) * workeff / 100;
+        culture2 = Bonus(EffectTarget.MiddleAttraction) * workeff / 100;
+        culture3 = Bonus(EffectTarget.HighAttraction) * workeff / 100;
+        maxtourist1 = workeff * Bonus(EffectTarget.LowTransportStaffed) / 100 + Bonus(EffectTarget.LowTransport);
+        maxtourist2 = workeff * Bonus(EffectTarget.MiddleTransportStaffed) / 100 + Bonus(EffectTarget.MiddleTransport);
+        maxtourist3 = workeff * Bonus(EffectTarget.HighTransportStaffed) / 100 + Bonus(EffectTarget.HighTransport);
     }
 
     // Money the casinos of the last turn bring and cost.
