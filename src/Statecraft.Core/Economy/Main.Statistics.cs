@@ -47,8 +47,13 @@ public partial class Main
 
     private static long ResearchOf(Building kind) => buildingResearch.Value[(int)kind];
 
-    // The sum of the bonuses of one figure in the present state.
-    private long Bonus(EffectTarget target) => EffectTerms.Active.Sum(this, target);
+    // The sums of the bonuses of every figure, by figure, as the state stood when they were last
+    // summed: once a frame when the statistics begin, and in the turn.
+    private readonly long[] bonuses = new long[EffectTerms.Targets];
+
+    private long Bonus(EffectTarget target) => bonuses[(int)target];
+
+    private void SumBonuses() => EffectTerms.Active.Fill(this, bonuses);
 
     // A column of the unit table summed over the army: the value per unit times the count.
     private long OverArmy(long[] perUnit) =>
@@ -107,6 +112,13 @@ public partial class Main
         }
         whatisdemo(whatdemo);
         GovernmentCovers();
+
+        // The research items that raise the tax; with the flags above, everything the bonuses are
+        // switched by is settled for this frame.
+        plustax1 = studylock8 == 2 ? 1 : 0;
+        plustax2 = studylock9 == 2 ? 1 : 0;
+        plustax3 = studylock10 == 2 ? 1 : 0;
+        SumBonuses();
 
         // 4. Tax: the rate's bonus level adds one point per level above the first.
         long ptax = (bonus1 - 1) + 100 + Bonus(EffectTarget.Tax);
@@ -213,9 +225,6 @@ public partial class Main
         TourismCapacity();
 
         // 18. Tax research bonus.
-        plustax1 = studylock8 == 2 ? 1 : 0;
-        plustax2 = studylock9 == 2 ? 1 : 0;
-        plustax3 = studylock10 == 2 ? 1 : 0;
         plustax = 100 + Bonus(EffectTarget.TaxResearch);
 
         // 19. Army upkeep.

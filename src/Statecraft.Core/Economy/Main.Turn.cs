@@ -82,7 +82,8 @@ public partial class Main
         uranium += turnuranium;
         study += turnstudy;
 
-        // 16. to 19. Power plants and the electricity balance.
+        // 16. to 19. Power plants and the electricity balance, with the bonuses of the state as it stands.
+        SumBonuses();
         RunPowerPlants();
 
         // 20. Factory chain and army fuel.
