@@ -251,8 +251,10 @@ public partial class Main
             * (100 + Bonus(EffectTarget.CruiserPower)) / 100;
         ssubmarinepower = (submarine1 * psubmarine1 + submarine2 * psubmarine2 + submarine3 * psubmarine3 * uraeff / 100)
             * f * m / 10000 * (100 + Bonus(EffectTarget.SubmarinePower)) / 100;
-        saircraftpower = (40 * aircraft1 + 50 * aircraft2 * uraeff / 100) * f * m / 10000;
-        aircrafthp = 200 * aircraft1 + 500 * aircraft2;
+        var carrier1 = UnitInfo.Of(Unit.Aircraft1);
+        var carrier2 = UnitInfo.Of(Unit.Aircraft2);
+        saircraftpower = (carrier1.FixedPower * aircraft1 + carrier2.FixedPower * aircraft2 * uraeff / 100) * f * m / 10000;
+        aircrafthp = carrier1.Hp * aircraft1 + carrier2.Hp * aircraft2;
         scraftflypower = (craftfly1 * pcraftfly1 + craftfly2 * pcraftfly2) * f * m / 10000;
 
         // 21. Research.

@@ -97,6 +97,9 @@ public enum EffectTarget
     // Faith per turn added before the percentage.
     FaithPoints,
 
+    // Diplomacy every rival starts a new game with, above the usual start.
+    RivalDiplomacy,
+
     // Tourists of each class drawn per turn, before the work efficiency.
     LowAttraction,
     MiddleAttraction,
