@@ -113,10 +113,13 @@ public partial class Main
         }
     }
 
+    private static readonly RuleDerived<long[]> buildingWorth = new(r => [.. r.Buildings.Select(b => b.Worth)]);
+
     // The economy value is summed in single precision, in this order, as the growth figures
     // have always been computed.
     private long EconomyValue()
     {
+        var worth = buildingWorth.Value;
         float v = money;
         v += (float)food * 0.5f;
         v += mineral;
@@ -130,12 +133,12 @@ public partial class Main
         v += plastic * 13;
         v += process * 39;
         v += computer * 82;
-        v += house1 * 250;
-        v += house2 * 700;
-        v += house3 * 1500;
-        v += house4 * 3200;
-        v += house5 * 7500;
-        v += house6 * 15000;
+        v += house1 * worth[(int)Building.House1];
+        v += house2 * worth[(int)Building.House2];
+        v += house3 * worth[(int)Building.House3];
+        v += house4 * worth[(int)Building.House4];
+        v += house5 * worth[(int)Building.House5];
+        v += house6 * worth[(int)Building.House6];
         v += farm1 * prfarm1;
         v += farm2 * prfarm2;
         v += farm3 * prfarm3;
@@ -151,8 +154,8 @@ public partial class Main
         v += elecoal * prelecoal;
         v += eleoil * preleoil;
         v += eleuranium * preleuranium;
-        v += clean2 * 5000;
-        v += clean3 * 40000;
+        v += clean2 * worth[(int)Building.Recycling];
+        v += clean3 * worth[(int)Building.Purification];
         v += metaler * prmetaler;
         v += alloyer * pralloyer;
         v += reoiler * prreoiler;
@@ -160,11 +163,11 @@ public partial class Main
         v += plasticer * prplasticer;
         v += processer * prprocesser;
         v += computerer * prcomputerer;
-        v += school1 * 300;
-        v += school2 * 1500;
-        v += school3 * 3000;
-        v += school4 * 5000;
-        v += school5 * 22000;
+        v += school1 * worth[(int)Building.Elementary];
+        v += school2 * worth[(int)Building.Middle];
+        v += school3 * worth[(int)Building.High];
+        v += school4 * worth[(int)Building.University];
+        v += school5 * worth[(int)Building.Institute];
         return (long)v;
     }
 

@@ -1,8 +1,8 @@
 namespace Statecraft.Core.Tests.Tables;
 
-// Every building's workers and pollution, the houses' room and growth, the schools' research and
-// the temples' faith, pinned by what one building (two houses) adds to the frame's figures.
-public sealed class BuildingWorkersAndPollutionTests
+// Every building's workers and pollution, the houses' room and growth, the schools' research, the
+// temples' faith and the fixed worths, pinned by what one building (two houses) adds to the figures.
+public sealed class BuildingColumnsTests
 {
     public static TheoryData<string, long, long> Buildings => new()
     {
@@ -89,5 +89,31 @@ public sealed class BuildingWorkersAndPollutionTests
         game.Frame(0.1f);
 
         Assert.Equal(faith, game.turnfaith);
+    }
+
+    [Theory]
+    [InlineData("house1", 250)]
+    [InlineData("house2", 700)]
+    [InlineData("house3", 1500)]
+    [InlineData("house4", 3200)]
+    [InlineData("house5", 7500)]
+    [InlineData("house6", 15000)]
+    [InlineData("clean2", 5000)]
+    [InlineData("clean3", 40000)]
+    [InlineData("school1", 300)]
+    [InlineData("school2", 1500)]
+    [InlineData("school3", 3000)]
+    [InlineData("school4", 5000)]
+    [InlineData("school5", 22000)]
+    [InlineData("school6", 0)]
+    [InlineData("temple4", 0)]
+    public void One_building_adds_its_worth_to_the_economy_value(string building, long worth)
+    {
+        var game = GameFixture.Bare();
+        StateFields.Set(game, building, 1);
+
+        game.Turn();
+
+        Assert.Equal(worth, game.echogrow);
     }
 }
