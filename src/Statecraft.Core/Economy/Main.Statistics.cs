@@ -274,7 +274,8 @@ public partial class Main
     private void StatisticsAfterClock()
     {
         TourismMoney();
-        realdirtyeff = dirtyeff < 30 ? 100 : 130 - dirtyeff;
+        long penaltyFrom = EconomyRules.Active.PollutionPenaltyFrom;
+        realdirtyeff = dirtyeff < penaltyFrom ? 100 : 100 + penaltyFrom - dirtyeff;
         mcost = minusarmygold + dechocasino + BuildingUpkeep();
     }
 

@@ -42,7 +42,7 @@ public partial class Main
         echogrow = EconomyValue();
         echo10 = echo9; echo9 = echo8; echo8 = echo7; echo7 = echo6; echo6 = echo5;
         echo5 = echo4; echo4 = echo3; echo3 = echo2; echo2 = echo1; echo1 = persentechogrow;
-        cityHp += echogrow / 5000;
+        cityHp += echogrow / EconomyRules.Active.EconomyPerCapitalHp;
 
         // 9. Faith step.
         Mselectfaith(selectfaith);
@@ -180,7 +180,7 @@ public partial class Main
         }
         else
         {
-            long starved = (people - food) / 5;
+            long starved = (people - food) / EconomyRules.Active.FamineShare;
             people -= starved;
             food = 0;
             Record(new GameMessage(EventCaptions.Component, "famine", turngage, [MessageValue.Of(starved)]));

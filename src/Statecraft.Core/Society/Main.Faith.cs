@@ -5,13 +5,13 @@ public partial class Main
 {
     private static readonly RuleDerived<long[]> buildingFaith = new(r => [.. r.Buildings.Select(b => b.Faith)]);
 
-    // Believers give one faith per ten of them; the temples' faith follows the work efficiency.
+    // The temples' faith follows the work efficiency; the believers' does not.
     private long FaithPerTurn()
     {
         var perTemple = buildingFaith.Value;
         long temples = (perTemple[(int)Building.Temple1] * temple1 + perTemple[(int)Building.Temple2] * temple2
             + perTemple[(int)Building.Temple3] * temple3 + perTemple[(int)Building.Temple4] * temple4) * workeff / 100;
-        long flat = temples + (faither1 + faither2) / 10 + Bonus(EffectTarget.FaithPoints);
+        long flat = temples + (faither1 + faither2) / EconomyRules.Active.BelieversPerFaith + Bonus(EffectTarget.FaithPoints);
         return flat * (100 + Bonus(EffectTarget.Faith)) / 100;
     }
 
