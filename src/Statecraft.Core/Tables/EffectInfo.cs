@@ -119,7 +119,7 @@ public enum EffectTarget
 /// <summary>One bonus: an amount added to a figure of the economy, times the value of a nation-state field.</summary>
 /// <param name="Id">The effect's name, unique in the file; a variant's row names the effect it changes.</param>
 /// <param name="Target">The figure the effect changes.</param>
-/// <param name="Field">The nation-state field whose value multiplies the amount: a flag of 0 or 1 (a country bonus, a great person, a landmark, a government, an economic system, a research item) or a number (a religious view's level, a doctrine's value, a building count, the land).</param>
+/// <param name="Field">The nation-state field whose value multiplies the amount: a flag of 0 or 1 (a country bonus, a great person, a landmark, a government, an economic system, a research item) or a number (a religious view's level, a doctrine's value, a building count, the land), read as it stands when the frame's statistics begin.</param>
 /// <param name="Amount">What the effect adds per unit of the field: percentage points for a percentage figure, units of the figure otherwise; negative for a malus.</param>
 public sealed record EffectInfo(string Id, EffectTarget Target, string Field, [property: AllowNegative] long Amount)
 {
