@@ -1,7 +1,7 @@
 namespace Statecraft.Core.Tests.Tables;
 
-// Every building's workers and pollution, the houses' room and growth, the schools' research, the
-// temples' faith and the fixed worths, pinned by what one building (two houses) adds to the figures.
+// Every building's workers and pollution, the houses' room and growth, the cleaning, the schools'
+// research, the temples' faith and the fixed worths, pinned by what one building (two houses) adds.
 public sealed class BuildingColumnsTests
 {
     public static TheoryData<string, long, long> Buildings => new()
@@ -89,6 +89,21 @@ public sealed class BuildingColumnsTests
         game.Frame(0.1f);
 
         Assert.Equal(faith, game.turnfaith);
+    }
+
+    [Theory]
+    [InlineData("clean1", 10)]
+    [InlineData("clean2", 5000)]
+    [InlineData("clean3", 25000)]
+    public void One_cleaning_work_cleans_its_share_at_full_work_and_money(string building, long cleaning)
+    {
+        var game = GameFixture.Bare();
+        game.workeff = game.moneyeff = 100;
+        StateFields.Set(game, building, 1);
+
+        game.Frame(0.1f);
+
+        Assert.Equal(cleaning, game.turnclean);
     }
 
     [Theory]
