@@ -81,6 +81,10 @@ public sealed class EffectVariantTests
             "mods/test/houses.json, row 1 (House1), field Growth: must not be negative (-0.5)"
         },
         {
+            "houses.json", Rows("""{ "Id": "House1", "Growth": "fast" }"""),
+            "mods/test/houses.json, row 1 (House1), field Growth: wrong value (expected a number)"
+        },
+        {
             "economy.json", """{ "FamineShare": 0 }""",
             "mods/test/economy.json, field FamineShare: must be at least 1, for it divides (0)"
         },
