@@ -11,11 +11,15 @@ public partial class Main
     private static readonly RuleDerived<long[]> buildingUpkeep = new(r => [.. r.Buildings.Select(b => b.Upkeep)]);
     private static readonly RuleDerived<long[]> buildingElectricity = new(r => [.. r.Buildings.Select(b => b.Electricity)]);
     private static readonly RuleDerived<long[]> buildingBurns = new(r => [.. r.Buildings.Select(b => b.Burns)]);
+    private static readonly RuleDerived<long[]> buildingPeople = new(r => [.. r.Buildings.Select(b => b.People)]);
+    private static readonly RuleDerived<float[]> buildingGrowth = new(r => [.. r.Buildings.Select(b => (float)b.Growth)]);
+    private static readonly RuleDerived<long[]> buildingWorkers = new(r => [.. r.Buildings.Select(b => b.Workers)]);
+    private static readonly RuleDerived<long[]> buildingPollution = new(r => [.. r.Buildings.Select(b => b.Pollution)]);
+    private static readonly RuleDerived<long[]> buildingCleaning = new(r => [.. r.Buildings.Select(b => b.Cleaning)]);
+    private static readonly RuleDerived<long[]> buildingResearch = new(r => [.. r.Buildings.Select(b => b.Research)]);
     private static readonly RuleDerived<long[]> unitUpkeep = new(r => [.. r.Units.Select(u => u.Upkeep)]);
     private static readonly RuleDerived<long[]> unitFuel = new(r => [.. r.Units.Select(u => u.Fuel)]);
     private static readonly RuleDerived<long[]> unitUranium = new(r => [.. r.Units.Select(u => u.Uranium)]);
-
-    private static long LandOf(Building kind) => buildingLand.Value[(int)kind];
 
     private static long UpkeepOf(Building kind) => buildingUpkeep.Value[(int)kind];
 
@@ -34,6 +38,22 @@ public partial class Main
     private static long SubmarineUranium => unitUranium.Value[(int)Unit.Submarine3];
 
     private static long CarrierUranium => unitUranium.Value[(int)Unit.Aircraft2];
+
+    private static long PeopleOf(Building kind) => buildingPeople.Value[(int)kind];
+
+    private static float GrowthOf(Building kind) => buildingGrowth.Value[(int)kind];
+
+    private static long CleaningOf(Building kind) => buildingCleaning.Value[(int)kind];
+
+    private static long ResearchOf(Building kind) => buildingResearch.Value[(int)kind];
+
+    // The sums of the bonuses of every figure, by figure, as the state stood when they were last
+    // summed: once a frame when the statistics begin, and in the turn.
+    private readonly long[] bonuses = new long[EffectTerms.Targets];
+
+    private long Bonus(EffectTarget target) => bonuses[(int)target];
+
+    private void SumBonuses() => EffectTerms.Active.Fill(this, bonuses);
 
     // A column of the unit table summed over the army: the value per unit times the count.
     private long OverArmy(long[] perUnit) =>
@@ -92,52 +112,58 @@ public partial class Main
         }
         whatisdemo(whatdemo);
         GovernmentCovers();
-        long e1 = echonoselect1, e2 = echonoselect2;
-        long d1 = demo1, d2 = demo2, d3 = demo3, d4 = demo4, d5 = demo5;
 
-        // 4. Tax.
-        long ptax = (bonus1 - 1) + 100 + 3 * greatreal4 - 40 * d3 + 50 * (d1 - d5) + 8 * greatreal23 + 5 * greatreal25
-            + 4 * greatreal36 + 20 * Israelbonus + 30 * (e2 + d2 + landmark2 - e1 - d4);
-        tax = (people * plustax / 100) * ptax / 100 + 25 * greatreal27 + turnfaith
-            + (rrculture1 + rrculture2 + rrculture3 / 10) * landmark3 + 1000 * landmark12;
+        // The research items that raise the tax; with the flags above, everything the bonuses are
+        // switched by is settled for this frame.
+        plustax1 = studylock8 == 2 ? 1 : 0;
+        plustax2 = studylock9 == 2 ? 1 : 0;
+        plustax3 = studylock10 == 2 ? 1 : 0;
+        SumBonuses();
+
+        // 4. Tax: the rate's bonus level adds one point per level above the first.
+        long ptax = (bonus1 - 1) + 100 + Bonus(EffectTarget.Tax);
+        tax = (people * plustax / 100) * ptax / 100 + Bonus(EffectTarget.TaxIncome)
+            + (rrculture1 + rrculture2 + rrculture3 / 10) * landmark3;
 
         // 5. Population capacity.
-        maxpeople = (15 * house1 + 50 * house2 + 125 * house3 + 300 * house4 + (1000 * house5 + 2500 * house6) * eleeff / 100)
-            * (100 + 50 * chinabonus) / 100;
+        maxpeople = (PeopleOf(Building.House1) * house1 + PeopleOf(Building.House2) * house2
+            + PeopleOf(Building.House3) * house3 + PeopleOf(Building.House4) * house4
+            + (PeopleOf(Building.House5) * house5 + PeopleOf(Building.House6) * house6) * eleeff / 100)
+            * (100 + Bonus(EffectTarget.PopulationCapacity)) / 100;
 
-        // 6. Population growth, in single precision: every operation rounds to float.
-        float g = (float)house2 + ((float)house1 * 0.5f);
-        g += (float)(2 * house3);
-        g += (float)(4 * house4);
-        g += (float)((8 * house5 + 12 * house6) * eleeff / 100);
+        // 6. Population growth, in single precision: every operation rounds to float. The electric
+        // houses' growth is scaled by the supply in whole people before it joins the sum.
+        float g = (float)house1 * GrowthOf(Building.House1);
+        g += (float)house2 * GrowthOf(Building.House2);
+        g += (float)house3 * GrowthOf(Building.House3);
+        g += (float)house4 * GrowthOf(Building.House4);
+        g += (float)(((long)GrowthOf(Building.House5) * house5 + (long)GrowthOf(Building.House6) * house6) * eleeff / 100);
         g = g * (float)realdirtyeff / 100f * (float)pluspluspeole / 100f;
         long growth = (long)g;
-        pluspeople = growth * (100 + 30 * Indiabonus + 30 * chinabonus + levfaith1 + 15 * greatreal35 + 40 * landmark11) / 100
-            + 3 * greatreal40;
+        pluspeople = growth * (100 + Bonus(EffectTarget.PopulationGrowth)) / 100 + Bonus(EffectTarget.PeoplePerTurn);
 
         // 7. Food.
-        long farmed = (((pfarm1 + 5 * greatreal41) * farm1 + pfarm2 * farm2 + eleeff * farm3 * pfarm3 / 100)
+        long farmed = (((pfarm1 + Bonus(EffectTarget.FieldFood)) * farm1 + pfarm2 * farm2 + eleeff * farm3 * pfarm3 / 100)
             * realdirtyeff / 100 * workeff / 100) * plusfarm / 100;
-        long pfood = (bonus2 - 1) + 100 + 20 * e1 - 20 * e2 + 30 * d3 - 20 * (d1 + d2 + d4) + 5 * greatreal25
-            + 50 * Indonessiabonus + 30 * usabonus + levfaith2 - 40 * Saudibonus + 40 * brazilbonus + 9 * greatreal37
-            + 25 * landmark13;
+        long pfood = (bonus2 - 1) + 100 + Bonus(EffectTarget.Food);
         turnfood = farmed * pfood / 100 - people;
 
         // 8. Free land.
-        realground = ground - LandInUse();
+        realground = ground - OverBuildings(buildingLand.Value);
 
         // 9. Workers demanded.
-        workman = WorkersDemanded() * (100 - 30 * koreabonus) / 100;
+        workman = OverBuildings(buildingWorkers.Value) * (100 + Bonus(EffectTarget.Workers)) / 100;
 
         // 10. Extraction.
-        long pres = (bonus3 - 1) + 100 + 5 * greatreal20 + 30 * Egyptbonus + 30 * d3 + 40 * d5 + 20 * e1 - 20 * e2;
+        long pres = (bonus3 - 1) + 100 + Bonus(EffectTarget.Extraction);
         turnmineral = (pmieraler1 * mieraler1 + eleeff * pmieraler2 * mieraler2 / 100) * workeff / 100
-            * (pres + levfaith3 + 60 * Indiabonus + 40 * brazilbonus) / 100;
+            * (pres + Bonus(EffectTarget.Mineral)) / 100;
         turnoil = (poiler1 * oiler1 + eleeff * poiler2 * oiler2 / 100) * workeff / 100
-            * (pres + levfaith3 + 70 * Saudibonus + 30 * russiabonus + 20 * usabonus + 15 * greatreal26) / 100;
-        turncoal = (pcoaler1 * coaler1 + eleeff * pcoaler2 * coaler2 / 100) * workeff / 100 * (pres + levfaith3) / 100;
-        turnuranium = ((uraniumer1 * workeff * puraniumer1 / 100) * (100 + 10 * greatreal10) / 100)
-            * (pres + 40 * brazilbonus + 30 * russiabonus) / 100;
+            * (pres + Bonus(EffectTarget.Oil)) / 100;
+        turncoal = (pcoaler1 * coaler1 + eleeff * pcoaler2 * coaler2 / 100) * workeff / 100
+            * (pres + Bonus(EffectTarget.Coal)) / 100;
+        turnuranium = ((uraniumer1 * workeff * puraniumer1 / 100) * (100 + Bonus(EffectTarget.UraniumMines)) / 100)
+            * (pres + Bonus(EffectTarget.Uranium)) / 100;
 
         // 11. Electricity demand.
         useelectric = ElectricityOf(Building.House5) * house5 + ElectricityOf(Building.House6) * house6
@@ -147,23 +173,23 @@ public partial class Main
             + ElectricityOf(Building.Computer) * computerer;
 
         // 12. Pollution and cleaning.
-        maxdirty = 1000 * ground;
-        turnclean = (3 * ground + 10 * clean1 + workeff * clean2 * moneyeff * 5000 / 10000 + 25000 * clean3)
-            * (100 + levfaith5) / 100;
-        turndirty = 150 * (mieraler1 + mieraler2 + coaler1 + coaler2) + 200 * (oiler1 + oiler2) + 100 * uraniumer1
-            + 1000 * elecoal + 750 * eleoil + 500 * metaler + 800 * (alloyer + reoiler) + 1000 * fueler
-            + 1200 * plasticer + 1500 * processer + 2500 * computerer;
+        maxdirty = Bonus(EffectTarget.PollutionCapacity);
+        turnclean = (Bonus(EffectTarget.CleaningPoints) + CleaningOf(Building.StreetTrees) * clean1
+            + workeff * clean2 * moneyeff * CleaningOf(Building.Recycling) / 10000 + CleaningOf(Building.Purification) * clean3)
+            * (100 + Bonus(EffectTarget.Cleaning)) / 100;
+        turndirty = OverBuildings(buildingPollution.Value);
         realdirty = turndirty - turnclean;
 
         // 13. Factory capacities.
-        long pind = (bonus4 - 1) + 100 + 5 * greatreal21 + levfaith4 + 30 * italybonus + 30 * d5 + 20 * e1 - 20 * e2;
-        maxmetal = workeff * metaler * pmetaler / 100 * (pind + 50 * Turkeybonus) / 100;
-        maxalloy = workeff * alloyer * palloyer / 100 * (pind + 50 * Turkeybonus) / 100;
-        maxreoil = workeff * reoiler * preoiler / 100 * (pind + 40 * Indonessiabonus) / 100;
-        maxfuel = workeff * fueler * pfueler / 100 * (pind + 40 * Indonessiabonus) / 100;
-        maxplastic = workeff * plasticer * pplasticer / 100 * eleeff / 100 * (pind + 40 * Indonessiabonus) / 100;
-        long phigh = pind + 70 * japanbonus + 40 * koreabonus + 40 * Israelbonus + 20 * usabonus + 10 * greatreal24
-            + 30 * landmark1;
+        long pind = (bonus4 - 1) + 100 + Bonus(EffectTarget.Industry);
+        long smelting = pind + Bonus(EffectTarget.Smelting);
+        long refining = pind + Bonus(EffectTarget.Refining);
+        maxmetal = workeff * metaler * pmetaler / 100 * smelting / 100;
+        maxalloy = workeff * alloyer * palloyer / 100 * smelting / 100;
+        maxreoil = workeff * reoiler * preoiler / 100 * refining / 100;
+        maxfuel = workeff * fueler * pfueler / 100 * refining / 100;
+        maxplastic = workeff * plasticer * pplasticer / 100 * eleeff / 100 * refining / 100;
+        long phigh = pind + Bonus(EffectTarget.HighTech);
         maxprocess = workeff * processer * pprocesser / 100 * eleeff / 100 * phigh / 100;
         maxcomputer = workeff * computerer * pcomputerer / 100 * eleeff / 100 * phigh / 100;
 
@@ -182,7 +208,7 @@ public partial class Main
         rtcomputer = maxcomputer * w / 100 * e / 100;
 
         // 15. Research per institute.
-        pstudy = 10 + 2 * greatreal9;
+        pstudy = BuildingInfo.Of(Building.Institute).StartOutput + Bonus(EffectTarget.InstituteResearch);
 
         // 16. Wars.
         n = isitwar1 + isitwar2 + isitwar3 + isitwar4 + isitwar5 + isitwar6 + isitwar7 + isitwar8
@@ -199,10 +225,7 @@ public partial class Main
         TourismCapacity();
 
         // 18. Tax research bonus.
-        plustax1 = studylock8 == 2 ? 1 : 0;
-        plustax2 = studylock9 == 2 ? 1 : 0;
-        plustax3 = studylock10 == 2 ? 1 : 0;
-        plustax = 100 + 5 * plustax1 + 10 * plustax2 + 20 * plustax3;
+        plustax = 100 + Bonus(EffectTarget.TaxResearch);
 
         // 19. Army upkeep.
         minusarmygold = OverArmy(unitUpkeep.Value);
@@ -211,32 +234,35 @@ public partial class Main
         // 20. Combat power of the unit groups.
         long f = fueleff, m = moneyeff;
         smarinepower = (marine3 * pmarine3 * f / 100 * m / 100 + marine1 * pmarine1 + marine2 * pmarine2)
-            * (100 + levfaith7 + 10 * greatreal12 + 30 * Turkeybonus + 20 * landmark5) / 100;
+            * (100 + Bonus(EffectTarget.MarinePower)) / 100;
         stankpower = (tank1 * ptank1 + tank2 * ptank2 + tank3 * ptank3) * f * m / 10000
-            * (100 + 40 * russiabonus + 30 * germanbonus + 10 * greatreal14 + 20 * landmark5) / 100;
+            * (100 + Bonus(EffectTarget.TankPower)) / 100;
         sartpower = ((art3 * part3 * f / 100 + art1 * part1 + art2 * part2) * m / 100)
-            * (100 + 40 * russiabonus + 20 * landmark5) / 100;
+            * (100 + Bonus(EffectTarget.ArtilleryPower)) / 100;
         santipower = ((anti3 * panti3 * f / 100 + anti1 * panti1 + anti2 * panti2) * m / 100)
-            * (100 + 10 * greatreal13 + 20 * landmark5) / 100;
+            * (100 + Bonus(EffectTarget.AntiTankPower)) / 100;
         sflypower = (fly1 * pfly1 + fly2 * pfly2 + fly3 * pfly3) * f * m / 10000
-            * (100 + 30 * usabonus + 20 * Israelbonus + 10 * greatreal15 + 25 * landmark14) / 100;
+            * (100 + Bonus(EffectTarget.FighterPower)) / 100;
         sbomberpower = (bomber1 * pbomber1 + bomber2 * pbomber2 + bomber3 * pbomber3) * f * m / 10000
-            * (100 + 30 * usabonus + 20 * Israelbonus + 10 * greatreal15) / 100;
+            * (100 + Bonus(EffectTarget.BomberPower)) / 100;
         sdestroyerpower = (destroyer1 * pdestroyer1 + destroyer2 * pdestroyer2 + destroyer3 * pdestroyer3) * f * m / 10000
-            * (100 + 30 * japanbonus + 10 * greatreal17 + 30 * landmark4) / 100;
+            * (100 + Bonus(EffectTarget.DestroyerPower)) / 100;
         scruiserpower = (cruiser1 * pcruiser1 + cruiser2 * pcruiser2 + cruiser3 * pcruiser3) * f * m / 10000
-            * (100 + 30 * japanbonus + 10 * greatreal16 + 30 * landmark4) / 100;
+            * (100 + Bonus(EffectTarget.CruiserPower)) / 100;
         ssubmarinepower = (submarine1 * psubmarine1 + submarine2 * psubmarine2 + submarine3 * psubmarine3 * uraeff / 100)
-            * f * m / 10000 * (100 + 30 * landmark4) / 100;
-        saircraftpower = (40 * aircraft1 + 50 * aircraft2 * uraeff / 100) * f * m / 10000;
-        aircrafthp = 200 * aircraft1 + 500 * aircraft2;
+            * f * m / 10000 * (100 + Bonus(EffectTarget.SubmarinePower)) / 100;
+        var carrier1 = UnitInfo.Of(Unit.Aircraft1);
+        var carrier2 = UnitInfo.Of(Unit.Aircraft2);
+        saircraftpower = (carrier1.FixedPower * aircraft1 + carrier2.FixedPower * aircraft2 * uraeff / 100) * f * m / 10000;
+        aircrafthp = carrier1.Hp * aircraft1 + carrier2.Hp * aircraft2;
         scraftflypower = (craftfly1 * pcraftfly1 + craftfly2 * pcraftfly2) * f * m / 10000;
 
         // 21. Research.
-        long schools = school1 + 2 * school2 + 3 * school3 + 4 * school4 + 5 * school6 + pstudy * school5 * moneyeff / 100;
-        long psci = (bonus5 - 1) + 100 + 70 * germanbonus + 30 * (italybonus + koreabonus + usabonus) + 5 * greatreal8
-            + 3 * greatreal4 + 7 * greatreal11 + levfaith8 + 20 * (e2 - e1);
-        turnstudy = (schools * workeff / 100 + greatreal8 + 2 * greatreal3 + greatreal39) * psci / 100;
+        long schools = ResearchOf(Building.Elementary) * school1 + ResearchOf(Building.Middle) * school2
+            + ResearchOf(Building.High) * school3 + ResearchOf(Building.University) * school4
+            + ResearchOf(Building.Graduate) * school6 + pstudy * school5 * moneyeff / 100;
+        long psci = (bonus5 - 1) + 100 + Bonus(EffectTarget.Research);
+        turnstudy = (schools * workeff / 100 + Bonus(EffectTarget.ResearchPoints)) * psci / 100;
 
         // 22. Free deposits.
         oilground = cboilground - oiler1 - oiler2;
@@ -248,7 +274,8 @@ public partial class Main
     private void StatisticsAfterClock()
     {
         TourismMoney();
-        realdirtyeff = dirtyeff < 30 ? 100 : 130 - dirtyeff;
+        long penaltyFrom = EconomyInfo.Current.PollutionPenaltyFrom;
+        realdirtyeff = dirtyeff < penaltyFrom ? 100 : 100 + penaltyFrom - dirtyeff;
         mcost = minusarmygold + dechocasino + BuildingUpkeep();
     }
 
@@ -337,32 +364,24 @@ public partial class Main
         if (greatshort42 == 1 || greatlong42 == 1) greatreal42 = 1;
     }
 
-    private long LandInUse() =>
-        LandOf(Building.House1) * house1 + LandOf(Building.House2) * house2 + LandOf(Building.House3) * house3
-        + LandOf(Building.House4) * house4 + LandOf(Building.House5) * house5 + LandOf(Building.House6) * house6
-        + LandOf(Building.Farm1) * farm1 + LandOf(Building.Farm2) * farm2 + LandOf(Building.Farm3) * farm3
-        + LandOf(Building.Mine1) * mieraler1 + LandOf(Building.Mine2) * mieraler2 + LandOf(Building.OilWell1) * oiler1
-        + LandOf(Building.OilWell2) * oiler2 + LandOf(Building.CoalMine1) * coaler1 + LandOf(Building.CoalMine2) * coaler2
-        + LandOf(Building.UraniumMine) * uraniumer1 + LandOf(Building.Wind) * elewind + LandOf(Building.CoalPlant) * elecoal
-        + LandOf(Building.OilPlant) * eleoil + LandOf(Building.Sun) * elesun + LandOf(Building.Nuclear) * eleuranium
-        + LandOf(Building.StreetTrees) * clean1 + LandOf(Building.Recycling) * clean2 + LandOf(Building.Purification) * clean3
-        + LandOf(Building.Metal) * metaler + LandOf(Building.Alloy) * alloyer + LandOf(Building.Refinery) * reoiler
-        + LandOf(Building.Fuel) * fueler + LandOf(Building.Plastic) * plasticer + LandOf(Building.Processor) * processer
-        + LandOf(Building.Computer) * computerer + LandOf(Building.Elementary) * school1 + LandOf(Building.Middle) * school2
-        + LandOf(Building.High) * school3 + LandOf(Building.University) * school4 + LandOf(Building.Graduate) * school6
-        + LandOf(Building.Institute) * school5 + LandOf(Building.Temple1) * temple1 + LandOf(Building.Temple2) * temple2
-        + LandOf(Building.Temple3) * temple3 + LandOf(Building.Temple4) * temple4 + LandOf(Building.BusStation) * busstation
-        + LandOf(Building.TrainStation) * trainstation + LandOf(Building.Airport) * airport + LandOf(Building.Ferry) * ferry
-        + LandOf(Building.Shop1) * shop1 + LandOf(Building.Shop2) * shop2 + LandOf(Building.Shop3) * shop3
-        + LandOf(Building.Casino1) * casino1 + LandOf(Building.Casino2) * casino2 + LandOf(Building.Casino3) * casino3
-        + LandOf(Building.Casino4) * casino4;
-
-    private long WorkersDemanded() =>
-        5 * farm1 + 8 * farm2 + 10 * farm3 + 40 * mieraler1 + 25 * mieraler2 + 80 * oiler1 + 45 * oiler2
-        + 70 * coaler1 + 30 * coaler2 + 60 * uraniumer1 + 3 * elewind + 40 * elecoal + 40 * eleoil + 3 * elesun
-        + 40 * eleuranium + 30 * clean2 + 190 * metaler + 300 * alloyer + 110 * reoiler + 100 * fueler
-        + 160 * plasticer + 200 * processer + 300 * computerer + 10 * school1 + 25 * school2 + 45 * school3
-        + 60 * school4 + 150 * school5 + 100 * school6 + 15 * temple1 + 25 * temple2 + 45 * temple3 + 100 * temple4
-        + 20 * busstation + 55 * trainstation + 200 * airport + 180 * ferry + 35 * (shop1 + shop2 + shop3)
-        + 50 * casino1 + 75 * casino2 + 110 * casino3 + 200 * casino4;
+    // A column of the building table summed over the buildings: the value per building times the count.
+    private long OverBuildings(long[] perKind) =>
+        perKind[(int)Building.House1] * house1 + perKind[(int)Building.House2] * house2 + perKind[(int)Building.House3] * house3
+        + perKind[(int)Building.House4] * house4 + perKind[(int)Building.House5] * house5 + perKind[(int)Building.House6] * house6
+        + perKind[(int)Building.Farm1] * farm1 + perKind[(int)Building.Farm2] * farm2 + perKind[(int)Building.Farm3] * farm3
+        + perKind[(int)Building.Mine1] * mieraler1 + perKind[(int)Building.Mine2] * mieraler2 + perKind[(int)Building.OilWell1] * oiler1
+        + perKind[(int)Building.OilWell2] * oiler2 + perKind[(int)Building.CoalMine1] * coaler1 + perKind[(int)Building.CoalMine2] * coaler2
+        + perKind[(int)Building.UraniumMine] * uraniumer1 + perKind[(int)Building.Wind] * elewind + perKind[(int)Building.CoalPlant] * elecoal
+        + perKind[(int)Building.OilPlant] * eleoil + perKind[(int)Building.Sun] * elesun + perKind[(int)Building.Nuclear] * eleuranium
+        + perKind[(int)Building.StreetTrees] * clean1 + perKind[(int)Building.Recycling] * clean2 + perKind[(int)Building.Purification] * clean3
+        + perKind[(int)Building.Metal] * metaler + perKind[(int)Building.Alloy] * alloyer + perKind[(int)Building.Refinery] * reoiler
+        + perKind[(int)Building.Fuel] * fueler + perKind[(int)Building.Plastic] * plasticer + perKind[(int)Building.Processor] * processer
+        + perKind[(int)Building.Computer] * computerer + perKind[(int)Building.Elementary] * school1 + perKind[(int)Building.Middle] * school2
+        + perKind[(int)Building.High] * school3 + perKind[(int)Building.University] * school4 + perKind[(int)Building.Graduate] * school6
+        + perKind[(int)Building.Institute] * school5 + perKind[(int)Building.Temple1] * temple1 + perKind[(int)Building.Temple2] * temple2
+        + perKind[(int)Building.Temple3] * temple3 + perKind[(int)Building.Temple4] * temple4 + perKind[(int)Building.BusStation] * busstation
+        + perKind[(int)Building.TrainStation] * trainstation + perKind[(int)Building.Airport] * airport + perKind[(int)Building.Ferry] * ferry
+        + perKind[(int)Building.Shop1] * shop1 + perKind[(int)Building.Shop2] * shop2 + perKind[(int)Building.Shop3] * shop3
+        + perKind[(int)Building.Casino1] * casino1 + perKind[(int)Building.Casino2] * casino2 + perKind[(int)Building.Casino3] * casino3
+        + perKind[(int)Building.Casino4] * casino4;
 }

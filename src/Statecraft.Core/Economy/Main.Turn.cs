@@ -42,7 +42,7 @@ public partial class Main
         echogrow = EconomyValue();
         echo10 = echo9; echo9 = echo8; echo8 = echo7; echo7 = echo6; echo6 = echo5;
         echo5 = echo4; echo4 = echo3; echo3 = echo2; echo2 = echo1; echo1 = persentechogrow;
-        cityHp += echogrow / 5000;
+        cityHp += echogrow / EconomyInfo.Current.EconomyPerCapitalHp;
 
         // 9. Faith step.
         Mselectfaith(selectfaith);
@@ -82,7 +82,8 @@ public partial class Main
         uranium += turnuranium;
         study += turnstudy;
 
-        // 16. to 19. Power plants and the electricity balance.
+        // 16. to 19. Power plants and the electricity balance, with the bonuses of the state as it stands.
+        SumBonuses();
         RunPowerPlants();
 
         // 20. Factory chain and army fuel.
@@ -112,10 +113,13 @@ public partial class Main
         }
     }
 
+    private static readonly RuleDerived<long[]> buildingWorth = new(r => [.. r.Buildings.Select(b => b.Worth)]);
+
     // The economy value is summed in single precision, in this order, as the growth figures
     // have always been computed.
     private long EconomyValue()
     {
+        var worth = buildingWorth.Value;
         float v = money;
         v += (float)food * 0.5f;
         v += mineral;
@@ -129,12 +133,12 @@ public partial class Main
         v += plastic * 13;
         v += process * 39;
         v += computer * 82;
-        v += house1 * 250;
-        v += house2 * 700;
-        v += house3 * 1500;
-        v += house4 * 3200;
-        v += house5 * 7500;
-        v += house6 * 15000;
+        v += house1 * worth[(int)Building.House1];
+        v += house2 * worth[(int)Building.House2];
+        v += house3 * worth[(int)Building.House3];
+        v += house4 * worth[(int)Building.House4];
+        v += house5 * worth[(int)Building.House5];
+        v += house6 * worth[(int)Building.House6];
         v += farm1 * prfarm1;
         v += farm2 * prfarm2;
         v += farm3 * prfarm3;
@@ -150,8 +154,8 @@ public partial class Main
         v += elecoal * prelecoal;
         v += eleoil * preleoil;
         v += eleuranium * preleuranium;
-        v += clean2 * 5000;
-        v += clean3 * 40000;
+        v += clean2 * worth[(int)Building.Recycling];
+        v += clean3 * worth[(int)Building.Purification];
         v += metaler * prmetaler;
         v += alloyer * pralloyer;
         v += reoiler * prreoiler;
@@ -159,11 +163,11 @@ public partial class Main
         v += plasticer * prplasticer;
         v += processer * prprocesser;
         v += computerer * prcomputerer;
-        v += school1 * 300;
-        v += school2 * 1500;
-        v += school3 * 3000;
-        v += school4 * 5000;
-        v += school5 * 22000;
+        v += school1 * worth[(int)Building.Elementary];
+        v += school2 * worth[(int)Building.Middle];
+        v += school3 * worth[(int)Building.High];
+        v += school4 * worth[(int)Building.University];
+        v += school5 * worth[(int)Building.Institute];
         return (long)v;
     }
 
@@ -176,7 +180,7 @@ public partial class Main
         }
         else
         {
-            long starved = (people - food) / 5;
+            long starved = (people - food) / EconomyInfo.Current.FamineShare;
             people -= starved;
             food = 0;
             Record(new GameMessage(EventCaptions.Component, "famine", turngage, [MessageValue.Of(starved)]));
@@ -238,7 +242,7 @@ public partial class Main
         }
 
         long produced = (elewind * pelewind + celectric + oelectric + elesun * pelesun + uelectric)
-            * (100 + levfaith6 + 10 * greatreal18) / 100;
+            * (100 + Bonus(EffectTarget.Electricity)) / 100;
         turnele = produced - useelectric;
         electric += turnele;
     }

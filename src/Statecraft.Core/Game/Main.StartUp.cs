@@ -41,8 +41,9 @@ public partial class Main
         SetResearchCostLabels();
         SetFixedPriceLabels();
 
+        SumBonuses();
         turnele = (pelewind * elewind + celectric + oelectric + pelesun * elesun + uelectric)
-            * (levfaith6 + 10 * greatreal18 + 100) / 100 - useelectric;
+            * (100 + Bonus(EffectTarget.Electricity)) / 100 - useelectric;
         Mselectfaith(selectfaith);
         if (useelectric >= 1)
         {
@@ -75,7 +76,8 @@ public partial class Main
         clean1 = 100;
         people = workman = useelectric = 0;
         mineral = oil = coal = 0;
-        long diplomacy = 600 + 100 * greatreal42;
+        SumBonuses();
+        long diplomacy = 600 + Bonus(EffectTarget.RivalDiplomacy);
         for (int k = 1; k <= 15; k++)
         {
             DiploContry(k) = diplomacy;

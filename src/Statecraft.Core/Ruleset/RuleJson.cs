@@ -108,6 +108,10 @@ internal static class RuleJson
         {
             return "a whole number" + orNull;
         }
+        if (type == typeof(double))
+        {
+            return "a number" + orNull;
+        }
         if (type == typeof(bool))
         {
             return "true or false";

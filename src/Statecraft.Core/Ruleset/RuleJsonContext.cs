@@ -29,4 +29,7 @@ namespace Statecraft.Core;
 [JsonSerializable(typeof(RivalArmyInfo))]
 [JsonSerializable(typeof(RivalGrowthInfo))]
 [JsonSerializable(typeof(DiplomacyInfo))]
+[JsonSerializable(typeof(EffectInfo))]
+[JsonSerializable(typeof(CasinoTakingInfo))]
+[JsonSerializable(typeof(EconomyInfo))]
 internal sealed partial class RuleJsonContext : JsonSerializerContext;

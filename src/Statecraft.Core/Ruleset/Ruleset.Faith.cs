@@ -10,7 +10,6 @@ public sealed partial class Ruleset
         (rules, value) => rules.Faith = value,
         check: (value, file) =>
         {
-            CheckFaithList(value.TempleFaith, FaithInfo.Temples, file, nameof(FaithInfo.TempleFaith), least: 0);
             CheckFaithList(value.SaleBlocks, FaithInfo.SaleButtons, file, nameof(FaithInfo.SaleBlocks), least: 1);
             if (value.ViewStep < 1)
             {

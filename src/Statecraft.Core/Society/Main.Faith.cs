@@ -3,16 +3,16 @@ namespace Statecraft.Core;
 // Faith produced per turn and the value of the chosen doctrine.
 public partial class Main
 {
+    private static readonly RuleDerived<long[]> buildingFaith = new(r => [.. r.Buildings.Select(b => b.Faith)]);
+
+    // The temples' faith follows the work efficiency; the believers' does not.
     private long FaithPerTurn()
     {
-        var templeFaith = FaithInfo.Current.TempleFaith;
-        long temples = (templeFaith[0] * temple1 + templeFaith[1] * temple2 + templeFaith[2] * temple3 + templeFaith[3] * temple4) * workeff / 100;
-        long flat = temples + selfaith2 + (faither1 + faither2) / 10 + selfaith3 + selfaith4 + selfaith5 + selfaith6
-            + selfaith7 + greatreal38 + 2 * greatreal33 + greatreal39 + 50 * landmark7;
-        long percent = 5 * selfaith1 + 6 * greatreal38 + 100 * vaticanobonus + 40 * (Turkeybonus + Egyptbonus)
-            + 20 * landmark6 + 12 * greatreal34 + 7 * greatreal36
-            + 30 * (Israelbonus + Indiabonus + Saudibonus + brazilbonus);
-        return flat * (100 + percent) / 100;
+        var perTemple = buildingFaith.Value;
+        long temples = (perTemple[(int)Building.Temple1] * temple1 + perTemple[(int)Building.Temple2] * temple2
+            + perTemple[(int)Building.Temple3] * temple3 + perTemple[(int)Building.Temple4] * temple4) * workeff / 100;
+        long flat = temples + (faither1 + faither2) / EconomyInfo.Current.BelieversPerFaith + Bonus(EffectTarget.FaithPoints);
+        return flat * (100 + Bonus(EffectTarget.Faith)) / 100;
     }
 
     // Refreshes the value of doctrine num only; the others keep what they last held.

@@ -5,14 +5,12 @@ public partial class Main
 {
     private void TourismCapacity()
     {
-        culture1 = (500 * shop1 + 20000 * landmark10 + 10000 * landmark12 + 150 * casino1 + 100 * casino2) * workeff / 100;
-        culture2 = (22000 * (landmark4 + landmark5 + landmark6 + landmark7 + landmark11 + landmark13) + 44000 * landmark9
-            + 30 * casino2 + 500 * shop2 + 50 * casino3) * workeff / 100;
-        culture3 = (30000 * (landmark1 + landmark2 + landmark3 + landmark8 + landmark14) + 60000 * landmark15
-            + 30 * casino3 + 500 * shop3 + 50 * casino4) * workeff / 100;
-        maxtourist1 = workeff * 2000 * trainstation / 100 + 500 * busstation;
-        maxtourist2 = workeff * 2000 * airport / 100 + 1000 * trainstation;
-        maxtourist3 = workeff * 3000 * ferry / 100 + 500 * airport;
+        culture1 = Bonus(EffectTarget.LowAttraction) * workeff / 100;
+        culture2 = Bonus(EffectTarget.MiddleAttraction) * workeff / 100;
+        culture3 = Bonus(EffectTarget.HighAttraction) * workeff / 100;
+        maxtourist1 = workeff * Bonus(EffectTarget.LowTransportStaffed) / 100 + Bonus(EffectTarget.LowTransport);
+        maxtourist2 = workeff * Bonus(EffectTarget.MiddleTransportStaffed) / 100 + Bonus(EffectTarget.MiddleTransport);
+        maxtourist3 = workeff * Bonus(EffectTarget.HighTransportStaffed) / 100 + Bonus(EffectTarget.HighTransport);
     }
 
     // Money the casinos of the last turn bring and cost.
@@ -39,78 +37,28 @@ public partial class Main
     // Each casino class serves its tourists up to its capacity; the rest pass on to the next class.
     public void casinoecho()
     {
-        long high = rculture3, middle = rculture2, low = rculture1;
-
-        long highLeft;
-        if (casino4 * 450 < high)
-        {
-            totalcasino4 = casino4 * 14400;
-            highLeft = high - casino4 * 450;
-        }
-        else
-        {
-            totalcasino4 = high * 32;
-            highLeft = 0;
-        }
-
-        if (casino3 * 150 < highLeft)
-        {
-            totalcasino3s2 = casino3 * 3000;
-            rrculture3 = highLeft - casino3 * 150;
-        }
-        else
-        {
-            totalcasino3s2 = highLeft * 20;
-            rrculture3 = 0;
-        }
-
-        long middleLeft;
-        if (casino3 * 300 < middle)
-        {
-            totalcasino3s1 = casino3 * 3000;
-            middleLeft = middle - casino3 * 300;
-        }
-        else
-        {
-            totalcasino3s1 = middle * 10;
-            middleLeft = 0;
-        }
-
-        if (casino2 * 200 < middleLeft)
-        {
-            totalcasino2s2 = casino2 * 1600;
-            rrculture2 = middleLeft - casino2 * 200;
-        }
-        else
-        {
-            totalcasino2s2 = middleLeft * 8;
-            rrculture2 = 0;
-        }
-
-        long lowLeft;
-        if (casino2 * 300 < low)
-        {
-            totalcasino2s1 = casino2 * 1200;
-            lowLeft = low - casino2 * 300;
-        }
-        else
-        {
-            totalcasino2s1 = low * 8;
-            lowLeft = 0;
-        }
-
-        if (casino1 * 300 < lowLeft)
-        {
-            totalcasino1 = casino1 * 900;
-            rrculture1 = lowLeft - casino1 * 300;
-        }
-        else
-        {
-            totalcasino1 = lowLeft * 3;
-            rrculture1 = 0;
-        }
+        long highLeft = Serve(casino4, rculture3, CasinoService.HighestForHigh, out totalcasino4);
+        rrculture3 = Serve(casino3, highLeft, CasinoService.HighForHigh, out totalcasino3s2);
+        long middleLeft = Serve(casino3, rculture2, CasinoService.HighForMiddle, out totalcasino3s1);
+        rrculture2 = Serve(casino2, middleLeft, CasinoService.MiddleForMiddle, out totalcasino2s2);
+        long lowLeft = Serve(casino2, rculture1, CasinoService.MiddleForLow, out totalcasino2s1);
+        rrculture1 = Serve(casino1, lowLeft, CasinoService.LowForLow, out totalcasino1);
 
         totalcasino3 = totalcasino3s2 + totalcasino3s1;
         totalcasino2 = totalcasino2s2 + totalcasino2s1;
+    }
+
+    // Full casinos take their full takings each; casinos with room to spare take a fixed amount per
+    // tourist. Returns the tourists left unserved.
+    private static long Serve(long casinos, long tourists, CasinoService service, out long takings)
+    {
+        var row = CasinoTakingInfo.Of(service);
+        if (casinos * row.Capacity < tourists)
+        {
+            takings = casinos * row.FullTakings;
+            return tourists - casinos * row.Capacity;
+        }
+        takings = tourists * row.PerTourist;
+        return 0;
     }
 }

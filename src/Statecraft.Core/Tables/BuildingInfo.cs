@@ -44,10 +44,20 @@ public enum Building
 /// <param name="Single">True for the kinds a nation has one of at most.</param>
 /// <param name="Electricity">Electricity one building uses per turn (the demand).</param>
 /// <param name="Burns">For the coal, oil and nuclear plants, the coal, oil or uranium one plant burns per turn.</param>
+/// <param name="People">For houses, the people one house holds (the population capacity); the houses that need electricity hold it at full supply.</param>
+/// <param name="Growth">For houses, the people one house adds per turn at full efficiency; a fraction only for the houses that need no electricity.</param>
+/// <param name="Workers">Workers one building demands.</param>
+/// <param name="Pollution">Pollution one building makes per turn.</param>
+/// <param name="Cleaning">Pollution one building cleans per turn; the recycling centre's at full work and money efficiency.</param>
+/// <param name="Research">For the schools, research points one school makes per turn at full work efficiency (the institute's is its output field).</param>
+/// <param name="Faith">For temples, faith one temple makes per turn at full work efficiency.</param>
+/// <param name="Worth">What one building adds to the economy value, in money, for the kinds counted at a fixed worth rather than at their price (houses, the recycling and purification works, the schools but the graduate school).</param>
 public sealed record BuildingInfo(
     Building Id, string Count, string? PriceField, long StartPrice, long? FixedTenPrice,
     string? OutputField, long StartOutput, long Land, Deposit Deposit, long Upkeep,
-    int UnlockedBy, bool BuildChecksResearch, bool Single, long Electricity = 0, long Burns = 0)
+    int UnlockedBy, bool BuildChecksResearch, bool Single, long Electricity = 0, long Burns = 0,
+    long People = 0, double Growth = 0, long Workers = 0, long Pollution = 0, long Cleaning = 0, long Research = 0, long Faith = 0,
+    long Worth = 0)
 {
     // Every kind by its place in the enum, read from the active rules.
     public static ImmutableArray<BuildingInfo> All => Ruleset.Active.Buildings;

@@ -2,8 +2,7 @@ using System.Collections.Immutable;
 
 namespace Statecraft.Core;
 
-/// <summary>The religion panel's figures: what temples yield, what preachers cost, what faith sells for, how the views rise and what a conquest brings under idol worship.</summary>
-/// <param name="TempleFaith">Faith per turn of one temple of each kind, small to largest (four numbers), before work efficiency.</param>
+/// <summary>The religion panel's figures: what preachers cost, what faith sells for, how the views rise and what a conquest brings under idol worship.</summary>
 /// <param name="MissionaryPrice">Faith one missionary costs; ten cost ten times as much.</param>
 /// <param name="ApostlePrice">Faith one apostle costs; ten cost ten times as much.</param>
 /// <param name="SalePrice">Money one point of faith sells for.</param>
@@ -12,11 +11,9 @@ namespace Statecraft.Core;
 /// <param name="ViewPriceStep">Faith the next upgrade's price rises by for each step the view has reached.</param>
 /// <param name="ConquestFaith">Faith each rival conquered brings while the doctrine of idol worship holds.</param>
 public sealed record FaithInfo(
-    ImmutableArray<long> TempleFaith, long MissionaryPrice, long ApostlePrice, long SalePrice,
+    long MissionaryPrice, long ApostlePrice, long SalePrice,
     ImmutableArray<long> SaleBlocks, long ViewStep, long ViewPriceStep, long ConquestFaith)
 {
-    public const int Temples = 4;
-
     public const int SaleButtons = 3;
 
     // Read from the active rules.

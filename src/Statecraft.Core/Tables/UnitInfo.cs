@@ -31,7 +31,7 @@ public enum UnitGroup
 /// <param name="Group">The group whose combat power it adds to.</param>
 /// <param name="StartPrice">The price laid down at start-up, in money per unit.</param>
 /// <param name="ResetPrice">The price a game started by a reset lays down instead, in money per unit; null: the start-up price.</param>
-/// <param name="StartPower">The combat power per unit laid down at start-up; null where the power is written into the formula (carriers).</param>
+/// <param name="StartPower">The combat power per unit laid down at start-up; null for the kinds whose power is fixed (carriers, see <paramref name="FixedPower"/>).</param>
 /// <param name="Metal">Metal taken per unit raised.</param>
 /// <param name="Computers">Computers taken per unit raised.</param>
 /// <param name="Upkeep">Money per unit and turn (the army's running costs).</param>
@@ -40,10 +40,12 @@ public enum UnitGroup
 /// <param name="Carrier">For carrier aircraft, the count field of the carrier kind that holds them.</param>
 /// <param name="PlanesPerCarrier">For carrier aircraft, how many planes one carrier holds.</param>
 /// <param name="Uranium">Uranium per unit and turn that its full power needs (the nuclear-powered kinds).</param>
+/// <param name="FixedPower">For the kinds without a power field (carriers), the combat power per unit.</param>
+/// <param name="Hp">For carriers, the hit points one carrier adds to the fleet's carriers (`aircrafthp`).</param>
 public sealed record UnitInfo(
     Unit Id, string Count, UnitGroup Group, long StartPrice, long? ResetPrice, long? StartPower,
     long Metal, long Computers, long Upkeep, long Fuel, int UnlockedBy,
-    string? Carrier = null, long PlanesPerCarrier = 0, long Uranium = 0)
+    string? Carrier = null, long PlanesPerCarrier = 0, long Uranium = 0, long FixedPower = 0, long Hp = 0)
 {
     // Every kind by its place in the enum, read from the active rules.
     public static ImmutableArray<UnitInfo> All => Ruleset.Active.Units;
@@ -57,7 +59,7 @@ public sealed record UnitInfo(
     [JsonIgnore]
     public int PriceIndex { get; } = StateFields.IndexOf("pr" + Count);
 
-    // The field of the combat power per unit; null where the power is written into the formula.
+    // The field of the combat power per unit; null where the power is fixed.
     [JsonIgnore]
     public string? PowerField => StartPower is null ? null : "p" + Count;
 

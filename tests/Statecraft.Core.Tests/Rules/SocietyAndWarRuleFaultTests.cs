@@ -39,8 +39,8 @@ public sealed class SocietyAndWarRuleFaultTests
             "mods/test/governments.json, row 1 (1), field UnlockedBy: names no great person (they are numbered 1..42)"
         },
         {
-            "faith.json", """{ "TempleFaith": [2, 10, 40] }""",
-            "mods/test/faith.json, field TempleFaith: must hold 4 numbers"
+            "faith.json", """{ "SaleBlocks": [10, 100] }""",
+            "mods/test/faith.json, field SaleBlocks: must hold 3 numbers"
         },
     };
 

@@ -1,6 +1,7 @@
 namespace Statecraft.Core.Tests.Tables;
 
-// Every row of the army's running costs, pinned by the money and fuel one unit adds.
+// Every row of the army's running costs, pinned by the money and fuel one unit adds, and the
+// carriers' fixed power and hit points.
 public sealed class ArmyUpkeepTests
 {
     public static TheoryData<string, long, long> Units => new()
@@ -37,5 +38,19 @@ public sealed class ArmyUpkeepTests
 
         Assert.Equal((gold, fuel), (game.minusarmygold - goldBefore, game.minusarmyfuel - fuelBefore));
         Assert.Equal(gold, game.mcost - costBefore);
+    }
+
+    [Theory]
+    [InlineData("aircraft1", 40, 200)]
+    [InlineData("aircraft2", 50, 500)]
+    public void A_carrier_adds_its_fixed_power_and_hit_points(string carrier, long power, long hp)
+    {
+        var game = GameFixture.Bare();
+        game.fueleff = game.moneyeff = game.uraeff = 100;
+        StateFields.Set(game, carrier, 100);
+
+        game.Frame(0.1f);
+
+        Assert.Equal((100 * power, 100 * hp), (game.saircraftpower, game.aircrafthp));
     }
 }

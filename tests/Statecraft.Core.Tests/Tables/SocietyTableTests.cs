@@ -95,7 +95,7 @@ public sealed class SocietyTableTests
         var variant = new MemoryRuleFiles("mods/test", new Dictionary<string, string>
         {
             ["landmarks.json"] = """{ "rows": [ { "Number": 10, "Price": 7 } ] }""",
-            ["faith.json"] = """{ "TempleFaith": [5, 10, 40, 200] }""",
+            ["temples.json"] = """{ "rows": [ { "Id": "Temple1", "Faith": 5 } ] }""",
         });
         using var rules = Ruleset.Use(Ruleset.Load(new DirectoryRuleFiles(Ruleset.DefaultFolder, "rules/default"), variant, "test"));
         var m = GameFixture.Bare();
