@@ -37,6 +37,8 @@ public enum StoreOpenOutcome
 
 // How opening the save went, for the front end to put in words. The kept names are file names
 // beside the save, null when nothing was set aside. Turn is the turn of the save that was loaded.
+// ObstaclesKeptAs: what stood where one of the store's files belongs (a directory, a pipe) and
+// was moved aside under these names.
 public sealed record StoreOpenReport(
     StoreOpenOutcome Outcome,
     SaveDamage Save,
@@ -44,12 +46,19 @@ public sealed record StoreOpenReport(
     string? SaveKeptAs,
     string? BackupKeptAs,
     long? Turn,
-    bool Unsaved)
+    bool Unsaved,
+    IReadOnlyList<string>? ObstaclesKeptAs = null)
 {
+    public IReadOnlyList<string> Obstacles => ObstaclesKeptAs ?? [];
+
     // A first start or a save opened as it was needs no word to the player.
     public bool NeedsNotice =>
         Outcome != StoreOpenOutcome.Opened || Unsaved || Save is not (SaveDamage.None or SaveDamage.Missing)
-        || Backup is not (SaveDamage.None or SaveDamage.Missing);
+        || Backup is not (SaveDamage.None or SaveDamage.Missing) || Obstacles.Count > 0;
+
+    public override string ToString() =>
+        $"{Outcome}, save {Save}, backup {Backup}, save kept as {SaveKeptAs ?? "-"}, backup kept as {BackupKeptAs ?? "-"}, turn {Turn?.ToString(System.Globalization.CultureInfo.InvariantCulture) ?? "-"}"
+        + (Unsaved ? ", unsaved" : "") + (Obstacles.Count > 0 ? ", moved aside: " + string.Join(", ", Obstacles) : "");
 }
 
 // One kept save the player may continue from.

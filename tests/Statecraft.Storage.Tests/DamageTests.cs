@@ -7,7 +7,8 @@ namespace Statecraft.Storage.Tests;
 // Every kind of damage on real files: the game starts on the newest save that still opens, in
 // the save file or its backup, keeps whatever it could not use beside them under a dated name,
 // and reports what happened. The history: turns 1 to 3 in one run, 4 to 7 in the next, so the
-// backup holds turn 7 and the save file the generations of turns 1 to 7.
+// backup holds turn 7 and the save file the generations of turns 1 to 7. The game's key is in
+// the key file; a game "under another key" was sealed with a key from the environment.
 public sealed class DamageTests : IDisposable
 {
     private const string Key = "000102030405060708090A0B0C0D0E0F";
@@ -15,9 +16,11 @@ public sealed class DamageTests : IDisposable
     private const int LastTurn = 7;
     private readonly TempDirectory dir = new();
 
+    public DamageTests() => File.WriteAllText(dir.File(StoreKey.FileName), Key);
+
     public void Dispose() => dir.Dispose();
 
-    private GameStorage Open(string key = Key) => GameStorage.Open(dir.Path, key);
+    private GameStorage Open(string? key = null) => GameStorage.Open(dir.Path, key);
 
     // One turn's commit: the turn, money that tells the turns apart, and a filler that makes the
     // file span several pages.
@@ -31,7 +34,7 @@ public sealed class DamageTests : IDisposable
         }
     }
 
-    private void Play(int from, int to, string key = Key)
+    private void Play(int from, int to, string? key = null)
     {
         using var storage = Open(key);
         storage.PlainStore.SetInt("notuto", 1);
@@ -41,7 +44,7 @@ public sealed class DamageTests : IDisposable
         }
     }
 
-    private void History(string key = Key)
+    private void History(string? key = null)
     {
         Play(1, 3, key);
         Play(4, LastTurn, key);
@@ -251,12 +254,16 @@ public sealed class DamageTests : IDisposable
                 PlayTurn(storage, turn);
             }
         }
-        // The unreadable backup was kept aside and the new game has a backup of its own.
+        // The unreadable backup was kept aside as it was, and the new game has a backup of its own.
         string kept = Assert.Single(Directory.GetFiles(dir.Path, StoreFiles.BackupName + ".damaged-*"));
-        using var withOtherKey = GameStorage.Open(dir.Path, OtherKey);
-        Assert.Equal(SaveDamage.OtherKey, withOtherKey.OpenReport.Save);
-        Assert.Equal(SaveDamage.OtherKey, withOtherKey.OpenReport.Backup);
-        Assert.True(File.Exists(kept));
+        using var elsewhere = new TempDirectory();
+        File.Copy(kept, elsewhere.Backup);
+        using (var old = GameStorage.Open(elsewhere.Path, OtherKey))
+        {
+            Assert.Equal((StoreOpenOutcome.Restored, (long?)LastTurn), (old.OpenReport.Outcome, old.OpenReport.Turn));
+        }
+        using var reopened = Open();
+        Assert.Equal((StoreOpenOutcome.Opened, (long?)3), (reopened.OpenReport.Outcome, reopened.OpenReport.Turn));
     }
 
     [Fact]
@@ -309,7 +316,8 @@ public sealed class DamageTests : IDisposable
             long third = storage.Generations.Single(g => g.Turn == 3).Number;
             Assert.True(storage.ContinueFrom(third));
             Assert.Equal("3000", storage.Store.GetString("money"));
-            Assert.Equal([3L, 7, 6, 5, 4, 3, 2, 1], storage.Generations.Select(g => g.Turn));
+            // The chosen save moved to the top: no turn is listed twice.
+            Assert.Equal([3L, 7, 6, 5, 4, 2, 1], storage.Generations.Select(g => g.Turn));
 
             long left = storage.Generations.Single(g => g.Turn == LastTurn).Number;
             Assert.True(storage.ContinueFrom(left));
