@@ -138,8 +138,9 @@ public sealed partial class GameStorage
             chosen = fromSave;
         }
         long next = 1 + new[] { save.HighestNumber, withoutLog?.HighestNumber ?? 0, copy.HighestNumber }.Max();
-        // A key of the player's own that opens nothing in whole, sealed files is a mistaken key,
-        // not a lost game: nothing is set aside and no new game starts.
+        // A key of the player's own that opens nothing, beside a file that holds saves sealed
+        // under another key, is a mistaken key, not a lost game: nothing is set aside and no new
+        // game starts.
         if (fromEnvironment && chosen is null && IsSealedUnderAnotherKey(save.Damage, copy.Damage))
         {
             seal.Dispose();
@@ -205,8 +206,7 @@ public sealed partial class GameStorage
     }
 
     private static bool IsSealedUnderAnotherKey(SaveDamage save, SaveDamage backup) =>
-        save is SaveDamage.OtherKey or SaveDamage.Missing && backup is SaveDamage.OtherKey or SaveDamage.Missing
-        && (save == SaveDamage.OtherKey || backup == SaveDamage.OtherKey);
+        save == SaveDamage.OtherKey || backup == SaveDamage.OtherKey;
 
     private static FileReading ReadWithoutLog(string database, SaveSeal seal, byte[] masterKey)
     {

@@ -206,9 +206,17 @@ public sealed partial class GameStorage : IDisposable
                 Blocked();
                 return;
             }
-            TakenByAnotherGame = false;
             key.EnsureSaved();
             connection ??= Connect(databasePath);
+            if (TakenByAnotherGame)
+            {
+                // The other game has written here since: this one's next save comes after its
+                // saves and starts a line of history of its own.
+                nextGeneration = Math.Max(nextGeneration, 1 + SaveFile.Scalar(connection, "SELECT coalesce(max(generation), 0) FROM saves;"));
+                history.ForkAtNextCommit();
+                replaceable = null;
+                TakenByAnotherGame = false;
+            }
             var written = Commit(connection);
             SavingBlocked = false;
             if (written is not null)

@@ -18,7 +18,7 @@ public class StoreKeyWindowTests
             new Dictionary<string, string> { ["STATECRAFT_STORE_KEY"] = notAKey });
         var (exitCode, _, errors) = game.Wait();
 
-        Assert.Equal(1, exitCode);
+        Assert.Equal(Program.ExitDataDirUnusable, exitCode);
         Assert.Contains("STATECRAFT_STORE_KEY", errors, StringComparison.Ordinal);
         Assert.DoesNotContain(notAKey, errors, StringComparison.Ordinal);
     }

@@ -22,12 +22,13 @@ public sealed class DamageTests : IDisposable
 
     private GameStorage Open(string? key = null) => GameStorage.Open(dir.Path, key);
 
-    // One turn's commit: the turn, money that tells the turns apart, and a filler that makes the
-    // file span several pages.
+    // One turn's commit: the turn, money that tells the turns apart, a filler that makes the
+    // file span several pages, and the turn's row of history.
     private static void PlayTurn(GameStorage storage, long turn)
     {
         using (storage.BeginBatch())
         {
+            storage.History.Append([turn, 1000 * turn]);
             storage.Store.SetLong("turngage", turn);
             storage.Store.SetLong("money", 1000 * turn);
             storage.Store.SetString("filler", new string((char)('a' + turn), 3000));
@@ -173,6 +174,32 @@ public sealed class DamageTests : IDisposable
                 History();
                 Foreign(dir.Backup);
                 break;
+            case "text in the sealed column":
+                History();
+                Tamper.SealedAsText(db, $"generation = {LastTurn}");
+                break;
+            case "text in the sealed column without a backup":
+                History();
+                Tamper.SealedAsText(db, $"generation = {LastTurn}");
+                File.Delete(dir.Backup);
+                break;
+            case "text in a history chunk":
+                History();
+                Tamper.Execute(db, "UPDATE history SET sealed = 'x' || hex(sealed) WHERE chunk = 0;");
+                break;
+            case "text in the backup's sealed column":
+                History();
+                Tamper.SealedAsText(dir.Backup, "1");
+                break;
+            case "dropped history table":
+                History();
+                Tamper.Execute(db, "DROP TABLE history;");
+                break;
+            case "damaged index with a damaged backup":
+                History();
+                Tamper.OverwritePage(db, "sqlite_autoindex_history_1");
+                Garbage(dir.Backup);
+                break;
             default:
                 throw new ArgumentException(kind);
         }
@@ -199,6 +226,14 @@ public sealed class DamageTests : IDisposable
         { "garbage with a damaged backup", StoreOpenOutcome.StartedAfresh, SaveDamage.NotASaveFile, SaveDamage.NotASaveFile, 0, true },
         { "garbage with an empty backup", StoreOpenOutcome.StartedAfresh, SaveDamage.NotASaveFile, SaveDamage.Empty, 0, true },
         { "damaged backup beside a good save", StoreOpenOutcome.Opened, SaveDamage.None, SaveDamage.Foreign, LastTurn, false },
+        { "text in the sealed column", StoreOpenOutcome.Restored, SaveDamage.SomeFailed, SaveDamage.None, LastTurn, true },
+        { "text in the sealed column without a backup", StoreOpenOutcome.ContinuedFromEarlier, SaveDamage.SomeFailed, SaveDamage.Missing, LastTurn - 1, true },
+        { "text in a history chunk", StoreOpenOutcome.Restored, SaveDamage.Damaged, SaveDamage.None, LastTurn, true },
+        { "text in the backup's sealed column", StoreOpenOutcome.Opened, SaveDamage.None, SaveDamage.Damaged, LastTurn, false },
+        // Not mistaken for a save under another key.
+        { "dropped history table", StoreOpenOutcome.Restored, SaveDamage.Damaged, SaveDamage.None, LastTurn, true },
+        // The file fails SQLite's check, but its saves and their history still read: recovered.
+        { "damaged index with a damaged backup", StoreOpenOutcome.ContinuedFromEarlier, SaveDamage.Damaged, SaveDamage.NotASaveFile, LastTurn, true },
     };
 
     [Theory]
@@ -234,6 +269,8 @@ public sealed class DamageTests : IDisposable
             }
             // The plain entries come back with the game, or from the file locked with another key.
             Assert.Equal(turn == 0 && save != SaveDamage.OtherKey ? 0 : 1, storage.PlainStore.GetInt("notuto"));
+            // The game comes with the whole history of its turn.
+            Assert.Equal(turn, storage.History.Count);
         }
 
         // The restored game is on disk now: the next start opens it as it is.
