@@ -131,12 +131,9 @@ public sealed partial class GameStorage
         var fromSave = save.Newest;
         var fromLogless = withoutLog?.Newest;
         var fromBackup = copy.Newest;
-        var chosen = new[] { fromSave, fromLogless, fromBackup }.Where(s => s is not null).MaxBy(s => s!.Generation);
-        // The save file wins a tie: it is the one that needs no restoring.
-        if (fromSave is not null && chosen is not null && fromSave.Generation == chosen.Generation)
-        {
-            chosen = fromSave;
-        }
+        // The first of the newest wins: the save file, which needs no restoring, unless it is damaged.
+        var candidates = save.Damage == SaveDamage.Damaged ? new[] { fromBackup, fromLogless, fromSave } : [fromSave, fromLogless, fromBackup];
+        var chosen = candidates.Where(s => s is not null).MaxBy(s => s!.Generation);
         long next = 1 + new[] { save.HighestNumber, withoutLog?.HighestNumber ?? 0, copy.HighestNumber }.Max();
         // A key of the player's own that opens nothing, beside a file that holds saves sealed
         // under another key, is a mistaken key, not a lost game: nothing is set aside and no new

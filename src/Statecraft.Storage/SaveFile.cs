@@ -112,7 +112,8 @@ internal static partial class SaveFile
         long applicationId = Scalar(connection, "PRAGMA application_id;");
         bool hasSaves = Scalar(connection, "SELECT count(*) FROM sqlite_schema WHERE type = 'table' AND name = 'saves';") == 1;
         bool hasTables = Scalar(connection, "SELECT count(*) FROM sqlite_schema;") > 0;
-        if (applicationId != ApplicationId && hasTables)
+        bool marked = applicationId == ApplicationId || !hasTables;
+        if (!marked && !hasSaves)
         {
             return FileReading.Unusable(SaveDamage.Foreign);
         }
@@ -122,6 +123,15 @@ internal static partial class SaveFile
                 ? FileReading.OfEarlierVersion(entries, plain)
                 : FileReading.Unusable(SaveDamage.Empty);
         }
+        var reading = ReadSavesAsFarAsTheyRead(connection, seal);
+        // Saves of ours in a file without our mark: the mark is what was damaged.
+        return marked ? reading
+            : reading.Opened.Count > 0 ? reading with { Damage = SaveDamage.Damaged }
+            : FileReading.Unusable(SaveDamage.Foreign);
+    }
+
+    private static FileReading ReadSavesAsFarAsTheyRead(SqliteConnection connection, SaveSeal seal)
+    {
         if (PassesCheck(connection))
         {
             try

@@ -195,6 +195,15 @@ public sealed class DamageTests : IDisposable
                 History();
                 Tamper.Execute(db, "DROP TABLE history;");
                 break;
+            case "flipped bit in the file's mark without a backup":
+                History();
+                Tamper.FlipBit(db, offset: 68, bit: 0);
+                File.Delete(dir.Backup);
+                break;
+            case "flipped bit in the file's mark":
+                History();
+                Tamper.FlipBit(db, offset: 68, bit: 0);
+                break;
             case "damaged index with a damaged backup":
                 History();
                 Tamper.OverwritePage(db, "sqlite_autoindex_history_1");
@@ -233,6 +242,8 @@ public sealed class DamageTests : IDisposable
         // Not mistaken for a save under another key.
         { "dropped history table", StoreOpenOutcome.Restored, SaveDamage.Damaged, SaveDamage.None, LastTurn, true },
         // The file fails SQLite's check, but its saves and their history still read: recovered.
+        { "flipped bit in the file's mark without a backup", StoreOpenOutcome.ContinuedFromEarlier, SaveDamage.Damaged, SaveDamage.Missing, LastTurn, true },
+        { "flipped bit in the file's mark", StoreOpenOutcome.Restored, SaveDamage.Damaged, SaveDamage.None, LastTurn, true },
         { "damaged index with a damaged backup", StoreOpenOutcome.ContinuedFromEarlier, SaveDamage.Damaged, SaveDamage.NotASaveFile, LastTurn, true },
     };
 

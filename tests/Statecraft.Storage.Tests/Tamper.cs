@@ -50,6 +50,15 @@ internal static class Tamper
     public static void SealedAsText(string database, string where) =>
         Execute(database, $"UPDATE saves SET sealed = 'x' || hex(sealed) WHERE {where};");
 
+    public static void FlipBit(string file, long offset, int bit)
+    {
+        using var stream = new FileStream(file, FileMode.Open, FileAccess.ReadWrite);
+        stream.Position = offset;
+        int value = stream.ReadByte();
+        stream.Position = offset;
+        stream.WriteByte((byte)(value ^ (1 << bit)));
+    }
+
     // Fills the first page of a table or index with bytes that are no page of SQLite's.
     public static void OverwritePage(string database, string name)
     {
