@@ -45,11 +45,7 @@ public sealed partial class GameStorage
                 gameChanged = true;
             }
         }
-        // The game speaks the language last chosen, even when the save that chose it was lost.
-        if (plain.Values.TryGetValue(LanguageKey, out var language))
-        {
-            game.Values[LanguageKey] = language;
-        }
+        SpeakLastChosenLanguage();
         plainChanged = plain.Values.Count != plainOnDisk.Count;
         Flush();
     }

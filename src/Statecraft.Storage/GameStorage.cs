@@ -124,6 +124,7 @@ public sealed partial class GameStorage : IDisposable
             return false;
         }
         game.ReplaceWith(chosen.Entries);
+        SpeakLastChosenLanguage();
         history.ReplaceWith(chosen.History, chosen.Row.Stamp.HistoryLineage, continuesOnDisk: false);
         gameChanged = true;
         // The chosen save is written again as the newest and leaves its old place, so no turn
@@ -133,6 +134,16 @@ public sealed partial class GameStorage : IDisposable
         retryAfter = 0;
         Flush();
         return true;
+    }
+
+    // The language is the player's choice, not part of a turn: a game put in place from a save
+    // that was lost, restored or continued from speaks the one chosen last.
+    private void SpeakLastChosenLanguage()
+    {
+        if (plain.Values.TryGetValue(LanguageKey, out var language))
+        {
+            game.Values[LanguageKey] = language;
+        }
     }
 
     // A kept save of the file as it opens now, with its whole history; null when it does not.

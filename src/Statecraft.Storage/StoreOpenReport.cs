@@ -56,9 +56,17 @@ public sealed record StoreOpenReport(
         Outcome != StoreOpenOutcome.Opened || Unsaved || Save is not (SaveDamage.None or SaveDamage.Missing)
         || Backup is not (SaveDamage.None or SaveDamage.Missing) || Obstacles.Count > 0;
 
-    public override string ToString() =>
-        $"{Outcome}, save {Save}, backup {Backup}, save kept as {SaveKeptAs ?? "-"}, backup kept as {BackupKeptAs ?? "-"}, turn {Turn?.ToString(System.Globalization.CultureInfo.InvariantCulture) ?? "-"}"
-        + (Unsaved ? ", unsaved" : "") + (Obstacles.Count > 0 ? ", moved aside: " + string.Join(", ", Obstacles) : "");
+    // The log's line, as records print themselves, with what was moved aside by name.
+    private bool PrintMembers(System.Text.StringBuilder builder)
+    {
+        builder.Append(System.Globalization.CultureInfo.InvariantCulture,
+            $"Outcome = {Outcome}, Save = {Save}, Backup = {Backup}, SaveKeptAs = {SaveKeptAs}, BackupKeptAs = {BackupKeptAs}, Turn = {Turn}, Unsaved = {Unsaved}");
+        if (Obstacles.Count > 0)
+        {
+            builder.Append(", ObstaclesKeptAs = [").AppendJoin(", ", Obstacles).Append(']');
+        }
+        return true;
+    }
 }
 
 // One kept save the player may continue from.

@@ -59,4 +59,17 @@ public sealed class LanguageTests : IDisposable
         Assert.Equal(English, reopened.Store.GetInt(LanguageKey));
         Assert.Equal(English, reopened.PlainStore.GetInt(LanguageKey));
     }
+
+    [Fact]
+    public void Continuing_from_a_turn_played_in_another_language_keeps_the_language_last_chosen()
+    {
+        PlayThenChooseEnglish();
+        using var storage = Open();
+        long first = storage.Generations.Single(g => g.Turn == 1).Number;
+
+        Assert.True(storage.ContinueFrom(first));
+
+        Assert.Equal("1", storage.Store.GetString("turngage"));
+        Assert.Equal(English, storage.Store.GetInt(LanguageKey));
+    }
 }
