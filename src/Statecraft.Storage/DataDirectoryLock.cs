@@ -31,14 +31,15 @@ internal sealed class DataDirectoryLock : IDisposable
     // replaced while this one ran): this game must not write there any more.
     public bool StillHeld()
     {
-        if (held is not null && FileFacts.IdentityOf(path) is { } atPlace && FileFacts.IdentityOf(held.SafeFileHandle) == atPlace)
+        // Where the system does not tell a file's identity there is nothing to compare (and an
+        // open locked file cannot be deleted on Windows).
+        if (held is not null)
         {
-            return true;
-        }
-        if (held is not null && !OperatingSystem.IsLinux())
-        {
-            // No way to compare files here; an open locked file cannot be deleted on Windows.
-            return true;
+            var ours = FileFacts.IdentityOf(held.SafeFileHandle);
+            if (ours is null || FileFacts.IdentityOf(path) == ours)
+            {
+                return true;
+            }
         }
         try
         {

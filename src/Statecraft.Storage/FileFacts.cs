@@ -28,13 +28,10 @@ internal static partial class FileFacts
     // Follows a symbolic link: a link to a file is that file.
     public static FileKind KindOf(string path)
     {
-        if (!OperatingSystem.IsLinux())
+        if (!OperatingSystem.IsLinux() || Stat(AtCurrentDirectory, path, 0) is not { } facts)
         {
+            // Without statx, or for a path it cannot see: what .NET tells.
             return Directory.Exists(path) ? FileKind.Directory : File.Exists(path) ? FileKind.File : FileKind.Missing;
-        }
-        if (Stat(AtCurrentDirectory, path, 0) is not { } facts)
-        {
-            return FileKind.Missing;
         }
         return (facts.Mode & TypeMask) switch
         {
