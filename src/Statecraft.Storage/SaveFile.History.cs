@@ -113,6 +113,23 @@ internal static partial class SaveFile
         return new ChunkRow(stamp, Cells.Bytes(reader, first + 3) ?? []);
     }
 
+    // Whether one of the first chunks of history opens: then the file is sealed under this key,
+    // and saves that all fail are damaged, not sealed under another.
+    public static bool AChunkOpens(SqliteConnection connection, SaveSeal seal)
+    {
+        using var read = connection.CreateCommand();
+        read.CommandText = "SELECT lineage, chunk, rows, width, sealed FROM history LIMIT 8;";
+        using var reader = read.ExecuteReader();
+        while (reader.Read())
+        {
+            if (Cells.Integer(reader, 0) is long lineage && ChunkFrom(reader, lineage, 1) is var chunk && seal.Open(chunk.Stamp, chunk.Sealed) is not null)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
     public static void InsertChunk(SqliteConnection connection, SqliteTransaction transaction, ChunkRow chunk)
     {
         using var insert = connection.CreateCommand();

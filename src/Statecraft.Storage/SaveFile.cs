@@ -217,7 +217,7 @@ internal static partial class SaveFile
         {
             _ when salvage => SaveDamage.Damaged,
             (0, 0) => SaveDamage.Empty,
-            (0, _) => damaged ? SaveDamage.Damaged : SaveDamage.OtherKey,
+            (0, _) => damaged || (historyTable && AChunkOpens(connection, seal)) ? SaveDamage.Damaged : SaveDamage.OtherKey,
             (_, 0) => SaveDamage.None,
             _ => SaveDamage.SomeFailed,
         };

@@ -191,6 +191,13 @@ public sealed class DamageTests : IDisposable
                 History();
                 Tamper.SealedAsText(dir.Backup, "1");
                 break;
+            case "every turn's seal flipped":
+                History();
+                for (int turn = 1; turn <= LastTurn; turn++)
+                {
+                    Tamper.FlipByte(db, turn);
+                }
+                break;
             case "dropped history table":
                 History();
                 Tamper.Execute(db, "DROP TABLE history;");
@@ -239,7 +246,8 @@ public sealed class DamageTests : IDisposable
         { "text in the sealed column without a backup", StoreOpenOutcome.ContinuedFromEarlier, SaveDamage.SomeFailed, SaveDamage.Missing, LastTurn - 1, true },
         { "text in a history chunk", StoreOpenOutcome.Restored, SaveDamage.Damaged, SaveDamage.None, LastTurn, true },
         { "text in the backup's sealed column", StoreOpenOutcome.Opened, SaveDamage.None, SaveDamage.Damaged, LastTurn, false },
-        // Not mistaken for a save under another key.
+        // Neither is mistaken for a save under another key.
+        { "every turn's seal flipped", StoreOpenOutcome.Restored, SaveDamage.Damaged, SaveDamage.None, LastTurn, true },
         { "dropped history table", StoreOpenOutcome.Restored, SaveDamage.Damaged, SaveDamage.None, LastTurn, true },
         // The file fails SQLite's check, but its saves and their history still read: recovered.
         { "flipped bit in the file's mark without a backup", StoreOpenOutcome.ContinuedFromEarlier, SaveDamage.Damaged, SaveDamage.Missing, LastTurn, true },
