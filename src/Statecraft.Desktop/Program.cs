@@ -75,7 +75,13 @@ public static class Program
             Say(e.Message);
             return ExitAlreadyRunning;
         }
-        catch (Exception e) when (e is FontException or LayoutException or IOException or Storage.StoreKeyException)
+        catch (Exception e) when (e is Storage.StoreKeyException or Storage.DataDirectoryUnreadableException)
+        {
+            // Nothing in the data directory was changed: the player can mend the key or the rights.
+            Console.Error.WriteLine($"statecraft: {e.Message}");
+            return ExitDataDirUnusable;
+        }
+        catch (Exception e) when (e is FontException or LayoutException or IOException)
         {
             Say(e.Message);
             return GameApp.ExitFailure;

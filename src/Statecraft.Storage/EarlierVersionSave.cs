@@ -42,12 +42,15 @@ internal static class EarlierVersionSave
         using var reader = read.ExecuteReader();
         while (reader.Read())
         {
-            string key = reader.GetString(0);
+            if (Cells.Text(reader, 0) is not { } key)
+            {
+                continue;
+            }
             if (!key.StartsWith('~'))
             {
-                plain[key] = reader.IsDBNull(2) ? SavedValue.Integer(reader.IsDBNull(1) ? 0 : (int)reader.GetInt64(1)) : SavedValue.Of(reader.GetString(2));
+                SaveFile.AddPlain(plain, reader);
             }
-            else if (byName.TryGetValue(key, out string? name) && !reader.IsDBNull(2) && Open(cipher, key, reader.GetString(2)) is { } value)
+            else if (byName.TryGetValue(key, out string? name) && Cells.Text(reader, 2) is { } text && Open(cipher, key, text) is { } value)
             {
                 opened[name] = value;
             }

@@ -4,7 +4,7 @@ namespace Statecraft.Storage;
 // backup, is the game. Whatever does not open is set aside under a dated name, never overwritten.
 public sealed partial class GameStorage
 {
-    private GameStorage(string dataDirectory, DataDirectoryLock? directoryLock, StoreKey key, int maxPageCount, Selection selection)
+    private GameStorage(string dataDirectory, DataDirectoryLock directoryLock, StoreKey key, int maxPageCount, Selection selection)
     {
         this.dataDirectory = dataDirectory;
         this.directoryLock = directoryLock;
@@ -45,6 +45,7 @@ public sealed partial class GameStorage
                 gameChanged = true;
             }
         }
+        SpeakLastChosenLanguage();
         plainChanged = plain.Values.Count != plainOnDisk.Count;
         Flush();
     }
@@ -55,24 +56,41 @@ public sealed partial class GameStorage
         {
             throw new ArgumentException("The data directory needs a name.", nameof(dataDirectory));
         }
+        // A full path: a relative one could read as a URI ("file:...") to SQLite.
+        dataDirectory = Path.GetFullPath(dataDirectory);
+        DataDirectory.Prepare(dataDirectory);
+        var inTheWay = new List<string>();
+        ClearObstacle(Path.Combine(dataDirectory, DataDirectoryLock.FileName), inTheWay);
+        var directoryLock = DataDirectoryLock.Take(dataDirectory);
         try
         {
-            Directory.CreateDirectory(dataDirectory);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            // Not writable now: the game runs in memory and the writes retry.
-        }
-        var directoryLock = Directory.Exists(dataDirectory) ? DataDirectoryLock.Take(dataDirectory) : null;
-        try
-        {
+            foreach (string place in StoreFiles.Places(dataDirectory))
+            {
+                ClearObstacle(place, inTheWay);
+            }
             var key = StoreKey.Load(dataDirectory, environmentKey);
-            return new GameStorage(dataDirectory, directoryLock, key, maxPageCount, Select(dataDirectory, key));
+            var selection = Select(dataDirectory, key, fromEnvironment: !string.IsNullOrWhiteSpace(environmentKey), inTheWay);
+            return new GameStorage(dataDirectory, directoryLock, key, maxPageCount, selection);
         }
         catch
         {
-            directoryLock?.Dispose();
+            directoryLock.Dispose();
             throw;
+        }
+    }
+
+    private static void ClearObstacle(string place, List<string> inTheWay)
+    {
+        try
+        {
+            if (StoreFiles.ClearObstacle(place) is string aside)
+            {
+                inTheWay.Add(Path.GetFileName(aside));
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A directory that cannot be written: nothing is written there this run either.
         }
     }
 
@@ -94,7 +112,7 @@ public sealed partial class GameStorage
         bool Writable,
         bool BackupFrozen);
 
-    private static Selection Select(string dataDirectory, StoreKey key)
+    private static Selection Select(string dataDirectory, StoreKey key, bool fromEnvironment, IReadOnlyList<string> inTheWay)
     {
         var seal = new SaveSeal(key.Bytes);
         byte[] masterKey = key.Bytes.ToArray();
@@ -109,13 +127,18 @@ public sealed partial class GameStorage
         var fromSave = save.Newest;
         var fromLogless = withoutLog?.Newest;
         var fromBackup = copy.Newest;
-        var chosen = new[] { fromSave, fromLogless, fromBackup }.Where(s => s is not null).MaxBy(s => s!.Generation);
-        // The save file wins a tie: it is the one that needs no restoring.
-        if (fromSave is not null && chosen is not null && fromSave.Generation == chosen.Generation)
-        {
-            chosen = fromSave;
-        }
+        // The first of the newest wins: the save file, which needs no restoring, unless it is damaged.
+        var candidates = save.Damage == SaveDamage.Damaged ? new[] { fromBackup, fromLogless, fromSave } : [fromSave, fromLogless, fromBackup];
+        var chosen = candidates.Where(s => s is not null).MaxBy(s => s!.Generation);
         long next = 1 + new[] { save.HighestNumber, withoutLog?.HighestNumber ?? 0, copy.HighestNumber }.Max();
+        // A key of the player's own that opens nothing, beside a file that holds saves sealed
+        // under another key, is a mistaken key, not a lost game: nothing is set aside and no new
+        // game starts.
+        if (fromEnvironment && chosen is null && IsSealedUnderAnotherKey(save.Damage, copy.Damage))
+        {
+            seal.Dispose();
+            throw new StoreKeyException($"this key does not open the game in {dataDirectory} ({StoreKey.EnvironmentVariable}); nothing was changed");
+        }
 
         bool writable = true;
         string? saveKept = null;
@@ -146,27 +169,37 @@ public sealed partial class GameStorage
         var outcome = chosen is null
             ? (saveDamage == SaveDamage.Missing && copy.Damage == SaveDamage.Missing ? StoreOpenOutcome.Opened : StoreOpenOutcome.StartedAfresh)
             : ReferenceEquals(chosen, fromBackup) ? StoreOpenOutcome.Restored
-            : ReferenceEquals(chosen, fromSave) && !save.Failed.Any(g => g > chosen.Generation) ? StoreOpenOutcome.Opened
+            : ReferenceEquals(chosen, fromSave) && save.Damage != SaveDamage.Damaged && !save.Failed.Any(g => g > chosen.Generation) ? StoreOpenOutcome.Opened
             : StoreOpenOutcome.ContinuedFromEarlier;
         var report = new StoreOpenReport(outcome, saveDamage, copy.Damage, FileName(saveKept), FileName(backupKept),
-            chosen?.Row.Stamp.Turn, Unsaved: !writable);
+            chosen?.Row.Stamp.Turn, Unsaved: !writable, ObstaclesKeptAs: inTheWay);
 
         // The plain entries are not sealed: they come from wherever they can be read.
+        var readings = new[] { save, withoutLog, copy };
         var plainSource = saveUsable ? save
-            : new[] { save, withoutLog, copy }.FirstOrDefault(r => chosen is not null && ReferenceEquals(r?.Newest, chosen))
+            : readings.FirstOrDefault(r => chosen is not null && ReferenceEquals(r?.Newest, chosen))
             ?? (save.Plain.Count > 0 ? save : copy);
+        var plain = new Dictionary<string, SavedValue>(plainSource.Plain, StringComparer.Ordinal);
+        // The language last chosen, from the newest file that kept it, speaks for the game.
+        if (readings.Select(r => r?.Plain.GetValueOrDefault(LanguageKey)).FirstOrDefault(v => v?.Kind == SavedKind.Integer) is { } language)
+        {
+            plain[LanguageKey] = language;
+        }
         return new Selection(
             seal,
             report,
             chosen,
             saveUsable ? save.Opened : [],
             saveUsable ? save.Failed : [],
-            plainSource.Plain,
+            plain,
             saveUsable ? save.Plain : new(StringComparer.Ordinal),
             next,
             writable,
             backupFrozen);
     }
+
+    private static bool IsSealedUnderAnotherKey(SaveDamage save, SaveDamage backup) =>
+        save == SaveDamage.OtherKey || backup == SaveDamage.OtherKey;
 
     private static FileReading ReadWithoutLog(string database, SaveSeal seal, byte[] masterKey)
     {

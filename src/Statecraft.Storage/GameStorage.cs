@@ -14,7 +14,10 @@ public sealed partial class GameStorage : IDisposable
     internal const string TurnKey = "turngage";
     internal const string MoneyKey = "money";
 
-    private readonly DataDirectoryLock? directoryLock;
+    // The language last chosen is also kept unsealed, so that a game that is lost speaks it.
+    internal const string LanguageKey = "languagecode";
+
+    private readonly DataDirectoryLock directoryLock;
     private readonly StoreKey key;
     private readonly SaveSeal seal;
     private readonly SavedEntries game;
@@ -72,6 +75,10 @@ public sealed partial class GameStorage : IDisposable
     // True from a failed write until the next one succeeds (read-only or full data directory).
     public bool SavingBlocked { get; private set; }
 
+    // True while saving waits because another game took the data directory: its lock file was
+    // deleted or replaced under this game, and a second game started there.
+    public bool TakenByAnotherGame { get; private set; }
+
     // Raised once when saves start to wait in memory.
     public event Action? SavingBecameBlocked;
 
@@ -102,32 +109,53 @@ public sealed partial class GameStorage : IDisposable
         {
             return false;
         }
+        OpenedSave? chosen;
         try
         {
             connection ??= Connect(databasePath);
+            chosen = ReadBack(connection, generation);
         }
-        catch (Exception e) when (e is Microsoft.Data.Sqlite.SqliteException or IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException)
         {
             return false;
         }
-        var row = SaveFile.Rows(connection, generation, historyKnown: true).SingleOrDefault();
-        if (row is null || seal.Open(row.Stamp, row.Sealed) is not { } sealedPlain || SavedEntries.Deserialize(sealedPlain) is not { } entries)
+        if (chosen is null)
         {
             return false;
         }
-        var kept = SaveFile.ReadLineage(connection, seal, row.Stamp.HistoryLineage, row.Stamp.HistoryLength);
-        if (kept.Count < row.Stamp.HistoryLength)
-        {
-            return false;
-        }
-        game.ReplaceWith(entries);
-        history.ReplaceWith(kept.Cut((int)row.Stamp.HistoryLength), row.Stamp.HistoryLineage, continuesOnDisk: false);
+        game.ReplaceWith(chosen.Entries);
+        SpeakLastChosenLanguage();
+        history.ReplaceWith(chosen.History, chosen.Row.Stamp.HistoryLineage, continuesOnDisk: false);
         gameChanged = true;
-        replaceable = null;
-        backedUpTurn = row.Stamp.Turn;
+        // The chosen save is written again as the newest and leaves its old place, so no turn
+        // shows twice in the list; the game left stays.
+        replaceable = generation;
+        backedUpTurn = chosen.Row.Stamp.Turn;
         retryAfter = 0;
         Flush();
         return true;
+    }
+
+    // The language is the player's choice, not part of a turn: a game put in place from a save
+    // that was lost, restored or continued from speaks the one chosen last.
+    private void SpeakLastChosenLanguage()
+    {
+        if (plain.Values.TryGetValue(LanguageKey, out var language))
+        {
+            game.Values[LanguageKey] = language;
+        }
+    }
+
+    // A kept save of the file as it opens now, with its whole history; null when it does not.
+    private OpenedSave? ReadBack(SqliteConnection connection, long generation)
+    {
+        var row = SaveFile.Rows(connection, generation).SingleOrDefault();
+        if (row is null || row.Malformed || seal.Open(row.Stamp, row.Sealed) is not { } sealedPlain || SavedEntries.Deserialize(sealedPlain) is not { } entries)
+        {
+            return null;
+        }
+        var kept = SaveFile.ReadLineage(connection, seal, row.Stamp.HistoryLineage, row.Stamp.HistoryLength);
+        return kept.Count < row.Stamp.HistoryLength ? null : new OpenedSave(row, entries, kept.Cut((int)row.Stamp.HistoryLength));
     }
 
     public void Dispose()
@@ -137,7 +165,7 @@ public sealed partial class GameStorage : IDisposable
         Disconnect();
         seal.Dispose();
         buffer.Dispose();
-        directoryLock?.Dispose();
+        directoryLock.Dispose();
     }
 
     // Lifts the size cap of a test's full disk.
@@ -183,8 +211,23 @@ public sealed partial class GameStorage : IDisposable
         }
         try
         {
+            if (!directoryLock.StillHeld())
+            {
+                TakenByAnotherGame = true;
+                Blocked();
+                return;
+            }
             key.EnsureSaved();
             connection ??= Connect(databasePath);
+            if (TakenByAnotherGame)
+            {
+                // The other game has written here since: this one's next save comes after its
+                // saves and starts a line of history of its own.
+                nextGeneration = Math.Max(nextGeneration, 1 + SaveFile.Scalar(connection, "SELECT coalesce(max(generation), 0) FROM saves;"));
+                history.ForkAtNextCommit();
+                replaceable = null;
+                TakenByAnotherGame = false;
+            }
             var written = Commit(connection);
             SavingBlocked = false;
             if (written is not null)
@@ -195,17 +238,22 @@ public sealed partial class GameStorage : IDisposable
         }
         catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException)
         {
-            retryAfter = Environment.TickCount64 + (long)RetryInterval.TotalMilliseconds;
             if (e is SqliteException { SqliteErrorCode: not (SaveFile.SQLITE_FULL or SaveFile.SQLITE_READONLY) })
             {
                 // Anything but a plain refusal to write may have left the connection unusable.
                 Disconnect();
             }
-            if (!SavingBlocked)
-            {
-                SavingBlocked = true;
-                SavingBecameBlocked?.Invoke();
-            }
+            Blocked();
+        }
+    }
+
+    private void Blocked()
+    {
+        retryAfter = Environment.TickCount64 + (long)RetryInterval.TotalMilliseconds;
+        if (!SavingBlocked)
+        {
+            SavingBlocked = true;
+            SavingBecameBlocked?.Invoke();
         }
     }
 
@@ -250,6 +298,10 @@ public sealed partial class GameStorage : IDisposable
             if ((row is not null || failedToDelete.Count > 0) && (otherLineagesOnDisk || historyWrite.Forks))
             {
                 otherLineages = SaveFile.DeleteUnusedLineages(connection, transaction, historyWrite.Lineage);
+            }
+            if (game.Values.TryGetValue(LanguageKey, out var language))
+            {
+                plain.Values[LanguageKey] = language;
             }
             foreach (var (name, value) in plain.Values)
             {
@@ -305,18 +357,18 @@ public sealed partial class GameStorage : IDisposable
         {
             return;
         }
-        var row = SaveFile.Rows(connection, written.Number, historyKnown: true).SingleOrDefault();
-        if (row is null || seal.Open(row.Stamp, row.Sealed) is null)
-        {
-            return;
-        }
         try
         {
+            var row = SaveFile.Rows(connection, written.Number).SingleOrDefault();
+            if (row is null || row.Malformed || seal.Open(row.Stamp, row.Sealed) is null)
+            {
+                return;
+            }
             backupConnection ??= SaveFile.OpenForWriting(backupPath, flushEveryCommit: false, maxPageCount: 0);
             long lineage = row.Stamp.HistoryLineage;
             bool sameLineage = backedUpChunk is (long l, _) && l == lineage;
             long from = backedUpChunk is (long, long c) && sameLineage ? c : SaveFile.LastChunk(backupConnection, lineage);
-            var chunks = SaveFile.Chunks(connection, lineage, from, historyKnown: true);
+            var chunks = SaveFile.Chunks(connection, lineage, from).ToList();
             if (chunks.Any(chunk => seal.Open(chunk.Stamp, chunk.Sealed) is null))
             {
                 return;

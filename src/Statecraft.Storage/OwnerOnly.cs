@@ -20,6 +20,21 @@ internal static class OwnerOnly
         Narrow(path);
     }
 
+    // Narrows a mode found looser than the owner's; a file of another owner may refuse it.
+    public static void TryNarrow(string path)
+    {
+        try
+        {
+            if (!OperatingSystem.IsWindows() && (File.GetUnixFileMode(path) & ~Mode) != 0)
+            {
+                File.SetUnixFileMode(path, File.GetUnixFileMode(path) & Mode);
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+        }
+    }
+
     public static void Narrow(string path)
     {
         if (!OperatingSystem.IsWindows() && File.Exists(path))

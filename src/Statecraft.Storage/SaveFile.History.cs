@@ -12,10 +12,13 @@ internal static partial class SaveFile
         "CREATE TABLE IF NOT EXISTS history (lineage INTEGER NOT NULL, chunk INTEGER NOT NULL, rows INTEGER NOT NULL," +
         " width INTEGER NOT NULL, sealed BLOB NOT NULL, PRIMARY KEY (lineage, chunk));";
 
-    // A file written before histories were kept has neither the table nor the saves' columns.
-    public static bool HasHistory(SqliteConnection connection) =>
-        Scalar(connection, "SELECT count(*) FROM pragma_table_info('saves') WHERE name = 'history_lineage';") == 1
-        && Scalar(connection, "SELECT count(*) FROM sqlite_schema WHERE type = 'table' AND name = 'history';") == 1;
+    // A file written before histories were kept has neither the table nor the saves' columns; a
+    // file that has the columns without the table has lost its history.
+    public static bool HasHistoryColumns(SqliteConnection connection) =>
+        Scalar(connection, "SELECT count(*) FROM pragma_table_info('saves') WHERE name = 'history_lineage';") == 1;
+
+    public static bool HasHistoryTable(SqliteConnection connection) =>
+        Scalar(connection, "SELECT count(*) FROM sqlite_schema WHERE type = 'table' AND name = 'history';") == 1;
 
     public static void AddHistoryColumns(SqliteConnection connection, SqliteTransaction transaction)
     {
@@ -35,22 +38,25 @@ internal static partial class SaveFile
     // one by one into one array sized for them all.
     public static HistoryRows ReadLineage(SqliteConnection connection, SaveSeal seal, long lineage, long upTo = long.MaxValue)
     {
-        if (!HasHistory(connection))
-        {
-            return HistoryRows.None;
-        }
         long chunks = Math.Min(
             Scalar(connection, $"SELECT count(*) FROM history WHERE lineage = {lineage};"),
             (upTo / SavedHistory.ChunkRows) + 1);
-        using var read = connection.CreateCommand();
-        read.CommandText = $"SELECT chunk, rows, width, sealed FROM history WHERE lineage = {lineage} ORDER BY chunk;";
-        using var reader = read.ExecuteReader();
+        return Assemble(Chunks(connection, lineage, 0), seal, chunks, upTo);
+    }
+
+    // The rows of chunks given in order of their place, as far as they follow on and open.
+    public static HistoryRows Assemble(IEnumerable<ChunkRow> inOrder, SaveSeal seal, long chunks = 0, long upTo = long.MaxValue)
+    {
         long[] values = [];
         byte[] plain = [];
         int width = 0, count = 0;
-        while (count < upTo && reader.Read())
+        foreach (var chunk in inOrder)
         {
-            var stamp = new ChunkStamp(lineage, reader.GetInt64(0), reader.GetInt64(1), reader.GetInt64(2));
+            if (count >= upTo)
+            {
+                break;
+            }
+            var stamp = chunk.Stamp;
             bool fits = stamp.Chunk == count / SavedHistory.ChunkRows && count % SavedHistory.ChunkRows == 0
                 && stamp.Rows is > 0 and <= SavedHistory.ChunkRows && stamp.Width is > 0 and <= MaxWidth && (width == 0 || stamp.Width == width);
             if (!fits)
@@ -63,14 +69,14 @@ internal static partial class SaveFile
             {
                 plain = new byte[SavedHistory.ChunkRows * width * sizeof(long)];
             }
-            if (!seal.TryOpen(stamp, reader.GetValue(3) as byte[] ?? [], plain.AsSpan(0, length)))
+            if (!seal.TryOpen(stamp, chunk.Sealed, plain.AsSpan(0, length)))
             {
                 break;
             }
             int needed = (count + (int)stamp.Rows) * width;
             if (needed > values.Length)
             {
-                Array.Resize(ref values, (int)Math.Max(needed, chunks * SavedHistory.ChunkRows * width));
+                Array.Resize(ref values, (int)Math.Min(int.MaxValue, Math.Max(needed, chunks * SavedHistory.ChunkRows * width)));
             }
             HistoryChunk.Decode(plain.AsSpan(0, length), values.AsSpan(count * width, (int)stamp.Rows * width));
             count += (int)stamp.Rows;
@@ -81,14 +87,9 @@ internal static partial class SaveFile
     // More numbers than a row could ever hold: a chunk claiming more is not one of ours.
     private const long MaxWidth = 4096;
 
-    // The sealed chunks of a lineage from chunk `from` on, in order. historyKnown: as for Rows.
-    public static List<ChunkRow> Chunks(SqliteConnection connection, long lineage, long from, bool historyKnown = false)
+    // The sealed chunks of a lineage from chunk `from` on, in order, read as they are needed.
+    public static IEnumerable<ChunkRow> Chunks(SqliteConnection connection, long lineage, long from)
     {
-        var chunks = new List<ChunkRow>();
-        if (!historyKnown && !HasHistory(connection))
-        {
-            return chunks;
-        }
         using var read = connection.CreateCommand();
         read.CommandText = "SELECT chunk, rows, width, sealed FROM history WHERE lineage = $l AND chunk >= $c ORDER BY chunk;";
         read.Parameters.AddWithValue("$l", lineage);
@@ -96,11 +97,37 @@ internal static partial class SaveFile
         using var reader = read.ExecuteReader();
         while (reader.Read())
         {
-            var stamp = new ChunkStamp(lineage, reader.GetInt64(0), reader.GetInt64(1), reader.GetInt64(2));
-            // Anything but bytes where the sealed chunk belongs fails to open, as damage does.
-            chunks.Add(new ChunkRow(stamp, reader.GetValue(3) as byte[] ?? []));
+            yield return ChunkFrom(reader, lineage, 0);
         }
-        return chunks;
+    }
+
+    // A chunk's row from `first` on (chunk, rows, width, sealed): a value of another type fails
+    // it, as damage does.
+    private static ChunkRow ChunkFrom(SqliteDataReader reader, long lineage, int first)
+    {
+        var stamp = new ChunkStamp(
+            lineage,
+            Cells.Integer(reader, first) ?? -1,
+            Cells.Integer(reader, first + 1) ?? -1,
+            Cells.Integer(reader, first + 2) ?? -1);
+        return new ChunkRow(stamp, Cells.Bytes(reader, first + 3) ?? []);
+    }
+
+    // Whether one of the first chunks of history opens: then the file is sealed under this key,
+    // and saves that all fail are damaged, not sealed under another.
+    public static bool AChunkOpens(SqliteConnection connection, SaveSeal seal)
+    {
+        using var read = connection.CreateCommand();
+        read.CommandText = "SELECT lineage, chunk, rows, width, sealed FROM history LIMIT 8;";
+        using var reader = read.ExecuteReader();
+        while (reader.Read())
+        {
+            if (Cells.Integer(reader, 0) is long lineage && ChunkFrom(reader, lineage, 1) is var chunk && seal.Open(chunk.Stamp, chunk.Sealed) is not null)
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     public static void InsertChunk(SqliteConnection connection, SqliteTransaction transaction, ChunkRow chunk)

@@ -2,8 +2,9 @@ using Microsoft.Data.Sqlite;
 
 namespace Statecraft.Storage;
 
-// A sealed save as it is stored: its stamp and the sealed bytes.
-internal sealed record SaveRow(SaveStamp Stamp, byte[] Sealed);
+// A sealed save as it is stored: its stamp and the sealed bytes. Malformed: a value of its row
+// was not of its type; the save fails as a damaged one does.
+internal sealed record SaveRow(SaveStamp Stamp, byte[] Sealed, bool Malformed = false);
 
 // A sealed save that opened, with its entries and its history. ContinuesOnDisk: its file's
 // lineage holds exactly its history, so the next commit may add to it.
@@ -64,13 +65,12 @@ internal static partial class SaveFile
     // Reads and authenticates every save of the file; never changes the file.
     public static FileReading Read(string path, SaveSeal seal, byte[] masterKey)
     {
-        if (Directory.Exists(path))
+        switch (FileFacts.KindOf(path))
         {
-            return FileReading.Unusable(SaveDamage.Unreadable);
-        }
-        if (!File.Exists(path))
-        {
-            return FileReading.Unusable(SaveDamage.Missing);
+            case FileKind.Missing:
+                return FileReading.Unusable(SaveDamage.Missing);
+            case FileKind.Directory or FileKind.Other:
+                return FileReading.Unusable(SaveDamage.Unreadable);
         }
         try
         {
@@ -112,7 +112,8 @@ internal static partial class SaveFile
         long applicationId = Scalar(connection, "PRAGMA application_id;");
         bool hasSaves = Scalar(connection, "SELECT count(*) FROM sqlite_schema WHERE type = 'table' AND name = 'saves';") == 1;
         bool hasTables = Scalar(connection, "SELECT count(*) FROM sqlite_schema;") > 0;
-        if (applicationId != ApplicationId && hasTables)
+        bool marked = applicationId == ApplicationId || !hasTables;
+        if (!marked && !hasSaves)
         {
             return FileReading.Unusable(SaveDamage.Foreign);
         }
@@ -122,60 +123,133 @@ internal static partial class SaveFile
                 ? FileReading.OfEarlierVersion(entries, plain)
                 : FileReading.Unusable(SaveDamage.Empty);
         }
-        using (var check = connection.CreateCommand())
+        var reading = ReadSavesAsFarAsTheyRead(connection, seal);
+        // Saves of ours in a file without our mark: the mark is what was damaged.
+        return marked ? reading
+            : reading.Opened.Count > 0 ? reading with { Damage = SaveDamage.Damaged }
+            : FileReading.Unusable(SaveDamage.Foreign);
+    }
+
+    private static FileReading ReadSavesAsFarAsTheyRead(SqliteConnection connection, SaveSeal seal)
+    {
+        if (PassesCheck(connection))
         {
-            check.CommandText = "PRAGMA quick_check;";
-            if (check.ExecuteScalar() is not "ok")
+            try
             {
-                return FileReading.Unusable(SaveDamage.Damaged);
+                return ReadSaves(connection, seal, salvage: false);
+            }
+            catch (SqliteException)
+            {
+                // Damage the check did not see: read what still reads, row by row.
             }
         }
-        var opened = new List<OpenedSave>();
-        var failed = new List<long>();
-        var lineages = new Dictionary<long, HistoryRows>();
-        bool historyFailed = false;
-        foreach (var row in Rows(connection))
+        return ReadSaves(connection, seal, salvage: true);
+    }
+
+    private static bool PassesCheck(SqliteConnection connection)
+    {
+        try
         {
-            if (seal.Open(row.Stamp, row.Sealed) is { } plain && SavedEntries.Deserialize(plain) is { } entries)
+            using var check = connection.CreateCommand();
+            check.CommandText = "PRAGMA quick_check;";
+            return check.ExecuteScalar() is "ok";
+        }
+        catch (SqliteException)
+        {
+            return false;
+        }
+    }
+
+    // salvage: the file is damaged; every save and chunk that still reads is taken, each on its
+    // own, and the file counts as damaged whatever opened.
+    private static FileReading ReadSaves(SqliteConnection connection, SaveSeal seal, bool salvage)
+    {
+        bool historyColumns = HasHistoryColumns(connection);
+        bool historyTable = HasHistoryTable(connection);
+        var failed = new List<long>();
+        var rows = salvage ? SalvageRows(connection, historyColumns, failed) : Rows(connection, historyColumns: historyColumns);
+        var salvagedChunks = salvage && historyTable ? SalvageChunks(connection) : null;
+        var opened = new List<OpenedSave>();
+        var lineages = new Dictionary<long, HistoryRows>();
+        // Saves that all fail to open alike, in well-formed rows, are sealed under another key.
+        bool damaged = failed.Count > 0;
+
+        OpenedSave? Open(SaveRow row)
+        {
+            if (row.Malformed)
             {
-                // A save whose history does not open fails as a whole, as a damaged save does.
-                var stamp = row.Stamp;
-                if (!lineages.TryGetValue(stamp.HistoryLineage, out var lineage))
-                {
-                    lineage = ReadLineage(connection, seal, stamp.HistoryLineage);
-                    lineages[stamp.HistoryLineage] = lineage;
-                }
-                if (lineage.Count >= stamp.HistoryLength)
-                {
-                    opened.Add(new OpenedSave(row, entries, lineage.Cut((int)stamp.HistoryLength), lineage.Count == stamp.HistoryLength));
-                    continue;
-                }
-                historyFailed = true;
+                damaged = true;
+                return null;
             }
-            failed.Add(row.Stamp.Generation);
+            if (seal.Open(row.Stamp, row.Sealed) is not { } plain)
+            {
+                return null;
+            }
+            var stamp = row.Stamp;
+            if (!lineages.TryGetValue(stamp.HistoryLineage, out var lineage))
+            {
+                lineage = !historyTable ? HistoryRows.None
+                    : salvagedChunks is null ? ReadLineage(connection, seal, stamp.HistoryLineage)
+                    : Assemble(salvagedChunks.Of(stamp.HistoryLineage), seal);
+                lineages[stamp.HistoryLineage] = lineage;
+            }
+            // A save whose entries or history do not open in full fails as a whole.
+            if (SavedEntries.Deserialize(plain) is not { } entries || lineage.Count < stamp.HistoryLength)
+            {
+                damaged = true;
+                return null;
+            }
+            return new OpenedSave(row, entries, lineage.Cut((int)stamp.HistoryLength), lineage.Count == stamp.HistoryLength);
+        }
+
+        foreach (var row in rows)
+        {
+            if (Open(row) is { } save)
+            {
+                opened.Add(save);
+            }
+            else
+            {
+                failed.Add(row.Stamp.Generation);
+            }
         }
         var damage = (opened.Count, failed.Count) switch
         {
+            _ when salvage => SaveDamage.Damaged,
             (0, 0) => SaveDamage.Empty,
-            (0, _) => historyFailed ? SaveDamage.Damaged : SaveDamage.OtherKey,
+            (0, _) => damaged || (historyTable && AChunkOpens(connection, seal)) ? SaveDamage.Damaged : SaveDamage.OtherKey,
             (_, 0) => SaveDamage.None,
             _ => SaveDamage.SomeFailed,
         };
-        return new FileReading(damage, opened, failed, ReadPlain(connection));
+        return new FileReading(damage, opened, failed, salvage ? SalvagePlain(connection) : ReadPlain(connection));
     }
 
     // Immutable: SQLite then needs neither a lock nor its shared-memory file beside the database.
+    // Every byte of the path but the plain ones is escaped: SQLite reads %XX in a URI as a byte.
     private static string ReadOnlyConnectionString(string path)
     {
-        var uri = new UriBuilder { Scheme = Uri.UriSchemeFile, Host = "", Path = Path.GetFullPath(path), Query = "immutable=1" };
-        return new SqliteConnectionStringBuilder { DataSource = uri.Uri.AbsoluteUri, Pooling = false, Mode = SqliteOpenMode.ReadOnly }.ToString();
+        var uri = new System.Text.StringBuilder("file:");
+        foreach (byte b in System.Text.Encoding.UTF8.GetBytes(Path.GetFullPath(path)))
+        {
+            if (char.IsAsciiLetterOrDigit((char)b) || b is (byte)'/' or (byte)'-' or (byte)'.' or (byte)'_' or (byte)'~')
+            {
+                uri.Append((char)b);
+            }
+            else
+            {
+                uri.Append(System.Globalization.CultureInfo.InvariantCulture, $"%{b:X2}");
+            }
+        }
+        uri.Append("?immutable=1");
+        return new SqliteConnectionStringBuilder { DataSource = uri.ToString(), Pooling = false, Mode = SqliteOpenMode.ReadOnly }.ToString();
     }
 
-    // historyKnown: the file is known to have the history's tables (opened for writing, or checked).
-    public static IEnumerable<SaveRow> Rows(SqliteConnection connection, long? generation = null, bool historyKnown = false)
+    // historyColumns: the saves' table has the history's columns (a file written before
+    // histories were kept has not; a file opened for writing has).
+    public static List<SaveRow> Rows(SqliteConnection connection, long? generation = null, bool historyColumns = true)
     {
         using var read = connection.CreateCommand();
-        string history = historyKnown || HasHistory(connection) ? "history_lineage, history_length" : "0, 0";
+        string history = historyColumns ? "history_lineage, history_length" : "0, 0";
         read.CommandText = $"SELECT generation, turn, saved_at, sealed, {history} FROM saves" + (generation is null ? ";" : " WHERE generation = $g;");
         if (generation is long g)
         {
@@ -185,10 +259,26 @@ internal static partial class SaveFile
         var rows = new List<SaveRow>();
         while (reader.Read())
         {
-            var stamp = new SaveStamp(reader.GetInt64(0), reader.GetInt64(1), reader.GetInt64(2), reader.GetInt64(4), reader.GetInt64(5));
-            rows.Add(new SaveRow(stamp, reader.IsDBNull(3) ? [] : (byte[])reader.GetValue(3)));
+            if (RowFrom(reader) is { } row)
+            {
+                rows.Add(row);
+            }
         }
         return rows;
+    }
+
+    // Null when the row has no generation number to be known by.
+    private static SaveRow? RowFrom(SqliteDataReader reader)
+    {
+        if (Cells.Integer(reader, 0) is not long generation)
+        {
+            return null;
+        }
+        long? turn = Cells.Integer(reader, 1), savedAt = Cells.Integer(reader, 2), lineage = Cells.Integer(reader, 4), length = Cells.Integer(reader, 5);
+        byte[]? sealedSave = Cells.Bytes(reader, 3);
+        var stamp = new SaveStamp(generation, turn ?? 0, savedAt ?? 0, lineage ?? 0, length ?? 0);
+        bool wellFormed = turn is not null && savedAt is not null && lineage is not null && length is >= 0 and <= int.MaxValue && sealedSave is not null;
+        return new SaveRow(stamp, sealedSave ?? [], Malformed: !wellFormed);
     }
 
     private static Dictionary<string, SavedValue> ReadPlain(SqliteConnection connection)
@@ -199,11 +289,33 @@ internal static partial class SaveFile
         using var reader = read.ExecuteReader();
         while (reader.Read())
         {
-            plain[reader.GetString(0)] = reader.IsDBNull(2)
-                ? SavedValue.Integer(reader.IsDBNull(1) ? 0 : (int)reader.GetInt64(1))
-                : SavedValue.Of(reader.GetString(2));
+            AddPlain(plain, reader);
         }
         return plain;
+    }
+
+    // A plain entry (key, number, text) as the store wrote it; anything else is left out.
+    public static void AddPlain(Dictionary<string, SavedValue> plain, SqliteDataReader reader, int from = 0)
+    {
+        if (Cells.Text(reader, from) is not { } key)
+        {
+            return;
+        }
+        if (!Cells.IsNull(reader, from + 2))
+        {
+            if (Cells.Text(reader, from + 2) is { } text)
+            {
+                plain[key] = SavedValue.Of(text);
+            }
+        }
+        else if (Cells.IsNull(reader, from + 1))
+        {
+            plain[key] = SavedValue.Integer(0);
+        }
+        else if (Cells.Integer(reader, from + 1) is long number and >= int.MinValue and <= int.MaxValue)
+        {
+            plain[key] = SavedValue.Integer((int)number);
+        }
     }
 
     // Opens a file of the save for writing, in WAL mode, made ours if it is new. The save is

@@ -122,6 +122,11 @@ internal sealed class SavedEntries(Action changed) : IPreferenceStore
         {
             using var reader = new BinaryReader(new MemoryStream(bytes, writable: false), Encoding.UTF8);
             int count = reader.Read7BitEncodedInt();
+            // Every entry takes a few bytes: a count beyond the block's length is not ours.
+            if (count < 0 || count > bytes.Length)
+            {
+                return null;
+            }
             var values = new Dictionary<string, SavedValue>(count, StringComparer.Ordinal);
             for (int i = 0; i < count; i++)
             {

@@ -62,6 +62,9 @@ internal sealed class SavedHistory(Action changed) : IHistoryStore
         forkDue = !continuesOnDisk;
     }
 
+    // The line on disk may have been written by another game: the next commit starts a new one.
+    public void ForkAtNextCommit() => forkDue = true;
+
     // What the next commit writes: the lineage the generation goes with and the chunks from
     // FirstChunk on. newLineage: the number a new lineage takes.
     public HistoryWrite Plan(long newLineage)

@@ -11,6 +11,32 @@ internal static class StoreFiles
     // SQLite's companions of a database in WAL mode.
     public static readonly string[] Companions = ["-wal", "-shm"];
 
+    // Every name the store writes under in the data directory, but the lock.
+    public static IEnumerable<string> Places(string dataDirectory) =>
+        new[] { DatabaseName, BackupName }.SelectMany(name => Companions.Select(c => name + c).Prepend(name))
+            .Concat([StoreKey.FileName, StoreKey.FileName + StoreKey.TemporarySuffix])
+            .Select(name => Path.Combine(dataDirectory, name));
+
+    // Moves a directory, a pipe or anything else that is not a file out of a file's place, so
+    // that the file can be written there. Returns the name it was kept under, or null when
+    // nothing was in the way.
+    public static string? ClearObstacle(string path)
+    {
+        switch (FileFacts.KindOf(path))
+        {
+            case FileKind.Directory:
+                string asideDirectory = AsideName(path);
+                Directory.Move(path, asideDirectory);
+                return asideDirectory;
+            case FileKind.Other:
+                string aside = AsideName(path);
+                File.Move(path, aside);
+                return aside;
+            default:
+                return null;
+        }
+    }
+
     // A free name beside file that tells when it was put aside: "statecraft.db.damaged-20261223-031500".
     public static string AsideName(string file)
     {

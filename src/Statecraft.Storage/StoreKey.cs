@@ -9,7 +9,10 @@ public sealed class StoreKey
 {
     public const string EnvironmentVariable = "STATECRAFT_STORE_KEY";
     public const string FileName = "statecraft.key";
+    public const string TemporarySuffix = ".tmp";
     private const int KeySize = 16;
+    // Room for the key's digits and a line ending or spaces around them.
+    private const int MaxFileLength = 256;
 
     private readonly byte[] key;
     private readonly string? unsavedFile;
@@ -35,10 +38,11 @@ public sealed class StoreKey
         }
         string file = Path.Combine(dataDirectory, FileName);
         bool replaced = false;
-        if (File.Exists(file))
+        if (FileFacts.KindOf(file) == FileKind.File)
         {
-            if (TryParse(File.ReadAllText(file), out byte[]? stored))
+            if (TryParse(ReadOrThrow(file), out byte[]? stored))
             {
+                OwnerOnly.TryNarrow(file);
                 return new StoreKey(stored, null);
             }
             // Not a key: kept for inspection where possible, and a new one takes its place.
@@ -64,6 +68,22 @@ public sealed class StoreKey
         return created;
     }
 
+    // The text of a key file; a file far longer than a key is not one and is not read whole.
+    private static string ReadOrThrow(string file)
+    {
+        try
+        {
+            using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+            byte[] start = new byte[MaxFileLength + 1];
+            int length = stream.ReadAtLeast(start, start.Length, throwOnEndOfStream: false);
+            return length > MaxFileLength ? "" : System.Text.Encoding.ASCII.GetString(start, 0, length);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new StoreKeyException($"the key file {file} cannot be read: {e.Message}");
+        }
+    }
+
     // Writes a new key file once; the store calls it before every write of the database.
     public void EnsureSaved()
     {
@@ -73,7 +93,7 @@ public sealed class StoreKey
         }
         string file = unsavedFile!;
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-        string temporary = file + ".tmp";
+        string temporary = file + TemporarySuffix;
         var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
         if (!OperatingSystem.IsWindows())
         {

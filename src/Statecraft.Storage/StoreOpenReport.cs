@@ -37,6 +37,8 @@ public enum StoreOpenOutcome
 
 // How opening the save went, for the front end to put in words. The kept names are file names
 // beside the save, null when nothing was set aside. Turn is the turn of the save that was loaded.
+// ObstaclesKeptAs: what stood where one of the store's files belongs (a directory, a pipe) and
+// was moved aside under these names.
 public sealed record StoreOpenReport(
     StoreOpenOutcome Outcome,
     SaveDamage Save,
@@ -44,12 +46,27 @@ public sealed record StoreOpenReport(
     string? SaveKeptAs,
     string? BackupKeptAs,
     long? Turn,
-    bool Unsaved)
+    bool Unsaved,
+    IReadOnlyList<string>? ObstaclesKeptAs = null)
 {
+    public IReadOnlyList<string> Obstacles => ObstaclesKeptAs ?? [];
+
     // A first start or a save opened as it was needs no word to the player.
     public bool NeedsNotice =>
         Outcome != StoreOpenOutcome.Opened || Unsaved || Save is not (SaveDamage.None or SaveDamage.Missing)
-        || Backup is not (SaveDamage.None or SaveDamage.Missing);
+        || Backup is not (SaveDamage.None or SaveDamage.Missing) || Obstacles.Count > 0;
+
+    // The log's line, as records print themselves, with what was moved aside by name.
+    private bool PrintMembers(System.Text.StringBuilder builder)
+    {
+        builder.Append(System.Globalization.CultureInfo.InvariantCulture,
+            $"Outcome = {Outcome}, Save = {Save}, Backup = {Backup}, SaveKeptAs = {SaveKeptAs}, BackupKeptAs = {BackupKeptAs}, Turn = {Turn}, Unsaved = {Unsaved}");
+        if (Obstacles.Count > 0)
+        {
+            builder.Append(", ObstaclesKeptAs = [").AppendJoin(", ", Obstacles).Append(']');
+        }
+        return true;
+    }
 }
 
 // One kept save the player may continue from.

@@ -169,7 +169,7 @@ public class SaveWindowTests
         string folder = GameProcess.NewFolder();
         string data = GameProcess.DataDir(folder);
         SaveATwoTurnGame(data);
-        string warning = App.StoreNoticeTexts.CannotSaveNow(english: false);
+        string warning = App.StoreNoticeTexts.CannotSaveNow(english: false, anotherGame: false);
         // Immutable even for root; the test fails rather than passes unseen where chattr is refused.
         Assert.True(Chattr("+i", data), "chattr +i is needed to make the data directory read-only");
         // The game's folder goes when the game is disposed: only once the directory is writable again.

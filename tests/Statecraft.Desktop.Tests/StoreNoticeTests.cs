@@ -78,6 +78,43 @@ public class StoreNoticeTests
         Assert.Contains("새 게임을 시작합니다", line);
     }
 
+    [Fact]
+    public void TheBannerOfAGameWhoseKeyWasLostSpeaksTheLanguageLastChosen()
+    {
+        using var folder = new SavedGameFolder();
+        using (var played = GameStorage.Open(folder.Data))
+        {
+            played.Store.SetInt("languagecode", 1);
+        }
+        File.WriteAllText(Path.Combine(folder.Data, StoreKey.FileName), "FFEEDDCCBBAA99887766554433221100");
+        TestPaths.ResetMenu(language: 0);
+        using var saves = new SaveKeeper(GameStorage.Open(folder.Data));
+        var platform = new DesktopPlatform(new HeadlessPlatform().Audio, saves.Storage.Store, saves.Storage.PlainStore, new SeededRandom(1), openBrowser: false);
+
+        var scene = Scene.Load(SceneNames.StartMenu, TestPaths.LayoutRoot, platform, english: false);
+        saves.SceneShown(scene, platform.Scenes);
+
+        string kept = Path.GetFileName(Assert.Single(Directory.GetFiles(folder.Data, "statecraft.db.damaged-*")));
+        string line = scene.Tree.Find(StoreNotice.Line)!.Text;
+        Assert.StartsWith($"The save file was locked with another key. It was kept as {kept}. ", line, StringComparison.Ordinal);
+        Assert.EndsWith("A new game starts.", line, StringComparison.Ordinal);
+        Assert.DoesNotContain(line, c => c is >= '\uAC00' and <= '\uD7A3');
+    }
+
+    [Fact]
+    public void TheBannerNamesWhatStoodInAFilesPlaceAndWhereItWasMoved()
+    {
+        const string aside = "statecraft.db-wal.damaged-20261224-101500";
+        var report = new StoreOpenReport(StoreOpenOutcome.Opened, SaveDamage.None, SaveDamage.None, null, null, 7, false, [aside]);
+
+        Assert.Equal(
+            $"Something that is not a file stood where statecraft.db-wal belongs; it was moved aside as {aside}.",
+            StoreNoticeTexts.ForOpening(report, english: true));
+        string korean = StoreNoticeTexts.ForOpening(report, english: false)!;
+        Assert.StartsWith("statecraft.db-wal 자리에", korean, StringComparison.Ordinal);
+        Assert.DoesNotContain(korean.Replace(aside, "", StringComparison.Ordinal).Replace("statecraft.db-wal", "", StringComparison.Ordinal), char.IsAsciiLetter);
+    }
+
     private const string Kept = "statecraft.db.damaged-20261224-101500";
     private const string KeptBackup = "statecraft.backup.db.damaged-20261224-101500";
 

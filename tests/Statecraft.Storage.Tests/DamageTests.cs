@@ -7,7 +7,8 @@ namespace Statecraft.Storage.Tests;
 // Every kind of damage on real files: the game starts on the newest save that still opens, in
 // the save file or its backup, keeps whatever it could not use beside them under a dated name,
 // and reports what happened. The history: turns 1 to 3 in one run, 4 to 7 in the next, so the
-// backup holds turn 7 and the save file the generations of turns 1 to 7.
+// backup holds turn 7 and the save file the generations of turns 1 to 7. The game's key is in
+// the key file; a game "under another key" was sealed with a key from the environment.
 public sealed class DamageTests : IDisposable
 {
     private const string Key = "000102030405060708090A0B0C0D0E0F";
@@ -15,23 +16,26 @@ public sealed class DamageTests : IDisposable
     private const int LastTurn = 7;
     private readonly TempDirectory dir = new();
 
+    public DamageTests() => File.WriteAllText(dir.File(StoreKey.FileName), Key);
+
     public void Dispose() => dir.Dispose();
 
-    private GameStorage Open(string key = Key) => GameStorage.Open(dir.Path, key);
+    private GameStorage Open(string? key = null) => GameStorage.Open(dir.Path, key);
 
-    // One turn's commit: the turn, money that tells the turns apart, and a filler that makes the
-    // file span several pages.
+    // One turn's commit: the turn, money that tells the turns apart, a filler that makes the
+    // file span several pages, and the turn's row of history.
     private static void PlayTurn(GameStorage storage, long turn)
     {
         using (storage.BeginBatch())
         {
+            storage.History.Append([turn, 1000 * turn]);
             storage.Store.SetLong("turngage", turn);
             storage.Store.SetLong("money", 1000 * turn);
             storage.Store.SetString("filler", new string((char)('a' + turn), 3000));
         }
     }
 
-    private void Play(int from, int to, string key = Key)
+    private void Play(int from, int to, string? key = null)
     {
         using var storage = Open(key);
         storage.PlainStore.SetInt("notuto", 1);
@@ -41,7 +45,7 @@ public sealed class DamageTests : IDisposable
         }
     }
 
-    private void History(string key = Key)
+    private void History(string? key = null)
     {
         Play(1, 3, key);
         Play(4, LastTurn, key);
@@ -170,6 +174,48 @@ public sealed class DamageTests : IDisposable
                 History();
                 Foreign(dir.Backup);
                 break;
+            case "text in the sealed column":
+                History();
+                Tamper.SealedAsText(db, $"generation = {LastTurn}");
+                break;
+            case "text in the sealed column without a backup":
+                History();
+                Tamper.SealedAsText(db, $"generation = {LastTurn}");
+                File.Delete(dir.Backup);
+                break;
+            case "text in a history chunk":
+                History();
+                Tamper.Execute(db, "UPDATE history SET sealed = 'x' || hex(sealed) WHERE chunk = 0;");
+                break;
+            case "text in the backup's sealed column":
+                History();
+                Tamper.SealedAsText(dir.Backup, "1");
+                break;
+            case "every turn's seal flipped":
+                History();
+                for (int turn = 1; turn <= LastTurn; turn++)
+                {
+                    Tamper.FlipByte(db, turn);
+                }
+                break;
+            case "dropped history table":
+                History();
+                Tamper.Execute(db, "DROP TABLE history;");
+                break;
+            case "flipped bit in the file's mark without a backup":
+                History();
+                Tamper.FlipBit(db, offset: 68, bit: 0);
+                File.Delete(dir.Backup);
+                break;
+            case "flipped bit in the file's mark":
+                History();
+                Tamper.FlipBit(db, offset: 68, bit: 0);
+                break;
+            case "damaged index with a damaged backup":
+                History();
+                Tamper.OverwritePage(db, "sqlite_autoindex_history_1");
+                Garbage(dir.Backup);
+                break;
             default:
                 throw new ArgumentException(kind);
         }
@@ -196,6 +242,17 @@ public sealed class DamageTests : IDisposable
         { "garbage with a damaged backup", StoreOpenOutcome.StartedAfresh, SaveDamage.NotASaveFile, SaveDamage.NotASaveFile, 0, true },
         { "garbage with an empty backup", StoreOpenOutcome.StartedAfresh, SaveDamage.NotASaveFile, SaveDamage.Empty, 0, true },
         { "damaged backup beside a good save", StoreOpenOutcome.Opened, SaveDamage.None, SaveDamage.Foreign, LastTurn, false },
+        { "text in the sealed column", StoreOpenOutcome.Restored, SaveDamage.SomeFailed, SaveDamage.None, LastTurn, true },
+        { "text in the sealed column without a backup", StoreOpenOutcome.ContinuedFromEarlier, SaveDamage.SomeFailed, SaveDamage.Missing, LastTurn - 1, true },
+        { "text in a history chunk", StoreOpenOutcome.Restored, SaveDamage.Damaged, SaveDamage.None, LastTurn, true },
+        { "text in the backup's sealed column", StoreOpenOutcome.Opened, SaveDamage.None, SaveDamage.Damaged, LastTurn, false },
+        // Neither is mistaken for a save under another key.
+        { "every turn's seal flipped", StoreOpenOutcome.Restored, SaveDamage.Damaged, SaveDamage.None, LastTurn, true },
+        { "dropped history table", StoreOpenOutcome.Restored, SaveDamage.Damaged, SaveDamage.None, LastTurn, true },
+        // The file fails SQLite's check, but its saves and their history still read: recovered.
+        { "flipped bit in the file's mark without a backup", StoreOpenOutcome.ContinuedFromEarlier, SaveDamage.Damaged, SaveDamage.Missing, LastTurn, true },
+        { "flipped bit in the file's mark", StoreOpenOutcome.Restored, SaveDamage.Damaged, SaveDamage.None, LastTurn, true },
+        { "damaged index with a damaged backup", StoreOpenOutcome.ContinuedFromEarlier, SaveDamage.Damaged, SaveDamage.NotASaveFile, LastTurn, true },
     };
 
     [Theory]
@@ -231,6 +288,8 @@ public sealed class DamageTests : IDisposable
             }
             // The plain entries come back with the game, or from the file locked with another key.
             Assert.Equal(turn == 0 && save != SaveDamage.OtherKey ? 0 : 1, storage.PlainStore.GetInt("notuto"));
+            // The game comes with the whole history of its turn.
+            Assert.Equal(turn, storage.History.Count);
         }
 
         // The restored game is on disk now: the next start opens it as it is.
@@ -251,12 +310,16 @@ public sealed class DamageTests : IDisposable
                 PlayTurn(storage, turn);
             }
         }
-        // The unreadable backup was kept aside and the new game has a backup of its own.
+        // The unreadable backup was kept aside as it was, and the new game has a backup of its own.
         string kept = Assert.Single(Directory.GetFiles(dir.Path, StoreFiles.BackupName + ".damaged-*"));
-        using var withOtherKey = GameStorage.Open(dir.Path, OtherKey);
-        Assert.Equal(SaveDamage.OtherKey, withOtherKey.OpenReport.Save);
-        Assert.Equal(SaveDamage.OtherKey, withOtherKey.OpenReport.Backup);
-        Assert.True(File.Exists(kept));
+        using var elsewhere = new TempDirectory();
+        File.Copy(kept, elsewhere.Backup);
+        using (var old = GameStorage.Open(elsewhere.Path, OtherKey))
+        {
+            Assert.Equal((StoreOpenOutcome.Restored, (long?)LastTurn), (old.OpenReport.Outcome, old.OpenReport.Turn));
+        }
+        using var reopened = Open();
+        Assert.Equal((StoreOpenOutcome.Opened, (long?)3), (reopened.OpenReport.Outcome, reopened.OpenReport.Turn));
     }
 
     [Fact]
@@ -309,7 +372,8 @@ public sealed class DamageTests : IDisposable
             long third = storage.Generations.Single(g => g.Turn == 3).Number;
             Assert.True(storage.ContinueFrom(third));
             Assert.Equal("3000", storage.Store.GetString("money"));
-            Assert.Equal([3L, 7, 6, 5, 4, 3, 2, 1], storage.Generations.Select(g => g.Turn));
+            // The chosen save moved to the top: no turn is listed twice.
+            Assert.Equal([3L, 7, 6, 5, 4, 2, 1], storage.Generations.Select(g => g.Turn));
 
             long left = storage.Generations.Single(g => g.Turn == LastTurn).Number;
             Assert.True(storage.ContinueFrom(left));

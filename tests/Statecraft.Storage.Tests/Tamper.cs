@@ -46,6 +46,33 @@ internal static class Tamper
         SetSealed(database, second, a);
     }
 
+    // A text where the sealed bytes belong, as one flipped bit of a record's header makes.
+    public static void SealedAsText(string database, string where) =>
+        Execute(database, $"UPDATE saves SET sealed = 'x' || hex(sealed) WHERE {where};");
+
+    public static void FlipBit(string file, long offset, int bit)
+    {
+        using var stream = new FileStream(file, FileMode.Open, FileAccess.ReadWrite);
+        stream.Position = offset;
+        int value = stream.ReadByte();
+        stream.Position = offset;
+        stream.WriteByte((byte)(value ^ (1 << bit)));
+    }
+
+    // Fills the first page of a table or index with bytes that are no page of SQLite's.
+    public static void OverwritePage(string database, string name)
+    {
+        long page, size;
+        using (var connection = Open(database))
+        {
+            page = Scalar(connection, $"SELECT rootpage FROM sqlite_schema WHERE name = '{name}';");
+            size = Scalar(connection, "PRAGMA page_size;");
+        }
+        using var file = new FileStream(database, FileMode.Open, FileAccess.Write);
+        file.Position = (page - 1) * size;
+        file.Write([.. Enumerable.Range(0, (int)size).Select(i => (byte)(0xA5 ^ i))]);
+    }
+
     public static void Execute(string database, string sql)
     {
         using var connection = Open(database);
@@ -54,11 +81,24 @@ internal static class Tamper
         command.ExecuteNonQuery();
     }
 
+    public static long NewestTurn(string database)
+    {
+        using var connection = Open(database);
+        return Scalar(connection, "SELECT turn FROM saves ORDER BY generation DESC LIMIT 1;");
+    }
+
     public static long Newest(string database)
     {
         using var connection = Open(database);
         using var command = connection.CreateCommand();
         command.CommandText = "SELECT max(generation) FROM saves;";
+        return (long)command.ExecuteScalar()!;
+    }
+
+    private static long Scalar(SqliteConnection connection, string sql)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
         return (long)command.ExecuteScalar()!;
     }
 

@@ -99,7 +99,8 @@ public partial class start
         {
             store.SetInt("resetorstart", resetorstart);
             store.SetInt("languagecode", languagecode);
-            platform.DebugLog.Write(resetorstart.ToString(CultureInfo.InvariantCulture));
+            // The continue flag, said as what it is: a bare number in the log tells nobody anything.
+            platform.DebugLog.Write(string.Create(CultureInfo.InvariantCulture, $"A game starts: resetorstart {resetorstart}."));
             store.SetString("difficultgame", difficultgame.ToString(CultureInfo.InvariantCulture));
             store.SetString("startwarpower", startwarpower.ToString(CultureInfo.InvariantCulture));
             store.SetString("warmaxturn", warmaxturn.ToString(CultureInfo.InvariantCulture));

@@ -75,7 +75,9 @@ public sealed class SaveKeeper : IDisposable
     // Raised from inside a save: the banner is put up after the frame, in the scene's language.
     private void OnSavingBlocked()
     {
-        Log("saving is blocked: the data folder is read-only or full");
+        Log(storage.TakenByAnotherGame
+            ? "saving is blocked: another game took the data folder"
+            : "saving is blocked: the data folder is read-only or full");
         warningDue = true;
     }
 
@@ -88,7 +90,7 @@ public sealed class SaveKeeper : IDisposable
         if (warningDue)
         {
             warningDue = false;
-            Notice.Post(WarningNotice, StoreNoticeTexts.CannotSaveNow(English));
+            Notice.Post(WarningNotice, StoreNoticeTexts.CannotSaveNow(English, storage.TakenByAnotherGame));
         }
     }
 

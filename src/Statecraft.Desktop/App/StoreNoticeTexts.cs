@@ -30,6 +30,10 @@ public static class StoreNoticeTexts
         {
             Add(line, report.BackupKeptAs is string backup ? Format("backupKeptAs", english, backup) : Text("backupUnusable", english));
         }
+        foreach (string aside in report.Obstacles)
+        {
+            Add(line, Format("inTheWay", english, PlaceOf(aside), aside));
+        }
         string turn = report.Turn?.ToString(CultureInfo.InvariantCulture) ?? "";
         switch (report.Outcome)
         {
@@ -50,7 +54,14 @@ public static class StoreNoticeTexts
         return line.ToString();
     }
 
-    public static string CannotSaveNow(bool english) => Text("cannotSaveNow", english);
+    public static string CannotSaveNow(bool english, bool anotherGame) => Text(anotherGame ? "anotherGame" : "cannotSaveNow", english);
+
+    // The name of the file whose place the thing kept as `aside` stood in.
+    private static string PlaceOf(string aside)
+    {
+        int stamp = aside.LastIndexOf(".damaged-", StringComparison.Ordinal);
+        return stamp > 0 ? aside[..stamp] : aside;
+    }
 
     public static string Text(string key, bool english) => Captions.Get(Component, key, english);
 

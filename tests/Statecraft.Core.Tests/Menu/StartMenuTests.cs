@@ -126,7 +126,7 @@ public sealed class StartMenuTests
         Assert.Equal("0", store.GetString("contry"));
         Assert.Equal(2, store.GetInt("hardeasy"));
         Assert.Equal(batches + 1, store.CommittedBatches);
-        Assert.Equal(["1"], platform.Log);
+        Assert.Equal(["A game starts: resetorstart 1."], platform.Log);
         Assert.Equal([SceneNames.Game], platform.ScenesLoaded);
     }
 
