@@ -29,4 +29,6 @@ namespace Statecraft.Core;
 [JsonSerializable(typeof(RivalArmyInfo))]
 [JsonSerializable(typeof(RivalGrowthInfo))]
 [JsonSerializable(typeof(DiplomacyInfo))]
+[JsonSerializable(typeof(ResearchInfo))]
+[JsonSerializable(typeof(UpgradeInfo))]
 internal sealed partial class RuleJsonContext : JsonSerializerContext;

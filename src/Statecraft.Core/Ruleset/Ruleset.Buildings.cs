@@ -11,7 +11,8 @@ public sealed partial class Ruleset
         nameof(BuildingInfo.Id),
         (rules, rows) => rules.Buildings = rows,
         slot: b => (int)b.Id,
-        slots: Enum.GetValues<Building>().Length);
+        slots: Enum.GetValues<Building>().Length,
+        checkAcross: (rules, rows) => CheckUnlockedBy(rules, rows, row => row.UnlockedBy));
 
     public ImmutableArray<BuildingInfo> Buildings { get; private set; }
 }
