@@ -31,4 +31,6 @@ namespace Statecraft.Core;
 [JsonSerializable(typeof(DiplomacyInfo))]
 [JsonSerializable(typeof(ResearchInfo))]
 [JsonSerializable(typeof(UpgradeInfo))]
+[JsonSerializable(typeof(MarketInfo))]
+[JsonSerializable(typeof(LandInfo))]
 internal sealed partial class RuleJsonContext : JsonSerializerContext;
