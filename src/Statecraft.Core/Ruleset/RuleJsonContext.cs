@@ -33,4 +33,6 @@ namespace Statecraft.Core;
 [JsonSerializable(typeof(UpgradeInfo))]
 [JsonSerializable(typeof(MarketInfo))]
 [JsonSerializable(typeof(LandInfo))]
+[JsonSerializable(typeof(TurnLengthsInfo))]
+[JsonSerializable(typeof(GoldInfo))]
 internal sealed partial class RuleJsonContext : JsonSerializerContext;
