@@ -11,6 +11,20 @@ public sealed partial class Ruleset
         (rules, rows) => rules.Upgrades = rows,
         slot: upgrade => upgrade.Number - 1,
         slots: UpgradeInfo.Count,
+        check: rows =>
+        {
+            foreach (var row in rows)
+            {
+                if (row.Value.Buildings.GroupBy(kind => kind).FirstOrDefault(g => g.Count() > 1) is { } building)
+                {
+                    throw row.Fault(nameof(UpgradeInfo.Buildings), $"names {building.Key} twice; it would be raised twice per purchase");
+                }
+                if (row.Value.Units.GroupBy(kind => kind).FirstOrDefault(g => g.Count() > 1) is { } unit)
+                {
+                    throw row.Fault(nameof(UpgradeInfo.Units), $"names {unit.Key} twice; it would be raised twice per purchase");
+                }
+            }
+        },
         checkAcross: (rules, rows) =>
         {
             foreach (var row in rows)
