@@ -1,3 +1,4 @@
+using System.Globalization;
 using Statecraft.Core.Platform;
 
 namespace Statecraft.Core.Tests.Rules;
@@ -44,6 +45,8 @@ public sealed class TermsRuleTests
             game.money = 60;
             game.ws0ell4();
             Assert.Equal((50, 0), (game.mineral, game.money));
+            string minerals = string.Format(CultureInfo.InvariantCulture, Captions.Get("trade", "packPrices", english: true), 50, 60);
+            Assert.Equal(minerals, TradeCardLabels.EnglishPrices[1]);
         }
         using (Ruleset.Use(VariantRules.Load("land.json", """{ "SmallPack": 10, "PricePerUnit": 3 }""")))
         {
@@ -58,6 +61,7 @@ public sealed class TermsRuleTests
             Assert.Equal(16, game.realturntime);
             game.settingturntime6();
             Assert.Equal(32, game.realturntime);
+            Assert.True(ChosenButtons.For("settingturntime6")!(game));
         }
         using (Ruleset.Use(VariantRules.Load("gold.json", """{ "WatchedAd": 4, "StorePageVisit": 5, "BonusPricePerLevel": 3 }""")))
         {
