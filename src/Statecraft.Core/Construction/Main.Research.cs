@@ -22,6 +22,16 @@ public partial class Main
         {
             StateFields.Set(this, item.RateIndex, StateFields.Get(this, item.RateIndex) + item.RateRaise);
         }
+        GrantResearch(number);
+    }
+
+    // The item opened by the nineteenth great person at the start of a game.
+    private const int SteamEngineItem = 15;
+
+    // Marks an item researched and makes the items it opens available.
+    private void GrantResearch(int number)
+    {
+        var item = ResearchCatalogue.Of(number);
         StateFields.Set(this, item.LockIndex, ResearchDone);
         foreach (int opened in item.Opens)
         {

@@ -8,7 +8,7 @@ public partial class Main
     private void SetResearchCostLabels()
     {
         string format = Captions.Get("research", "cost", English);
-        foreach (var item in ResearchCatalogue.All.Where(i => i.HasOverlays))
+        foreach (var item in ResearchCatalogue.All.Where(i => i.HasButton))
         {
             SetText("studycost" + item.Number, string.Format(CultureInfo.InvariantCulture, format, item.Money, item.Study));
         }

@@ -13,14 +13,14 @@ public partial class Main
     {
         foreach (var item in ResearchCatalogue.All)
         {
-            if (item.HasOverlays)
+            if (item.HasButton)
             {
                 ItemOverlays(item);
             }
         }
     }
 
-    private void ItemOverlays(ResearchItem item)
+    private void ItemOverlays(ResearchInfo item)
     {
         long state = StateFields.Get(this, item.LockIndex);
         if (state == ResearchDone)
@@ -46,7 +46,7 @@ public partial class Main
     // overlays are unchanged costs one comparison instead of a widget lookup per overlay.
     private readonly int[] overlaysShown = Enumerable.Repeat(-1, ResearchCatalogue.All.Length).ToArray();
 
-    private void ShowItemOverlays(ResearchItem item, bool start, bool end, bool features)
+    private void ShowItemOverlays(ResearchInfo item, bool start, bool end, bool features)
     {
         int shown = (start ? 1 : 0) | (end ? 2 : 0) | (features ? 4 : 0);
         if (overlaysShown[item.Number - 1] == shown)
@@ -60,7 +60,7 @@ public partial class Main
             SetShown(item.StartOverlay, start);
         }
         SetShown(item.EndOverlay, end);
-        foreach (string overlay in item.FeatureOverlays)
+        foreach (string overlay in item.Features)
         {
             SetShown(overlay, features);
         }

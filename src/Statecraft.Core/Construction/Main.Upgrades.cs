@@ -38,14 +38,14 @@ public partial class Main
     public void qgoup14() => Upgrade(14);
     public void qgoup15() => Upgrade(15);
 
-    // Land comes in whole packs, at 20 money per unit of land: zbuyground buys the small pack,
+    // Land comes in whole packs at a price per unit of land: zbuyground buys the small pack,
     // zbuyground2 the large one.
-    public const long SmallLandPack = 100;
-    public const long LargeLandPack = 1000;
-    private const long LandUnitPrice = 20;
+    public static long SmallLandPack => Ruleset.Active.Land.SmallPack;
+
+    public static long LargeLandPack => Ruleset.Active.Land.LargePack;
 
     /// <summary>What a pack of land costs, in money.</summary>
-    public static long LandPrice(long pack) => pack * LandUnitPrice;
+    public static long LandPrice(long pack) => pack * Ruleset.Active.Land.PricePerUnit;
 
     private void BuyLand(long pack)
     {

@@ -37,9 +37,10 @@ public static class ButtonCosts
             lines.Add(raise, (m, english) => Unit(info, m, 1, english));
             lines.Add(raise + "x10", (m, english) => Unit(info, m, 10, english));
         }
-        foreach (var item in ResearchCatalogue.All)
+        for (int item = 1; item <= ResearchCatalogue.Count; item++)
         {
-            lines.Add("gostudy" + item.Number, (_, english) => Spends(item.Money, item.Study, english));
+            int number = item;
+            lines.Add("gostudy" + number, (_, english) => Spends(ResearchCatalogue.Of(number).Money, ResearchCatalogue.Of(number).Study, english));
         }
         for (int upgrade = 1; upgrade <= UpgradeCatalogue.CostIndices.Length; upgrade++)
         {

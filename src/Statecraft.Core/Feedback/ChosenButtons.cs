@@ -36,10 +36,10 @@ public static class ChosenButtons
         }
         chosen.Add("settinglang1", _ => start.languagecode == 0);
         chosen.Add("settinglang2", _ => start.languagecode == 1);
-        for (int choice = 0; choice < TurnLengths.Choices.Length; choice++)
+        for (int choice = 0; choice < TurnLengths.ChoiceCount; choice++)
         {
-            long length = TurnLengths.Choices[choice];
-            chosen.Add("settingturntime" + (choice + 1), game => game?.realturntime == length);
+            int index = choice;
+            chosen.Add("settingturntime" + (index + 1), game => game?.realturntime == TurnLengths.Choices[index]);
         }
         foreach (var measure in Enum.GetValues<HistoryMeasure>())
         {

@@ -35,13 +35,11 @@ public partial class Main
         Events.Clear();
         History.Clear();
 
-        // The nineteenth great person, held for good, opens the first steps of his research.
+        // The nineteenth great person, held for good, brings the steam engine researched, and
+        // with it the items it opens.
         if (greatlong19 == 1)
         {
-            studylock15 = 2;
-            studylock16 = 1;
-            studylock17 = 1;
-            studylock19 = 1;
+            GrantResearch(SteamEngineItem);
         }
 
         datasave();

@@ -5,12 +5,6 @@ namespace Statecraft.Core;
 // costs and the conquest spoils of the country table.
 public static class StartTables
 {
-    // Research items available from the start; every other item starts locked.
-    public static readonly int[] OpenResearch = [1, 5, 8, 11, 15, 23, 26, 29, 32, 35, 37, 40, 43, 45];
-
-    // Research-point cost of the first level of each upgrade.
-    public static readonly long[] UpgradeCosts = [50, 50, 50, 100, 100, 100, 200, 100, 100, 100, 100, 200, 200, 100, 100];
-
     // Every field that the tables set, with its value, resolved once.
     internal static (int Field, long Value)[] Resolved => resolved.Value;
 
@@ -38,13 +32,16 @@ public static class StartTables
                 all.Add((building.OutputIndex, building.StartOutput));
             }
         }
-        for (int k = 1; k <= 46; k++)
+        foreach (var item in ResearchCatalogue.All)
         {
-            all.Add((StateFields.IndexOf($"studylock{k}"), OpenResearch.Contains(k) ? 1 : 0));
+            all.Add((item.LockIndex, item.OpenAtStart ? Main.ResearchAvailable : Main.ResearchLocked));
+        }
+        foreach (var upgrade in UpgradeCatalogue.All)
+        {
+            all.Add((UpgradeCatalogue.CostIndices[upgrade.Number - 1], upgrade.FirstCost));
         }
         for (int k = 1; k <= 15; k++)
         {
-            all.Add((StateFields.IndexOf($"upgradecost{k}"), UpgradeCosts[k - 1]));
             var country = CountryInfo.Of(k);
             all.Add((StateFields.IndexOf($"cangetground{k}"), country.SpoilGround));
             all.Add((StateFields.IndexOf($"cangetoil{k}"), country.SpoilOil));

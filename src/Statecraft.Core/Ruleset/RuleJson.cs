@@ -83,7 +83,8 @@ internal static class RuleJson
         if (field is not null)
         {
             var property = typeof(T).GetProperty(field.Split('.')[0].Split('[')[0]);
-            var expected = property is null ? null : Describe(property.PropertyType);
+            var type = property is null ? null : field.Contains('[', StringComparison.Ordinal) ? ElementOf(property.PropertyType) : property.PropertyType;
+            var expected = type is null ? null : Describe(type);
             return RulesetException.At(file, row, field, expected is null ? "wrong value" : $"wrong value (expected {expected})");
         }
         return RulesetException.At(file, row, null, FirstSentence(message));
@@ -94,6 +95,10 @@ internal static class RuleJson
 
     private static string? FieldOf(string? path) =>
         path is null || path.Length <= 2 || !path.StartsWith("$.", StringComparison.Ordinal) ? null : path[2..];
+
+    // What one entry of a list field holds; null for a field that is no list.
+    private static Type? ElementOf(Type type) =>
+        type.IsArray ? type.GetElementType() : type.IsGenericType ? type.GetGenericArguments()[0] : null;
 
     private static string Describe(Type type)
     {

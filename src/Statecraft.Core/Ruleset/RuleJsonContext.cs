@@ -32,4 +32,10 @@ namespace Statecraft.Core;
 [JsonSerializable(typeof(EffectInfo))]
 [JsonSerializable(typeof(CasinoTakingInfo))]
 [JsonSerializable(typeof(EconomyInfo))]
+[JsonSerializable(typeof(ResearchInfo))]
+[JsonSerializable(typeof(UpgradeInfo))]
+[JsonSerializable(typeof(MarketInfo))]
+[JsonSerializable(typeof(LandInfo))]
+[JsonSerializable(typeof(TurnLengthsInfo))]
+[JsonSerializable(typeof(GoldInfo))]
 internal sealed partial class RuleJsonContext : JsonSerializerContext;

@@ -27,7 +27,8 @@ public sealed partial class Ruleset
                     throw row.Fault(nameof(BuildingInfo.Growth), $"must be a whole number for a house that needs electricity ({growth})");
                 }
             }
-        });
+        },
+        checkAcross: (rules, rows) => CheckUnlockedBy(rules, rows, row => row.UnlockedBy));
 
     public ImmutableArray<BuildingInfo> Buildings { get; private set; }
 }

@@ -10,7 +10,8 @@ public sealed partial class Ruleset
         nameof(UnitInfo.Id),
         (rules, rows) => rules.Units = rows,
         slot: u => (int)u.Id,
-        slots: Enum.GetValues<Unit>().Length);
+        slots: Enum.GetValues<Unit>().Length,
+        checkAcross: (rules, rows) => CheckUnlockedBy(rules, rows, row => row.UnlockedBy));
 
     public ImmutableArray<UnitInfo> Units { get; private set; }
 }

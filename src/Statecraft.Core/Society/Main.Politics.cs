@@ -27,7 +27,6 @@ public partial class Main
 
     public void closedemo() => SetShown("demoimage", false);
 
-    // The next level costs as many gold as the current level.
     public void bonusset1() => BuyBonus(1);
 
     public void bonusset2() => BuyBonus(2);
@@ -45,7 +44,7 @@ public partial class Main
             return;
         }
         ref long level = ref Bonus(k);
-        gold -= level;
+        gold -= BonusLevelPrice(level);
         level += 1;
     }
 
@@ -70,4 +69,7 @@ public partial class Main
 
     // Gold for a won game by the menu's difficulty; a value without a row pays nothing.
     internal static long VictoryGold(int difficulty) => DifficultyInfo.ByMenu(difficulty)?.VictoryGold ?? 0;
+
+    // The next bonus level costs the current level times the price per level.
+    internal static long BonusLevelPrice(long level) => level * Ruleset.Active.Gold.BonusPricePerLevel;
 }

@@ -55,11 +55,10 @@ public partial class Main
         return serving < needed ? new(RefusalReason.NotEnoughUnits, needed) : Refusal.None;
     }
 
-    // The next bonus level costs as many gold as the current level.
     internal Refusal BonusRefusal(int k)
     {
-        long level = Bonus(k);
-        return gold < level ? Refusal.Gold(level) : Refusal.None;
+        long price = BonusLevelPrice(Bonus(k));
+        return gold < price ? Refusal.Gold(price) : Refusal.None;
     }
 
     internal Refusal GreatPersonRefusal(bool forGood)

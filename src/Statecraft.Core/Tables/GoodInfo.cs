@@ -16,7 +16,7 @@ public enum StandingCostRounding
     TestedInFullChargedTruncated,
 }
 
-/// <summary>One good of the world market, numbered 1..12 in market order. A purchase costs one tenth more than the sale of the same amount.</summary>
+/// <summary>One good of the world market, numbered 1..12 in market order. A purchase costs the market's markup more than the sale of the same amount.</summary>
 /// <param name="Number">The good's number, 1..12: the k of its buttons and standing orders.</param>
 /// <param name="Stock">The nation-state field that holds the stock, in units.</param>
 /// <param name="SaleTenths">What one unit sells for, in tenths of a coin.</param>
@@ -25,8 +25,7 @@ public enum StandingCostRounding
 public sealed record GoodInfo(int Number, string Stock, long SaleTenths, StandingCostRounding StandingRounding, long? SmallPackCost = null)
 {
     private const long TenthsPerCoin = 10;
-    private const long MarkupHundredthsPerTenth = 11;
-    private const long HundredthsPerCoin = 100;
+    private const long PercentPerWhole = 100;
 
     // The market has twelve goods, each with its buttons and standing orders.
     public const int Count = 12;
@@ -51,15 +50,13 @@ public sealed record GoodInfo(int Number, string Stock, long SaleTenths, Standin
     public long StandingCostCharged(long units) =>
         StandingRounding == StandingCostRounding.RoundedUp ? RoundedUp(units) : Truncated(units);
 
-    private long Truncated(long units) => PriceMath.Truncated(units, SaleTenths * MarkupHundredthsPerTenth, HundredthsPerCoin);
+    // The purchase price per unit in tenths of a coin, scaled by a hundred to hold the markup:
+    // units × that / (tenths per coin × 100) is the cost in coins.
+    private const long PurchaseScale = TenthsPerCoin * PercentPerWhole;
 
-    private long RoundedUp(long units) => PriceMath.RoundedUp(units, SaleTenths * MarkupHundredthsPerTenth, HundredthsPerCoin);
-}
+    private long PurchaseNumerator => SaleTenths * (PercentPerWhole + Market.PurchaseMarkupPercent);
 
-/// <summary>The pack sizes of the market's buttons, in units: sell or buy 100 and 1000, buy 10000.</summary>
-public static class Market
-{
-    public const long SmallPack = 100;
-    public const long LargePack = 1000;
-    public const long HugePack = 10000;
+    private long Truncated(long units) => PriceMath.Truncated(units, PurchaseNumerator, PurchaseScale);
+
+    private long RoundedUp(long units) => PriceMath.RoundedUp(units, PurchaseNumerator, PurchaseScale);
 }

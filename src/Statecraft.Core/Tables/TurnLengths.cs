@@ -2,15 +2,24 @@ using System.Collections.Immutable;
 
 namespace Statecraft.Core;
 
-// The turn lengths of the clock, in seconds (`realturntime`): the settings' choices, the length a
-// game starts with, and the two lengths that mark a finished game and stop the clock.
+/// <summary>The turn lengths a player may choose in the settings, and the one a game starts with.</summary>
+/// <param name="Choices">The settings' six choices, in button order (settingturntime1 .. 6), in seconds.</param>
+/// <param name="Default">The length of a new or reset game, in seconds; one of <paramref name="Choices"/>.</param>
+public sealed record TurnLengthsInfo(ImmutableArray<long> Choices, long Default);
+
+// The turn lengths of the clock, in seconds (`realturntime`): the settings' choices and the length
+// a game starts with, from the active rules, and the two lengths that mark a finished game and
+// stop the clock, which saves hold as markers.
 public static class TurnLengths
 {
+    // The settings panel has six turn length buttons.
+    public const int ChoiceCount = 6;
+
     /// <summary>The settings' six choices, in button order (settingturntime1 .. 6), in seconds.</summary>
-    public static readonly ImmutableArray<long> Choices = [3, 7, 15, 20, 30, 60];
+    public static ImmutableArray<long> Choices => Ruleset.Active.TurnLengths.Choices;
 
     /// <summary>The length of a new or reset game, in seconds.</summary>
-    public const long Default = 7;
+    public static long Default => Ruleset.Active.TurnLengths.Default;
 
     /// <summary>The length set when the game is won.</summary>
     public const long Won = 9999;

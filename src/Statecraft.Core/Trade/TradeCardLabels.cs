@@ -14,15 +14,21 @@ internal static class TradeCardLabels
 
     public static readonly string[] PriceWidgets = Main.Numbered("tradeprice", GoodInfo.Count);
 
-    public static readonly string[] KoreanPrices = Prices(english: false);
+    // The prices follow the active rules' goods and packs.
+    public static string[] KoreanPrices => koreanPrices.Value;
 
-    public static readonly string[] EnglishPrices = Prices(english: true);
+    public static string[] EnglishPrices => englishPrices.Value;
 
-    private static string[] Prices(bool english)
+    private static readonly RuleDerived<string[]> koreanPrices = new(rules => Prices(rules, english: false));
+
+    private static readonly RuleDerived<string[]> englishPrices = new(rules => Prices(rules, english: true));
+
+    private static string[] Prices(Ruleset rules, bool english)
     {
         string format = Captions.Get("trade", "packPrices", english);
-        return GoodInfo.All
-            .Select(good => string.Format(CultureInfo.InvariantCulture, format, good.SaleValue(Market.SmallPack), good.PackCost(Market.SmallPack)))
+        long pack = rules.Market.SmallPack;
+        return rules.Goods
+            .Select(good => string.Format(CultureInfo.InvariantCulture, format, good.SaleValue(pack), good.PackCost(pack)))
             .ToArray();
     }
 }

@@ -2,14 +2,14 @@ using Statecraft.Core.Platform;
 
 namespace Statecraft.Core;
 
-// The gold panel: a rewarded ad for one gold, and a one-time gift for visiting the store page.
+// The gold panel: a rewarded ad for gold, and a one-time gift for visiting the store page.
 public partial class Main
 {
     public void opencash() => SetShown("cashpage", true);
 
     public void closecash() => SetShown("cashpage", false);
 
-    public void upgold() => gold += 1;
+    public void upgold() => gold += Ruleset.Active.Gold.WatchedAd;
 
     // The gold panel's advertisement button.
     public void watchad() => new AdsHelper(this, platform).ShowRewardedAd();
@@ -23,7 +23,7 @@ public partial class Main
         if (webgold != 1)
         {
             webgold = 1;
-            gold += 2;
+            gold += Ruleset.Active.Gold.StorePageVisit;
         }
     }
 

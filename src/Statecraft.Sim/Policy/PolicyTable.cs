@@ -28,8 +28,8 @@ internal static class PolicyTable
         lines.AddRange(Catalogue.Factories.SelectMany(k => Build(k, v => v.Game.workeff >= 90 && v.Chance(10))));
         lines.AddRange(Catalogue.Units.SelectMany(k => Build(k, v => armyTime(v) && v.Chance(20))));
         lines.AddRange(Demolitions());
-        lines.Add(new("zbuyground2", v => v.Game.realground < 100 && v.Game.money >= 60000));
-        lines.Add(new("zbuyground", v => v.Game.realground < 30 && v.Game.money >= 6000));
+        lines.Add(new("zbuyground2", v => v.Game.realground < 100 && v.Game.money >= 3 * Main.LandPrice(Main.LargeLandPack)));
+        lines.Add(new("zbuyground", v => v.Game.realground < 30 && v.Game.money >= 3 * Main.LandPrice(Main.SmallLandPack)));
         lines.AddRange(Enumerable.Range(1, UpgradeCatalogue.Count).Select(k => new PolicyEntry($"qgoup{k}", v => v.Chance(5))));
         lines.AddRange(Market(armyTime));
         lines.AddRange(StandingOrders());

@@ -22,6 +22,10 @@ public class ChosenButtonsTests
 
     [Theory]
     [InlineData("settingturntime1", 3L)]
+    [InlineData("settingturntime2", 7L)]
+    [InlineData("settingturntime3", 15L)]
+    [InlineData("settingturntime4", 20L)]
+    [InlineData("settingturntime5", 30L)]
     [InlineData("settingturntime6", 60L)]
     public void TheTurnLengthButtonJustPressedIsTheOnlyOneChosen(string handler, long length)
     {

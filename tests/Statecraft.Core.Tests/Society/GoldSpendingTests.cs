@@ -135,6 +135,8 @@ public class GoldSpendingTests
     [Theory]
     [InlineData(0, 1)]
     [InlineData(1, 1)]
+    [InlineData(2, 2)]
+    [InlineData(3, 2)]
     [InlineData(4, 2)]
     [InlineData(5, 3)]
     [InlineData(10, 0)]
