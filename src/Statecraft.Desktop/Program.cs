@@ -1,3 +1,4 @@
+using Statecraft.Core;
 using Statecraft.Desktop.App;
 using Statecraft.Desktop.Bench;
 using Statecraft.Desktop.Layout;
@@ -40,6 +41,16 @@ public static class Program
                 return ExitBadUsage;
             }
         }
+        VariantShelf variants;
+        try
+        {
+            variants = Rules(options);
+        }
+        catch (RulesetException e)
+        {
+            Console.Error.WriteLine($"statecraft: the rules cannot be used: {e.Message}");
+            return GameApp.ExitFailure;
+        }
         if (DisplayCheck.Problem(Environment.GetEnvironmentVariable) is string problem)
         {
             Console.Error.WriteLine($"statecraft: {problem}");
@@ -60,7 +71,7 @@ public static class Program
                 Console.Error.WriteLine($"statecraft: the data directory {options.DataDir} cannot be used: {unusable}");
                 return ExitDataDirUnusable;
             }
-            using var app = new GameApp(options, commands);
+            using var app = new GameApp(options, commands, variants);
             return app.Run();
         }
         catch (Storage.GameAlreadyRunningException e)
@@ -73,6 +84,20 @@ public static class Program
             Console.Error.WriteLine($"statecraft: {e.Message}");
             return GameApp.ExitFailure;
         }
+    }
+
+    // The shipped rules and a variant given with --rules are checked before any window: a fault
+    // stops the start. A variant of mods/ is checked when it is chosen.
+    private static VariantShelf Rules(Options options)
+    {
+        _ = Ruleset.Default;
+        RuleVariant? given = null;
+        if (options.RulesDir is string folder)
+        {
+            given = RuleVariant.FromFolder(folder, folder);
+            given.Load();
+        }
+        return VariantShelf.Discover(options.DataDir, given);
     }
 
     private static string? DataDirectoryProblem(string dataDir)

@@ -18,6 +18,16 @@ internal static class SimCommand
     public static int Run(
         IReadOnlyList<string> args, TextWriter output, TextWriter errors, Action<Main, long>? afterTurn = null, bool interactive = false)
     {
+        try
+        {
+            // The options name the countries and difficulties of the shipped rules.
+            _ = Ruleset.Default;
+        }
+        catch (RulesetException e)
+        {
+            errors.WriteLine($"error: the rules cannot be used: {e.Message}");
+            return Failed;
+        }
         var (options, error) = SimOptions.Parse(args);
         if (options is null)
         {
@@ -25,6 +35,13 @@ internal static class SimCommand
             errors.WriteLine(SimOptions.Usage);
             return BadUsage;
         }
+
+        if (Rules(options.RulesDir, out string? rulesError) is not { } rules)
+        {
+            errors.WriteLine($"error: the rules cannot be used: {rulesError}");
+            return Failed;
+        }
+        using var played = Ruleset.Use(rules);
 
         if (options.PlotPath is string plot && Unwritable(plot) is string plotError)
         {
@@ -48,6 +65,21 @@ internal static class SimCommand
             return options.Sweep is null
                 ? RunOne(options, csv is null ? null : new CsvLog(csv), output, errors, afterTurn)
                 : SweepCommand.Run(options, csv, output, errors, interactive);
+        }
+    }
+
+    // The rules of the games: the default ones, or the variant in folder, checked whole before any game.
+    public static Ruleset? Rules(string? folder, out string? error)
+    {
+        error = null;
+        try
+        {
+            return folder is null ? Ruleset.Default : RuleVariant.FromFolder(folder, folder).Load();
+        }
+        catch (RulesetException e)
+        {
+            error = e.Message;
+            return null;
         }
     }
 

@@ -23,13 +23,14 @@ internal sealed record SweepOptions(IReadOnlyList<int> Countries, IReadOnlyList<
 // The command line of the simulator.
 internal sealed record SimOptions(
     int Turns, int Seed, int Country, int Difficulty, string? CsvPath, bool Check,
-    bool PastEnd = false, PolicyKind Policy = PolicyKind.Careful, string? PlotPath = null, SweepOptions? Sweep = null)
+    bool PastEnd = false, PolicyKind Policy = PolicyKind.Careful, string? PlotPath = null, SweepOptions? Sweep = null,
+    string? RulesDir = null)
 {
     public static string Usage { get; } =
         "usage: Statecraft.Sim [--turns N] [--seed S] [--country C] [--difficulty D] [--policy P] [--past-end]\n"
-        + "                     [--csv FILE] [--plot FILE] [--check]\n"
+        + "                     [--csv FILE] [--plot FILE] [--check] [--rules DIR]\n"
         + "       Statecraft.Sim --sweep [--countries LIST] [--difficulties LIST] [--seeds LIST] [--jobs N]\n"
-        + "                     [--turns N] [--policy P] [--csv FILE] [--plot FILE] [--check]\n"
+        + "                     [--turns N] [--policy P] [--csv FILE] [--plot FILE] [--check] [--rules DIR]\n"
         + "  --turns N       the most turns a game plays, 1 or more (default 1000)\n"
         + "  --seed S        seed of the game's and the player's random draws (default 1)\n"
         + $"  --country C     {Choices(CountryInfo.All.Select((country, c) => (c, country.Name(english: true))), "(default 0)")}\n"
@@ -39,6 +40,7 @@ internal sealed record SimOptions(
         + "  --csv FILE      one row of the main figures per turn; with --sweep, one row per game\n"
         + "  --plot FILE     an .svg or .png chart: money, people and army over the turns, or the sweep's outcomes\n"
         + "  --check         verify the invariants after every turn and stop at the first breach\n"
+        + "  --rules DIR     play a variant of the rules: a folder of rule files laid over the default ones\n"
         + "  --sweep         play every combination of the countries, difficulties and seeds\n"
         + $"  LIST            numbers and ranges, such as 0-{CountryInfo.All.Length - 1} or 10,11,1-5; a range of difficulties takes the known ones in it\n"
         + "  --jobs N        games played at once (default: one per processor)";
@@ -75,7 +77,7 @@ internal sealed record SimOptions(
     public static SimOptions Defaults { get; } = new(1000, 1, 0, 1, null, false);
 
     private static readonly string[] ValueFlags =
-        ["--turns", "--seed", "--country", "--difficulty", "--csv", "--plot", "--policy", "--countries", "--difficulties", "--seeds", "--jobs"];
+        ["--turns", "--seed", "--country", "--difficulty", "--csv", "--plot", "--policy", "--rules", "--countries", "--difficulties", "--seeds", "--jobs"];
 
     // Either the options or a message that says what is wrong with the command line.
     public static (SimOptions? Options, string? Error) Parse(IReadOnlyList<string> args)
@@ -112,6 +114,7 @@ internal sealed record SimOptions(
             string? error = flag switch
             {
                 "--csv" => Set(ref options, options with { CsvPath = value }),
+                "--rules" => Set(ref options, options with { RulesDir = value }),
                 "--plot" => PlotPathError(value) ?? Set(ref options, options with { PlotPath = value }),
                 "--policy" => ParsePolicy(value, ref options),
                 "--countries" => ParseList(flag, value, 0, CountryInfo.All.Length - 1, false, out var countries) ?? Set(ref sweep, sweep with { Countries = countries }),

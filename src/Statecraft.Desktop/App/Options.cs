@@ -11,6 +11,9 @@ public sealed record Options(string DataDir, int? Seed, (int Width, int Height)?
     // Measure the start and the resident memory beside a bare raylib window of the same size.
     public bool BenchStart { get; init; }
 
+    // A variant's folder: checked at start, offered first on the new-game screen.
+    public string? RulesDir { get; init; }
+
     // Only a bare raylib window: the anchor of the start and memory figures.
     public bool BareWindow { get; init; }
 
@@ -25,6 +28,8 @@ public sealed record Options(string DataDir, int? Seed, (int Width, int Height)?
           --seed N         seed of the random numbers, for a reproducible game
           --window WxH     window size in pixels, for example 540x960
           --script FILE    play the commands of FILE at a fixed 1/60 s per frame, then exit
+          --rules DIR      a variant of the rules (a folder of rule files): checked at start and
+                           offered first on the new-game screen
           --bench-frames N draw N frames of the busiest screen with and without a change, then
                            ten seconds of play, each beside a bare raylib replay of the same
                            draw calls, then N frames of the event log card and of the history
@@ -46,7 +51,7 @@ public sealed record Options(string DataDir, int? Seed, (int Width, int Height)?
           expect NAME TEXT   the label NAME shows exactly TEXT (colour tags removed)
           quit               stop here
 
-        Exit codes: 0 done, 1 the game's font or layout could not be loaded,
+        Exit codes: 0 done, 1 the game's font, layout or rules could not be loaded,
         2 bad command line or script line, 3 no display, 4 an expect failed,
         5 a click, tap, hover, key, window or screenshot could not be carried out, 6 the data directory
         cannot be used, 7 a game is already running on the data directory.
@@ -60,6 +65,7 @@ public sealed record Options(string DataDir, int? Seed, (int Width, int Height)?
         int? seed = null;
         (int, int)? window = null;
         string? script = null;
+        string? rules = null;
         int? benchFrames = null;
         bool help = false;
         bool benchStart = false;
@@ -78,7 +84,7 @@ public sealed record Options(string DataDir, int? Seed, (int Width, int Height)?
                 bareWindow |= flag == BareWindowFlag;
                 continue;
             }
-            if (flag is not ("--data-dir" or "--seed" or "--window" or "--script" or "--bench-frames"))
+            if (flag is not ("--data-dir" or "--seed" or "--window" or "--script" or "--bench-frames" or "--rules"))
             {
                 error = $"unknown option '{flag}'";
                 return null;
@@ -101,6 +107,9 @@ public sealed record Options(string DataDir, int? Seed, (int Width, int Height)?
                     break;
                 case "--script":
                     script = value;
+                    break;
+                case "--rules":
+                    rules = value;
                     break;
                 case "--seed":
                     if (!int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out int n))
@@ -131,6 +140,7 @@ public sealed record Options(string DataDir, int? Seed, (int Width, int Height)?
         return new Options(dataDir ?? DefaultDataDir(environment), seed, window, script, help)
         {
             BenchFrames = benchFrames,
+            RulesDir = rules,
             BenchStart = benchStart,
             BareWindow = bareWindow,
         };
