@@ -50,7 +50,7 @@ public partial class start
         display.Shown(platform.Widgets, "settingincontryinfor", true);
         ShowCountry(0);
         ShowDifficulty(difficultgame);
-        ShowRules();
+        ShowChosenRules();
     }
 
     // Back from the new-game screen to the title; the choices made so far stay.

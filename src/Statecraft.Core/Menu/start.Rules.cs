@@ -89,6 +89,14 @@ public partial class start
         string.Format(System.Globalization.CultureInfo.InvariantCulture,
             Captions.Get(Component, "rulesbroken", English), variant.Name(English), e.Message);
 
+    // The new-game screen opens on the page of the chosen rules.
+    private void ShowChosenRules()
+    {
+        int chosen = platform.Variants.All.ToList().FindIndex(v => v.Id == rulesname);
+        rulespage = Math.Max(chosen, 0) / RulesSlots;
+        ShowRules();
+    }
+
     private void ShowRules()
     {
         var all = platform.Variants.All;
