@@ -52,6 +52,12 @@ public partial class CaptionReachabilityTests
                 shown.widgetNames.UnionWith(WidgetName().Matches(layout).Select(m => m.Groups[1].Value));
             }
 
+            // A rule row names the captions of its labels (a difficulty's).
+            foreach (string file in Directory.EnumerateFiles(Ruleset.DefaultFolder, "*.json"))
+            {
+                shown.codeTexts.UnionWith(StringLiteral().Matches(File.ReadAllText(file)).Select(m => m.Groups[1].Value));
+            }
+
             string src = Path.Combine(RepositoryRoot(), "src");
             foreach (string project in new[] { "Statecraft.Core", "Statecraft.Desktop" })
             {
@@ -67,7 +73,7 @@ public partial class CaptionReachabilityTests
         }
 
         // A caption shows when the layout names it ("component/key"), when it is the number caption
-        // of the layout widget of its name, when the code looks it up by its key, by a prefix and a
+        // of the layout widget of its name, when the code or a rule row looks it up by its key, by a prefix and a
         // number ("step" + 4, $"info{3}.{2}"), or by the reason a button refuses.
         public bool Reaches(string component, string key) =>
             layoutTexts.Contains($"{component}/{key}")

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Statecraft.Core.Platform;
 
 namespace Statecraft.Core;
@@ -10,7 +11,7 @@ public partial class start
     public const string RulesNameKey = "rulesname";
     public const string RulesHashKey = "ruleshash";
 
-    private const string Component = "start.newgame";
+    private const string NewGameCaptions = "start.newgame";
 
     // The chosen rules' name; null until the menu has chosen (the command line's variant, or the default).
     public static string? rulesname;
@@ -86,8 +87,8 @@ public partial class start
     }
 
     private static string Refusal(RuleVariant variant, RulesetException e) =>
-        string.Format(System.Globalization.CultureInfo.InvariantCulture,
-            Captions.Get(Component, "rulesbroken", English), variant.Name(English), e.Message);
+        string.Format(CultureInfo.InvariantCulture,
+            Captions.Get(NewGameCaptions, "rulesbroken", English), variant.Name(English), e.Message);
 
     // The new-game screen opens on the page of the chosen rules.
     private void ShowChosenRules()
@@ -147,7 +148,8 @@ public partial class start
         }
         catch (RulesetException e)
         {
-            return $"{Said("ruleschanged", name)}\n{e.Message}";
+            string changed = Said("ruleschanged", name);
+            return $"{changed}\n{e.Message}";
         }
         if (rules.Hash != hash)
         {
@@ -164,7 +166,7 @@ public partial class start
     }
 
     private static string Said(string key, string name) =>
-        string.Format(System.Globalization.CultureInfo.InvariantCulture, Captions.Get(Component, key, English), name, VariantShelf.ModsFolder);
+        string.Format(CultureInfo.InvariantCulture, Captions.Get(NewGameCaptions, key, English), name, VariantShelf.ModsFolder);
 
     // Every choice of rules is written with the other choices when the game starts.
     private static void StoreRules(IPreferenceStore store)

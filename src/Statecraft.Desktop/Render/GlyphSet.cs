@@ -4,9 +4,9 @@ using Statecraft.Core;
 namespace Statecraft.Desktop.Render;
 
 // Every character the game can put on the screen: every caption of the catalogue in both
-// languages, the strings of the layout files (the few texts that are not captions), the rules'
-// variants' names and descriptions, and ASCII,
-// which holds the digits of every number the game shows.
+// languages, the strings of the layout files (the few texts that are not captions), the texts of
+// the variants of the rules found at start, and ASCII, which holds the digits of every number the
+// game shows.
 public static class GlyphSet
 {
     // more: texts from outside the catalogue that the screen may show (the variants' names).
