@@ -45,7 +45,6 @@ public partial class start
             ActivateChosenRules();
             return;
         }
-        RestoreChoices();
         if (OpenSavedRules() is string problem)
         {
             // Nothing is written: the player can put the rules back and start again.
@@ -54,6 +53,8 @@ public partial class start
             display.Shown(platform.Widgets, "rulescard", true);
             return;
         }
+        // The stored difficulty is read in the saved game's rules.
+        RestoreChoices();
         platform.Scenes.LoadScene(SceneNames.Game);
     }
 
