@@ -49,6 +49,12 @@ public sealed class RuleVariant
     public static RuleVariant FromFolder(string folder, string label)
     {
         string id = Path.GetFileName(Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder)));
+        if (id == Ruleset.DefaultName)
+        {
+            // A save names its rules by the folder: this one could not be told from the game's own.
+            return new RuleVariant(label, folder, label, VariantManifest.Empty,
+                new RulesetException($"{label}: \"{Ruleset.DefaultName}\" names the game's own rules; give the folder another name"));
+        }
         var file = Path.Combine(folder, VariantManifest.FileName);
         try
         {

@@ -30,7 +30,7 @@ public sealed class VariantShelf(IReadOnlyList<RuleVariant> all, RuleVariant? gi
             foreach (var folder in Directory.GetDirectories(mods).Order(StringComparer.Ordinal))
             {
                 var name = Path.GetFileName(folder);
-                if (name != Ruleset.DefaultName && found.All(v => v.Id != name))
+                if (given?.Id != name)
                 {
                     found.Add(RuleVariant.FromFolder(folder, $"{ModsFolder}/{name}"));
                 }

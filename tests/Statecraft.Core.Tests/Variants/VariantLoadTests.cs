@@ -28,6 +28,18 @@ public sealed class VariantLoadTests
     }
 
     [Fact]
+    public void A_variant_folder_named_default_is_listed_and_refused_for_its_name_would_be_the_games_own_rules()
+    {
+        using var folder = VariantFolder.With("default", new Dictionary<string, string>());
+
+        var listed = folder.Shelf().All;
+
+        Assert.Equal(["default", "mods/default"], listed.Select(v => v.Id));
+        var fault = Assert.Throws<RulesetException>(listed[1].Load);
+        Assert.Equal("mods/default: \"default\" names the game's own rules; give the folder another name", fault.Message);
+    }
+
+    [Fact]
     public void A_variant_is_named_and_described_by_its_own_file_or_else_by_its_folder()
     {
         using var folder = VariantFolder.CheapFarms();
