@@ -1,3 +1,4 @@
+using Statecraft.Core;
 using Statecraft.Desktop.App;
 using Statecraft.Desktop.Bench;
 using Statecraft.Desktop.Layout;
@@ -41,6 +42,16 @@ public static class Program
                 return ExitBadUsage;
             }
         }
+        RuleVariant? givenRules;
+        try
+        {
+            givenRules = GivenRules(options);
+        }
+        catch (RulesetException e)
+        {
+            Say($"the rules cannot be used: {e.Message}");
+            return GameApp.ExitFailure;
+        }
         if (DisplayCheck.Problem(Environment.GetEnvironmentVariable) is string problem)
         {
             Say(problem);
@@ -67,7 +78,7 @@ public static class Program
                 Say($"the data directory {dataDir} cannot be used: {unusable}");
                 return ExitDataDirUnusable;
             }
-            using var app = new GameApp(options, dataDir, commands);
+            using var app = new GameApp(options, dataDir, commands, VariantShelf.Discover(dataDir, givenRules));
             return app.Run();
         }
         catch (Storage.GameAlreadyRunningException e)
@@ -90,6 +101,20 @@ public static class Program
 
     // One line on the error output; what came from outside cannot reach the terminal as control bytes.
     public static void Say(string message) => Console.Error.WriteLine($"statecraft: {Printable.Escape(message)}");
+
+    // The shipped rules and a variant given with --rules are checked before any window: a fault
+    // stops the start. A variant of mods/ is checked when it is chosen.
+    private static RuleVariant? GivenRules(Options options)
+    {
+        _ = Ruleset.Default;
+        RuleVariant? given = null;
+        if (options.RulesDir is string folder)
+        {
+            given = RuleVariant.FromFolder(folder, folder);
+            given.Load();
+        }
+        return given;
+    }
 
     private static string? DataDirectoryProblem(string dataDir)
     {

@@ -24,6 +24,16 @@ internal static class SimCommand
             output.WriteLine(SimCommandLine.Usage);
             return Success;
         }
+        try
+        {
+            // The options name the countries and difficulties of the shipped rules.
+            _ = Ruleset.Default;
+        }
+        catch (RulesetException e)
+        {
+            Say(errors, $"the rules cannot be used: {e.Message}");
+            return Failed;
+        }
         var (options, error) = SimCommandLine.Parse(args);
         if (options is null)
         {
@@ -31,6 +41,13 @@ internal static class SimCommand
             errors.WriteLine(SimCommandLine.Usage);
             return BadUsage;
         }
+
+        if (Rules(options.RulesDir, out string? rulesError) is not { } rules)
+        {
+            errors.WriteLine($"error: the rules cannot be used: {rulesError}");
+            return Failed;
+        }
+        using var played = Ruleset.Use(rules);
 
         if (options.PlotPath is string plot && Unwritable(plot) is string plotError)
         {
@@ -76,6 +93,21 @@ internal static class SimCommand
 
     // One line on the error output; what came from the command line cannot reach the terminal as control bytes.
     private static void Say(TextWriter errors, string message) => errors.WriteLine($"error: {Printable.Escape(message)}");
+
+    // The rules of the games: the default ones, or the variant in folder, checked whole before any game.
+    public static Ruleset? Rules(string? folder, out string? error)
+    {
+        error = null;
+        try
+        {
+            return folder is null ? Ruleset.Default : RuleVariant.FromFolder(folder, folder).Load();
+        }
+        catch (RulesetException e)
+        {
+            error = e.Message;
+            return null;
+        }
+    }
 
     private static string? Unwritable(string path)
     {

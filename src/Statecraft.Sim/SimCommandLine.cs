@@ -44,6 +44,14 @@ internal static class SimCommandLine
             return value;
         });
 
+    private static readonly Option<string> rules = CommandLineParts.Valued<string>(
+        "--rules", "DIR", "play a variant of the rules: a folder of rule files laid over the default ones",
+        (string value, out string? error) =>
+        {
+            error = value.Length == 0 ? "--rules needs the name of a folder" : null;
+            return value;
+        });
+
     private static readonly Option<bool> check = CommandLineParts.Flag("--check", "verify the invariants after every turn and stop at the first breach");
     private static readonly Option<bool> sweep = CommandLineParts.Flag("--sweep", "play every combination of the countries, difficulties and seeds");
 
@@ -55,7 +63,7 @@ internal static class SimCommandLine
 
     private static readonly RootCommand root = CommandLineParts.Root(
         "Statecraft.Sim",
-        [turns, seed, country, difficulty, policy, pastEnd, csv, plot, check, sweep, countries, difficulties, seeds, jobs, help]);
+        [turns, seed, country, difficulty, policy, pastEnd, csv, plot, check, rules, sweep, countries, difficulties, seeds, jobs, help]);
 
     // A sweep names its games by lists; one game by single values.
     private static readonly (Option Single, Option List)[] singleOrList = [(country, countries), (difficulty, difficulties), (seed, seeds)];
@@ -63,9 +71,9 @@ internal static class SimCommandLine
     public static string Usage { get; } = string.Join(
         "\n",
         "usage: Statecraft.Sim [--turns N] [--seed S] [--country C] [--difficulty D] [--policy P] [--past-end]",
-        "                      [--csv FILE] [--plot FILE] [--check]",
+        "                      [--csv FILE] [--plot FILE] [--check] [--rules DIR]",
         "       Statecraft.Sim --sweep [--countries LIST] [--difficulties LIST] [--seeds LIST] [--jobs N]",
-        "                      [--turns N] [--policy P] [--csv FILE] [--plot FILE] [--check]\n",
+        "                      [--turns N] [--policy P] [--csv FILE] [--plot FILE] [--check] [--rules DIR]\n",
         CommandLineParts.Table("Options:", CommandLineParts.OptionRows(root)),
         $"LIST: numbers and ranges, such as 0-{CountryInfo.All.Length - 1} or 10,11,1-5; a range of difficulties takes the known ones in it;",
         $"a sweep plays at most {Count(SweepOptions.MaxGames)} games.\n",
@@ -106,7 +114,8 @@ internal static class SimCommandLine
             result.GetValue(check),
             result.GetValue(pastEnd),
             result.GetValue(policy) ?? defaults.Policy,
-            result.GetValue(plot));
+            result.GetValue(plot),
+            RulesDir: result.GetValue(rules));
         if (!sweeping)
         {
             return (options, null);

@@ -25,7 +25,8 @@ internal sealed record SweepOptions(IReadOnlyList<int> Countries, IReadOnlyList<
 // What the simulator's command line asks for (SimCommandLine reads it).
 internal sealed record SimOptions(
     int Turns, int Seed, int Country, int Difficulty, string? CsvPath, bool Check,
-    bool PastEnd = false, PolicyKind Policy = PolicyKind.Careful, string? PlotPath = null, SweepOptions? Sweep = null)
+    bool PastEnd = false, PolicyKind Policy = PolicyKind.Careful, string? PlotPath = null, SweepOptions? Sweep = null,
+    string? RulesDir = null)
 {
     public static SimOptions Defaults { get; } = new(1000, 1, 0, 1, null, false);
 }

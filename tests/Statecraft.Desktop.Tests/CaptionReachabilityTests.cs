@@ -52,6 +52,12 @@ public partial class CaptionReachabilityTests
                 shown.widgetNames.UnionWith(WidgetName().Matches(layout).Select(m => m.Groups[1].Value));
             }
 
+            // A rule row names the captions of its labels (a difficulty's).
+            foreach (string file in Directory.EnumerateFiles(Ruleset.DefaultFolder, "*.json"))
+            {
+                shown.codeTexts.UnionWith(StringLiteral().Matches(File.ReadAllText(file)).Select(m => m.Groups[1].Value));
+            }
+
             string src = Path.Combine(RepositoryRoot(), "src");
             foreach (string project in new[] { "Statecraft.Core", "Statecraft.Desktop" })
             {
@@ -62,11 +68,6 @@ public partial class CaptionReachabilityTests
                     shown.codeTexts.UnionWith(StringLiteral().Matches(code).Select(m => m.Groups[1].Value));
                     shown.numberedPrefixes.UnionWith(NumberedKey().Matches(code).Select(m => m.Groups["prefix"].Value));
                 }
-            }
-            // The rules' rows name the captions of their kinds (a difficulty's label).
-            foreach (string file in Directory.EnumerateFiles(Path.Combine(src, "Statecraft.Core", "rules"), "*.json", SearchOption.AllDirectories))
-            {
-                shown.codeTexts.UnionWith(StringLiteral().Matches(File.ReadAllText(file)).Select(m => m.Groups[1].Value));
             }
             return shown;
         }

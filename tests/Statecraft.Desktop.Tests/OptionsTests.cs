@@ -7,12 +7,13 @@ public class OptionsTests
     [Fact]
     public void AllOptionsAreRead()
     {
-        var options = GameCommandLine.Parse(["--data-dir", "/tmp/d", "--seed", "-7", "--window", "540x960", "--script", "s.txt"], out _);
+        var options = GameCommandLine.Parse(["--data-dir", "/tmp/d", "--seed", "-7", "--window", "540x960", "--script", "s.txt", "--rules", "mods/x"], out _);
         Assert.NotNull(options);
         Assert.Equal("/tmp/d", options.DataDir);
         Assert.Equal(-7, options.Seed);
         Assert.Equal((540, 960), options.Window);
         Assert.Equal("s.txt", options.ScriptPath);
+        Assert.Equal("mods/x", options.RulesDir);
         Assert.False(options.Help);
     }
 

@@ -34,6 +34,11 @@ public static class ChosenButtons
             int k = country;
             chosen.Add("con" + (k + 1), _ => start.contry == k);
         }
+        for (int slot = 0; slot < start.RulesSlots; slot++)
+        {
+            int k = slot;
+            chosen.Add("rules" + (k + 1), _ => start.ChosenRulesSlot == k);
+        }
         chosen.Add("settinglang1", _ => start.languagecode == 0);
         chosen.Add("settinglang2", _ => start.languagecode == 1);
         for (int choice = 0; choice < TurnLengths.ChoiceCount; choice++)

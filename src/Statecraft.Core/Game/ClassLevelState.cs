@@ -15,6 +15,7 @@ public static class ClassLevelState
         start.startwarpower = normal.StartWarPower;
         start.warmaxturn = warmaxturn ?? normal.WarMaxTurn;
         start.resetorstart = 0;
+        start.rulesname = null;
         Main.smarinepower = Main.stankpower = Main.sartpower = Main.santipower = 0;
         Main.totalecityHp = 0;
     }

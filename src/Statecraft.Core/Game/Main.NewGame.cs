@@ -7,6 +7,14 @@ public partial class Main
 {
     private void NewGame()
     {
+        // A game after a reset loaded the prices the reset laid down, under the rules played
+        // then; the new game may be played with other rules.
+        if (Iplayfirstgame == 1)
+        {
+            ApplyStartTables();
+            LayResetPrices();
+            SetResearchCostLabels();
+        }
         for (int k = 1; k <= 15; k++)
         {
             Echono(k) = start.startwarpower;

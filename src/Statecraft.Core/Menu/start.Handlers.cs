@@ -50,6 +50,7 @@ public partial class start
         display.Shown(platform.Widgets, "settingincontryinfor", true);
         ShowCountry(0);
         ShowDifficulty(difficultgame);
+        ShowChosenRules();
     }
 
     // Back from the new-game screen to the title; the choices made so far stay.
@@ -106,6 +107,7 @@ public partial class start
             store.SetString("warmaxturn", warmaxturn.ToString(CultureInfo.InvariantCulture));
             store.SetString("contry", contry.ToString(CultureInfo.InvariantCulture));
             store.SetInt("hardeasy", hardeasy);
+            StoreRules(store);
         }
         platform.Scenes.LoadScene(SceneNames.Game);
     }
@@ -115,6 +117,8 @@ public partial class start
     {
         if (notuto != 1)
         {
+            // The tutorial teaches the game's own rules.
+            Ruleset.Activate(Ruleset.Default);
             platform.Scenes.LoadScene(SceneNames.Tutorial);
         }
     }

@@ -40,11 +40,22 @@ public partial class start
         // A finished tutorial is not offered again, and neither is its invitation.
         display.Shown(platform.Widgets, "tutorealstart", notuto != 1);
         display.Shown(platform.Widgets, "tutorialnote", notuto != 1);
-        if (resetorstart == 1)
+        if (resetorstart != 1)
         {
-            RestoreChoices();
-            platform.Scenes.LoadScene(SceneNames.Game);
+            ActivateChosenRules();
+            return;
         }
+        if (OpenSavedRules() is string problem)
+        {
+            // Nothing is written: the player can put the rules back and start again.
+            platform.DebugLog.Write($"The saved game is not opened: {problem}");
+            display.Text(platform.Widgets, "rulescardtext", problem);
+            display.Shown(platform.Widgets, "rulescard", true);
+            return;
+        }
+        // The stored difficulty is read in the saved game's rules.
+        RestoreChoices();
+        platform.Scenes.LoadScene(SceneNames.Game);
     }
 
     // The choices stored by the start button. The main scene reads them again with its save, but a

@@ -57,6 +57,8 @@ public sealed class HeadlessPlatform : IPlatform, IWidgets, IAudio, IScenes, IBr
 
     public IRandomSource Random { get; set; }
 
+    public VariantShelf Variants { get; set; } = VariantShelf.DefaultOnly;
+
     public IAdService Ads => this;
 
     public IReadOnlyList<string> Log => log;

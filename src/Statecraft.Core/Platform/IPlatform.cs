@@ -20,5 +20,8 @@ public interface IPlatform
     IHistoryStore History { get; }
 
     IRandomSource Random { get; }
+
+    // The rules a new game may be played with, and where a saved game's rules are looked for.
+    VariantShelf Variants { get; }
     IAdService Ads { get; }
 }

@@ -11,6 +11,7 @@ public sealed partial class Ruleset
     public const string DefaultName = "default";
 
     private static Ruleset? active;
+    private static Ruleset? shipped;
     private static readonly Lock activating = new();
 
     private Ruleset(string name)
@@ -24,11 +25,30 @@ public sealed partial class Ruleset
     // SHA-256 of every table as read, in hex: two rulesets with the same hash play the same game.
     public string Hash { get; private set; } = "";
 
+    // Caption texts a variant gives instead of the catalogue's, by component and key.
+    internal IReadOnlyDictionary<(string Component, string Key), Caption> CaptionChanges { get; init; } =
+        new Dictionary<(string, string), Caption>();
+
     // The folder the shipped default rules are read from.
     public static string DefaultFolder => Path.Combine(AppContext.BaseDirectory, "rules", DefaultName);
 
+    // The shipped default rule files.
+    public static IRuleFiles DefaultFiles => new DirectoryRuleFiles(DefaultFolder, "rules/default");
+
     // The rules every table reads; the shipped default until another is activated.
     public static Ruleset Active => active ?? ActivateDefault();
+
+    // The shipped default rules, read once; a variant is laid over them.
+    public static Ruleset Default
+    {
+        get
+        {
+            lock (activating)
+            {
+                return shipped ??= Load(DefaultFiles);
+            }
+        }
+    }
 
     public static void Activate(Ruleset rules) => active = rules;
 
@@ -41,9 +61,11 @@ public sealed partial class Ruleset
     }
 
     // Reads and checks every rule file; any fault stops with a message naming file, row and field.
-    public static Ruleset Load(IRuleFiles defaults, IRuleFiles? variant = null, string name = DefaultName)
+    public static Ruleset Load(
+        IRuleFiles defaults, IRuleFiles? variant = null, string name = DefaultName,
+        IReadOnlyDictionary<(string Component, string Key), Caption>? captions = null)
     {
-        var rules = new Ruleset(name);
+        var rules = new Ruleset(name) { CaptionChanges = captions ?? new Dictionary<(string, string), Caption>() };
         var reader = new RulesetReader(defaults, variant);
         foreach (var part in Parts)
         {
@@ -61,9 +83,10 @@ public sealed partial class Ruleset
 
     private static Ruleset ActivateDefault()
     {
+        var rules = Default;
         lock (activating)
         {
-            return active ??= Load(new DirectoryRuleFiles(DefaultFolder, "rules/default"));
+            return active ??= rules;
         }
     }
 

@@ -35,14 +35,7 @@ public partial class Main
         prfaith1 = prfaith2 = prfaith3 = prfaith4 = prfaith5 = prfaith6 = prfaith7 = prfaith8 = 50;
         OpeningValues();
         ApplyStartTables();
-        // The next game's fighters and bombers cost less than a first start-up's.
-        foreach (var unit in UnitInfo.All)
-        {
-            if (unit.ResetPrice is long price)
-            {
-                StateFields.Set(this, unit.PriceIndex, price);
-            }
-        }
+        LayResetPrices();
         for (int i = 0; i < kept.Length; i++)
         {
             StateFields.Set(this, KeptByReset[i], kept[i]);
@@ -54,11 +47,24 @@ public partial class Main
         start.difficultgame = DifficultyInfo.Normal.Menu;
         start.startwarpower = DifficultyInfo.Normal.StartWarPower;
         start.contry = 0;
+        start.rulesname = null;
 
         Events.Clear();
         History.Clear();
         platform.DebugLog.Write("The game was reset.");
         datasave();
         platform.Scenes.LoadScene(SceneNames.StartMenu);
+    }
+
+    // The next game's fighters and bombers cost less than a first start-up's.
+    private void LayResetPrices()
+    {
+        foreach (var unit in UnitInfo.All)
+        {
+            if (unit.ResetPrice is long price)
+            {
+                StateFields.Set(this, unit.PriceIndex, price);
+            }
+        }
     }
 }

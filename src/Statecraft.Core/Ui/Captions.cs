@@ -57,10 +57,31 @@ public static class Captions
 
     public static IReadOnlyList<string> Keys(string component) => Loaded.Value.KeysOf[Component(component).Name];
 
+    // The active rules' variant may give a caption other words.
     public static Caption Entry(string component, string key) =>
+        Ruleset.Active.CaptionChanges.TryGetValue((component, key), out var changed)
+            ? changed
+            : Own(component, key);
+
+    private static Caption Own(string component, string key) =>
         Loaded.Value.Entries.TryGetValue((component, key), out var caption)
             ? caption
             : throw new KeyNotFoundException($"No caption \"{key}\" in component \"{component}\".");
+
+    // A caption of the catalogue with a variant's words in place of its own; null where the
+    // catalogue has no such caption. A Korean-only caption takes no English words.
+    internal static Caption? Changed(string component, string key, string? korean, string? english)
+    {
+        if (!Loaded.Value.Entries.TryGetValue((component, key), out var caption))
+        {
+            return null;
+        }
+        return caption with
+        {
+            Korean = korean ?? caption.Korean,
+            English = caption.English is null ? null : english ?? caption.English,
+        };
+    }
 
     public static string Get(string component, string key, bool english) => Entry(component, key).Text(english);
 

@@ -41,6 +41,8 @@ public sealed class DesktopPlatform : IPlatform, IWidgets, IScenes, IBrowser, ID
 
     public IRandomSource Random { get; }
 
+    public VariantShelf Variants { get; init; } = VariantShelf.DefaultOnly;
+
     public IAdService Ads => LocalAds;
 
     public LocalAdService LocalAds { get; } = new(LocalAdService.PerDayFromEnvironment(), () => DateOnly.FromDateTime(DateTime.Now));

@@ -60,10 +60,13 @@ public sealed class GameApp : IScriptHost, IDisposable
     // The window's place before it went full screen: kept as the one to come back to.
     private WindowPlacement? windowed;
 
-    public GameApp(Options options, string dataDir, IReadOnlyList<ScriptCommand>? commands)
+    private readonly VariantShelf variants;
+
+    public GameApp(Options options, string dataDir, IReadOnlyList<ScriptCommand>? commands, VariantShelf variants)
     {
         this.options = options;
         this.dataDir = dataDir;
+        this.variants = variants;
         script = commands is null ? null : new ScriptRunner(commands);
     }
 
@@ -80,7 +83,7 @@ public sealed class GameApp : IScriptHost, IDisposable
         var rasterised = Task.Run(() =>
         {
             byte[] file = FontAtlas.ReadFile(fontPath);
-            return FontAtlas.Rasterise(fontPath, file, Drawable(fontPath, file, GlyphSet.Collect(layoutRoot)));
+            return FontAtlas.Rasterise(fontPath, file, Drawable(fontPath, file, GlyphSet.Collect(layoutRoot, variants.All.SelectMany(v => v.Texts()))));
         });
         Raylib.InitWindow(Math.Min(width, FirstWindow.Width), Math.Min(height, FirstWindow.Height), "Statecraft");
         if (!Raylib.IsWindowReady())
@@ -107,7 +110,7 @@ public sealed class GameApp : IScriptHost, IDisposable
         kept = new KeptCanvas(renderer);
         audio = new SynthAudio(DesktopPlatform.Log);
         var random = new SeededRandom(options.Seed ?? Environment.TickCount);
-        platform = new DesktopPlatform(audio, saves.Storage.Store, saves.Storage.PlainStore, random, openBrowser: script is null, saves.Storage.History);
+        platform = new DesktopPlatform(audio, saves.Storage.Store, saves.Storage.PlainStore, random, openBrowser: script is null, saves.Storage.History) { Variants = variants };
         platform.Write($"font atlas: {font.GlyphCount} glyphs");
         scene = LoadScene(SceneNames.StartMenu);
         try

@@ -30,6 +30,10 @@ public static class GameCommandLine
         "--script", "FILE", "play the commands of FILE at a fixed 1/60 s per frame, then exit",
         (string value, out string? error) => Refuse(value.Length == 0, "--script needs the name of a file", value, out error));
 
+    private static readonly Option<string> rules = CommandLineParts.Valued<string>(
+        "--rules", "DIR", "a variant of the rules (a folder of rule files): checked at start and offered first on the new-game screen",
+        (string value, out string? error) => Refuse(value.Length == 0, "--rules needs the name of a folder", value, out error));
+
     private static readonly Option<int?> benchFrames = CommandLineParts.Valued<int?>(
         "--bench-frames", "N",
         "draw N frames of the busiest screen with and without a change, then ten seconds of play, each beside a bare raylib "
@@ -49,7 +53,7 @@ public static class GameCommandLine
     private static readonly Option<bool> help = CommandLineParts.HelpFlag();
 
     private static readonly RootCommand root = CommandLineParts.Root(
-        "Statecraft", [dataDir, seed, window, script, benchFrames, benchStart, bareWindow, help]);
+        "Statecraft", [dataDir, seed, window, script, rules, benchFrames, benchStart, bareWindow, help]);
 
     // The options, or null and why not.
     public static Options? Parse(IReadOnlyList<string> args, out string error)
@@ -63,6 +67,7 @@ public static class GameCommandLine
         return new Options(result.GetValue(dataDir), result.GetValue(seed), result.GetValue(window), result.GetValue(script), result.GetValue(help))
         {
             BenchFrames = result.GetValue(benchFrames),
+            RulesDir = result.GetValue(rules),
             BenchStart = result.GetValue(benchStart),
             BareWindow = result.GetValue(bareWindow),
         };
@@ -77,7 +82,7 @@ public static class GameCommandLine
 
     private static string ExitCodes =>
         $"""
-        Exit codes: 0 done, {GameApp.ExitFailure} the game's font or layout could not be loaded,
+        Exit codes: 0 done, {GameApp.ExitFailure} the game's font, layout or rules could not be loaded,
         {Program.ExitBadUsage} bad command line or script line, {Program.ExitNoDisplay} no display, {ScriptRunner.ExitExpectFailed} an expect failed,
         {ScriptRunner.ExitActionFailed} a click, tap, hover, key, window or screenshot could not be carried out, {Program.ExitDataDirUnusable} the data directory
         cannot be found or used, {Program.ExitAlreadyRunning} a game is already running on the data directory.

@@ -12,6 +12,9 @@ public sealed record Options(string? DataDir, int? Seed, (int Width, int Height)
     // Measure the start and the resident memory beside a bare raylib window of the same size.
     public bool BenchStart { get; init; }
 
+    // A variant's folder: checked at start, offered first on the new-game screen.
+    public string? RulesDir { get; init; }
+
     // Only a bare raylib window: the anchor of the start and memory figures.
     public bool BareWindow { get; init; }
 

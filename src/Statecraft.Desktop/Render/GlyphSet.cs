@@ -4,18 +4,20 @@ using Statecraft.Core;
 namespace Statecraft.Desktop.Render;
 
 // Every character the game can put on the screen: every caption of the catalogue in both
-// languages, the strings of the layout files (the few texts that are not captions), and ASCII,
-// which holds the digits of every number the game shows.
+// languages, the strings of the layout files (the few texts that are not captions), the texts of
+// the variants of the rules found at start, and ASCII, which holds the digits of every number the
+// game shows.
 public static class GlyphSet
 {
-    public static int[] Collect(string layoutRoot)
+    // more: texts from outside the catalogue that the screen may show (the variants' names).
+    public static int[] Collect(string layoutRoot, IEnumerable<string>? more = null)
     {
         var codepoints = new SortedSet<int>();
         for (int c = 0x20; c < 0x7F; c++)
         {
             codepoints.Add(c);
         }
-        foreach (string text in Texts(layoutRoot))
+        foreach (string text in Texts(layoutRoot).Concat(more ?? []))
         {
             Add(codepoints, text);
         }

@@ -1,3 +1,4 @@
+using Statecraft.Core;
 using Statecraft.Sim.Running;
 
 namespace Statecraft.Sim.Sweep;
@@ -6,8 +7,10 @@ namespace Statecraft.Sim.Sweep;
 // takes and returns only the runtime's own types.
 internal static class SweepEntry
 {
-    public static (long[] Figures, string? Failure) Play(int country, int difficulty, int seed, int turns, int policy, bool check)
+    public static (long[] Figures, string? Failure) Play(int country, int difficulty, int seed, int turns, int policy, bool check, string? rules)
     {
+        // The worker's own copy of the rules: checked by the command before the sweep began.
+        using var played = Ruleset.Use(SimCommand.Rules(rules, out _)!);
         var options = SimOptions.Defaults with
         {
             Country = country,
