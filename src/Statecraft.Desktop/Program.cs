@@ -42,18 +42,17 @@ public static class Program
                 return ExitBadUsage;
             }
         }
-        RuleVariant? givenRules;
-        try
-        {
-            givenRules = GivenRules(options);
-        }
-        catch (RulesetException e)
-        {
-            Say($"the rules cannot be used: {e.Message}");
-            return GameApp.ExitFailure;
-        }
+        // The rules are read and checked beside the window's opening; a fault stops the start there.
+        RuleVariant? givenRules = options.RulesDir is string folder ? RuleVariant.FromFolder(folder, folder) : null;
+        var rulesChecked = options.BareWindow ? Task.CompletedTask : Task.Run(() => CheckRules(givenRules));
         if (DisplayCheck.Problem(Environment.GetEnvironmentVariable) is string problem)
         {
+            // A fault in the rules comes first, window or not: it is the player's to mend.
+            if (FaultOf(rulesChecked) is string fault)
+            {
+                Say(fault);
+                return GameApp.ExitFailure;
+            }
             Say(problem);
             return ExitNoDisplay;
         }
@@ -78,7 +77,7 @@ public static class Program
                 Say($"the data directory {dataDir} cannot be used: {unusable}");
                 return ExitDataDirUnusable;
             }
-            using var app = new GameApp(options, dataDir, commands, VariantShelf.Discover(dataDir, givenRules));
+            using var app = new GameApp(options, dataDir, commands, VariantShelf.Discover(dataDir, givenRules), rulesChecked);
             return app.Run();
         }
         catch (Storage.GameAlreadyRunningException e)
@@ -97,23 +96,38 @@ public static class Program
             Say(e.Message);
             return GameApp.ExitFailure;
         }
+        catch (RulesetException e)
+        {
+            Say(RulesFault(e));
+            return GameApp.ExitFailure;
+        }
     }
 
     // One line on the error output; what came from outside cannot reach the terminal as control bytes.
     public static void Say(string message) => Console.Error.WriteLine($"statecraft: {Printable.Escape(message)}");
 
-    // The shipped rules and a variant given with --rules are checked before any window: a fault
-    // stops the start. A variant of mods/ is checked when it is chosen.
-    private static RuleVariant? GivenRules(Options options)
+    // The shipped rules and a variant given with --rules are checked at every start: a fault stops
+    // it. A variant of mods/ is checked when it is chosen.
+    private static void CheckRules(RuleVariant? given)
     {
         _ = Ruleset.Default;
-        RuleVariant? given = null;
-        if (options.RulesDir is string folder)
+        given?.Load();
+    }
+
+    public static string RulesFault(RulesetException e) => $"the rules cannot be used: {e.Message}";
+
+    // Waits for the rules' check; what is wrong with them, or null.
+    public static string? FaultOf(Task rulesChecked)
+    {
+        try
         {
-            given = RuleVariant.FromFolder(folder, folder);
-            given.Load();
+            rulesChecked.GetAwaiter().GetResult();
+            return null;
         }
-        return given;
+        catch (RulesetException e)
+        {
+            return RulesFault(e);
+        }
     }
 
     private static string? DataDirectoryProblem(string dataDir)

@@ -41,14 +41,24 @@ public class VariantWindowTests
         Assert.Equal(("cheap-farms", 1), (storage.Store.GetString(start.RulesNameKey), storage.Store.GetInt("resetorstart")));
     }
 
-    [Fact]
-    public void A_broken_variant_given_with_rules_stops_the_start_with_one_line_and_code_one()
+    // The rules are checked beside the window's opening: with a display or without, the fault is
+    // the one line and the code.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_broken_variant_given_with_rules_stops_the_start_with_one_line_and_code_one(bool withDisplay)
     {
+        if (withDisplay)
+        {
+            GameProcess.RequireDisplay();
+        }
         using var folder = new SavedGameFolder();
         string variant = WriteCheapFarms(folder.Data);
         File.WriteAllText(Path.Combine(variant, "farm.json"), "{}");
 
-        using var game = GameProcess.Start(folder.Root, ["--rules", variant, "--data-dir", folder.Data], display: null);
+        using var game = GameProcess.Start(
+            folder.Root, ["--rules", variant, "--data-dir", folder.Data],
+            display: withDisplay ? Environment.GetEnvironmentVariable("DISPLAY") : null);
         var (code, output, errors) = game.Wait();
 
         Assert.Equal(1, code);

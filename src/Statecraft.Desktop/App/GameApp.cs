@@ -61,9 +61,11 @@ public sealed class GameApp : IScriptHost, IDisposable
     private WindowPlacement? windowed;
 
     private readonly VariantShelf variants;
+    private readonly Task rulesChecked;
 
-    public GameApp(Options options, string dataDir, IReadOnlyList<ScriptCommand>? commands, VariantShelf variants)
+    public GameApp(Options options, string dataDir, IReadOnlyList<ScriptCommand>? commands, VariantShelf variants, Task rulesChecked)
     {
+        this.rulesChecked = rulesChecked;
         this.options = options;
         this.dataDir = dataDir;
         this.variants = variants;
@@ -90,6 +92,11 @@ public sealed class GameApp : IScriptHost, IDisposable
         {
             Console.Error.WriteLine("statecraft: the window could not be opened");
             return Program.ExitNoDisplay;
+        }
+        if (Program.FaultOf(rulesChecked) is string fault)
+        {
+            Program.Say(fault);
+            return ExitFailure;
         }
         Raylib.SetExitKey(KeyboardKey.Null);
         quickClicks = QuickClicks.Open();
