@@ -22,20 +22,9 @@ public static class ButtonCosts
     private static Dictionary<string, Func<Main, bool, string>> Collect()
     {
         var lines = new Dictionary<string, Func<Main, bool, string>>(StringComparer.Ordinal);
-        foreach (var (kind, build, _) in ButtonRefusals.buildingButtons)
+        foreach (var (handler, line) in Main.RowHandlerCosts())
         {
-            var info = BuildingInfo.Of(kind);
-            lines.Add(build, (m, english) => Building(info, m, 1, english));
-            if (!info.Single)
-            {
-                lines.Add(build + "x10", (m, english) => Building(info, m, 10, english));
-            }
-        }
-        foreach (var (kind, raise) in ButtonRefusals.unitButtons)
-        {
-            var info = UnitInfo.Of(kind);
-            lines.Add(raise, (m, english) => Unit(info, m, 1, english));
-            lines.Add(raise + "x10", (m, english) => Unit(info, m, 10, english));
+            lines.Add(handler, line);
         }
         for (int item = 1; item <= ResearchCatalogue.Count; item++)
         {
@@ -140,4 +129,9 @@ public partial class Main
 {
     // The cost line of a build or raise button in the game's language; null for other buttons.
     public string? CostLine(string handler) => ButtonCosts.For(handler)?.Invoke(this, English);
+
+    // The cost lines of the build and raise buttons the rows name.
+    private string BuildCostLine(Building id, int times, bool english) => ButtonCosts.Building(BuildingInfo.Of(id), this, times, english);
+
+    private string RaiseCostLine(Unit id, int times, bool english) => ButtonCosts.Unit(UnitInfo.Of(id), this, times, english);
 }

@@ -88,7 +88,7 @@ internal sealed partial class CarefulPolicy
     private static readonly Action<Main>[] SchoolPresses = [.. Catalogue.Schools.Select(s => Buttons.Bound(s.One))];
 
     private static readonly Action<Main>[] HouseDemolishTen =
-        [.. Enumerable.Range(1, Catalogue.Houses.Length).Select(k => Buttons.Bound($"peopledestroy{k}x10"))];
+        [.. Catalogue.Houses.Select(h => Buttons.Bound(h.RemoveTen!))];
 
     private static readonly int[] HouseCounts =
         [.. Enumerable.Range(0, Catalogue.Houses.Length).Select(k => BuildingInfo.Of(Building.House1 + k).CountIndex)];

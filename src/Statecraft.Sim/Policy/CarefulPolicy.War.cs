@@ -274,7 +274,7 @@ internal sealed partial class CarefulPolicy
         private readonly BuildKind[] tiers = Catalogue.Units[first..(first + 3)];
         private readonly Action<Main>[] raise = [.. Catalogue.Units[first..(first + 3)].Select(u => Buttons.Bound(u.One))];
         private readonly Action<Main>[] raiseTen = [.. Catalogue.Units[first..(first + 3)].Select(u => Buttons.Bound(u.Ten!))];
-        private readonly Action<Main>[] disband = [.. Catalogue.Units[first..(first + 3)].Select(u => Buttons.Bound(u.One + "destroy"))];
+        private readonly Action<Main>[] disband = [.. Catalogue.Units[first..(first + 3)].Select(u => Buttons.Bound(u.Remove))];
         private readonly int[] prices = [.. Catalogue.Units[first..(first + 3)].Select(u => StateFields.IndexOf(u.PriceField!))];
         private readonly int[] counts = [.. Catalogue.Units[first..(first + 3)].Select(u => StateFields.IndexOf(u.PriceField![2..]))];
         private readonly int[] powers = [.. Catalogue.Units[first..(first + 3)].Select(u => StateFields.IndexOf("p" + u.PriceField![2..]))];

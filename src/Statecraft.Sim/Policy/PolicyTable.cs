@@ -70,14 +70,14 @@ internal static class PolicyTable
     // plants close, and an army the treasury cannot pay is cut.
     private static IEnumerable<PolicyEntry> Demolitions() =>
     [
-        new("peopledestroy1x10", v => v.Game.realground < 5 && v.Game.house1 >= 10 && v.Game.studylock4 == 2),
-        new("peopledestroy2", v => v.Game.realground < 5 && v.Game.house2 >= 1 && v.Game.studylock4 == 2),
-        new("farmdestroy1x10", v => v.Game.realground < 5 && v.Game.farm1 >= 10 && v.Game.farm3 >= 1 && v.Game.turnfood > v.Game.people / 2),
-        new("destroyele2", v => v.Game.elecoal >= 1 && v.Game.coal == 0 && v.Game.rtcoal < 0),
-        new("destroymineral1", v => v.Game.realground < 5 && v.Game.mieraler1 >= 1 && v.Game.mieraler2 >= 10),
-        new("marineup1destroyx10", v => v.Game.moneyeff < 50 && v.Game.marine1 >= 10),
-        new("uptank1destroyx10", v => v.Game.moneyeff < 50 && v.Game.tank1 >= 10),
-        new("destu1destroy", v => v.Game.moneyeff < 30 && v.Game.destroyer1 >= 1),
+        new(BuildKind.Of(Building.House1).RemoveTen!, v => v.Game.realground < 5 && v.Game.house1 >= 10 && v.Game.studylock4 == 2),
+        new(BuildKind.Of(Building.House2).Remove, v => v.Game.realground < 5 && v.Game.house2 >= 1 && v.Game.studylock4 == 2),
+        new(BuildKind.Of(Building.Farm1).RemoveTen!, v => v.Game.realground < 5 && v.Game.farm1 >= 10 && v.Game.farm3 >= 1 && v.Game.turnfood > v.Game.people / 2),
+        new(BuildKind.Of(Building.CoalPlant).Remove, v => v.Game.elecoal >= 1 && v.Game.coal == 0 && v.Game.rtcoal < 0),
+        new(BuildKind.Of(Building.Mine1).Remove, v => v.Game.realground < 5 && v.Game.mieraler1 >= 1 && v.Game.mieraler2 >= 10),
+        new(BuildKind.Of(Unit.Marine1).RemoveTen!, v => v.Game.moneyeff < 50 && v.Game.marine1 >= 10),
+        new(BuildKind.Of(Unit.Tank1).RemoveTen!, v => v.Game.moneyeff < 50 && v.Game.tank1 >= 10),
+        new(BuildKind.Of(Unit.Destroyer1).Remove, v => v.Game.moneyeff < 30 && v.Game.destroyer1 >= 1),
     ];
 
     private static long CoalPerPlant => BuildingInfo.Of(Building.CoalPlant).Burns;
