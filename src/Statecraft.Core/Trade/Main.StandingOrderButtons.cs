@@ -4,7 +4,7 @@ namespace Statecraft.Core;
 // cancelling ask first whether they would change anything.
 public partial class Main
 {
-    private const long StandingOrderStep = 100;
+    internal const long StandingOrderStep = 100;
 
     // Sells the whole stock of good num every turn; the button passes num, 1 to 12.
     public void hallsell(int num)
