@@ -9,9 +9,10 @@ internal static class TradeCardLabels
 {
     private static readonly NumberCaption stock = new("trade", "stock");
 
-    public static readonly NumberLabel[] Stocks = GoodInfo.All
-        .Select(good => NumberLabel.Of("tradestock" + good.Number, good.Stock, stock))
-        .ToArray();
+    public static NumberLabel[] Stocks => stocks.Value;
+
+    private static readonly RuleDerived<NumberLabel[]> stocks = new(_ =>
+        [.. GoodInfo.All.Select(good => NumberLabel.Of("tradestock" + good.Number, good.Stock, stock))]);
 
     // The card's texts that follow the rules: worked out once per ruleset.
     public static Texts Shown => shown.Value;
