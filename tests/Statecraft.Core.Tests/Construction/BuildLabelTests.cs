@@ -1,4 +1,5 @@
 using Statecraft.Core.Platform;
+using Statecraft.Core.Tests.Rules;
 
 namespace Statecraft.Core.Tests.Construction;
 
@@ -110,13 +111,12 @@ public class BuildLabelTests
     [Fact]
     public void Price_labels_show_the_rows_of_the_active_rules()
     {
-        var variant = new MemoryRuleFiles("mods/costly", new Dictionary<string, string>
+        using var rules = RuleFolder.Use(new()
         {
             ["farms.json"] = """{ "rows": [ { "Id": "Farm2", "StartPrice": 3000, "Land": 6 } ] }""",
             ["temples.json"] = """{ "rows": [ { "Id": "Temple1", "StartPrice": 700 } ] }""",
             ["army.json"] = """{ "rows": [ { "Id": "Marine1", "Metal": 2 } ] }""",
         });
-        using var rules = Ruleset.Use(Ruleset.Load(new DirectoryRuleFiles(Ruleset.DefaultFolder, "rules/default"), variant, "costly"));
         GameFixture.ResetMenu();
         var platform = new HeadlessPlatform(1);
         var game = new Main(platform);

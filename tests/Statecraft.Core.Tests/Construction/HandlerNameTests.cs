@@ -1,4 +1,5 @@
 using System.Reflection;
+using Statecraft.Core.Tests.Rules;
 
 namespace Statecraft.Core.Tests.Construction;
 
@@ -49,35 +50,17 @@ public class HandlerNameTests
     public void Single_buildings_and_the_ends_of_the_families_have_no_extra_buttons(string handler) =>
         Assert.Null(typeof(Main).GetMethod(handler, BindingFlags.Public | BindingFlags.Instance));
 
-    // The handlers are written from the shipped rows when the game is built: a variant naming
-    // another would name a button that does not exist.
-    [Theory]
-    [InlineData("farms.json", """{ "Id": "Farm1", "BuildHandler": "buyfarm1" }""", "BuildHandler", "\"buyfarm1\"", "\"upfarm1\"")]
-    [InlineData("schools.json", """{ "Id": "Elementary", "BuildTenHandler": "studyup1x10" }""", "BuildTenHandler", "\"studyup1x10\"", "none")]
-    [InlineData("army.json", """{ "Id": "Tank2", "DisbandHandler": null }""", "DisbandHandler", "null", "\"uptank2destroy\"")]
-    public void A_variant_that_renames_a_handler_is_refused(string file, string row, string field, string named, string shipped)
-    {
-        var variant = new MemoryRuleFiles("mods/renamed", new Dictionary<string, string> { [file] = $$"""{ "rows": [ {{row}} ] }""" });
-
-        var fault = Assert.Throws<RulesetException>(() => Ruleset.Load(Shipped(), variant, "renamed"));
-
-        Assert.StartsWith($"mods/renamed/{file}, row 1 (", fault.Message);
-        Assert.Contains($"field {field}: unknown handler {named} (the game's button of this row is {shipped};", fault.Message);
-    }
-
+    // A variant may name the handler its row already has (a copied file); another name is refused
+    // with the rule files' faults.
     [Fact]
     public void A_variant_may_restate_a_handler_as_shipped()
     {
-        var variant = new MemoryRuleFiles("mods/cheap", new Dictionary<string, string>
+        var rules = RuleFolder.LoadWith(RuleFolder.DefaultFiles(), new()
         {
             ["farms.json"] = """{ "rows": [ { "Id": "Farm1", "StartPrice": 300, "BuildHandler": "upfarm1" } ] }""",
         });
 
-        var rules = Ruleset.Load(Shipped(), variant, "cheap");
-
         Assert.Equal(300, rules.Buildings[(int)Building.Farm1].StartPrice);
         Assert.Equal("upfarm1", rules.Buildings[(int)Building.Farm1].BuildHandler);
     }
-
-    private static DirectoryRuleFiles Shipped() => new(Ruleset.DefaultFolder, "rules/default");
 }

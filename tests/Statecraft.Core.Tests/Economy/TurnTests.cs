@@ -1,4 +1,5 @@
 using Statecraft.Core.Platform;
+using Statecraft.Core.Tests.Rules;
 
 namespace Statecraft.Core.Tests.Economy;
 
@@ -305,11 +306,10 @@ public class TurnTests
     [Fact]
     public void The_economy_value_weighs_goods_at_the_prices_of_the_active_rules()
     {
-        var variant = new MemoryRuleFiles("mods/dear", new Dictionary<string, string>
+        using var rules = RuleFolder.Use(new()
         {
             ["goods.json"] = """{ "rows": [ { "Number": 1, "SaleTenths": 7 }, { "Number": 3, "SaleTenths": 50 } ] }""",
         });
-        using var rules = Ruleset.Use(Ruleset.Load(new DirectoryRuleFiles(Ruleset.DefaultFolder, "rules/default"), variant, "dear"));
         var m = Prepared(m =>
         {
             m.money = 1000; m.food = 301; m.oil = 10;

@@ -1,3 +1,5 @@
+using Statecraft.Core.Tests.Rules;
+
 namespace Statecraft.Core.Tests.Trade;
 
 public class TradeLabelTests
@@ -59,11 +61,7 @@ public class TradeLabelTests
     [Fact]
     public void The_price_line_and_the_pack_buttons_follow_the_active_rules()
     {
-        var variant = new MemoryRuleFiles("mods/dear-food", new Dictionary<string, string>
-        {
-            ["goods.json"] = """{ "rows": [ { "Number": 1, "SaleTenths": 7 } ] }""",
-        });
-        using var rules = Ruleset.Use(Ruleset.Load(new DirectoryRuleFiles(Ruleset.DefaultFolder, "rules/default"), variant, "dear-food"));
+        using var rules = RuleFolder.Use(new() { ["goods.json"] = """{ "rows": [ { "Number": 1, "SaleTenths": 7 } ] }""" });
         var (game, platform) = TradeGame.Create();
 
         game.Frame(0.1f);
