@@ -40,12 +40,12 @@ public static class ButtonCosts
         {
             var info = GoodInfo.Of(good);
             int k = good;
-            lines.Add("ws0ell" + (3 * k - 2), (_, english) => Spends(info.PackCost(Market.SmallPack), 0, english));
-            lines.Add("ws0ell" + (3 * k - 1), (_, english) => Spends(info.PackCost(Market.LargePack), 0, english));
-            lines.Add("ws0ell" + (3 * k), (_, english) => Spends(info.PackCost(Market.HugePack), 0, english));
-            lines.Add("wsell" + (3 * k - 2), (_, english) => Sale(info, Market.SmallPack, english));
-            lines.Add("wsell" + (3 * k - 1), (_, english) => Sale(info, Market.LargePack, english));
-            lines.Add("wsell" + (3 * k), (m, english) => Sale(info, Math.Max(0, m.GoodStock(k)), english));
+            lines.Add(MarketButtons.BuySmall(k), (_, english) => Spends(info.PackCost(Market.SmallPack), 0, english));
+            lines.Add(MarketButtons.BuyLarge(k), (_, english) => Spends(info.PackCost(Market.LargePack), 0, english));
+            lines.Add(MarketButtons.BuyHuge(k), (_, english) => Spends(info.PackCost(Market.HugePack), 0, english));
+            lines.Add(MarketButtons.SellSmall(k), (_, english) => Sale(info, Market.SmallPack, english));
+            lines.Add(MarketButtons.SellLarge(k), (_, english) => Sale(info, Market.LargePack, english));
+            lines.Add(MarketButtons.SellOut(k), (m, english) => Sale(info, Math.Max(0, m.GoodStock(k)), english));
         }
         lines.Add("zbuyground", (_, english) => Spends(Main.LandPrice(Main.SmallLandPack), 0, english));
         lines.Add("zbuyground2", (_, english) => Spends(Main.LandPrice(Main.LargeLandPack), 0, english));

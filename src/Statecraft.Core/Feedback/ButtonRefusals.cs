@@ -39,16 +39,15 @@ public static class ButtonRefusals
         }
         queries.Add("zbuyground", m => m.LandRefusal(Main.SmallLandPack));
         queries.Add("zbuyground2", m => m.LandRefusal(Main.LargeLandPack));
-        // Good k sells with wsell(3k-2), wsell(3k-1), wsell(3k) and buys with ws0ell of the same numbers.
         for (int good = 1; good <= GoodInfo.Count; good++)
         {
             int k = good;
-            queries.Add("wsell" + (3 * k - 2), m => m.SellRefusal(k, Market.SmallPack));
-            queries.Add("wsell" + (3 * k - 1), m => m.SellRefusal(k, Market.LargePack));
-            queries.Add("wsell" + (3 * k), m => m.SellOutRefusal(k));
-            queries.Add("ws0ell" + (3 * k - 2), m => m.BuyRefusal(k, Market.SmallPack));
-            queries.Add("ws0ell" + (3 * k - 1), m => m.BuyRefusal(k, Market.LargePack));
-            queries.Add("ws0ell" + (3 * k), m => m.BuyRefusal(k, Market.HugePack));
+            queries.Add(MarketButtons.SellSmall(k), m => m.SellRefusal(k, Market.SmallPack));
+            queries.Add(MarketButtons.SellLarge(k), m => m.SellRefusal(k, Market.LargePack));
+            queries.Add(MarketButtons.SellOut(k), m => m.SellOutRefusal(k));
+            queries.Add(MarketButtons.BuySmall(k), m => m.BuyRefusal(k, Market.SmallPack));
+            queries.Add(MarketButtons.BuyLarge(k), m => m.BuyRefusal(k, Market.LargePack));
+            queries.Add(MarketButtons.BuyHuge(k), m => m.BuyRefusal(k, Market.HugePack));
         }
         for (int country = 1; country <= 15; country++)
         {

@@ -49,11 +49,11 @@ internal static class TradeCardLabels
             {
                 int k = good.Number;
                 Add("tradeprice" + k, "packPrices", Market.SmallPack, good.SaleValue(Market.SmallPack), good.PackCost(Market.SmallPack));
-                Add("wsell" + (3 * k - 2), "pack", Market.SmallPack);
-                Add("wsell" + (3 * k - 1), "pack", Market.LargePack);
-                Add("ws0ell" + (3 * k - 2), "pack", Market.SmallPack);
-                Add("ws0ell" + (3 * k - 1), "pack", Market.LargePack);
-                Add("ws0ell" + (3 * k), "pack", Market.HugePack);
+                Add(MarketButtons.SellSmall(k), "pack", Market.SmallPack);
+                Add(MarketButtons.SellLarge(k), "pack", Market.LargePack);
+                Add(MarketButtons.BuySmall(k), "pack", Market.SmallPack);
+                Add(MarketButtons.BuyLarge(k), "pack", Market.LargePack);
+                Add(MarketButtons.BuyHuge(k), "pack", Market.HugePack);
                 Add("autosel" + k, "standingStep", Main.StandingOrderStep);
                 Add("bautosel" + k, "standingStep", Main.StandingOrderStep);
             }

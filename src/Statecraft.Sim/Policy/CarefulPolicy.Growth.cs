@@ -190,7 +190,7 @@ internal sealed partial class CarefulPolicy
         }
         while (game.eleuranium > 0 && game.uranium < 2 * UraniumPerPlant * game.eleuranium && CanSpend(UraniumPack))
         {
-            Buttons.Buy100(game, Uranium);
+            Buttons.BuySmall(game, Uranium);
         }
     }
 
@@ -271,7 +271,7 @@ internal sealed partial class CarefulPolicy
     {
         for (int i = 0; i < MostPressesPerTurn && game.food >= FoodKept + Market.LargePack; i++)
         {
-            Buttons.Sell1000(game, Food);
+            Buttons.SellLarge(game, Food);
         }
         for (int good = Food + 1; good <= GoodInfo.All.Length; good++)
         {

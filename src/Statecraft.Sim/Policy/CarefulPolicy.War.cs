@@ -185,12 +185,12 @@ internal sealed partial class CarefulPolicy
         bool bought = false;
         for (int i = 0; i < 3 && game.metal < 3000 && CanSpend(MetalPack); i++)
         {
-            Buttons.Buy1000(game, Metal);
+            Buttons.BuyLarge(game, Metal);
             bought = true;
         }
         if (game.computer < 30 && CanSpend(ComputerPack))
         {
-            Buttons.Buy100(game, Computer);
+            Buttons.BuySmall(game, Computer);
             bought = true;
         }
         return bought;
@@ -201,7 +201,7 @@ internal sealed partial class CarefulPolicy
     {
         for (int i = 0; i < MostPressesPerTurn && game.fuel < 5 * game.minusarmyfuel && CanSpend(FuelPack); i++)
         {
-            Buttons.Buy1000(game, Fuel);
+            Buttons.BuyLarge(game, Fuel);
         }
     }
 

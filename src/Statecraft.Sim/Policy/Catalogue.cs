@@ -78,15 +78,4 @@ internal static class Catalogue
 
     // Market goods 1..12 by stock field; the standing orders are auto, autosell and bauto + index.
     public static string[] Goods => [.. GoodInfo.All.Select(good => good.Stock)];
-
-    // Button of good k (1..12): sell 100, sell 1000, sell out; buy 100, buy 1000, buy 10000.
-    public static string Sell1000(int good) => $"wsell{(3 * good) - 1}";
-
-    public static string SellOut(int good) => $"wsell{3 * good}";
-
-    public static string Buy100(int good) => $"ws0ell{(3 * good) - 2}";
-
-    public static string Buy1000(int good) => $"ws0ell{(3 * good) - 1}";
-
-    public static string Buy10000(int good) => $"ws0ell{3 * good}";
 }

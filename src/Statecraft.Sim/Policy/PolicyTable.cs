@@ -88,17 +88,17 @@ internal static class PolicyTable
         for (int good = 2; good <= GoodInfo.All.Length; good++)
         {
             var stock = FieldOf(Catalogue.Goods[good - 1]);
-            yield return new(Catalogue.Sell1000(good), v => stock(v) >= 50000);
-            yield return new(Catalogue.SellOut(good), v => stock(v) >= 10_000_000);
+            yield return new(MarketButtons.SellLarge(good), v => stock(v) >= 50000);
+            yield return new(MarketButtons.SellOut(good), v => stock(v) >= 10_000_000);
         }
-        yield return new(Catalogue.Buy10000(1), v => v.Game.turnfood < 0 && v.Game.food < -20 * v.Game.turnfood && v.Game.money >= 200000);
-        yield return new(Catalogue.Buy1000(1), v => v.Game.turnfood < 0 && v.Game.food < -2 * v.Game.turnfood && v.Game.money >= 20000);
-        yield return new(Catalogue.Buy100(1), v => v.Game.food < 100 && v.Game.money >= 1000);
-        yield return new(Catalogue.Buy1000(4), v => armyTime(v) && v.Game.metal < 500 && v.Game.money >= 40000);
-        yield return new(Catalogue.Buy100(10), v => armyTime(v) && v.Game.computer < 50 && v.Game.money >= 100000);
-        yield return new(Catalogue.Buy1000(12), v => v.Game.elecoal > 0 && v.Game.coal < v.Game.elecoal * CoalPerPlant && v.Game.money >= 20000);
-        yield return new(Catalogue.Buy100(11), v => v.Game.eleuranium > 0 && v.Game.uranium < v.Game.eleuranium * UraniumPerPlant && v.Game.money >= 20000);
-        yield return new(Catalogue.Buy1000(7), v => v.Game.fuel < v.Game.minusarmyfuel && v.Game.money >= 50000);
+        yield return new(MarketButtons.BuyHuge(1), v => v.Game.turnfood < 0 && v.Game.food < -20 * v.Game.turnfood && v.Game.money >= 200000);
+        yield return new(MarketButtons.BuyLarge(1), v => v.Game.turnfood < 0 && v.Game.food < -2 * v.Game.turnfood && v.Game.money >= 20000);
+        yield return new(MarketButtons.BuySmall(1), v => v.Game.food < 100 && v.Game.money >= 1000);
+        yield return new(MarketButtons.BuyLarge(4), v => armyTime(v) && v.Game.metal < 500 && v.Game.money >= 40000);
+        yield return new(MarketButtons.BuySmall(10), v => armyTime(v) && v.Game.computer < 50 && v.Game.money >= 100000);
+        yield return new(MarketButtons.BuyLarge(12), v => v.Game.elecoal > 0 && v.Game.coal < v.Game.elecoal * CoalPerPlant && v.Game.money >= 20000);
+        yield return new(MarketButtons.BuySmall(11), v => v.Game.eleuranium > 0 && v.Game.uranium < v.Game.eleuranium * UraniumPerPlant && v.Game.money >= 20000);
+        yield return new(MarketButtons.BuyLarge(7), v => v.Game.fuel < v.Game.minusarmyfuel && v.Game.money >= 50000);
     }
 
     // Standing orders: surplus goods are sold every turn, a food deficit is bought in every turn.
