@@ -32,7 +32,7 @@ internal static class Diagnostics
 
     public static readonly DiagnosticDescriptor NoRow = new(
         "SCG007", "No rule row names a handler",
-        "No row of the rules (AdditionalFiles under rules/default/) names a handler in the field '{0}'", RowsCategory, DiagnosticSeverity.Error, isEnabledByDefault: true);
+        "No row of the rules (AdditionalFiles under rules/default/) gives a handler for '{0}'", RowsCategory, DiagnosticSeverity.Error, isEnabledByDefault: true);
 
     public static readonly DiagnosticDescriptor BadRow = new(
         "SCG008", "A rule row's handler cannot be written",

@@ -6,21 +6,25 @@ using Microsoft.CodeAnalysis.CSharp.Syntax;
 namespace Statecraft.Generators;
 
 // Writes a public method for every handler a row of the shipped rules names (the AdditionalFiles
-// under rules/default/), calling the method marked [RowHandler] with the row's kind, and the
-// lookups of the handlers' refusals and cost lines by name: a button named in a row is then
-// declared in that row alone.
+// under rules/default/), calling the method marked [RowHandler] with the row's kind, or for every
+// row of a numbered table ([NumberedRowHandler]) with the row's number, and the lookups of the
+// handlers' refusals and cost lines by name: a button is then declared by its row alone.
 [Generator(LanguageNames.CSharp)]
 public sealed class RowHandlerGenerator : IIncrementalGenerator
 {
-    private const string RulesFolder = "/rules/default/";
-    private const string KindField = "Id";
+    public const string RulesFolder = "/rules/default/";
 
     public void Initialize(IncrementalGeneratorInitializationContext context)
     {
-        var methods = context.SyntaxProvider.ForAttributeWithMetadataName(
+        var byKind = context.SyntaxProvider.ForAttributeWithMetadataName(
             Attributes.RowHandler,
             static (node, _) => node is MethodDeclarationSyntax,
-            static (c, _) => HandlerMethod.From(c)).Collect();
+            static (c, _) => HandlerMethod.From(c, numbered: false)).Collect();
+        var byNumber = context.SyntaxProvider.ForAttributeWithMetadataName(
+            Attributes.NumberedRowHandler,
+            static (node, _) => node is MethodDeclarationSyntax,
+            static (c, _) => HandlerMethod.From(c, numbered: true)).Collect();
+        var methods = byKind.Combine(byNumber).Select(static (pair, _) => pair.Left.AddRange(pair.Right));
         var files = context.AdditionalTextsProvider
             .Where(static f => f.Path.Replace('\\', '/').Contains(RulesFolder) && f.Path.EndsWith(".json", StringComparison.OrdinalIgnoreCase))
             .Select(static (f, token) => new RuleFile(f.Path, f.GetText(token)?.ToString() ?? ""))
@@ -34,7 +38,7 @@ public sealed class RowHandlerGenerator : IIncrementalGenerator
         {
             return;
         }
-        var rows = new List<(string File, Dictionary<string, string?> Fields)>();
+        var rows = new List<(string File, Dictionary<string, object?> Fields)>();
         foreach (var file in files.OrderBy(f => f.Path, StringComparer.Ordinal))
         {
             try
@@ -56,7 +60,7 @@ public sealed class RowHandlerGenerator : IIncrementalGenerator
         }
     }
 
-    private static void Emit(SourceProductionContext output, List<HandlerMethod> methods, List<(string File, Dictionary<string, string?> Fields)> rows)
+    private static void Emit(SourceProductionContext output, List<HandlerMethod> methods, List<(string File, Dictionary<string, object?> Fields)> rows)
     {
         var first = methods[0];
         var wrappers = new StringBuilder();
@@ -74,28 +78,34 @@ public sealed class RowHandlerGenerator : IIncrementalGenerator
             }
             foreach (var binding in method.Bindings)
             {
-                int found = 0;
+                var targets = new List<(string Handler, string Arguments)>();
                 foreach (var (file, fields) in rows)
                 {
-                    if (!fields.TryGetValue(binding.Field, out var handler) || handler is null)
+                    var target = binding.Target(method, file, fields, out var problem);
+                    if (problem is not null)
                     {
-                        continue;
-                    }
-                    fields.TryGetValue(KindField, out var kind);
-                    if (kind is null || !method.KindMembers.Contains(kind))
-                    {
-                        output.ReportDiagnostic(Diagnostic.Create(Diagnostics.BadRow, method.Location, handler, $"its row in {file} names no kind of {method.KindType} in {KindField}"));
+                        output.ReportDiagnostic(problem);
                         return;
                     }
+                    if (target is { } found)
+                    {
+                        targets.Add(found);
+                    }
+                }
+                if (targets.Count == 0)
+                {
+                    output.ReportDiagnostic(Diagnostic.Create(Diagnostics.NoRow, method.Location, binding.Source));
+                    return;
+                }
+                foreach (var (handler, arguments) in targets)
+                {
                     if (!names.Add(handler))
                     {
                         output.ReportDiagnostic(Diagnostic.Create(Diagnostics.BadRow, method.Location, handler, "is named by two rows or fields"));
                         return;
                     }
-                    found++;
-                    string call = $"({method.KindType}.{kind}, {binding.Argument}";
                     wrappers.Append("    public ").Append(method.IsStatic ? "static " : "").Append("void ").Append(handler)
-                        .Append("() => ").Append(method.Name).Append(call).AppendLine(");");
+                        .Append("() => ").Append(method.Name).Append('(').Append(arguments).AppendLine(");");
                     if (binding.Refusal is { } refusal)
                     {
                         if (refusalType is not null && refusalType != refusal.ReturnType)
@@ -105,7 +115,7 @@ public sealed class RowHandlerGenerator : IIncrementalGenerator
                         }
                         refusalType = refusal.ReturnType;
                         refusals.Append("            (\"").Append(handler).Append("\", static owner => ").Append(refusal.Target(first.Owner))
-                            .Append(call).AppendLine(")),");
+                            .Append('(').Append(arguments).AppendLine(")),");
                     }
                     if (binding.Cost is { } cost)
                     {
@@ -116,13 +126,8 @@ public sealed class RowHandlerGenerator : IIncrementalGenerator
                         }
                         costType = cost.ReturnType;
                         costs.Append("            (\"").Append(handler).Append("\", static (owner, english) => ").Append(cost.Target(first.Owner))
-                            .Append(call).AppendLine(", english)),");
+                            .Append('(').Append(arguments).AppendLine(", english)),");
                     }
-                }
-                if (found == 0)
-                {
-                    output.ReportDiagnostic(Diagnostic.Create(Diagnostics.NoRow, method.Location, binding.Field));
-                    return;
                 }
             }
         }

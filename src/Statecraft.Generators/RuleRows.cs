@@ -3,12 +3,12 @@ using System.Text;
 
 namespace Statecraft.Generators;
 
-// The rows of one rule file as the generator needs them: each row's fields whose value is a text
-// or null. Other values (numbers, lists) are skipped; the game's own loader checks them.
+// The rows of one rule file as the generator needs them: each row's fields, texts as strings,
+// numbers as doubles, lists and objects as they are; the game's own loader checks the rest.
 internal static class RuleRows
 {
     // Null when the file is not a table of rows. Throws FormatException with the place of a fault.
-    public static List<Dictionary<string, string?>>? Read(string text)
+    public static List<Dictionary<string, object?>>? Read(string text)
     {
         var reader = new Reader(text);
         var file = reader.Value() as Dictionary<string, object?>;
@@ -17,24 +17,7 @@ internal static class RuleRows
         {
             return null;
         }
-        var result = new List<Dictionary<string, string?>>();
-        foreach (var row in list)
-        {
-            if (row is not Dictionary<string, object?> fields)
-            {
-                continue;
-            }
-            var texts = new Dictionary<string, string?>(StringComparer.Ordinal);
-            foreach (var field in fields)
-            {
-                if (field.Value is null or string)
-                {
-                    texts[field.Key] = (string?)field.Value;
-                }
-            }
-            result.Add(texts);
-        }
-        return result;
+        return [.. list.OfType<Dictionary<string, object?>>()];
     }
 
     // Plain JSON with the rule files' comments and trailing commas.

@@ -96,7 +96,7 @@ public class RowHandlerTests
     [Theory]
     [InlineData("\"Id\": \"Hall\"", "\"Id\": \"Tower\"", "SCG008: The handler 'hallup' cannot be written: its row in /game/rules/default/huts.json names no kind of global::Sample.Kind in Id")]
     [InlineData("\"hallup\"", "\"hutup\"", "SCG008: The handler 'hutup' cannot be written: is named by two rows or fields")]
-    [InlineData("\"BuildTenHandler\": \"hutup10\"", "\"BuildTenHandler\": null", "SCG007: No row of the rules (AdditionalFiles under rules/default/) names a handler in the field 'BuildTenHandler'")]
+    [InlineData("\"BuildTenHandler\": \"hutup10\"", "\"BuildTenHandler\": null", "SCG007: No row of the rules (AdditionalFiles under rules/default/) gives a handler for 'BuildTenHandler'")]
     [InlineData("\"Land\": 9,", "\"Land\": 9", "SCG006: The rule file '/game/rules/default/huts.json' cannot be read: line 4: ',' or '}' expected")]
     public void ARowTheHandlersCannotBeWrittenForIsReported(string find, string replace, string error)
     {
@@ -115,4 +115,51 @@ public class RowHandlerTests
 
         Assert.Contains(error, errors);
     }
+
+    private const string Lab = """
+        using Statecraft.Generators;
+
+        namespace Sample;
+
+        public partial class Lab
+        {
+            public string Log { get; private set; } = "";
+
+            [NumberedRowHandler("items.json", "study{0}", Refusal = nameof(Why), Cost = nameof(Price))]
+            private void Study(int number) => Log += $"{number};";
+
+            private string Why(int number) => $"why {number}";
+
+            private static string Price(int number, bool english) => $"{(english ? "costs" : "값")} {number}";
+        }
+        """;
+
+    private const string Items = """{ "rows": [ { "Number": 1, "Money": 10 }, { "Number": 2, "Money": 20 }, { "Number": 12, "Money": 5 } ] }""";
+
+    private static GeneratorRun RunLab(string items = Items) =>
+        GeneratorRun.Of(Lab, ("/game/rules/default/items.json", items), ("/game/rules/default/huts.json", Huts), ("/game/mods/more/items.json", """{ "rows": [ { "Number": 3 } ] }"""));
+
+    [Fact]
+    public void EachRowOfANumberedTableGetsTheHandlerOfThePatternWithItsNumber()
+    {
+        var lab = RunLab().Load().GetType("Sample.Lab")!;
+        object instance = Activator.CreateInstance(lab)!;
+        foreach (var handler in new[] { "study12", "study1", "study2" })
+        {
+            Invoke(lab.GetMethod(handler, BindingFlags.Public | BindingFlags.Instance, Type.EmptyTypes)!, instance);
+        }
+        var refusals = (Array)Invoke(lab.GetMethod("RowHandlerRefusals", BindingFlags.NonPublic | BindingFlags.Static)!, null);
+
+        Assert.Equal("12;1;2;", lab.GetProperty("Log")!.GetValue(instance));
+        Assert.Null(lab.GetMethod("study3"));
+        Assert.Equal(3, refusals.Length);
+        Assert.Contains("(\"study12\", static (owner, english) => global::Sample.Lab.Price(12, english)),", RunLab().Generated("Sample.Lab.RowHandlers.g.cs"));
+    }
+
+    [Theory]
+    [InlineData("""{ "rows": [ { "Number": 1 }, { "Money": 20 } ] }""", "SCG008: The handler 'study{0}' cannot be written: a row of /game/rules/default/items.json has no whole Number")]
+    [InlineData("""{ "rows": [ { "Number": 1.5 } ] }""", "SCG008: The handler 'study{0}' cannot be written: a row of /game/rules/default/items.json has no whole Number")]
+    [InlineData("""{ "rows": [] }""", "SCG007: No row of the rules (AdditionalFiles under rules/default/) gives a handler for 'items.json'")]
+    public void ANumberedTableTheHandlersCannotBeWrittenForIsReported(string items, string error) =>
+        Assert.Contains(error, RunLab(items).GeneratorDiagnostics.Select(d => $"{d.Id}: {d.GetMessage()}"));
 }

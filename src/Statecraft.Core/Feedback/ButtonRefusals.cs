@@ -76,12 +76,6 @@ public static class ButtonRefusals
         queries.Add("startwarbutton", m => m.WarButtonRefusal());
         queries.Add("wearegoodcontry", m => m.DelegationRefusal());
         queries.Add("gogoterror", m => m.TerrorRefusal());
-        for (int good = 1; good <= GoodInfo.Count; good++)
-        {
-            int k = good;
-            queries.Add("resetsell" + k, m => m.StandingOrderRefusal(StandingOrderChange.CancelSale, k));
-            queries.Add("resetbuy" + k, m => m.StandingOrderRefusal(StandingOrderChange.CancelPurchase, k));
-        }
         return queries;
     }
 
