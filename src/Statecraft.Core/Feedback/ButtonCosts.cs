@@ -26,16 +26,6 @@ public static class ButtonCosts
         {
             lines.Add(handler, line);
         }
-        for (int item = 1; item <= ResearchCatalogue.Count; item++)
-        {
-            int number = item;
-            lines.Add("gostudy" + number, (_, english) => Spends(ResearchCatalogue.Of(number).Money, ResearchCatalogue.Of(number).Study, english));
-        }
-        for (int upgrade = 1; upgrade <= UpgradeCatalogue.CostIndices.Length; upgrade++)
-        {
-            int costIndex = UpgradeCatalogue.CostIndices[upgrade - 1];
-            lines.Add("qgoup" + upgrade, (m, english) => Spends(0, StateFields.Get(m, costIndex), english));
-        }
         for (int good = 1; good <= GoodInfo.Count; good++)
         {
             var info = GoodInfo.Of(good);
@@ -62,7 +52,7 @@ public static class ButtonCosts
             good.SaleValue(units));
 
     // Research and upgrades take money and research points; land and market packs take money alone.
-    private static string Spends(long money, long points, bool english)
+    internal static string Spends(long money, long points, bool english)
     {
         var line = new Line(english);
         line.Add("CostMoney", money);
@@ -130,8 +120,14 @@ public partial class Main
     // The cost line of a build or raise button in the game's language; null for other buttons.
     public string? CostLine(string handler) => ButtonCosts.For(handler)?.Invoke(this, English);
 
-    // The cost lines of the build and raise buttons the rows name.
+    // The cost lines of the build, raise, research and upgrade buttons the rows name.
     private string BuildCostLine(Building id, int times, bool english) => ButtonCosts.Building(BuildingInfo.Of(id), this, times, english);
 
     private string RaiseCostLine(Unit id, int times, bool english) => ButtonCosts.Unit(UnitInfo.Of(id), this, times, english);
+
+    private string ResearchCostLine(int number, bool english) =>
+        ButtonCosts.Spends(ResearchCatalogue.Of(number).Money, ResearchCatalogue.Of(number).Study, english);
+
+    private string UpgradeCostLine(int number, bool english) =>
+        ButtonCosts.Spends(0, StateFields.Get(this, UpgradeCatalogue.CostIndices[number - 1]), english);
 }

@@ -27,16 +27,6 @@ public static class ButtonRefusals
         {
             queries.Add(handler, query);
         }
-        for (int item = 1; item <= ResearchCatalogue.All.Length; item++)
-        {
-            int number = item;
-            queries.Add("gostudy" + number, m => m.ResearchRefusal(number));
-        }
-        for (int upgrade = 1; upgrade <= UpgradeCatalogue.CostIndices.Length; upgrade++)
-        {
-            int number = upgrade;
-            queries.Add("qgoup" + number, m => m.UpgradeRefusal(number));
-        }
         queries.Add("zbuyground", m => m.LandRefusal(Main.SmallLandPack));
         queries.Add("zbuyground2", m => m.LandRefusal(Main.LargeLandPack));
         for (int good = 1; good <= GoodInfo.Count; good++)

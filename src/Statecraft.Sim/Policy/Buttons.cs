@@ -6,7 +6,7 @@ namespace Statecraft.Sim.Policy;
 // market's packs of every good.
 internal static class Buttons
 {
-    private static readonly Action<Main>[] research = [.. Enumerable.Range(1, ResearchCatalogue.Count).Select(k => Bound($"gostudy{k}"))];
+    private static readonly Action<Main>[] research = [.. Enumerable.Range(1, ResearchCatalogue.Count).Select(k => Bound(ResearchCatalogue.Button(k)))];
     private static readonly Action<Main>[] rivalPages = [.. Enumerable.Range(1, CountryInfo.All.Length).Select(k => Bound($"ctryopen{k}"))];
     private static readonly Action<Main>[] sellOut = [.. Enumerable.Range(1, GoodInfo.All.Length).Select(k => Bound(MarketButtons.SellOut(k)))];
     private static readonly Action<Main>[] sellLarge = [.. Enumerable.Range(1, GoodInfo.All.Length).Select(k => Bound(MarketButtons.SellLarge(k)))];

@@ -16,7 +16,7 @@ internal sealed partial class CarefulPolicy
 
     private const int MostPressesPerTurn = 30;
 
-    private static readonly Action<Main>[] ResearchUpgrades = [.. UpgradeOrder.Select(k => Buttons.Bound($"qgoup{k}"))];
+    private static readonly Action<Main>[] ResearchUpgrades = [.. UpgradeOrder.Select(k => Buttons.Bound(UpgradeCatalogue.Button(k)))];
 
     // Food for the people a few turns from now, or more farms.
     private void Feed()

@@ -18,7 +18,7 @@ internal static class PolicyTable
         var lines = new List<PolicyEntry>();
         lines.AddRange(Catalogue.Farms.SelectMany(k => Build(k, FoodShort)));
         lines.AddRange(Catalogue.Houses.SelectMany(k => Build(k, HousingFull)));
-        lines.AddRange(Enumerable.Range(1, ResearchCatalogue.Count).Select(k => new PolicyEntry($"gostudy{k}", _ => true)));
+        lines.AddRange(Enumerable.Range(1, ResearchCatalogue.Count).Select(k => new PolicyEntry(ResearchCatalogue.Button(k), _ => true)));
         lines.AddRange(Catalogue.Schools.SelectMany(k => Build(k, _ => true)));
         lines.AddRange(Build(Catalogue.Institute, v => v.Game.moneyeff >= 100 && v.Chance(10)));
         lines.AddRange(Catalogue.Mines.SelectMany(k => Build(k, v => v.Game.rtmineral <= 0 || v.Chance(10))));
@@ -30,7 +30,7 @@ internal static class PolicyTable
         lines.AddRange(Demolitions());
         lines.Add(new("zbuyground2", v => v.Game.realground < 100 && v.Game.money >= 3 * Main.LandPrice(Main.LargeLandPack)));
         lines.Add(new("zbuyground", v => v.Game.realground < 30 && v.Game.money >= 3 * Main.LandPrice(Main.SmallLandPack)));
-        lines.AddRange(Enumerable.Range(1, UpgradeCatalogue.Count).Select(k => new PolicyEntry($"qgoup{k}", v => v.Chance(5))));
+        lines.AddRange(Enumerable.Range(1, UpgradeCatalogue.Count).Select(k => new PolicyEntry(UpgradeCatalogue.Button(k), v => v.Chance(5))));
         lines.AddRange(Market(armyTime));
         lines.AddRange(StandingOrders());
         lines.AddRange(Diplomacy());

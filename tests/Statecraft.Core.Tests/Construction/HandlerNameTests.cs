@@ -4,7 +4,7 @@ using Statecraft.Core.Tests.Rules;
 namespace Statecraft.Core.Tests.Construction;
 
 // Every button of the build, army, research and upgrade panels must find its handler by name; the
-// build and army buttons are the ones their rows name.
+// build and army buttons are the ones their rows name, the research and upgrade buttons one per row.
 public class HandlerNameTests
 {
     private static IEnumerable<string?> RowFields(object row) =>
@@ -39,6 +39,19 @@ public class HandlerNameTests
         Assert.Equal(31 * 4 + 32 * 4 + 5 * 2, names.Count);
         Assert.Equal(names.Count, names.Distinct(StringComparer.Ordinal).Count());
         Assert.All(names, h => Assert.NotNull(ButtonRefusals.For(h)));
+    }
+
+    // The research and upgrade buttons are written one per row, each with its refusal and cost line.
+    [Fact]
+    public void Every_research_and_upgrade_row_has_a_refusal_and_a_cost_line()
+    {
+        var buttons = ResearchCatalogue.All.Select(item => ResearchCatalogue.Button(item.Number))
+            .Concat(UpgradeCatalogue.All.Select(upgrade => UpgradeCatalogue.Button(upgrade.Number)))
+            .ToList();
+
+        Assert.Equal(46 + 15, buttons.Count);
+        Assert.All(buttons, h => Assert.NotNull(ButtonRefusals.For(h)));
+        Assert.All(buttons, h => Assert.NotNull(ButtonCosts.For(h)));
     }
 
     [Theory]
