@@ -25,4 +25,18 @@ internal static class Diagnostics
     public static readonly DiagnosticDescriptor Missing = new(
         "SCG005", "A listed field does not exist",
         "'{0}' has no field '{1}'", Category, DiagnosticSeverity.Error, isEnabledByDefault: true);
+
+    public static readonly DiagnosticDescriptor BadRuleFile = new(
+        "SCG006", "A rule file cannot be read",
+        "The rule file '{0}' cannot be read: {1}", RowsCategory, DiagnosticSeverity.Error, isEnabledByDefault: true);
+
+    public static readonly DiagnosticDescriptor NoRow = new(
+        "SCG007", "No rule row names a handler",
+        "No row of the rules (AdditionalFiles under rules/default/) gives a handler for '{0}'", RowsCategory, DiagnosticSeverity.Error, isEnabledByDefault: true);
+
+    public static readonly DiagnosticDescriptor BadRow = new(
+        "SCG008", "A rule row's handler cannot be written",
+        "The handler '{0}' cannot be written: {1}", RowsCategory, DiagnosticSeverity.Error, isEnabledByDefault: true);
+
+    private const string RowsCategory = "RowHandlers";
 }

@@ -63,4 +63,26 @@ public class HandlersTests
         var missing = named.Where(h => Handlers.Find(typeof(Main), h.Item1!, h.Item2) is null).Select(h => h.Item1);
         Assert.Empty(missing);
     }
+
+    // The lists of the build, army and school panels hold the buttons the building and unit rows name.
+    private static readonly string[] rowLists =
+    [
+        "bupeople", "bufood", "buresource", "buelectric", "buecho", "bumineral", "buoil", "bumega",
+        "bugroundwar", "buskywar", "buseawar", "buschool",
+    ];
+
+    [Fact]
+    public void EveryButtonOfTheBuildListsCallsAHandlerARowNamesAndEveryRowHandlerHasOne()
+    {
+        var rowHandlers = BuildingInfo.All.SelectMany(b => new[] { b.BuildHandler, b.BuildTenHandler, b.DemolishHandler, b.DemolishTenHandler })
+            .Concat(UnitInfo.All.SelectMany(u => new[] { u.RaiseHandler, u.RaiseTenHandler, u.DisbandHandler, u.DisbandTenHandler }))
+            .OfType<string>()
+            .ToHashSet(StringComparer.Ordinal);
+        var buttons = SceneLayout.Load(TestPaths.LayoutRoot, "main").Widgets
+            .Where(w => w.Kind == WidgetKind.Button && w.Parent is not null && rowLists.Contains(w.Parent))
+            .ToList();
+
+        Assert.Empty(buttons.Where(b => b.Arg is not null || !rowHandlers.Contains(b.Handler!)).Select(b => $"{b.Parent}: {b.Handler}"));
+        Assert.Empty(rowHandlers.Except(buttons.Select(b => b.Handler!)));
+    }
 }

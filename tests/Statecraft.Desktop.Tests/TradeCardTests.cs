@@ -80,6 +80,18 @@ public class TradeCardTests
         Assert.Equal(english, OpenOnPageOf(k, language: 1).Tree.Find($"tradeprice{k}")!.Text);
     }
 
+    // The market buttons show the packs they trade, the standing orders the step a click adds.
+    [Theory]
+    [InlineData(2, 0)]
+    [InlineData(12, 1)]
+    public void EachMarketButtonShowsThePackItTrades(int k, int language)
+    {
+        var scene = OpenOnPageOf(k, language);
+        string[] buttons = [$"wsell{3 * k - 2}", $"wsell{3 * k - 1}", $"ws0ell{3 * k - 2}", $"ws0ell{3 * k - 1}", $"ws0ell{3 * k}", $"autosel{k}", $"bautosel{k}"];
+
+        Assert.Equal(["100", "1000", "100", "1000", "10000", "+100", "+100"], buttons.Select(b => scene.Tree.FindTarget(b)!.Text));
+    }
+
     [Fact]
     public void OnlyOnePageIsOpenAndTheCloseButtonShutsTheWholeCard()
     {

@@ -3,6 +3,7 @@ using System.Reflection;
 using System.Runtime.Loader;
 using Microsoft.CodeAnalysis;
 using Microsoft.CodeAnalysis.CSharp;
+using Microsoft.CodeAnalysis.Text;
 
 namespace Statecraft.Generators.Tests;
 
@@ -28,16 +29,27 @@ internal sealed class GeneratorRun
 
     public GeneratorDriverRunResult Result { get; }
 
-    public static GeneratorRun Of(string source)
+    // The files are the additional files the compiler hands the generators, by path.
+    public static GeneratorRun Of(string source, params (string Path, string Text)[] files)
     {
         var input = CSharpCompilation.Create(
             "Sample",
             [CSharpSyntaxTree.ParseText(source, new CSharpParseOptions(LanguageVersion.Latest))],
             References,
             new CSharpCompilationOptions(OutputKind.DynamicallyLinkedLibrary, nullableContextOptions: NullableContextOptions.Enable));
-        GeneratorDriver driver = CSharpGeneratorDriver.Create(new NumberedFieldsGenerator(), new IntegerFieldTableGenerator());
+        GeneratorDriver driver = CSharpGeneratorDriver.Create(
+            [new NumberedFieldsGenerator().AsSourceGenerator(), new IntegerFieldTableGenerator().AsSourceGenerator(), new RowHandlerGenerator().AsSourceGenerator()],
+            [.. files.Select(f => (AdditionalText)new MemoryText(f.Path, f.Text))],
+            (CSharpParseOptions)input.SyntaxTrees[0].Options);
         driver = driver.RunGeneratorsAndUpdateCompilation(input, out var output, out var diagnostics);
         return new GeneratorRun(output, diagnostics, driver.GetRunResult());
+    }
+
+    private sealed class MemoryText(string path, string text) : AdditionalText
+    {
+        public override string Path => path;
+
+        public override SourceText GetText(CancellationToken cancellationToken = default) => SourceText.From(text);
     }
 
     public string Generated(string hintName) =>

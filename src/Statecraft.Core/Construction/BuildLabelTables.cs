@@ -29,7 +29,10 @@ internal static class BuildLabelTables
 
     private static readonly NumberCaption output = new(Component, "output");
 
-    public static readonly NumberLabel[] All = Collect();
+    // The labels with the rows' cost lines of the active rules.
+    public static NumberLabel[] All => all.Value;
+
+    private static readonly RuleDerived<NumberLabel[]> all = new(_ => Collect());
 
     // The label of a building's cost line where its price changes; null for the fixed prices.
     public static string? PriceWidget(BuildingInfo kind) => kind.PriceField switch

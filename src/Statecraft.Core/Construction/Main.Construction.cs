@@ -1,11 +1,16 @@
+using Statecraft.Generators;
+
 namespace Statecraft.Core;
 
-// Building and demolishing civil buildings, one or ten at a time.
+// Building and demolishing civil buildings, one or ten at a time. The buttons' handlers are the
+// ones the building rows name (rules/default), written when the game is built.
 public partial class Main
 {
     // The deposit warning comes first and is shown even when the build is then refused. What a
     // build takes from free land and the deposits is reserved at once, so a second build before
     // the next recomputation sees it.
+    [RowHandler(nameof(BuildingInfo.BuildHandler), 1, Refusal = nameof(BuildRefusal), Cost = nameof(BuildCostLine))]
+    [RowHandler(nameof(BuildingInfo.BuildTenHandler), 10, Refusal = nameof(BuildRefusal), Cost = nameof(BuildCostLine))]
     private void Build(Building id, int times)
     {
         var kind = BuildingInfo.Of(id);
@@ -34,6 +39,8 @@ public partial class Main
     private bool DepositShort(BuildingInfo kind, int times) => kind.DepositIndex >= 0 && StateFields.Get(this, kind.DepositIndex) < times;
 
     // Nothing is refunded; land and deposits come free at the next recomputation.
+    [RowHandler(nameof(BuildingInfo.DemolishHandler), 1, Refusal = nameof(DemolishRefusal))]
+    [RowHandler(nameof(BuildingInfo.DemolishTenHandler), 10, Refusal = nameof(DemolishRefusal))]
     private void Demolish(Building id, int times)
     {
         if (DemolishRefusal(id, times).Refused)

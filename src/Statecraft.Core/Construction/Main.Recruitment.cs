@@ -1,8 +1,13 @@
+using Statecraft.Generators;
+
 namespace Statecraft.Core;
 
-// Raising and disbanding units, one or ten at a time. Research gates them on screen only.
+// Raising and disbanding units, one or ten at a time. Research gates them on screen only. The
+// buttons' handlers are the ones the unit rows name (rules/default), written when the game is built.
 public partial class Main
 {
+    [RowHandler(nameof(UnitInfo.RaiseHandler), 1, Refusal = nameof(RaiseRefusal), Cost = nameof(RaiseCostLine))]
+    [RowHandler(nameof(UnitInfo.RaiseTenHandler), 10, Refusal = nameof(RaiseRefusal), Cost = nameof(RaiseCostLine))]
     private void Raise(Unit id, int times)
     {
         if (RaiseRefusal(id, times).Refused)
@@ -25,6 +30,8 @@ public partial class Main
 
     // Nothing is refunded. Planes beyond what the remaining carriers hold are lost at the next
     // frame's capacity cut.
+    [RowHandler(nameof(UnitInfo.DisbandHandler), 1, Refusal = nameof(DisbandRefusal))]
+    [RowHandler(nameof(UnitInfo.DisbandTenHandler), 10, Refusal = nameof(DisbandRefusal))]
     private void Disband(Unit id, int times)
     {
         if (DisbandRefusal(id, times).Refused)

@@ -1,3 +1,5 @@
+using Statecraft.Generators;
+
 namespace Statecraft.Core;
 
 // Research: each item is bought once with money and research points.
@@ -9,6 +11,7 @@ public partial class Main
 
     internal long ResearchState(int number) => StateFields.Get(this, ResearchCatalogue.Of(number).LockIndex);
 
+    [NumberedRowHandler("research.json", ResearchCatalogue.ButtonPattern, Refusal = nameof(ResearchRefusal), Cost = nameof(ResearchCostLine))]
     private void Research(int number)
     {
         if (ResearchRefusal(number).Refused)

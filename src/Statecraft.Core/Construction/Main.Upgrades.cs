@@ -1,3 +1,5 @@
+using Statecraft.Generators;
+
 namespace Statecraft.Core;
 
 // Upgrades bought with research points, at a cost that doubles with every purchase, and the
@@ -5,6 +7,7 @@ namespace Statecraft.Core;
 public partial class Main
 {
     // The level is implied by the cost; every field rounds down on its own.
+    [NumberedRowHandler("upgrades.json", UpgradeCatalogue.ButtonPattern, Refusal = nameof(UpgradeRefusal), Cost = nameof(UpgradeCostLine))]
     private void Upgrade(int number)
     {
         if (UpgradeRefusal(number).Refused)
@@ -22,21 +25,6 @@ public partial class Main
         StateFields.Set(this, costIndex, 2 * cost);
     }
 
-    public void qgoup1() => Upgrade(1);
-    public void qgoup2() => Upgrade(2);
-    public void qgoup3() => Upgrade(3);
-    public void qgoup4() => Upgrade(4);
-    public void qgoup5() => Upgrade(5);
-    public void qgoup6() => Upgrade(6);
-    public void qgoup7() => Upgrade(7);
-    public void qgoup8() => Upgrade(8);
-    public void qgoup9() => Upgrade(9);
-    public void qgoup10() => Upgrade(10);
-    public void qgoup11() => Upgrade(11);
-    public void qgoup12() => Upgrade(12);
-    public void qgoup13() => Upgrade(13);
-    public void qgoup14() => Upgrade(14);
-    public void qgoup15() => Upgrade(15);
 
     // Land comes in whole packs at a price per unit of land: zbuyground buys the small pack,
     // zbuyground2 the large one.

@@ -1,4 +1,5 @@
 using System.Collections.Immutable;
+using System.Globalization;
 
 namespace Statecraft.Core;
 
@@ -20,4 +21,9 @@ public static class ResearchCatalogue
     private static readonly RuleDerived<long> mostMoney = new(rules => rules.Research.Max(item => item.Money));
 
     public static ResearchInfo Of(int number) => All[number - 1];
+
+    // Item k's button: written for every row of research.json.
+    internal const string ButtonPattern = "gostudy{0}";
+
+    public static string Button(int number) => string.Format(CultureInfo.InvariantCulture, ButtonPattern, number);
 }

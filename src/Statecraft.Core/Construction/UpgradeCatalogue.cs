@@ -1,4 +1,5 @@
 using System.Collections.Immutable;
+using System.Globalization;
 
 namespace Statecraft.Core;
 
@@ -21,6 +22,11 @@ public static class UpgradeCatalogue
     internal static IEnumerable<string> RaisedFields(Ruleset rules, UpgradeInfo upgrade) =>
         upgrade.Buildings.Select(kind => rules.Buildings[(int)kind]).SelectMany(b => new[] { b.OutputField!, b.PriceField! })
             .Concat(upgrade.Units.Select(kind => rules.Units[(int)kind]).SelectMany(u => new[] { u.PowerField!, u.PriceField }));
+
+    // Upgrade k's button: written for every row of upgrades.json.
+    internal const string ButtonPattern = "qgoup{0}";
+
+    public static string Button(int number) => string.Format(CultureInfo.InvariantCulture, ButtonPattern, number);
 
     internal static readonly int[] CostIndices = [.. Enumerable.Range(1, Count).Select(k => StateFields.IndexOf($"upgradecost{k}"))];
 }

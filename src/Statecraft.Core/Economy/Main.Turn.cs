@@ -115,24 +115,28 @@ public partial class Main
 
     private static readonly RuleDerived<long[]> buildingWorth = new(r => [.. r.Buildings.Select(b => b.Worth)]);
 
+    // The goods by number in the order their stocks join the economy value.
+    private static readonly int[] economyValueGoods = [1, 2, 3, 12, 11, 4, 5, 6, 7, 8, 9, 10];
+
     // The economy value is summed in single precision, in this order, as the growth figures
-    // have always been computed.
+    // have always been computed. A stock counts at its good's market price: a whole-coin price
+    // multiplies exactly, a price with tenths in single precision.
     private long EconomyValue()
     {
         var worth = buildingWorth.Value;
         float v = money;
-        v += (float)food * 0.5f;
-        v += mineral;
-        v += oil * 4;
-        v += coal * 2;
-        v += uranium * 10;
-        v += metal * 4;
-        v += alloy * 12;
-        v += reoil * 6;
-        v += fuel * 7;
-        v += plastic * 13;
-        v += process * 39;
-        v += computer * 82;
+        foreach (int k in economyValueGoods)
+        {
+            long tenths = GoodInfo.Of(k).SaleTenths;
+            if (tenths % 10 == 0)
+            {
+                v += GoodStock(k) * (tenths / 10);
+            }
+            else
+            {
+                v += (float)GoodStock(k) * (tenths / 10f);
+            }
+        }
         v += house1 * worth[(int)Building.House1];
         v += house2 * worth[(int)Building.House2];
         v += house3 * worth[(int)Building.House3];

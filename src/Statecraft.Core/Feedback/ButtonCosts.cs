@@ -22,41 +22,20 @@ public static class ButtonCosts
     private static Dictionary<string, Func<Main, bool, string>> Collect()
     {
         var lines = new Dictionary<string, Func<Main, bool, string>>(StringComparer.Ordinal);
-        foreach (var (kind, build, _) in ButtonRefusals.buildingButtons)
+        foreach (var (handler, line) in Main.RowHandlerCosts())
         {
-            var info = BuildingInfo.Of(kind);
-            lines.Add(build, (m, english) => Building(info, m, 1, english));
-            if (!info.Single)
-            {
-                lines.Add(build + "x10", (m, english) => Building(info, m, 10, english));
-            }
-        }
-        foreach (var (kind, raise) in ButtonRefusals.unitButtons)
-        {
-            var info = UnitInfo.Of(kind);
-            lines.Add(raise, (m, english) => Unit(info, m, 1, english));
-            lines.Add(raise + "x10", (m, english) => Unit(info, m, 10, english));
-        }
-        for (int item = 1; item <= ResearchCatalogue.Count; item++)
-        {
-            int number = item;
-            lines.Add("gostudy" + number, (_, english) => Spends(ResearchCatalogue.Of(number).Money, ResearchCatalogue.Of(number).Study, english));
-        }
-        for (int upgrade = 1; upgrade <= UpgradeCatalogue.CostIndices.Length; upgrade++)
-        {
-            int costIndex = UpgradeCatalogue.CostIndices[upgrade - 1];
-            lines.Add("qgoup" + upgrade, (m, english) => Spends(0, StateFields.Get(m, costIndex), english));
+            lines.Add(handler, line);
         }
         for (int good = 1; good <= GoodInfo.Count; good++)
         {
             var info = GoodInfo.Of(good);
             int k = good;
-            lines.Add("ws0ell" + (3 * k - 2), (_, english) => Spends(info.PackCost(Market.SmallPack), 0, english));
-            lines.Add("ws0ell" + (3 * k - 1), (_, english) => Spends(info.PackCost(Market.LargePack), 0, english));
-            lines.Add("ws0ell" + (3 * k), (_, english) => Spends(info.PackCost(Market.HugePack), 0, english));
-            lines.Add("wsell" + (3 * k - 2), (_, english) => Sale(info, Market.SmallPack, english));
-            lines.Add("wsell" + (3 * k - 1), (_, english) => Sale(info, Market.LargePack, english));
-            lines.Add("wsell" + (3 * k), (m, english) => Sale(info, Math.Max(0, m.GoodStock(k)), english));
+            lines.Add(MarketButtons.BuySmall(k), (_, english) => Spends(info.PackCost(Market.SmallPack), 0, english));
+            lines.Add(MarketButtons.BuyLarge(k), (_, english) => Spends(info.PackCost(Market.LargePack), 0, english));
+            lines.Add(MarketButtons.BuyHuge(k), (_, english) => Spends(info.PackCost(Market.HugePack), 0, english));
+            lines.Add(MarketButtons.SellSmall(k), (_, english) => Sale(info, Market.SmallPack, english));
+            lines.Add(MarketButtons.SellLarge(k), (_, english) => Sale(info, Market.LargePack, english));
+            lines.Add(MarketButtons.SellOut(k), (m, english) => Sale(info, Math.Max(0, m.GoodStock(k)), english));
         }
         lines.Add("zbuyground", (_, english) => Spends(Main.LandPrice(Main.SmallLandPack), 0, english));
         lines.Add("zbuyground2", (_, english) => Spends(Main.LandPrice(Main.LargeLandPack), 0, english));
@@ -73,7 +52,7 @@ public static class ButtonCosts
             good.SaleValue(units));
 
     // Research and upgrades take money and research points; land and market packs take money alone.
-    private static string Spends(long money, long points, bool english)
+    internal static string Spends(long money, long points, bool english)
     {
         var line = new Line(english);
         line.Add("CostMoney", money);
@@ -140,4 +119,15 @@ public partial class Main
 {
     // The cost line of a build or raise button in the game's language; null for other buttons.
     public string? CostLine(string handler) => ButtonCosts.For(handler)?.Invoke(this, English);
+
+    // The cost lines of the build, raise, research and upgrade buttons the rows name.
+    private string BuildCostLine(Building id, int times, bool english) => ButtonCosts.Building(BuildingInfo.Of(id), this, times, english);
+
+    private string RaiseCostLine(Unit id, int times, bool english) => ButtonCosts.Unit(UnitInfo.Of(id), this, times, english);
+
+    private string ResearchCostLine(int number, bool english) =>
+        ButtonCosts.Spends(ResearchCatalogue.Of(number).Money, ResearchCatalogue.Of(number).Study, english);
+
+    private string UpgradeCostLine(int number, bool english) =>
+        ButtonCosts.Spends(0, StateFields.Get(this, UpgradeCatalogue.CostIndices[number - 1]), english);
 }

@@ -5,63 +5,6 @@ namespace Statecraft.Core;
 // it in every frame; asking allocates nothing.
 public static class ButtonRefusals
 {
-    internal static readonly (Building Kind, string Build, string Demolish)[] buildingButtons =
-    [
-        (Building.House1, "peopleplus1", "peopledestroy1"),
-        (Building.House2, "peopleplus2", "peopledestroy2"),
-        (Building.House3, "peopleplus3", "peopledestroy3"),
-        (Building.House4, "peopleplus4", "peopledestroy4"),
-        (Building.House5, "peopleplus5", "peopledestroy5"),
-        (Building.House6, "peopleplus6", "peopledestroy6"),
-        (Building.Farm1, "upfarm1", "farmdestroy1"),
-        (Building.Farm2, "upfarm2", "farmdestroy2"),
-        (Building.Farm3, "upfarm3", "farmdestroy3"),
-        (Building.Mine1, "upmineral1", "destroymineral1"),
-        (Building.Mine2, "upmineral2", "destroymineral2"),
-        (Building.OilWell1, "upoil1", "destroyoil1"),
-        (Building.OilWell2, "upoil2", "destroyoil2"),
-        (Building.CoalMine1, "upcoal1", "destroycoal1"),
-        (Building.CoalMine2, "upcoal2", "destroycoal2"),
-        (Building.UraniumMine, "upuranium1", "destroyuraniumer1"),
-        (Building.Wind, "ele1", "destroyele1"),
-        (Building.CoalPlant, "ele2", "destroyele2"),
-        (Building.OilPlant, "ele3", "destroyele3"),
-        (Building.Sun, "ele4", "destroyele4"),
-        (Building.Nuclear, "ele5", "destroyele5"),
-        (Building.StreetTrees, "cl11", "destroycl11"),
-        (Building.Recycling, "cl2", "destroycl2"),
-        (Building.Purification, "cl3", "destroycl3"),
-        (Building.Metal, "me1", "destroyme1"),
-        (Building.Alloy, "allo1", "destroyallo1"),
-        (Building.Refinery, "reoil1", "destroyreoil1"),
-        (Building.Fuel, "upfuel1", "destroyupfuel1"),
-        (Building.Plastic, "plast1", "destroyplast1"),
-        (Building.Processor, "proce1", "destroyproce1"),
-        (Building.Computer, "compute1", "destroycompute1"),
-        (Building.Elementary, "studyup1", "studydestroy1"),
-        (Building.Middle, "studyup2", "studydestroy2"),
-        (Building.High, "studyup3", "studydestroy3"),
-        (Building.University, "studyup4", "studydestroy4"),
-        (Building.Graduate, "studyup5", "studydestroy5"),
-        (Building.Institute, "studyup6", "studydestroy6"),
-    ];
-
-    // The raise-one handler of each unit kind; the other three append "x10", "destroy" and "destroyx10".
-    internal static readonly (Unit Kind, string Raise)[] unitButtons =
-    [
-        (Unit.Marine1, "marineup1"), (Unit.Marine2, "marine2up1"), (Unit.Marine3, "marine3up1"),
-        (Unit.Tank1, "uptank1"), (Unit.Tank2, "uptank2"), (Unit.Tank3, "uptank3"),
-        (Unit.Art1, "artu1"), (Unit.Art2, "artu2"), (Unit.Art3, "artu3"),
-        (Unit.Anti1, "anti1u1"), (Unit.Anti2, "antiu2"), (Unit.Anti3, "antiu3"),
-        (Unit.Fly1, "flyup1"), (Unit.Fly2, "flyup2"), (Unit.Fly3, "flyup3"),
-        (Unit.Bomber1, "bomber1up1"), (Unit.Bomber2, "bomberup2"), (Unit.Bomber3, "bomberup3"),
-        (Unit.Destroyer1, "destu1"), (Unit.Destroyer2, "destu2"), (Unit.Destroyer3, "destu3"),
-        (Unit.Cruiser1, "crusup1"), (Unit.Cruiser2, "crusup2"), (Unit.Cruiser3, "crusup31"),
-        (Unit.Submarine1, "submu1"), (Unit.Submarine2, "submu2"), (Unit.Submarine3, "submu3"),
-        (Unit.Aircraft1, "aircraftup1"), (Unit.Aircraft2, "aircraftup2"),
-        (Unit.Craftfly1, "craftflyup1"), (Unit.Craftfly2, "craftflyup2"),
-    ];
-
     private static readonly Dictionary<string, Func<Main, Refusal>> byHandler = Collect();
 
     private static readonly Dictionary<(string Handler, long Arg), Func<Main, Refusal>> byHandlerAndArg = CollectWithArgs();
@@ -80,46 +23,21 @@ public static class ButtonRefusals
     private static Dictionary<string, Func<Main, Refusal>> Collect()
     {
         var queries = new Dictionary<string, Func<Main, Refusal>>(StringComparer.Ordinal);
-        foreach (var (kind, build, demolish) in buildingButtons)
+        foreach (var (handler, query) in Main.RowHandlerRefusals())
         {
-            queries.Add(build, m => m.BuildRefusal(kind, 1));
-            queries.Add(demolish, m => m.DemolishRefusal(kind, 1));
-            // The schools of which only one may stand have no ten-at-once buttons.
-            if (!BuildingInfo.Of(kind).Single)
-            {
-                queries.Add(build + "x10", m => m.BuildRefusal(kind, 10));
-                queries.Add(demolish + "x10", m => m.DemolishRefusal(kind, 10));
-            }
-        }
-        foreach (var (kind, raise) in unitButtons)
-        {
-            queries.Add(raise, m => m.RaiseRefusal(kind, 1));
-            queries.Add(raise + "x10", m => m.RaiseRefusal(kind, 10));
-            queries.Add(raise + "destroy", m => m.DisbandRefusal(kind, 1));
-            queries.Add(raise + "destroyx10", m => m.DisbandRefusal(kind, 10));
-        }
-        for (int item = 1; item <= ResearchCatalogue.All.Length; item++)
-        {
-            int number = item;
-            queries.Add("gostudy" + number, m => m.ResearchRefusal(number));
-        }
-        for (int upgrade = 1; upgrade <= UpgradeCatalogue.CostIndices.Length; upgrade++)
-        {
-            int number = upgrade;
-            queries.Add("qgoup" + number, m => m.UpgradeRefusal(number));
+            queries.Add(handler, query);
         }
         queries.Add("zbuyground", m => m.LandRefusal(Main.SmallLandPack));
         queries.Add("zbuyground2", m => m.LandRefusal(Main.LargeLandPack));
-        // Good k sells with wsell(3k-2), wsell(3k-1), wsell(3k) and buys with ws0ell of the same numbers.
         for (int good = 1; good <= GoodInfo.Count; good++)
         {
             int k = good;
-            queries.Add("wsell" + (3 * k - 2), m => m.SellRefusal(k, Market.SmallPack));
-            queries.Add("wsell" + (3 * k - 1), m => m.SellRefusal(k, Market.LargePack));
-            queries.Add("wsell" + (3 * k), m => m.SellOutRefusal(k));
-            queries.Add("ws0ell" + (3 * k - 2), m => m.BuyRefusal(k, Market.SmallPack));
-            queries.Add("ws0ell" + (3 * k - 1), m => m.BuyRefusal(k, Market.LargePack));
-            queries.Add("ws0ell" + (3 * k), m => m.BuyRefusal(k, Market.HugePack));
+            queries.Add(MarketButtons.SellSmall(k), m => m.SellRefusal(k, Market.SmallPack));
+            queries.Add(MarketButtons.SellLarge(k), m => m.SellRefusal(k, Market.LargePack));
+            queries.Add(MarketButtons.SellOut(k), m => m.SellOutRefusal(k));
+            queries.Add(MarketButtons.BuySmall(k), m => m.BuyRefusal(k, Market.SmallPack));
+            queries.Add(MarketButtons.BuyLarge(k), m => m.BuyRefusal(k, Market.LargePack));
+            queries.Add(MarketButtons.BuyHuge(k), m => m.BuyRefusal(k, Market.HugePack));
         }
         for (int country = 1; country <= 15; country++)
         {
@@ -148,12 +66,6 @@ public static class ButtonRefusals
         queries.Add("startwarbutton", m => m.WarButtonRefusal());
         queries.Add("wearegoodcontry", m => m.DelegationRefusal());
         queries.Add("gogoterror", m => m.TerrorRefusal());
-        for (int good = 1; good <= GoodInfo.Count; good++)
-        {
-            int k = good;
-            queries.Add("resetsell" + k, m => m.StandingOrderRefusal(StandingOrderChange.CancelSale, k));
-            queries.Add("resetbuy" + k, m => m.StandingOrderRefusal(StandingOrderChange.CancelPurchase, k));
-        }
         return queries;
     }
 

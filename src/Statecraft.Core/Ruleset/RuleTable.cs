@@ -35,6 +35,10 @@ internal sealed class RuleTable<T>(
 {
     private static readonly PropertyInfo[] nonNegative = RuleJson.NonNegativeFields(typeof(T));
 
+    private static readonly HashSet<string> handlerFields = [.. typeof(T).GetProperties()
+        .Where(p => p.GetCustomAttribute<HandlerNameAttribute>() is not null)
+        .Select(p => p.Name)];
+
     public IReadOnlyList<string> Files => files;
 
     public Type RowType => typeof(T);
@@ -46,7 +50,7 @@ internal sealed class RuleTable<T>(
         var rows = new List<RuleRow<T>>();
         foreach (var file in files)
         {
-            var merged = reader.ReadTable(file, key);
+            var merged = reader.ReadTable(file, key, handlerFields);
             int number = 0;
             var seen = new HashSet<string>(StringComparer.Ordinal);
             foreach (var node in merged)

@@ -32,13 +32,14 @@ internal sealed class RulesetReader(IRuleFiles defaults, IRuleFiles? variant)
     public string Name(string file) =>
         VariantText(file) is not null ? $"{variant!.Label}/{file}" : $"{defaults.Label}/{file}";
 
-    public JsonArray ReadTable(string file, string key)
+    // The handler fields are the game's own: a variant's row must leave them as they are.
+    public JsonArray ReadTable(string file, string key, IReadOnlySet<string> handlerFields)
     {
         var rows = Rows(Required(file), $"{defaults.Label}/{file}");
         if (VariantText(file) is { } text)
         {
             var name = $"{variant!.Label}/{file}";
-            Overlay(rows, Rows(Object(RuleJson.Parse(text, name), name), name), key, name);
+            Overlay(rows, Rows(Object(RuleJson.Parse(text, name), name), name), key, name, handlerFields);
         }
         Feed(file, rows);
         return rows;
@@ -105,7 +106,7 @@ internal sealed class RulesetReader(IRuleFiles defaults, IRuleFiles? variant)
 
     // A variant's row changes the fields it names in the default row of the same key; it adds no
     // kind the game does not have.
-    private static void Overlay(JsonArray rows, JsonArray changes, string key, string name)
+    private static void Overlay(JsonArray rows, JsonArray changes, string key, string name, IReadOnlySet<string> handlerFields)
     {
         int number = 0;
         foreach (var change in changes)
@@ -120,7 +121,22 @@ internal sealed class RulesetReader(IRuleFiles defaults, IRuleFiles? variant)
                 row => row.TryGetPropertyValue(key, out var own) && own?.ToJsonString() == idText)
                 ?? throw RulesetException.At(name, $"{number} ({idText.Trim('"')})", key,
                     "names no row of the default rules (a variant changes the kinds there are; it adds none)");
+            CheckHandlersKept(target, fields, handlerFields, name, $"{number} ({idText.Trim('"')})");
             OverlayFields(target, fields);
+        }
+    }
+
+    private static void CheckHandlersKept(JsonObject target, JsonObject changes, IReadOnlySet<string> handlerFields, string name, string row)
+    {
+        foreach (var (field, value) in changes)
+        {
+            var own = target[field];
+            if (handlerFields.Contains(field) && !JsonNode.DeepEquals(own, value))
+            {
+                var shipped = own is null ? "none" : own.ToJsonString();
+                throw RulesetException.At(name, row, field,
+                    $"unknown handler {value?.ToJsonString() ?? "null"} (the game's button of this row is {shipped}; a variant cannot rename a handler)");
+            }
         }
     }
 

@@ -52,12 +52,18 @@ public enum Building
 /// <param name="Research">For the schools, research points one school makes per turn at full work efficiency (the institute's is its output field).</param>
 /// <param name="Faith">For temples, faith one temple makes per turn at full work efficiency.</param>
 /// <param name="Worth">What one building adds to the economy value, in money, for the kinds counted at a fixed worth rather than at their price (houses, the recycling and purification works, the schools but the graduate school).</param>
+/// <param name="BuildHandler">The game's handler of the button that builds one (the handler names are the game's own: a variant cannot change them); null where the panel has buttons of its own (temples, transport, shops, casinos).</param>
+/// <param name="BuildTenHandler">The handler of the button that builds ten at once; null: no such button.</param>
+/// <param name="DemolishHandler">The handler of the button that demolishes one.</param>
+/// <param name="DemolishTenHandler">The handler of the button that demolishes ten at once; null: no such button.</param>
 public sealed record BuildingInfo(
     Building Id, string Count, string? PriceField, long StartPrice, long? FixedTenPrice,
     string? OutputField, long StartOutput, long Land, Deposit Deposit, long Upkeep,
     int UnlockedBy, bool BuildChecksResearch, bool Single, long Electricity = 0, long Burns = 0,
     long People = 0, double Growth = 0, long Workers = 0, long Pollution = 0, long Cleaning = 0, long Research = 0, long Faith = 0,
-    long Worth = 0)
+    long Worth = 0,
+    [property: HandlerName] string? BuildHandler = null, [property: HandlerName] string? BuildTenHandler = null,
+    [property: HandlerName] string? DemolishHandler = null, [property: HandlerName] string? DemolishTenHandler = null)
 {
     // Every kind by its place in the enum, read from the active rules.
     public static ImmutableArray<BuildingInfo> All => Ruleset.Active.Buildings;

@@ -42,10 +42,16 @@ public enum UnitGroup
 /// <param name="Uranium">Uranium per unit and turn that its full power needs (the nuclear-powered kinds).</param>
 /// <param name="FixedPower">For the kinds without a power field (carriers), the combat power per unit.</param>
 /// <param name="Hp">For carriers, the hit points one carrier adds to the fleet's carriers (`aircrafthp`).</param>
+/// <param name="RaiseHandler">The game's handler of the button that raises one (the handler names are the game's own: a variant cannot change them).</param>
+/// <param name="RaiseTenHandler">The handler of the button that raises ten at once.</param>
+/// <param name="DisbandHandler">The handler of the button that disbands one.</param>
+/// <param name="DisbandTenHandler">The handler of the button that disbands ten at once.</param>
 public sealed record UnitInfo(
     Unit Id, string Count, UnitGroup Group, long StartPrice, long? ResetPrice, long? StartPower,
     long Metal, long Computers, long Upkeep, long Fuel, int UnlockedBy,
-    string? Carrier = null, long PlanesPerCarrier = 0, long Uranium = 0, long FixedPower = 0, long Hp = 0)
+    string? Carrier = null, long PlanesPerCarrier = 0, long Uranium = 0, long FixedPower = 0, long Hp = 0,
+    [property: HandlerName] string? RaiseHandler = null, [property: HandlerName] string? RaiseTenHandler = null,
+    [property: HandlerName] string? DisbandHandler = null, [property: HandlerName] string? DisbandTenHandler = null)
 {
     // Every kind by its place in the enum, read from the active rules.
     public static ImmutableArray<UnitInfo> All => Ruleset.Active.Units;

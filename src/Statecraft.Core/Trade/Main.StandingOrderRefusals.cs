@@ -19,4 +19,8 @@ public partial class Main
         StandingOrderChange.CancelPurchase when BautoRef(k) == 0 => new(RefusalReason.NoStandingOrder),
         _ => Refusal.None,
     };
+
+    private Refusal CancelSaleRefusal(int k) => StandingOrderRefusal(StandingOrderChange.CancelSale, k);
+
+    private Refusal CancelPurchaseRefusal(int k) => StandingOrderRefusal(StandingOrderChange.CancelPurchase, k);
 }

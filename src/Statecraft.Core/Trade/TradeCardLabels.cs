@@ -3,33 +3,62 @@ using System.Globalization;
 namespace Statecraft.Core;
 
 // What the trade card shows of each good: its stock (the status labels of the tabs lie beneath
-// the card) and what a pack of 100 brings and costs, from the market's own prices.
+// the card), what a small pack brings and costs, from the market's own prices, and the pack each
+// market and standing-order button trades.
 internal static class TradeCardLabels
 {
     private static readonly NumberCaption stock = new("trade", "stock");
 
-    public static readonly NumberLabel[] Stocks = GoodInfo.All
-        .Select(good => NumberLabel.Of("tradestock" + good.Number, good.Stock, stock))
-        .ToArray();
+    public static NumberLabel[] Stocks => stocks.Value;
 
-    public static readonly string[] PriceWidgets = Main.Numbered("tradeprice", GoodInfo.Count);
+    private static readonly RuleDerived<NumberLabel[]> stocks = new(_ =>
+        [.. GoodInfo.All.Select(good => NumberLabel.Of("tradestock" + good.Number, good.Stock, stock))]);
 
-    // The prices follow the active rules' goods and packs.
-    public static string[] KoreanPrices => koreanPrices.Value;
+    // The card's texts that follow the rules: worked out once per ruleset.
+    public static Texts Shown => shown.Value;
 
-    public static string[] EnglishPrices => englishPrices.Value;
+    private static readonly RuleDerived<Texts> shown = new(_ => Texts.Make());
 
-    private static readonly RuleDerived<string[]> koreanPrices = new(rules => Prices(rules, english: false));
-
-    private static readonly RuleDerived<string[]> englishPrices = new(rules => Prices(rules, english: true));
-
-    private static string[] Prices(Ruleset rules, bool english)
+    public sealed class Texts
     {
-        string format = Captions.Get("trade", "packPrices", english);
-        long pack = rules.Market.SmallPack;
-        return rules.Goods
-            .Select(good => string.Format(CultureInfo.InvariantCulture, format, good.SaleValue(pack), good.PackCost(pack)))
-            .ToArray();
+        private Texts(string[] widgets, string[] korean, string[] english)
+        {
+            Widgets = widgets;
+            Korean = korean;
+            English = english;
+        }
+
+        public string[] Widgets { get; }
+
+        public string[] Korean { get; }
+
+        public string[] English { get; }
+
+        public static Texts Make()
+        {
+            var widgets = new List<string>();
+            var korean = new List<string>();
+            var english = new List<string>();
+            void Add(string widget, string key, params object[] values)
+            {
+                widgets.Add(widget);
+                korean.Add(string.Format(CultureInfo.InvariantCulture, Captions.Get("trade", key, false), values));
+                english.Add(string.Format(CultureInfo.InvariantCulture, Captions.Get("trade", key, true), values));
+            }
+            foreach (var good in GoodInfo.All)
+            {
+                int k = good.Number;
+                Add("tradeprice" + k, "packPrices", Market.SmallPack, good.SaleValue(Market.SmallPack), good.PackCost(Market.SmallPack));
+                Add(MarketButtons.SellSmall(k), "pack", Market.SmallPack);
+                Add(MarketButtons.SellLarge(k), "pack", Market.LargePack);
+                Add(MarketButtons.BuySmall(k), "pack", Market.SmallPack);
+                Add(MarketButtons.BuyLarge(k), "pack", Market.LargePack);
+                Add(MarketButtons.BuyHuge(k), "pack", Market.HugePack);
+                Add("autosel" + k, "standingStep", Main.StandingOrderStep);
+                Add("bautosel" + k, "standingStep", Main.StandingOrderStep);
+            }
+            return new Texts([.. widgets], [.. korean], [.. english]);
+        }
     }
 }
 
@@ -41,9 +70,10 @@ public partial class Main
     private void TradeCardRefresh()
     {
         tradeStockLabels.Refresh(this, frameValues, English);
-        for (int k = 0; k < GoodInfo.Count; k++)
+        var shown = TradeCardLabels.Shown;
+        for (int i = 0; i < shown.Widgets.Length; i++)
         {
-            SetText(TradeCardLabels.PriceWidgets[k], TradeCardLabels.KoreanPrices[k], TradeCardLabels.EnglishPrices[k]);
+            SetText(shown.Widgets[i], shown.Korean[i], shown.English[i]);
         }
     }
 }

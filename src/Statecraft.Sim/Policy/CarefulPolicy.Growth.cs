@@ -16,7 +16,7 @@ internal sealed partial class CarefulPolicy
 
     private const int MostPressesPerTurn = 30;
 
-    private static readonly Action<Main>[] ResearchUpgrades = [.. UpgradeOrder.Select(k => Buttons.Bound($"qgoup{k}"))];
+    private static readonly Action<Main>[] ResearchUpgrades = [.. UpgradeOrder.Select(k => Buttons.Bound(UpgradeCatalogue.Button(k)))];
 
     // Food for the people a few turns from now, or more farms.
     private void Feed()
@@ -88,7 +88,7 @@ internal sealed partial class CarefulPolicy
     private static readonly Action<Main>[] SchoolPresses = [.. Catalogue.Schools.Select(s => Buttons.Bound(s.One))];
 
     private static readonly Action<Main>[] HouseDemolishTen =
-        [.. Enumerable.Range(1, Catalogue.Houses.Length).Select(k => Buttons.Bound($"peopledestroy{k}x10"))];
+        [.. Catalogue.Houses.Select(h => Buttons.Bound(h.RemoveTen!))];
 
     private static readonly int[] HouseCounts =
         [.. Enumerable.Range(0, Catalogue.Houses.Length).Select(k => BuildingInfo.Of(Building.House1 + k).CountIndex)];
@@ -190,7 +190,7 @@ internal sealed partial class CarefulPolicy
         }
         while (game.eleuranium > 0 && game.uranium < 2 * UraniumPerPlant * game.eleuranium && CanSpend(UraniumPack))
         {
-            Buttons.Buy100(game, Uranium);
+            Buttons.BuySmall(game, Uranium);
         }
     }
 
@@ -271,7 +271,7 @@ internal sealed partial class CarefulPolicy
     {
         for (int i = 0; i < MostPressesPerTurn && game.food >= FoodKept + Market.LargePack; i++)
         {
-            Buttons.Sell1000(game, Food);
+            Buttons.SellLarge(game, Food);
         }
         for (int good = Food + 1; good <= GoodInfo.All.Length; good++)
         {

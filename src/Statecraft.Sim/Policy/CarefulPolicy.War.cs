@@ -185,12 +185,12 @@ internal sealed partial class CarefulPolicy
         bool bought = false;
         for (int i = 0; i < 3 && game.metal < 3000 && CanSpend(MetalPack); i++)
         {
-            Buttons.Buy1000(game, Metal);
+            Buttons.BuyLarge(game, Metal);
             bought = true;
         }
         if (game.computer < 30 && CanSpend(ComputerPack))
         {
-            Buttons.Buy100(game, Computer);
+            Buttons.BuySmall(game, Computer);
             bought = true;
         }
         return bought;
@@ -201,7 +201,7 @@ internal sealed partial class CarefulPolicy
     {
         for (int i = 0; i < MostPressesPerTurn && game.fuel < 5 * game.minusarmyfuel && CanSpend(FuelPack); i++)
         {
-            Buttons.Buy1000(game, Fuel);
+            Buttons.BuyLarge(game, Fuel);
         }
     }
 
@@ -274,7 +274,7 @@ internal sealed partial class CarefulPolicy
         private readonly BuildKind[] tiers = Catalogue.Units[first..(first + 3)];
         private readonly Action<Main>[] raise = [.. Catalogue.Units[first..(first + 3)].Select(u => Buttons.Bound(u.One))];
         private readonly Action<Main>[] raiseTen = [.. Catalogue.Units[first..(first + 3)].Select(u => Buttons.Bound(u.Ten!))];
-        private readonly Action<Main>[] disband = [.. Catalogue.Units[first..(first + 3)].Select(u => Buttons.Bound(u.One + "destroy"))];
+        private readonly Action<Main>[] disband = [.. Catalogue.Units[first..(first + 3)].Select(u => Buttons.Bound(u.Remove))];
         private readonly int[] prices = [.. Catalogue.Units[first..(first + 3)].Select(u => StateFields.IndexOf(u.PriceField!))];
         private readonly int[] counts = [.. Catalogue.Units[first..(first + 3)].Select(u => StateFields.IndexOf(u.PriceField![2..]))];
         private readonly int[] powers = [.. Catalogue.Units[first..(first + 3)].Select(u => StateFields.IndexOf("p" + u.PriceField![2..]))];

@@ -18,7 +18,7 @@ internal static class PolicyTable
         var lines = new List<PolicyEntry>();
         lines.AddRange(Catalogue.Farms.SelectMany(k => Build(k, FoodShort)));
         lines.AddRange(Catalogue.Houses.SelectMany(k => Build(k, HousingFull)));
-        lines.AddRange(Enumerable.Range(1, ResearchCatalogue.Count).Select(k => new PolicyEntry($"gostudy{k}", _ => true)));
+        lines.AddRange(Enumerable.Range(1, ResearchCatalogue.Count).Select(k => new PolicyEntry(ResearchCatalogue.Button(k), _ => true)));
         lines.AddRange(Catalogue.Schools.SelectMany(k => Build(k, _ => true)));
         lines.AddRange(Build(Catalogue.Institute, v => v.Game.moneyeff >= 100 && v.Chance(10)));
         lines.AddRange(Catalogue.Mines.SelectMany(k => Build(k, v => v.Game.rtmineral <= 0 || v.Chance(10))));
@@ -30,7 +30,7 @@ internal static class PolicyTable
         lines.AddRange(Demolitions());
         lines.Add(new("zbuyground2", v => v.Game.realground < 100 && v.Game.money >= 3 * Main.LandPrice(Main.LargeLandPack)));
         lines.Add(new("zbuyground", v => v.Game.realground < 30 && v.Game.money >= 3 * Main.LandPrice(Main.SmallLandPack)));
-        lines.AddRange(Enumerable.Range(1, UpgradeCatalogue.Count).Select(k => new PolicyEntry($"qgoup{k}", v => v.Chance(5))));
+        lines.AddRange(Enumerable.Range(1, UpgradeCatalogue.Count).Select(k => new PolicyEntry(UpgradeCatalogue.Button(k), v => v.Chance(5))));
         lines.AddRange(Market(armyTime));
         lines.AddRange(StandingOrders());
         lines.AddRange(Diplomacy());
@@ -70,14 +70,14 @@ internal static class PolicyTable
     // plants close, and an army the treasury cannot pay is cut.
     private static IEnumerable<PolicyEntry> Demolitions() =>
     [
-        new("peopledestroy1x10", v => v.Game.realground < 5 && v.Game.house1 >= 10 && v.Game.studylock4 == 2),
-        new("peopledestroy2", v => v.Game.realground < 5 && v.Game.house2 >= 1 && v.Game.studylock4 == 2),
-        new("farmdestroy1x10", v => v.Game.realground < 5 && v.Game.farm1 >= 10 && v.Game.farm3 >= 1 && v.Game.turnfood > v.Game.people / 2),
-        new("destroyele2", v => v.Game.elecoal >= 1 && v.Game.coal == 0 && v.Game.rtcoal < 0),
-        new("destroymineral1", v => v.Game.realground < 5 && v.Game.mieraler1 >= 1 && v.Game.mieraler2 >= 10),
-        new("marineup1destroyx10", v => v.Game.moneyeff < 50 && v.Game.marine1 >= 10),
-        new("uptank1destroyx10", v => v.Game.moneyeff < 50 && v.Game.tank1 >= 10),
-        new("destu1destroy", v => v.Game.moneyeff < 30 && v.Game.destroyer1 >= 1),
+        new(BuildKind.Of(Building.House1).RemoveTen!, v => v.Game.realground < 5 && v.Game.house1 >= 10 && v.Game.studylock4 == 2),
+        new(BuildKind.Of(Building.House2).Remove, v => v.Game.realground < 5 && v.Game.house2 >= 1 && v.Game.studylock4 == 2),
+        new(BuildKind.Of(Building.Farm1).RemoveTen!, v => v.Game.realground < 5 && v.Game.farm1 >= 10 && v.Game.farm3 >= 1 && v.Game.turnfood > v.Game.people / 2),
+        new(BuildKind.Of(Building.CoalPlant).Remove, v => v.Game.elecoal >= 1 && v.Game.coal == 0 && v.Game.rtcoal < 0),
+        new(BuildKind.Of(Building.Mine1).Remove, v => v.Game.realground < 5 && v.Game.mieraler1 >= 1 && v.Game.mieraler2 >= 10),
+        new(BuildKind.Of(Unit.Marine1).RemoveTen!, v => v.Game.moneyeff < 50 && v.Game.marine1 >= 10),
+        new(BuildKind.Of(Unit.Tank1).RemoveTen!, v => v.Game.moneyeff < 50 && v.Game.tank1 >= 10),
+        new(BuildKind.Of(Unit.Destroyer1).Remove, v => v.Game.moneyeff < 30 && v.Game.destroyer1 >= 1),
     ];
 
     private static long CoalPerPlant => BuildingInfo.Of(Building.CoalPlant).Burns;
@@ -88,17 +88,17 @@ internal static class PolicyTable
         for (int good = 2; good <= GoodInfo.All.Length; good++)
         {
             var stock = FieldOf(Catalogue.Goods[good - 1]);
-            yield return new(Catalogue.Sell1000(good), v => stock(v) >= 50000);
-            yield return new(Catalogue.SellOut(good), v => stock(v) >= 10_000_000);
+            yield return new(MarketButtons.SellLarge(good), v => stock(v) >= 50000);
+            yield return new(MarketButtons.SellOut(good), v => stock(v) >= 10_000_000);
         }
-        yield return new(Catalogue.Buy10000(1), v => v.Game.turnfood < 0 && v.Game.food < -20 * v.Game.turnfood && v.Game.money >= 200000);
-        yield return new(Catalogue.Buy1000(1), v => v.Game.turnfood < 0 && v.Game.food < -2 * v.Game.turnfood && v.Game.money >= 20000);
-        yield return new(Catalogue.Buy100(1), v => v.Game.food < 100 && v.Game.money >= 1000);
-        yield return new(Catalogue.Buy1000(4), v => armyTime(v) && v.Game.metal < 500 && v.Game.money >= 40000);
-        yield return new(Catalogue.Buy100(10), v => armyTime(v) && v.Game.computer < 50 && v.Game.money >= 100000);
-        yield return new(Catalogue.Buy1000(12), v => v.Game.elecoal > 0 && v.Game.coal < v.Game.elecoal * CoalPerPlant && v.Game.money >= 20000);
-        yield return new(Catalogue.Buy100(11), v => v.Game.eleuranium > 0 && v.Game.uranium < v.Game.eleuranium * UraniumPerPlant && v.Game.money >= 20000);
-        yield return new(Catalogue.Buy1000(7), v => v.Game.fuel < v.Game.minusarmyfuel && v.Game.money >= 50000);
+        yield return new(MarketButtons.BuyHuge(1), v => v.Game.turnfood < 0 && v.Game.food < -20 * v.Game.turnfood && v.Game.money >= 200000);
+        yield return new(MarketButtons.BuyLarge(1), v => v.Game.turnfood < 0 && v.Game.food < -2 * v.Game.turnfood && v.Game.money >= 20000);
+        yield return new(MarketButtons.BuySmall(1), v => v.Game.food < 100 && v.Game.money >= 1000);
+        yield return new(MarketButtons.BuyLarge(4), v => armyTime(v) && v.Game.metal < 500 && v.Game.money >= 40000);
+        yield return new(MarketButtons.BuySmall(10), v => armyTime(v) && v.Game.computer < 50 && v.Game.money >= 100000);
+        yield return new(MarketButtons.BuyLarge(12), v => v.Game.elecoal > 0 && v.Game.coal < v.Game.elecoal * CoalPerPlant && v.Game.money >= 20000);
+        yield return new(MarketButtons.BuySmall(11), v => v.Game.eleuranium > 0 && v.Game.uranium < v.Game.eleuranium * UraniumPerPlant && v.Game.money >= 20000);
+        yield return new(MarketButtons.BuyLarge(7), v => v.Game.fuel < v.Game.minusarmyfuel && v.Game.money >= 50000);
     }
 
     // Standing orders: surplus goods are sold every turn, a food deficit is bought in every turn.

@@ -1,4 +1,5 @@
 using Statecraft.Core.Platform;
+using Statecraft.Core.Tests.Rules;
 
 namespace Statecraft.Core.Tests.Construction;
 
@@ -103,6 +104,29 @@ public class BuildLabelTests
             var (_, p) = Shown(_ => { }, language);
             Assert.Equal(text, p.TextOf(label));
         }
+    }
+
+    // A variant's rows reach the labels: a farm on more land, a temple at another price, a
+    // marine needing more metal.
+    [Fact]
+    public void Price_labels_show_the_rows_of_the_active_rules()
+    {
+        using var rules = RuleFolder.Use(new()
+        {
+            ["farms.json"] = """{ "rows": [ { "Id": "Farm2", "StartPrice": 3000, "Land": 6 } ] }""",
+            ["temples.json"] = """{ "rows": [ { "Id": "Temple1", "StartPrice": 700 } ] }""",
+            ["army.json"] = """{ "rows": [ { "Id": "Marine1", "Metal": 2 } ] }""",
+        });
+        GameFixture.ResetMenu();
+        var platform = new HeadlessPlatform(1);
+        var game = new Main(platform);
+        game.StartUp();
+
+        game.Frame(0f);
+
+        Assert.Equal(
+            ("3000골드·땅6", "700골드·땅1", "100골드·금속2·1/T"),
+            (platform.TextOf("prfarm2text"), platform.TextOf("temple1price"), platform.TextOf("prmarine1text")));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Statecraft.Core.Platform;
+using Statecraft.Core.Tests.Rules;
 
 namespace Statecraft.Core.Tests.Economy;
 
@@ -299,6 +300,24 @@ public class TurnTests
         m.Turn();
 
         Assert.Equal(1000 + 150 + 40 + 164 + 15000 + 2 * 625 + 22000, m.echogrow);
+    }
+
+    // Oil at 5 and food at 0.7 a unit: 301 food weigh about 210.7 in single precision.
+    [Fact]
+    public void The_economy_value_weighs_goods_at_the_prices_of_the_active_rules()
+    {
+        using var rules = RuleFolder.Use(new()
+        {
+            ["goods.json"] = """{ "rows": [ { "Number": 1, "SaleTenths": 7 }, { "Number": 3, "SaleTenths": 50 } ] }""",
+        });
+        var m = Prepared(m =>
+        {
+            m.money = 1000; m.food = 301; m.oil = 10;
+        });
+
+        m.Turn();
+
+        Assert.Equal(1000 + 210 + 50, m.echogrow);
     }
 
     [Fact]

@@ -96,6 +96,9 @@ public class RuleFaultTests
     [InlineData("""{ "rows": [ { "Id": "Farm1", "StartPrice": -1 } ] }""", "mods/test/farms.json, row 1 (Farm1), field StartPrice: must not be negative (-1)")]
     [InlineData("""{ "rows": [ { "Id": "Farm7", "StartPrice": 1 } ] }""", "mods/test/farms.json, row 1 (Farm7), field Id: names no row of the default rules")]
     [InlineData("""{ "rows": [ { "StartPrice": 1 } ] }""", "mods/test/farms.json, row 1, field Id: missing")]
+    [InlineData("""{ "rows": [ { "Id": "Farm1", "BuildHandler": "buyfarm1" } ] }""", "mods/test/farms.json, row 1 (Farm1), field BuildHandler: unknown handler \"buyfarm1\" (the game's button of this row is \"upfarm1\"; a variant cannot rename a handler)")]
+    [InlineData("""{ "rows": [ { "Id": "Farm2", "DemolishTenHandler": null } ] }""", "mods/test/farms.json, row 1 (Farm2), field DemolishTenHandler: unknown handler null (the game's button of this row is \"farmdestroy2x10\";")]
+    [InlineData("""{ "rows": [ { "Id": "Farm3", "StartPrice": 1 }, { "Id": "Farm1", "BuildTenHandler": "upfarm1x100" } ] }""", "mods/test/farms.json, row 2 (Farm1), field BuildTenHandler: unknown handler \"upfarm1x100\"")]
     public void AVariantsFaultIsNamedInTheVariant(string farms, string message)
     {
         var fault = Assert.Throws<RulesetException>(

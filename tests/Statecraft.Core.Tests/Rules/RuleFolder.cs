@@ -32,4 +32,7 @@ internal static class RuleFolder
             new MemoryRuleFiles("rules/default", defaults),
             variant is null ? null : new MemoryRuleFiles("mods/test", variant),
             variant is null ? Ruleset.DefaultName : "test");
+
+    // Plays the default rules with the variant's files laid over them until disposed.
+    public static IDisposable Use(Dictionary<string, string> variant) => Ruleset.Use(LoadWith(DefaultFiles(), variant));
 }

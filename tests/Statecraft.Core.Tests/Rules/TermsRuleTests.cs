@@ -45,8 +45,9 @@ public sealed class TermsRuleTests
             game.money = 60;
             game.ws0ell4();
             Assert.Equal((50, 0), (game.mineral, game.money));
-            string minerals = string.Format(CultureInfo.InvariantCulture, Captions.Get("trade", "packPrices", english: true), 50, 60);
-            Assert.Equal(minerals, TradeCardLabels.EnglishPrices[1]);
+            var shown = TradeCardLabels.Shown;
+            Assert.Equal("50 units: sell 50 · buy 60", shown.English[Array.IndexOf(shown.Widgets, "tradeprice2")]);
+            Assert.Equal("50", shown.English[Array.IndexOf(shown.Widgets, MarketButtons.BuySmall(2))]);
         }
         using (Ruleset.Use(VariantRules.Load("land.json", """{ "SmallPack": 10, "PricePerUnit": 3 }""")))
         {

@@ -1,3 +1,5 @@
+using Statecraft.Core.Tests.Rules;
+
 namespace Statecraft.Core.Tests.Trade;
 
 public class TradeLabelTests
@@ -53,5 +55,21 @@ public class TradeLabelTests
         game.gogogogoturn();
         game.Frame(0.1f);
         Assert.False(platform.IsShown("notradepanel"));
+    }
+
+    // Food at 0.7 a unit: a pack of 100 brings 70 and costs a tenth more.
+    [Fact]
+    public void The_price_line_and_the_pack_buttons_follow_the_active_rules()
+    {
+        using var rules = RuleFolder.Use(new() { ["goods.json"] = """{ "rows": [ { "Number": 1, "SaleTenths": 7 } ] }""" });
+        var (game, platform) = TradeGame.Create();
+
+        game.Frame(0.1f);
+
+        Assert.Equal("100개 판매 70 · 구매 77", platform.TextOf("tradeprice1"));
+        Assert.Equal("100개 판매 200 · 구매 220", platform.TextOf("tradeprice12"));
+        Assert.Equal(
+            ["100", "1000", "100", "1000", "10000", "+100", "+100"],
+            new[] { "wsell1", "wsell2", "ws0ell1", "ws0ell2", "ws0ell3", "autosel1", "bautosel1" }.Select(platform.TextOf));
     }
 }
