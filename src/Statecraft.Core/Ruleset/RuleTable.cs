@@ -56,17 +56,18 @@ internal sealed class RuleTable<T>(
             foreach (var node in merged)
             {
                 number++;
+                var (source, place) = reader.RowSource(file, node, number);
                 var name = KeyText(node);
-                var label = name is null ? $"{number}" : $"{number} ({name})";
+                var label = name is null ? $"{place}" : $"{place} ({name})";
                 if (name is null)
                 {
-                    throw RulesetException.At(reader.Name(file), label, key, "missing");
+                    throw RulesetException.At(source, label, key, "missing");
                 }
                 if (!seen.Add(name))
                 {
-                    throw RulesetException.At(reader.Name(file), label, key, $"a second row for {name}");
+                    throw RulesetException.At(source, label, key, $"a second row for {name}");
                 }
-                var row = new RuleRow<T>(RuleJson.Deserialize<T>(node!, reader.Name(file), label), reader.Name(file), label);
+                var row = new RuleRow<T>(RuleJson.Deserialize<T>(node!, source, label), source, label);
                 CheckNonNegative(row);
                 rows.Add(row);
             }

@@ -16,10 +16,6 @@ public sealed partial class Ruleset
             foreach (var row in rows)
             {
                 var shots = row.Value.Shots;
-                if (shots.IsDefault)
-                {
-                    throw row.Fault(nameof(BattleTargetInfo.Shots), "missing (a list of shots)");
-                }
                 for (int i = 0; i < shots.Length; i++)
                 {
                     string field = $"{nameof(BattleTargetInfo.Shots)}[{i}]";

@@ -13,6 +13,9 @@ internal sealed class RulesetReader(IRuleFiles defaults, IRuleFiles? variant)
 
     private readonly IncrementalHash hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
     private readonly Dictionary<string, string?> variantTexts = [];
+
+    // The default rows a variant's row changed, with that row's place in the variant's file.
+    private readonly Dictionary<JsonNode, int> changedRows = new(ReferenceEqualityComparer.Instance);
     private readonly List<Action> checksAcrossTables = [];
 
     // A check against other tables (a building unlocked by a research item there is), run once
@@ -33,13 +36,20 @@ internal sealed class RulesetReader(IRuleFiles defaults, IRuleFiles? variant)
         VariantText(file) is not null ? $"{variant!.Label}/{file}" : $"{defaults.Label}/{file}";
 
     // The handler fields are the game's own: a variant's row must leave them as they are.
+    // Where a row's fault is to be mended: the variant's file and its own row number for a row
+    // the variant changed, the default file and its place there for any other.
+    public (string File, int Number) RowSource(string file, JsonNode? row, int place) =>
+        row is not null && changedRows.TryGetValue(row, out int number)
+            ? ($"{variant!.Label}/{file}", number)
+            : ($"{defaults.Label}/{file}", place);
+
     public JsonArray ReadTable(string file, string key, IReadOnlySet<string> handlerFields)
     {
         var rows = Rows(Required(file), $"{defaults.Label}/{file}");
         if (VariantText(file) is { } text)
         {
             var name = $"{variant!.Label}/{file}";
-            Overlay(rows, Rows(Object(RuleJson.Parse(text, name), name), name), key, name, handlerFields);
+            Overlay(rows, Rows(Object(RuleJson.Parse(text, name), name), name), key, name, handlerFields, changedRows);
         }
         Feed(file, rows);
         return rows;
@@ -106,7 +116,8 @@ internal sealed class RulesetReader(IRuleFiles defaults, IRuleFiles? variant)
 
     // A variant's row changes the fields it names in the default row of the same key; it adds no
     // kind the game does not have.
-    private static void Overlay(JsonArray rows, JsonArray changes, string key, string name, IReadOnlySet<string> handlerFields)
+    private static void Overlay(
+        JsonArray rows, JsonArray changes, string key, string name, IReadOnlySet<string> handlerFields, Dictionary<JsonNode, int> changed)
     {
         int number = 0;
         foreach (var change in changes)
@@ -123,6 +134,7 @@ internal sealed class RulesetReader(IRuleFiles defaults, IRuleFiles? variant)
                     "names no row of the default rules (a variant changes the kinds there are; it adds none)");
             CheckHandlersKept(target, fields, handlerFields, name, $"{number} ({idText.Trim('"')})");
             OverlayFields(target, fields);
+            changed[target] = number;
         }
     }
 

@@ -66,15 +66,15 @@ public sealed class EffectVariantTests
     {
         {
             "effects.json", Rows("""{ "Id": "Tax.demo3", "Target": "Taxes" }"""),
-            "mods/test/effects.json, row 2 (Tax.demo3), field Target: wrong value (expected one of Tax, TaxIncome,"
+            "mods/test/effects.json, row 1 (Tax.demo3), field Target: wrong value (expected one of Tax, TaxIncome,"
         },
         {
             "effects.json", Rows("""{ "Id": "Tax.demo3", "Field": "demo9" }"""),
-            "mods/test/effects.json, row 2 (Tax.demo3), field Field: the nation state has no field 'demo9'"
+            "mods/test/effects.json, row 1 (Tax.demo3), field Field: the nation state has no field 'demo9'"
         },
         {
             "houses.json", Rows("""{ "Id": "House5", "Growth": 8.5 }"""),
-            "mods/test/houses.json, row 5 (House5), field Growth: must be a whole number for a house that needs electricity (8.5)"
+            "mods/test/houses.json, row 1 (House5), field Growth: must be a whole number for a house that needs electricity (8.5)"
         },
         {
             "houses.json", Rows("""{ "Id": "House1", "Growth": -0.5 }"""),

@@ -10,31 +10,31 @@ public sealed class ResearchRuleTests
     {
         {
             "research.json", """{ "Number": 4, "Opens": [47] }""",
-            $"{Research}, row 4 (4), field Opens: names item 47, but the items are numbered 1 to 46"
+            $"{Research}, row 1 (4), field Opens: names item 47, but the items are numbered 1 to 46"
         },
         {
             "research.json", """{ "Number": 36, "Opens": [0] }""",
-            $"{Research}, row 36 (36), field Opens: names item 0, but the items are numbered 1 to 46"
+            $"{Research}, row 1 (36), field Opens: names item 0, but the items are numbered 1 to 46"
         },
         {
             "research.json", """{ "Number": 4, "Opens": [1] }""",
-            $"{Research}, row 1 (1), field Opens: the items 1 → 2 → 3 → 4 → 1 open one another in a circle, so none of them could ever be reached"
+            $"rules/default/research.json, row 1 (1), field Opens: the items 1 → 2 → 3 → 4 → 1 open one another in a circle, so none of them could ever be reached"
         },
         {
             "research.json", """{ "Number": 36, "Opens": [36] }""",
-            $"{Research}, row 36 (36), field Opens: the items 36 → 36 open one another in a circle, so none of them could ever be reached"
+            $"{Research}, row 1 (36), field Opens: the items 36 → 36 open one another in a circle, so none of them could ever be reached"
         },
         {
             "research.json", """{ "Number": 7, "Condition": "Person9" }""",
-            $"{Research}, row 7 (7), field Condition: wrong value (expected one of None, Person5, Person1, Person2, Person6, Person7, Item44Done)"
+            $"{Research}, row 1 (7), field Condition: wrong value (expected one of None, Person5, Person1, Person2, Person6, Person7, Item44Done)"
         },
         {
             "research.json", """{ "Number": 7, "Condition": 1 }""",
-            $"{Research}, row 7 (7), field Condition: wrong value (expected one of None, Person5, Person1, Person2, Person6, Person7, Item44Done)"
+            $"{Research}, row 1 (7), field Condition: wrong value (expected one of None, Person5, Person1, Person2, Person6, Person7, Item44Done)"
         },
         {
             "research.json", """{ "Number": 5, "Rate": "plusfood" }""",
-            $"{Research}, row 5 (5): The nation state has no field 'plusfood'"
+            $"{Research}, row 1 (5): The nation state has no field 'plusfood'"
         },
         {
             "upgrades.json", """{ "Number": 1, "Buildings": ["Farm1", "Farm9"] }""",
@@ -50,19 +50,19 @@ public sealed class ResearchRuleTests
         },
         {
             "upgrades.json", """{ "Number": 15, "Units": ["Aircraft1"] }""",
-            $"{Upgrades}, row 15 (15), field Units: names Aircraft1, whose combat power is no field to raise"
+            $"{Upgrades}, row 1 (15), field Units: names Aircraft1, whose combat power is no field to raise"
         },
         {
             "upgrades.json", """{ "Number": 2, "FirstCost": -50 }""",
-            $"{Upgrades}, row 2 (2), field FirstCost: must not be negative (-50)"
+            $"{Upgrades}, row 1 (2), field FirstCost: must not be negative (-50)"
         },
         {
             "farms.json", """{ "Id": "Farm3", "UnlockedBy": 47 }""",
-            VariantRules.Label + "/farms.json, row 3 (Farm3), field UnlockedBy: names research item 47, but the items are numbered 1 to 46 (0: none)"
+            VariantRules.Label + "/farms.json, row 1 (Farm3), field UnlockedBy: names research item 47, but the items are numbered 1 to 46 (0: none)"
         },
         {
             "navy.json", """{ "Id": "Submarine1", "UnlockedBy": 99 }""",
-            VariantRules.Label + "/navy.json, row 7 (Submarine1), field UnlockedBy: names research item 99, but the items are numbered 1 to 46 (0: none)"
+            VariantRules.Label + "/navy.json, row 1 (Submarine1), field UnlockedBy: names research item 99, but the items are numbered 1 to 46 (0: none)"
         },
     };
 

@@ -93,6 +93,8 @@ public class RuleFaultTests
 
     // A variant's fault is named in the variant's file, where the player made it.
     [Theory]
+    [InlineData("""{ "rows": [ { "Id": "Farm1", "StartPrice": 1 }, { "Id": "Farm3", "Land": -4 } ] }""", "mods/test/farms.json, row 2 (Farm3), field Land: must not be negative (-4)")]
+    [InlineData("""{ "rows": [ { "Id": "Farm3", "Land": -4 } ] }""", "mods/test/farms.json, row 1 (Farm3), field Land: must not be negative (-4)")]
     [InlineData("""{ "rows": [ { "Id": "Farm1", "StartPrice": -1 } ] }""", "mods/test/farms.json, row 1 (Farm1), field StartPrice: must not be negative (-1)")]
     [InlineData("""{ "rows": [ { "Id": "Farm7", "StartPrice": 1 } ] }""", "mods/test/farms.json, row 1 (Farm7), field Id: names no row of the default rules")]
     [InlineData("""{ "rows": [ { "StartPrice": 1 } ] }""", "mods/test/farms.json, row 1, field Id: missing")]
@@ -104,5 +106,18 @@ public class RuleFaultTests
         var fault = Assert.Throws<RulesetException>(
             () => RuleFolder.LoadWith(RuleFolder.DefaultFiles(), new() { ["farms.json"] = farms }));
         Assert.StartsWith(message, fault.Message, StringComparison.Ordinal);
+    }
+
+    // A fault in a row the variant left alone is the default file's, at its place there.
+    [Fact]
+    public void AFaultInARowTheVariantLeftAloneIsNamedInTheDefaultFile()
+    {
+        var files = RuleFolder.DefaultFiles();
+        var json = JsonNode.Parse(files["farms.json"])!;
+        json["rows"]![2]!["Land"] = -4;
+        files["farms.json"] = json.ToJsonString();
+        var fault = Assert.Throws<RulesetException>(
+            () => RuleFolder.LoadWith(files, new() { ["farms.json"] = """{ "rows": [ { "Id": "Farm1", "StartPrice": 1 } ] }""" }));
+        Assert.Equal("rules/default/farms.json, row 3 (Farm3), field Land: must not be negative (-4)", fault.Message);
     }
 }

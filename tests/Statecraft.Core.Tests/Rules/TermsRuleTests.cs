@@ -25,7 +25,7 @@ public sealed class TermsRuleTests
         { "gold.json", """{ "WatchedAd": -1 }""", $"{Mod}/gold.json, field WatchedAd: must not be negative (-1)" },
         {
             "difficulties.json", VariantRules.Rows("""{ "Menu": 5, "VictoryGold": -3 }"""),
-            $"{Mod}/difficulties.json, row 6 (5), field VictoryGold: must not be negative (-3)"
+            $"{Mod}/difficulties.json, row 1 (5), field VictoryGold: must not be negative (-3)"
         },
     };
 
