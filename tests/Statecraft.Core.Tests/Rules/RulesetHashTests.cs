@@ -18,6 +18,8 @@ public class RulesetHashTests
     [InlineData("farms.json", """{ "rows": [ { "Id": "Farm1", "StartPrice": 312 } ] }""")]
     [InlineData("navy.json", """{ "rows": [ { "Id": "Craftfly2", "Upkeep": 27 } ] }""")]
     [InlineData("difficulties.json", """{ "rows": [ { "Menu": 11, "WarMaxTurn": 501 } ] }""")]
+    [InlineData("battle.json", """{ "AttackDivisor": 101 }""")]
+    [InlineData("market.json", """{ "SmallPack": 50 }""")]
     public void AChangedNumberChangesTheHash(string file, string text)
     {
         Assert.NotEqual(HashOf(null), HashOf(new() { [file] = text }));
