@@ -232,6 +232,9 @@ public sealed class Scene
         return null;
     }
 
+    // Says something in the explanation line until the pointer explains something else.
+    public void Tell(string text) => explanation.Tell(text);
+
     // Esc: the topmost open card closes, or else the exit confirmation opens.
     public void Escape()
     {
