@@ -9,7 +9,13 @@ public static class ChoiceQuestions
 {
     private const string Component = "Choices";
 
-    // The economic systems besides the mixed economy, the default: planned and free.
+    // The names on the politics and doctrine cards: governments 1..5, economic systems 1..2
+    // (planned, free), doctrines 1..8.
+    private static readonly string[] governmentNames = ["B10", "B11", "B12", "B13", "B14"];
+    private static readonly string[] economyNames = ["B4", "B5"];
+    private static readonly string[] doctrineNames = ["D1", "D2", "D3", "D4", "D5", "D6", "D7", "D8"];
+
+    // The economic systems besides the mixed economy, the default.
     private const int EconomicSystems = 2;
 
     // The question of the button calling handler with arg, asked of the game in the language
@@ -28,10 +34,10 @@ public static class ChoiceQuestions
     public static string Yes(bool english) => Text("yes", english);
 
     internal static string Government(int k, bool english) =>
-        Question(Captions.Get("Lang10", "B" + (9 + k), english), Changes("demo" + k, null, english), "governmentFinal", english);
+        Question(Captions.Get("Lang10", governmentNames[k - 1], english), Changes("demo" + k, null, english), "governmentFinal", english);
 
     internal static string Economy(int k, bool english) =>
-        Question(Captions.Get("Lang10", "B" + (3 + k), english), Changes("echonoselect" + k, null, english), "economyFinal", english);
+        Question(Captions.Get("Lang10", economyNames[k - 1], english), Changes("echonoselect" + k, null, english), "economyFinal", english);
 
     // A doctrine that counts a measure gives its amount per share of the measure; idol worship
     // brings its faith with each conquest.
@@ -45,7 +51,7 @@ public static class ChoiceQuestions
         {
             changes.Add(Format(Text("conquestFaith", english), Signed(FaithInfo.Current.ConquestFaith)));
         }
-        return Question(Captions.Get("Lang11", "D" + k, english), changes, "doctrineFinal", english);
+        return Question(Captions.Get("Lang11", doctrineNames[k - 1], english), changes, "doctrineFinal", english);
     }
 
     private static string Question(string name, List<string> changes, string final, bool english)
