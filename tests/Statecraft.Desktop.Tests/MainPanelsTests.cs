@@ -85,6 +85,7 @@ public class MainPanelsTests
     }
 
     [Theory]
+    [InlineData("settingturntime0", 0)]
     [InlineData("settingturntime1", 3)]
     [InlineData("settingturntime2", 7)]
     [InlineData("settingturntime3", 15)]

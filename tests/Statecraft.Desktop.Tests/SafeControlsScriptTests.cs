@@ -25,6 +25,28 @@ public class SafeControlsScriptTests
         Assert.True(File.Exists(shot));
     }
 
+    // Esc and Cancel leave the system unchosen, so its buttons stay uncovered; once chosen, the
+    // cover lies over the other one.
+    [Fact]
+    public void AnEconomicSystemIsChosenOnlyOnceTheQuestionIsAnswered()
+    {
+        string folder = GameProcess.NewFolder();
+        string shot = Path.Combine(folder, "choice.png");
+        using var game = GameProcess.Play(
+            folder,
+            language: 1,
+            "click openmainculture", "click opendemo", "click setechosystem1", "frames 1", "screenshot " + shot,
+            "expect confirmtext Choose Planned economy?\\nWhat it changes: tax -30%, food +20%, resources +20%, industry +20%, science -20%"
+                + "\\nThis cannot be taken back: the economic system stays for the rest of the game.",
+            "expect confirmyes Choose",
+            "key escape", "frames 1", "click setechosystem1", "click confirmno", "frames 1",
+            "click setechosystem1", "click confirmyes", "frames 1", "click setechosystem2");
+        var (code, _, errors) = game.Wait();
+        Assert.Equal(5, code);
+        Assert.Contains("line 16: click setechosystem2: 'setechosystem2' is covered by 'echosystemsh'", errors);
+        Assert.True(File.Exists(shot));
+    }
+
     [Fact]
     public void SpacePlaysTheDueTurnWhileTheTradeCardIsOpen()
     {

@@ -21,6 +21,7 @@ public class ScriptParserTests
             "screenshot out/shot one.png",
             "expect turngagetext 1 턴  ",
             "window 1920x1080",
+            "play 100",
             "quit",
         ];
         var commands = ScriptParser.Parse("s", lines);
@@ -36,7 +37,8 @@ public class ScriptParserTests
                 new ScriptCommand(10, ScriptVerb.Screenshot, "out/shot one.png"),
                 new ScriptCommand(11, ScriptVerb.Expect, "turngagetext", "1 턴  "),
                 new ScriptCommand(12, ScriptVerb.Window, "1920x1080", Width: 1920, Height: 1080),
-                new ScriptCommand(13, ScriptVerb.Quit),
+                new ScriptCommand(13, ScriptVerb.Play, "100", FrameCount: 100),
+                new ScriptCommand(14, ScriptVerb.Quit),
             ],
             commands);
     }
@@ -59,6 +61,10 @@ public class ScriptParserTests
     [InlineData("window wide")]
     [InlineData("tap")]
     [InlineData("Click gogogogoturn")]
+    [InlineData("play")]
+    [InlineData("play 0")]
+    [InlineData("play -5")]
+    [InlineData("play many")]
     public void AnUnreadableLineFailsWithItsNumber(string line)
     {
         var e = Assert.Throws<ScriptException>(() => ScriptParser.Parse("play.txt", ["# first", line]));

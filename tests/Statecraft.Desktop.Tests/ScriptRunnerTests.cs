@@ -36,6 +36,17 @@ public class ScriptRunnerTests
             return Refuse;
         }
 
+        // Frames the turns started by play go on for.
+        public int PlayFrames { get; set; }
+
+        public string? Play(int turns)
+        {
+            Done.Add("play " + turns);
+            return Refuse;
+        }
+
+        public bool Playing => PlayFrames-- > 0;
+
         public string? TextOf(string name) => Labels.GetValueOrDefault(name);
 
         public string? ScreenshotAfterFrame(string path)
@@ -122,6 +133,34 @@ public class ScriptRunnerTests
         }
         runner.BeforeFrame(host);
         Assert.Equal(["window 1920x1080", "click a"], host.Done);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(5)]
+    public void TheLineAfterPlayWaitsUntilTheTurnsHaveStopped(int frames)
+    {
+        var (runner, host) = Start("play 25", "click a");
+        host.PlayFrames = frames;
+        runner.BeforeFrame(host);
+        Assert.Equal(["play 25"], host.Done);
+        for (int i = 0; i < frames; i++)
+        {
+            runner.BeforeFrame(host);
+            Assert.Equal(["play 25"], host.Done);
+        }
+        runner.BeforeFrame(host);
+        Assert.Equal(["play 25", "click a"], host.Done);
+    }
+
+    [Fact]
+    public void APlayThatCannotStartEndsWithCodeFive()
+    {
+        var (runner, host) = Start("play 5", "click a");
+        host.Refuse = "the next-turn button is beneath the card 'setting'";
+        Play(runner, host);
+        Assert.Equal(ScriptRunner.ExitActionFailed, runner.ExitCode);
+        Assert.Equal("line 1: play 5: the next-turn button is beneath the card 'setting'", runner.Failure);
     }
 
     [Fact]

@@ -25,8 +25,11 @@ public class SocietyPanelsTests
         { "faith=9", "openmainregion openburegion3 jMsellfaith1", "money", 10000 },
         { "faith=9", "openmainregion openburegion3 jMsellfaith4", "money", 10036 },
         { "faith=1000", "openmainregion openburegion3 jMsellfaith3", "money", 14000 },
-        { "", "openmainregion onfaith jMsettingfaith5", "selectfaith", 5 },
-        { "", "openmainregion onfaith jMsettingfaith8 offfaith", "selectfaith", 8 },
+        { "", "openmainregion onfaith jMsettingfaith5", "selectfaith", 0 },
+        { "", "openmainregion onfaith jMsettingfaith5 confirmyes", "selectfaith", 5 },
+        { "", "openmainregion onfaith jMsettingfaith5 confirmno", "uselectfaith", 0 },
+        { "", "openmainregion onfaith jMsettingfaith8 confirmyes offfaith", "selectfaith", 8 },
+        { "", "openmainregion onfaith jMsettingfaith8 confirmyes jMsettingfaith8", "selectfaith", 8 },
         { "", "openmainculture xculturebuild1001", "busstation", 1 },
         { "", "openmainculture xculturebuild1101", "busstation", 10 },
         { "", "openmainculture xculturebuild1101 xculturebuild2001", "busstation", 9 },
@@ -36,8 +39,11 @@ public class SocietyPanelsTests
         { "money=500000", "openmainculture openlandmark xculturebuild3015", "money", 0 },
         { "gold=3 bonus2=3", "openmainculture opencash bonusset2", "bonus2", 4 },
         { "gold=2 bonus2=3", "openmainculture opencash bonusset2", "gold", 2 },
-        { "", "openmainculture opendemo setechosystem2", "whatechosystem", 2 },
-        { "greatlong29=1", "openmainculture opendemo setdemo2", "whatdemo", 2 },
+        { "", "openmainculture opendemo setechosystem2", "whatechosystem", 0 },
+        { "", "openmainculture opendemo setechosystem2 confirmno", "youselect1", 0 },
+        { "", "openmainculture opendemo setechosystem2 confirmyes", "whatechosystem", 2 },
+        { "greatlong29=1", "openmainculture opendemo setdemo2 confirmno", "youselect2", 0 },
+        { "greatlong29=1", "openmainculture opendemo setdemo2 confirmyes", "whatdemo", 2 },
         { "", "openmainregion opengreat greatopencash openwebpage", "gold", 2 },
         { "", "openmainregion opengreat egreatshort3", "greatshort3", 0 },
         { "gold=2", "openmainregion opengreat egreatshort21", "greatshort21", 1 },
@@ -66,8 +72,8 @@ public class SocietyPanelsTests
         { "money=500000", "openmainculture openlandmark xculturebuild3004", "xculturebuild3004", "shield4" },
         { "gold=2", "openmainregion opengreat egreatshort5", "egreatlong5", "greatlock5" },
         { "gold=2", "openmainregion opengreat opengreat2 kgreatperson10", "kgreatperson1010", "greatlock42" },
-        { "", "openmainculture opendemo setechosystem1", "setechosystem2", "echosystemsh" },
-        { "greatshort32=1", "openmainculture opendemo setdemo5", "setdemo5", "demosh" },
+        { "", "openmainculture opendemo setechosystem1 confirmyes", "setechosystem2", "echosystemsh" },
+        { "greatshort32=1", "openmainculture opendemo setdemo5 confirmyes", "setdemo5", "demosh" },
         { "", "openmainculture opendemo", "setdemo1", "demos1" },
     };
 
@@ -108,7 +114,36 @@ public class SocietyPanelsTests
         Assert.False(scene.Visible("demos3"));
         Assert.True(scene.Visible("demos2"));
         scene.Click("setdemo3");
+        scene.Click("confirmyes");
         Assert.Equal(3, scene.Game.whatdemo);
+    }
+
+    // Esc answers the question as Cancel does; the removal asked next says its own yes again.
+    [Theory]
+    [InlineData("openmainculture opendemo", "setechosystem1", "Choose Planned economy?", "closedemo")]
+    [InlineData("openmainregion onfaith", "jMsettingfaith3", "Choose humanities?", "offfaith")]
+    public void AnIrreversibleChoiceAsksFirstAndEscapeChangesNothing(string open, string choice, string question, string close)
+    {
+        var scene = Started("", language: 1);
+        foreach (string click in open.Split(' '))
+        {
+            scene.Click(click);
+        }
+        var before = Fields(scene.Game);
+        scene.Click(choice);
+        Assert.True(scene.Visible("confirmcard"));
+        Assert.StartsWith(question + "\n", scene.Tree.Find("confirmtext")!.Text, StringComparison.Ordinal);
+        Assert.Equal("Choose", scene.Tree.Find("confirmyes")!.Text);
+        scene.Scene.Escape();
+        scene.Frame();
+
+        Assert.False(scene.Visible("confirmcard"));
+        Assert.Equal(before, Fields(scene.Game));
+        scene.Click(close);
+        scene.Click("openmainpeople");
+        scene.Click("peopleplus1x10");
+        scene.Click("peopledestroy1x10");
+        Assert.Equal("Remove ten", scene.Tree.Find("confirmyes")!.Text);
     }
 
     [Theory]
@@ -196,9 +231,17 @@ public class SocietyPanelsTests
     }
 
     // A started game with some fields set: "money=500000 gold=2".
-    private static MainSceneFixture Started(string setup)
+    // Every field of the nation state.
+    private static long[] Fields(Main game)
     {
-        var scene = new MainSceneFixture();
+        long[] values = StateFields.NewSnapshot();
+        StateFields.Snapshot(game, values);
+        return values;
+    }
+
+    private static MainSceneFixture Started(string setup, int language = 0)
+    {
+        var scene = new MainSceneFixture(language);
         foreach (string pair in setup.Split(' ', StringSplitOptions.RemoveEmptyEntries))
         {
             string[] parts = pair.Split('=');

@@ -41,6 +41,7 @@ public static class ChosenButtons
         }
         chosen.Add("settinglang1", _ => start.languagecode == 0);
         chosen.Add("settinglang2", _ => start.languagecode == 1);
+        chosen.Add("settingturntime0", game => game?.realturntime == TurnLengths.NoWait);
         for (int choice = 0; choice < TurnLengths.ChoiceCount; choice++)
         {
             int index = choice;

@@ -8,8 +8,8 @@ namespace Statecraft.Core;
 public sealed record TurnLengthsInfo(ImmutableArray<long> Choices, long Default);
 
 // The turn lengths of the clock, in seconds (`realturntime`): the settings' choices and the length
-// a game starts with, from the active rules, and the two lengths that mark a finished game and
-// stop the clock, which saves hold as markers.
+// a game starts with, from the active rules; the settings' own "no wait" beside them; and the two
+// lengths that mark a finished game and stop the clock, which saves hold as markers.
 public static class TurnLengths
 {
     // The settings panel has six turn length buttons.
@@ -21,6 +21,9 @@ public static class TurnLengths
     /// <summary>The length of a new or reset game, in seconds.</summary>
     public static long Default => Ruleset.Active.TurnLengths.Default;
 
+    /// <summary>The settings' "no wait", beside the rules' choices: a turn is due in the first frame after the last one.</summary>
+    public const long NoWait = 0;
+
     /// <summary>The length set when the game is won.</summary>
     public const long Won = 9999;
 
@@ -28,5 +31,5 @@ public static class TurnLengths
     public const long Lost = 10000;
 
     // Every length a saved game may hold.
-    public static bool IsValid(long length) => Choices.Contains(length) || length is Won or Lost;
+    public static bool IsValid(long length) => Choices.Contains(length) || length is NoWait or Won or Lost;
 }

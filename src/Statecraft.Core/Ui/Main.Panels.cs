@@ -128,6 +128,8 @@ public partial class Main
 
     public void offsetting() => SetShown("setting", false);
 
+    public void settingturntime0() => realturntime = TurnLengths.NoWait;
+
     public void settingturntime1() => realturntime = TurnLengths.Choices[0];
 
     public void settingturntime2() => realturntime = TurnLengths.Choices[1];

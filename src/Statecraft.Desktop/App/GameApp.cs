@@ -13,7 +13,7 @@ using Statecraft.Desktop.Ui;
 namespace Statecraft.Desktop.App;
 
 // The window and its loop: input, the game's frame, drawing what changed, scene changes.
-public sealed class GameApp : IScriptHost, IDisposable
+public sealed partial class GameApp : IScriptHost, IDisposable
 {
     public const int ExitFailure = 1;
     private const float ScriptFrameSeconds = 1f / ScriptParser.FramesPerSecond;
@@ -154,6 +154,7 @@ public sealed class GameApp : IScriptHost, IDisposable
                 return code;
             }
             HandleInput(scene!.Tree);
+            PlayRunTurn();
             scene.Controller.Frame(dt);
             platform.LocalAds.Tick(scene.Tree, dt, start.languagecode != 0);
             scene.AfterFrame(pointer);

@@ -37,11 +37,13 @@ public sealed class Scene
 
     public ISceneController Controller { get; }
 
-    // Asks the question on the confirmation card; the action runs only on its yes.
-    public void Ask(string question, Action action)
+    // Asks the question on the confirmation card, whose yes button says yes; the action runs only
+    // on that button.
+    public void Ask(string question, string yes, Action action)
     {
         awaitingConfirmation = action;
         Tree.SetText(ConfirmText, question);
+        Tree.SetText(ConfirmYes, yes);
         Tree.SetShown(ConfirmCard, true);
     }
 
@@ -104,6 +106,10 @@ public sealed class Scene
                     {
                         widget.Invoke = scene.Confirmed(widget, confirm, widget.Invoke, english);
                     }
+                    if (game is not null && widget.Definition.Arg is long choice && ChoiceQuestions.For(handler, choice) is { } question)
+                    {
+                        widget.Invoke = scene.AskedFirst(game, question, widget.Invoke, english);
+                    }
                 }
             }
             if (widget.Definition.Close is string close)
@@ -134,7 +140,30 @@ public sealed class Scene
             throw new LayoutException($"{widget.Definition.SourceFile}: widget '{widget.Name}' asks {caption}, but the scene has no {ConfirmCard} or the caption is not component/key");
         }
         string question = CaptionCatalogue.Game(component, key, english);
-        return () => Ask(question, action);
+        string yes = Tree.Find(ConfirmYes)?.Text ?? "";
+        return () => Ask(question, yes, action);
+    }
+
+    // A choice that cannot be taken back asks first what the game says it changes; one the game
+    // refuses goes straight to its handler, which explains why.
+    private Action AskedFirst(Main game, Func<Main, bool, string?> question, Action action, bool english)
+    {
+        if (Tree.Find(ConfirmCard) is null)
+        {
+            throw new LayoutException($"the scene {Name} has choices that ask first, but no {ConfirmCard}");
+        }
+        string yes = ChoiceQuestions.Yes(english);
+        return () =>
+        {
+            if (question(game, english) is string asked)
+            {
+                Ask(asked, yes, action);
+            }
+            else
+            {
+                action();
+            }
+        };
     }
 
     private static void BindFeedback(Widget widget, Main main, string handler, List<Widget> refusable)
@@ -202,6 +231,9 @@ public sealed class Scene
         press();
         return null;
     }
+
+    // Says something in the explanation line until the pointer explains something else.
+    public void Tell(string text) => explanation.Tell(text);
 
     // Esc: the topmost open card closes, or else the exit confirmation opens.
     public void Escape()

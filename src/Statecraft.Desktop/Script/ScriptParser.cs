@@ -41,6 +41,10 @@ public static class ScriptParser
             int.TryParse(text.TrimEnd(), NumberStyles.None, CultureInfo.InvariantCulture, out int count)
                 ? new ScriptCommand(n, ScriptVerb.Frames, FrameCount: count)
                 : null),
+        new("play", "N", "play at most N turns, one after another through the next-turn button without waiting for the clock, until a turn brings something to the event log or the game ends (then expect explainline TEXT says why)", (n, text) =>
+            int.TryParse(text.TrimEnd(), NumberStyles.None, CultureInfo.InvariantCulture, out int count) && count >= 1
+                ? new ScriptCommand(n, ScriptVerb.Play, text.TrimEnd(), FrameCount: count)
+                : null),
         new("window", "WxH", "resize the window and wait until it has the size (wider than tall lays the screen out in landscape)", (n, text) =>
             App.Options.ParseSize(text.TrimEnd()) is (int width, int height)
                 ? new ScriptCommand(n, ScriptVerb.Window, text.TrimEnd(), Width: width, Height: height)

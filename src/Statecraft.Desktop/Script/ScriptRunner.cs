@@ -22,6 +22,12 @@ public interface IScriptHost
     // Saves the canvas after this frame is drawn; null when it will, else why the file cannot be written.
     string? ScreenshotAfterFrame(string path);
 
+    // Starts playing at most turns turns until something happens; null when started, else why not.
+    string? Play(int turns);
+
+    // True while turns started by Play are still being played.
+    bool Playing { get; }
+
     // Asks the window for a new size; null when asked, else why it cannot take it.
     string? ResizeWindow(int width, int height);
 
@@ -44,6 +50,7 @@ public sealed class ScriptRunner(IReadOnlyList<ScriptCommand> commands)
     private ScriptCommand? resizing;
     private ScriptCommand? screenshot;
     private int resizeFrames;
+    private bool playing;
 
     // Set once the script has ended: the exit code and, on failure, why.
     public int? ExitCode { get; private set; }
@@ -61,6 +68,12 @@ public sealed class ScriptRunner(IReadOnlyList<ScriptCommand> commands)
         {
             return;
         }
+        // The next line waits until the turns played one after another have stopped.
+        if (playing && host.Playing)
+        {
+            return;
+        }
+        playing = false;
         while (ExitCode is null)
         {
             if (next >= commands.Count)
@@ -97,6 +110,11 @@ public sealed class ScriptRunner(IReadOnlyList<ScriptCommand> commands)
                     return;
                 case ScriptVerb.Key:
                     Act(command, host.Key(command.Argument));
+                    return;
+                case ScriptVerb.Play:
+                    string? refused = host.Play(command.FrameCount);
+                    Act(command, refused);
+                    playing = refused is null;
                     return;
                 case ScriptVerb.Expect:
                     Expect(command, host.TextOf(command.Argument));

@@ -21,6 +21,7 @@ public class ChosenButtonsTests
     }
 
     [Theory]
+    [InlineData("settingturntime0", 0L)]
     [InlineData("settingturntime1", 3L)]
     [InlineData("settingturntime2", 7L)]
     [InlineData("settingturntime3", 15L)]

@@ -49,6 +49,23 @@ public class FrameClockTests
     }
 
     [Fact]
+    public void With_no_wait_the_next_turn_is_offered_in_the_first_frame_after_a_turn()
+    {
+        var (m, platform) = GameFixture.Started();
+        m.settingturntime0();
+
+        m.Frame(1 / 60f);
+        Assert.True(platform.IsShown("turnimage"));
+        m.gogogogoturn();
+        Assert.False(platform.IsShown("turnimage"));
+        m.Frame(1 / 60f);
+
+        Assert.True(platform.IsShown("turnimage"));
+        Assert.Equal(1, m.turngage);
+        Assert.Equal(0, m.realturn);
+    }
+
+    [Fact]
     public void A_fallen_capital_shows_the_defeat_in_every_frame()
     {
         var (m, platform) = GameFixture.Started();

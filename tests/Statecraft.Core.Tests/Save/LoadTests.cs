@@ -28,7 +28,7 @@ public sealed class LoadTests
     [InlineData("money", "1e5", 10000)]
     [InlineData("money", "99999999999999999999", 10000)]
     [InlineData("realturntime", "8", 7)]
-    [InlineData("realturntime", "0", 7)]
+    [InlineData("realturntime", "-1", 7)]
     [InlineData("pmarine1", "0", 10)]
     [InlineData("psubmarine3", "0", 220)]
     [InlineData("pcraftfly2", "0", 165)]
@@ -99,7 +99,7 @@ public sealed class LoadTests
     [Fact]
     public void Each_turn_length_of_the_settings_and_the_two_end_states_load()
     {
-        foreach (long length in new long[] { 3, 7, 15, 20, 30, 60, 9999, 10000 })
+        foreach (long length in new long[] { 0, 3, 7, 15, 20, 30, 60, 9999, 10000 })
         {
             var (game, platform) = SavedGame();
             game.realturntime = length;
