@@ -13,6 +13,7 @@ internal sealed class EventLogForm
 {
     private readonly ArrayBufferWriter<byte> buffer = new(256);
     private readonly Utf8JsonWriter writer;
+    private byte[] readBuffer = new byte[256];
 
     public EventLogForm()
     {
@@ -68,40 +69,15 @@ internal sealed class EventLogForm
     // Null when the text is not a message of this form or names a caption this game does not have.
     public GameMessage? Read(string text)
     {
+        if (readBuffer.Length < Encoding.UTF8.GetMaxByteCount(text.Length))
+        {
+            readBuffer = new byte[Encoding.UTF8.GetMaxByteCount(text.Length)];
+        }
+        int length = Encoding.UTF8.GetBytes(text, readBuffer);
+        var reader = new Utf8JsonReader(readBuffer.AsSpan(0, length));
         try
         {
-            using var document = JsonDocument.Parse(text);
-            var root = document.RootElement;
-            if (root.ValueKind != JsonValueKind.Object || CaptionOf(root) is not { } caption)
-            {
-                return null;
-            }
-            long? turn = null;
-            if (root.TryGetProperty("t", out var t))
-            {
-                if (t.ValueKind != JsonValueKind.Number || !t.TryGetInt64(out long number))
-                {
-                    return null;
-                }
-                turn = number;
-            }
-            var values = new List<MessageValue>();
-            if (root.TryGetProperty("v", out var v))
-            {
-                if (v.ValueKind != JsonValueKind.Array)
-                {
-                    return null;
-                }
-                foreach (var element in v.EnumerateArray())
-                {
-                    if (ValueOf(element) is not { } value)
-                    {
-                        return null;
-                    }
-                    values.Add(value);
-                }
-            }
-            return new GameMessage(caption.Component, caption.Key, turn, values);
+            return ReadMessage(ref reader);
         }
         catch (JsonException)
         {
@@ -109,31 +85,112 @@ internal sealed class EventLogForm
         }
     }
 
-    private static MessageValue? ValueOf(JsonElement element)
+    private static GameMessage? ReadMessage(ref Utf8JsonReader reader)
     {
-        if (element.ValueKind == JsonValueKind.Number)
-        {
-            return element.TryGetInt64(out long number) ? MessageValue.Of(number) : null;
-        }
-        if (element.ValueKind != JsonValueKind.Object)
+        if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
         {
             return null;
         }
-        if (element.TryGetProperty("g", out var grouped))
+        long? turn = null;
+        string? component = null, key = null;
+        List<MessageValue>? values = null;
+        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
         {
-            return grouped.ValueKind == JsonValueKind.Number && grouped.TryGetInt64(out long number) ? MessageValue.Grouped(number) : null;
+            if (reader.ValueTextEquals("t"u8))
+            {
+                if (ReadNumber(ref reader) is not long number)
+                {
+                    return null;
+                }
+                turn = number;
+            }
+            else if (reader.ValueTextEquals("c"u8))
+            {
+                component = ReadString(ref reader);
+            }
+            else if (reader.ValueTextEquals("k"u8))
+            {
+                key = ReadString(ref reader);
+            }
+            else if (!reader.ValueTextEquals("v"u8) || (values = ReadValues(ref reader)) is null)
+            {
+                return null;
+            }
         }
-        return CaptionOf(element) is { } caption ? MessageValue.Caption(caption.Component, caption.Key) : null;
+        if (reader.TokenType != JsonTokenType.EndObject || reader.Read() || !Known(component, key))
+        {
+            return null;
+        }
+        return new GameMessage(component!, key!, turn, values is null ? [] : values);
     }
 
-    private static (string Component, string Key)? CaptionOf(JsonElement element) =>
-        element.TryGetProperty("c", out var c) && c.ValueKind == JsonValueKind.String
-        && element.TryGetProperty("k", out var k) && k.ValueKind == JsonValueKind.String
-        && Known(c.GetString(), k.GetString())
-            ? (c.GetString()!, k.GetString()!)
-            : null;
+    private static List<MessageValue>? ReadValues(ref Utf8JsonReader reader)
+    {
+        if (!reader.Read() || reader.TokenType != JsonTokenType.StartArray)
+        {
+            return null;
+        }
+        var values = new List<MessageValue>();
+        while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
+        {
+            MessageValue? value = reader.TokenType switch
+            {
+                JsonTokenType.Number => reader.TryGetInt64(out long number) ? MessageValue.Of(number) : null,
+                JsonTokenType.StartObject => ReadValueObject(ref reader),
+                _ => null,
+            };
+            if (value is not { } read)
+            {
+                return null;
+            }
+            values.Add(read);
+        }
+        return reader.TokenType == JsonTokenType.EndArray ? values : null;
+    }
 
-    public static bool Known(string? component, string? key) =>
-        component is not null && key is not null
-        && Captions.Components.Contains(component) && Captions.Keys(component).Contains(key);
+    // {"g":1250000} or {"c":"countries","k":"name3"}.
+    private static MessageValue? ReadValueObject(ref Utf8JsonReader reader)
+    {
+        long? grouped = null;
+        string? component = null, key = null;
+        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+        {
+            if (reader.ValueTextEquals("g"u8))
+            {
+                if ((grouped = ReadNumber(ref reader)) is null)
+                {
+                    return null;
+                }
+            }
+            else if (reader.ValueTextEquals("c"u8))
+            {
+                component = ReadString(ref reader);
+            }
+            else if (reader.ValueTextEquals("k"u8))
+            {
+                key = ReadString(ref reader);
+            }
+            else
+            {
+                return null;
+            }
+        }
+        if (reader.TokenType != JsonTokenType.EndObject)
+        {
+            return null;
+        }
+        if (grouped is long number)
+        {
+            return component is null && key is null ? MessageValue.Grouped(number) : null;
+        }
+        return Known(component, key) ? MessageValue.Caption(component!, key!) : null;
+    }
+
+    private static long? ReadNumber(ref Utf8JsonReader reader) =>
+        reader.Read() && reader.TokenType == JsonTokenType.Number && reader.TryGetInt64(out long number) ? number : null;
+
+    private static string? ReadString(ref Utf8JsonReader reader) =>
+        reader.Read() && reader.TokenType == JsonTokenType.String ? reader.GetString() : null;
+
+    public static bool Known(string? component, string? key) => component is not null && key is not null && Captions.Has(component, key);
 }
