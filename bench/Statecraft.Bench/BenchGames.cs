@@ -99,6 +99,24 @@ public static class BenchGames
         Settle(game);
     }
 
+    private static readonly (int Index, long Value)[] WarFields =
+    [
+        .. Enemies.SelectMany(k => Enumerable.Range(1, 11).Select(j => (StateFields.IndexOf($"earmy{j}s{k}"), 5_000L))),
+        .. Enemies.Select(k => (StateFields.IndexOf($"ecityhp{k}"), 1_000_000L)),
+        .. UnitInfo.All.Select(unit => (unit.CountIndex, 60L)),
+    ];
+
+    // Gives both sides back their armies and cities, so that every turn is a war turn like the
+    // first: without it the late game's war ends in a conquest after a few hundred turns.
+    public static void RenewWar(Main game)
+    {
+        foreach (var (index, value) in WarFields)
+        {
+            StateFields.Set(game, index, value);
+        }
+        game.cityHp = 1_000_000;
+    }
+
     // A few frames bring the derived statistics and the labels up to date with the fields.
     private static void Settle(Main game)
     {

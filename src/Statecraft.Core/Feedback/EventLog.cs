@@ -1,20 +1,43 @@
-using System.Text.Json;
+using System.Globalization;
+using Statecraft.Core.Platform;
 
 namespace Statecraft.Core;
 
 // What happened in this game, newest first: the warnings, the war turns, conquests and famines,
 // each a message with its turn. Bounded, so a long game's save does not grow without end.
+//
+// The store holds one entry per message, in a ring of Capacity slots numbered by the message's
+// place in the log's life, and the count of messages added: a save writes only the messages
+// added since the last one, and a save with nothing new writes nothing of the log.
 public sealed class EventLog
 {
     public const int Capacity = 120;
 
+    // The whole log as one entry, as saves before the ring kept it; read, then emptied.
+    public const string EarlierFormKey = "eventlog";
+
+    public const string AddedKey = "eventlogadded";
+
+    private static readonly string[] SlotKeys = [.. Enumerable.Range(0, Capacity).Select(slot => "eventlog" + slot)];
+
     private readonly List<GameMessage> entries = [];
+    private readonly EventLogForm form = new();
+
+    // Messages added since the log began or was cleared; the newest is number added - 1.
+    private long added;
+
+    // The store holds every kept message numbered below this, and its count is storedAdded
+    // (-1: not known to hold one).
+    private long firstUnsaved;
+    private long storedAdded = -1;
+
+    // The store still holds the whole log in the earlier form, to be emptied by the next save.
+    private bool earlierFormStored;
 
     // Newest first.
     public IReadOnlyList<GameMessage> Entries => entries;
 
-    // Set by every change and cleared by the save that writes it.
-    public bool Changed { get; set; }
+    public static string SlotKey(long number) => SlotKeys[(int)(number % Capacity)];
 
     public void Add(GameMessage message)
     {
@@ -23,66 +46,109 @@ public sealed class EventLog
         {
             entries.RemoveAt(entries.Count - 1);
         }
-        Changed = true;
+        added++;
     }
 
     public void Clear()
     {
         entries.Clear();
-        Changed = true;
+        added = 0;
+        firstUnsaved = 0;
     }
 
     // "Turn 12: Food production is negative. Watch your food".
     public static string Line(GameMessage entry, bool english) =>
         string.Format(
-            System.Globalization.CultureInfo.InvariantCulture,
+            CultureInfo.InvariantCulture,
             Captions.Get(EventCaptions.Component, "logLine", english),
             entry.Turn ?? 0,
             entry.Text(english));
 
-    public string Write() => JsonSerializer.Serialize([.. entries.Select(Stored.Of)], StoredJson.Default.StoredArray);
-
-    // A damaged or foreign entry leaves the log as it is; it reports whether the text was read.
-    public bool TryRead(string json)
+    // Writes the messages the store lacks and the count; nothing when it lacks none.
+    public void Save(IPreferenceStore store)
     {
-        Stored[]? stored;
-        try
+        if (firstUnsaved == added && storedAdded == added && !earlierFormStored)
         {
-            stored = JsonSerializer.Deserialize(json, StoredJson.Default.StoredArray);
+            return;
         }
-        catch (JsonException)
+        for (long number = Math.Max(firstUnsaved, added - entries.Count); number < added; number++)
         {
-            return false;
+            store.SetString(SlotKey(number), form.Write(entries[(int)(added - 1 - number)]));
         }
-        if (stored is null || stored.Any(s => !s.Readable))
+        store.SetLong(AddedKey, added);
+        if (earlierFormStored)
         {
-            return false;
+            store.SetString(EarlierFormKey, "");
+            earlierFormStored = false;
         }
+        firstUnsaved = storedAdded = added;
+    }
+
+    // Reads the log the store holds, in either form. A message that does not read, or names a
+    // caption this game does not have, is left out and the rest kept; they are then numbered
+    // afresh and written whole by the next save.
+    public EventLogReading Load(IPreferenceStore store)
+    {
         entries.Clear();
-        entries.AddRange(stored.Take(Capacity).Select(s => s.ToMessage()));
-        Changed = false;
-        return true;
+        added = 0;
+        firstUnsaved = 0;
+        storedAdded = -1;
+        earlierFormStored = false;
+        if (store.HasKey(AddedKey))
+        {
+            return LoadRing(store);
+        }
+        string earlier = store.GetString(EarlierFormKey);
+        if (earlier.Length == 0)
+        {
+            return EventLogReading.Whole;
+        }
+        if (EarlierEventLogForm.Read(earlier) is not { } messages)
+        {
+            return EventLogReading.NothingRead;
+        }
+        earlierFormStored = true;
+        entries.AddRange(messages.Take(Capacity));
+        added = entries.Count;
+        return EventLogReading.Whole;
     }
 
-    // The stored form names the caption and the values, never the text, so the log reads in the
-    // language of the game that opens it.
-    internal sealed record Stored(string Component, string Key, long? Turn, StoredValue[] Values)
+    private EventLogReading LoadRing(IPreferenceStore store)
     {
-        public static Stored Of(GameMessage m) =>
-            new(m.Component, m.Key, m.Turn, [.. m.Values.Select(v => new StoredValue(v.Number, v.Component, v.Key))]);
-
-        public bool Readable => Known(Component, Key) && Values.All(v => v.Key is null || Known(v.Component, v.Key));
-
-        public GameMessage ToMessage() =>
-            new(Component, Key, Turn, [.. Values.Select(v => new MessageValue(v.Number, v.Component, v.Key))]);
-
-        private static bool Known(string? component, string? key) =>
-            component is not null && key is not null
-            && Captions.Components.Contains(component) && Captions.Keys(component).Contains(key);
+        if (!long.TryParse(store.GetString(AddedKey), NumberStyles.None, CultureInfo.InvariantCulture, out long count))
+        {
+            return EventLogReading.NothingRead;
+        }
+        int leftOut = 0;
+        for (long number = count - 1; number >= Math.Max(0, count - Capacity); number--)
+        {
+            string key = SlotKey(number);
+            if (store.HasKey(key) && form.Read(store.GetString(key)) is { } message)
+            {
+                entries.Add(message);
+            }
+            else
+            {
+                leftOut++;
+            }
+        }
+        if (leftOut == 0)
+        {
+            added = firstUnsaved = storedAdded = count;
+        }
+        else
+        {
+            added = entries.Count;
+        }
+        return new EventLogReading(leftOut, false);
     }
-
-    internal sealed record StoredValue(long Number, string? Component, string? Key);
 }
 
-[System.Text.Json.Serialization.JsonSerializable(typeof(EventLog.Stored[]), TypeInfoPropertyName = "StoredArray")]
-internal sealed partial class StoredJson : System.Text.Json.Serialization.JsonSerializerContext;
+// What a load of the log found: the messages left out because they did not read, and whether
+// the log as a whole did not (its count, or the earlier form's one entry): it then starts empty.
+public readonly record struct EventLogReading(int LeftOut, bool Unreadable)
+{
+    public static readonly EventLogReading Whole = new(0, false);
+
+    public static readonly EventLogReading NothingRead = new(0, true);
+}

@@ -28,7 +28,7 @@ public partial class Main
 
     private void ShowBattleReport(BattleReport report)
     {
-        SetText("battlereporttext", WarCards.Text(WarCards.Report(report), English));
+        SetText("battlereporttext", new BattleReportText(report, English));
         SetShown("battlereport", true);
     }
 }

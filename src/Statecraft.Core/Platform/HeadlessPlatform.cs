@@ -5,6 +5,7 @@ namespace Statecraft.Core.Platform;
 public sealed class HeadlessPlatform : IPlatform, IWidgets, IAudio, IScenes, IBrowser, IDebugLog, IAdService
 {
     private readonly Dictionary<string, string> texts = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, IDeferredText> deferredTexts = new(StringComparer.Ordinal);
     private readonly Dictionary<string, bool> shown = new(StringComparer.Ordinal);
     private readonly Dictionary<string, float> fills = new(StringComparer.Ordinal);
     private readonly Dictionary<string, HistoryChart> charts = new(StringComparer.Ordinal);
@@ -79,7 +80,10 @@ public sealed class HeadlessPlatform : IPlatform, IWidgets, IAudio, IScenes, IBr
     // Number of label writes that reached the widgets, to check that unchanged labels are not rewritten.
     public int TextWrites { get; private set; }
 
-    public string? TextOf(string widget) => texts.TryGetValue(widget, out string? t) ? t : null;
+    // A deferred text is made here, when it is read, as a drawn widget would make it.
+    public string? TextOf(string widget) =>
+        deferredTexts.TryGetValue(widget, out var deferred) ? deferred.Text()
+        : texts.TryGetValue(widget, out string? t) ? t : null;
 
     public bool IsShown(string widget) => shown.TryGetValue(widget, out bool s) && s;
 
@@ -92,6 +96,14 @@ public sealed class HeadlessPlatform : IPlatform, IWidgets, IAudio, IScenes, IBr
     void IWidgets.SetText(string widget, string text)
     {
         texts[widget] = text;
+        deferredTexts.Remove(widget);
+        TextWrites++;
+    }
+
+    void IWidgets.SetText(string widget, IDeferredText text)
+    {
+        deferredTexts[widget] = text;
+        texts.Remove(widget);
         TextWrites++;
     }
 

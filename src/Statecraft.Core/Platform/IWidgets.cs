@@ -6,6 +6,10 @@ public interface IWidgets
     // The text may hold colour tags: <color=#RRGGBBAA>word</color>.
     void SetText(string widget, string text);
 
+    // A widget that draws what it is given reads the text at once; one that may never be drawn
+    // keeps the source and reads it when asked.
+    void SetText(string widget, IDeferredText text) => SetText(widget, text.Text());
+
     // A hidden panel hides everything inside it.
     void SetShown(string widget, bool shown);
 

@@ -33,11 +33,7 @@ public partial class Main
                 SaveSlots(store, SaveLayout.WrittenSlots);
                 savedValuesKnown = true;
             }
-            if (Events.Changed)
-            {
-                store.SetString(EventLogKey, Events.Write());
-                Events.Changed = false;
-            }
+            Events.Save(store);
         }
         (savedValues, saveValues) = (saveValues, savedValues);
     }
@@ -108,9 +104,6 @@ public partial class Main
         storedKnown[i] = true;
     }
 
-    // The event log is kept with the save, as one entry.
-    public const string EventLogKey = "eventlog";
-
     // Reads every group that the version marks say the save contains. An entry that is missing,
     // unreadable or out of range keeps the start-up value, so a damaged save still starts.
     public void loaddata()
@@ -140,9 +133,14 @@ public partial class Main
             }
             SetValueOf(slot, value);
         }
-        if (store.HasKey(EventLogKey) && !Events.TryRead(store.GetString(EventLogKey)))
+        var log = Events.Load(store);
+        if (log.Unreadable)
         {
             platform.DebugLog.Write("The saved event log is unreadable; the log starts empty.");
+        }
+        else if (log.LeftOut > 0)
+        {
+            platform.DebugLog.Write(string.Create(CultureInfo.InvariantCulture, $"{log.LeftOut} saved event log entries are unreadable; the log keeps the others."));
         }
     }
 

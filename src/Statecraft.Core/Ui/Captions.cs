@@ -57,6 +57,9 @@ public static class Captions
 
     public static IReadOnlyList<string> Keys(string component) => Loaded.Value.KeysOf[Component(component).Name];
 
+    // Whether the catalogue has the caption: a saved message naming another is not this game's.
+    public static bool Has(string component, string key) => Loaded.Value.Entries.ContainsKey((component, key));
+
     // The active rules' variant may give a caption other words.
     public static Caption Entry(string component, string key) =>
         Ruleset.Active.CaptionChanges.TryGetValue((component, key), out var changed)

@@ -22,6 +22,21 @@ internal sealed class DisplayCache
             return;
         }
         e.Text = text;
+        e.Deferred = null;
+        widgets.SetText(widget, text);
+    }
+
+    // A text made when it is read; the same source again is the same text.
+    public void Deferred(IWidgets widgets, string widget, IDeferredText text)
+    {
+        var e = EntryOf(widget);
+        e.HasNumber = false;
+        if (ReferenceEquals(e.Deferred, text))
+        {
+            return;
+        }
+        e.Text = null;
+        e.Deferred = text;
         widgets.SetText(widget, text);
     }
 
@@ -39,6 +54,7 @@ internal sealed class DisplayCache
         e.Prefix = prefix;
         e.Suffix = suffix;
         e.Text = LabelText.Compose(prefix, value, suffix);
+        e.Deferred = null;
         widgets.SetText(widget, e.Text);
     }
 
@@ -89,6 +105,7 @@ internal sealed class DisplayCache
     private sealed class Entry
     {
         public string? Text;
+        public IDeferredText? Deferred;
         public bool HasNumber;
         public long Value;
         public string? Prefix;

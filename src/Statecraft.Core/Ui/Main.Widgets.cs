@@ -1,3 +1,5 @@
+using Statecraft.Core.Platform;
+
 namespace Statecraft.Core;
 
 // The one path from the game to its widgets.
@@ -9,6 +11,8 @@ public partial class Main
     internal void SetShown(string widget, bool shown) => display.Shown(Widgets, widget, shown);
 
     internal void SetText(string widget, string text) => display.Text(Widgets, widget, text);
+
+    internal void SetText(string widget, IDeferredText text) => display.Deferred(Widgets, widget, text);
 
     // prefix + value + suffix, built only when something changed.
     internal void SetNumber(string widget, string prefix, long value, string suffix = "") =>

@@ -26,9 +26,9 @@ public partial class Main
         {
             Conquest();
         }
-        LastBattle = ReportOf(start);
-        RecordBattle(LastBattle);
-        ShowBattleReport(LastBattle);
+        var report = ReportOf(start);
+        RecordBattle(report);
+        ShowBattleReport(report);
     }
 
     // Connects the battle board and the rivals' growth draws to this game's platform.

@@ -5,59 +5,103 @@ public partial class Main
 {
     internal const int ArmyGroups = 11;
 
-    // Null until a war turn has been fought in this session.
-    public BattleReport? LastBattle { get; private set; }
+    private BattleReport? lastBattle;
 
-    // Taken once the board is loaded, before anyone fires.
-    private sealed record BattleStart(long[] Power, long[] EnemyPower, long[] Units, long CityHp, long EnemyCityHp, int[] Unheld);
+    // Null until a war turn has been fought in this session.
+    public BattleReport? LastBattle => lastBattle;
+
+    // Taken once the board is loaded, before anyone fires; kept from one war turn to the next.
+    private sealed class BattleStart
+    {
+        public readonly long[] Power = new long[ArmyGroups];
+        public readonly long[] EnemyPower = new long[ArmyGroups];
+        public readonly long[] Units = new long[UnitInfo.All.Length];
+        public readonly int[] Unheld = new int[CountryInfo.Count];
+        public int UnheldCount;
+        public long CityHp;
+        public long EnemyCityHp;
+    }
+
+    private readonly BattleStart battleStart = new();
 
     private BattleStart StartOfBattle()
     {
-        var power = new long[ArmyGroups];
-        var enemyPower = new long[ArmyGroups];
+        var start = battleStart;
         for (int j = 1; j <= ArmyGroups; j++)
         {
-            power[j - 1] = Warscript.PlayerStrength(j);
-            enemyPower[j - 1] = Warscript.EnemyStrength(j);
+            start.Power[j - 1] = Warscript.PlayerStrength(j);
+            start.EnemyPower[j - 1] = Warscript.EnemyStrength(j);
         }
-        return new(
-            power,
-            enemyPower,
-            UnitCounts(),
-            Warscript.savecityHp,
-            totalecityHp,
-            [.. Enumerable.Range(1, 15).Where(k => IsItWar(k) == 1 && WhoContry(k) == 0)]);
+        UnitCounts(start.Units);
+        start.CityHp = Warscript.savecityHp;
+        start.EnemyCityHp = totalecityHp;
+        start.UnheldCount = 0;
+        for (int k = 1; k <= CountryInfo.Count; k++)
+        {
+            if (IsItWar(k) == 1 && WhoContry(k) == 0)
+            {
+                start.Unheld[start.UnheldCount++] = k;
+            }
+        }
+        return start;
     }
 
     private BattleReport ReportOf(BattleStart start)
     {
-        var groups = new GroupOutcome[ArmyGroups];
+        var report = lastBattle ??= new BattleReport();
+        report.Turn = turngage;
+        var groups = report.GroupSlots;
         for (int j = 1; j <= ArmyGroups; j++)
         {
             groups[j - 1] = new(start.Power[j - 1], Warscript.PlayerStrength(j), start.EnemyPower[j - 1], WarTerm(j));
         }
-        long[] units = UnitCounts();
+        var units = report.UnitSlots;
+        UnitCounts(units);
         for (int u = 0; u < units.Length; u++)
         {
             units[u] = start.Units[u] - units[u];
         }
-        int[] conquered = [.. start.Unheld.Where(k => WhoContry(k) == 1)];
-        var spoils = new Spoils(
-            conquered.Sum(k => CangetGround(k)),
-            conquered.Sum(k => CangetOil(k)),
-            conquered.Sum(k => CangetCoal(k)),
-            conquered.Sum(k => CangetUranium(k)),
-            conquered.Sum(k => CangetGold(k)));
-        return new(turngage, groups, units, start.CityHp, cityHp, start.EnemyCityHp, Warscript.ecityHp, conquered, spoils, notrade == 1);
+        var conquered = report.ConqueredSlots;
+        conquered.Clear();
+        var spoils = default(Spoils);
+        for (int i = 0; i < start.UnheldCount; i++)
+        {
+            int k = start.Unheld[i];
+            if (WhoContry(k) == 1)
+            {
+                conquered.Add(k);
+                spoils = new(
+                    spoils.Ground + CangetGround(k), spoils.Oil + CangetOil(k), spoils.Coal + CangetCoal(k),
+                    spoils.Uranium + CangetUranium(k), spoils.Gold + CangetGold(k));
+            }
+        }
+        report.Spoils = spoils;
+        report.CityHpBefore = start.CityHp;
+        report.CityHpAfter = cityHp;
+        report.EnemyCityHpBefore = start.EnemyCityHp;
+        report.EnemyCityHpAfter = Warscript.ecityHp;
+        report.Blockaded = notrade == 1;
+        return report;
     }
 
-    private long[] UnitCounts() => [.. UnitInfo.All.Select(kind => StateFields.Get(this, kind.CountIndex))];
+    private void UnitCounts(Span<long> counts)
+    {
+        var kinds = UnitInfo.All;
+        for (int u = 0; u < kinds.Length; u++)
+        {
+            counts[u] = StateFields.Get(this, kinds[u].CountIndex);
+        }
+    }
 
     // The war turn's line in the event log, and one line per country it conquered.
     private void RecordBattle(BattleReport report)
     {
-        long playerLost = report.Groups.Sum(g => g.PlayerLost);
-        long enemyLost = report.Groups.Sum(g => g.EnemyLost);
+        long playerLost = 0, enemyLost = 0;
+        foreach (var group in report.GroupSlots)
+        {
+            playerLost += group.PlayerLost;
+            enemyLost += group.EnemyLost;
+        }
         Record(new GameMessage(EventCaptions.Component, "warTurn", report.Turn,
         [
             MessageValue.Of(playerLost),
@@ -65,7 +109,7 @@ public partial class Main
             MessageValue.Of(report.CityHpBefore - report.CityHpAfter),
             MessageValue.Of(report.EnemyCityHpBefore - report.EnemyCityHpAfter),
         ]));
-        foreach (int k in report.Conquered)
+        foreach (int k in report.ConqueredSlots)
         {
             Record(new GameMessage(EventCaptions.Component, "conquered", report.Turn, [CountryName(k)]));
         }

@@ -51,16 +51,39 @@ public sealed class EventLogTests
     [InlineData("not json")]
     [InlineData("""[{"Component":"nowhere","Key":"famine","Turn":3,"Values":[]}]""")]
     [InlineData("""[{"Component":"events","Key":"famine","Turn":3,"Values":[{"Number":0,"Component":"Countries","Key":"nobody"}]}]""")]
-    public void An_unreadable_log_starts_empty_and_is_logged(string stored)
+    public void An_unreadable_log_of_the_earlier_form_starts_empty_and_is_logged(string stored)
     {
         var (game, platform) = GameFixture.Started();
-        game.datasave();
-        platform.MemoryStore.SetString(Main.EventLogKey, stored);
+        Starve(game);
+        platform.MemoryStore.DeleteKey(EventLog.AddedKey);
+        platform.MemoryStore.SetString(EventLog.EarlierFormKey, stored);
 
         var reloaded = Reload(platform);
 
         Assert.Empty(reloaded.Events.Entries);
-        Assert.Contains(platform.Log, line => line.Contains("event log", StringComparison.Ordinal));
+        Assert.Contains(platform.Log, line => line.Contains("event log is unreadable", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("not json")]
+    [InlineData("""{"t":3,"c":"nowhere","k":"famine"}""")]
+    [InlineData("""{"t":3,"c":"events","k":"famine","v":[{"c":"Countries","k":"nobody"}]}""")]
+    [InlineData("""{"t":"3","c":"events","k":"famine"}""")]
+    [InlineData("""{"t":3,"c":"events","k":"famine","v":[1.5]}""")]
+    public void An_unreadable_entry_is_left_out_the_others_kept_and_the_log_written_whole_again(string stored)
+    {
+        var (game, platform) = GameFixture.Started();
+        Starve(game);
+        var saved = game.Events.Entries.ToArray();
+        long added = long.Parse(platform.MemoryStore.GetString(EventLog.AddedKey), System.Globalization.CultureInfo.InvariantCulture);
+        platform.MemoryStore.SetString(EventLog.SlotKey(added - 1), stored);
+
+        var reloaded = Reload(platform);
+
+        Assert.Equal(saved.Skip(1).Select(e => e.Text(english: true)), reloaded.Events.Entries.Select(e => e.Text(english: true)));
+        Assert.Contains(platform.Log, line => line.Contains("1 saved event log entries are unreadable", StringComparison.Ordinal));
+        reloaded.datasave();
+        Assert.Equal(saved.Skip(1).Select(e => e.Text(english: true)), Reload(platform).Events.Entries.Select(e => e.Text(english: true)));
     }
 
     [Fact]
