@@ -117,7 +117,7 @@ public sealed class GameApp : IScriptHost, IDisposable
         kept = new KeptCanvas(renderer);
         audio = new SynthAudio(DesktopPlatform.Log);
         var random = new SeededRandom(options.Seed ?? Environment.TickCount);
-        platform = new DesktopPlatform(audio, saves.Storage.Store, saves.Storage.PlainStore, random, openBrowser: script is null, saves.Storage.History) { Variants = variants };
+        platform = new DesktopPlatform(audio, saves.Storage.Store, saves.Storage.PlainStore, random, openBrowser: script is null, saves.Storage.History) { Variants = variants, Metrics = font };
         platform.Write($"font atlas: {font.GlyphCount} glyphs");
         scene = LoadScene(SceneNames.StartMenu);
         try
