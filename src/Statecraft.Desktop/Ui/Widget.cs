@@ -43,6 +43,11 @@ public sealed class Widget
     public void Arrange(Arrangement arrangement)
     {
         var r = Definition.RectIn(arrangement);
+        // The text was laid out in the old size: centring and wrapping follow the box.
+        if (r[2] != Bounds.Width || r[3] != Bounds.Height)
+        {
+            Layout = null;
+        }
         Bounds = new Rectangle(r[0], r[1], r[2], r[3]);
         if (Chart is not null)
         {
