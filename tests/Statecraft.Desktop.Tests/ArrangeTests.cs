@@ -45,6 +45,34 @@ public class ArrangeTests
         Assert.Equal(before + 1, scene.Game.house1);
     }
 
+    // The renderer lays a text out once and keeps it until the text changes; a turn of the window
+    // that changes the widget's size must not leave it laid out for the old size. The history
+    // card's title, centred across the card in each arrangement, keeps clear of the close button.
+    [Theory]
+    [InlineData(0, Arrangement.Landscape, Arrangement.Portrait)]
+    [InlineData(1, Arrangement.Landscape, Arrangement.Portrait)]
+    [InlineData(1, Arrangement.Portrait, Arrangement.Landscape)]
+    public void AWidgetTurnedToAnotherSizeIsLaidOutForItsNewSize(int language, Arrangement opened, Arrangement turned)
+    {
+        var scene = new MainSceneFixture(language);
+        scene.Frame();
+        scene.Tree.Arrange(opened);
+        scene.Click("openhistory");
+        var title = scene.Tree.Find("historytitle")!;
+        title.Layout ??= title.LayOut(title.Text, RealFont.Metrics, default);
+
+        scene.Tree.Arrange(turned);
+        scene.Click("closehistory");
+        scene.Click("openhistory");
+
+        var drawn = title.Layout ?? title.LayOut(title.Text, RealFont.Metrics, default);
+        var fresh = title.LayOut(title.Text, RealFont.Metrics, default);
+        Assert.Equal(fresh.Runs.Select(r => r.Position), drawn.Runs.Select(r => r.Position));
+        var close = scene.Tree.FindTarget("closehistory")!.Bounds;
+        float right = title.Bounds.X + title.Look.Padding + drawn.Runs.Max(r => r.Position.X + r.Codepoints.Sum(c => RealFont.Metrics.Advance(c, title.Look.FontSize)));
+        Assert.True(right <= close.X, $"the title reaches {right}, the close button begins at {close.X}");
+    }
+
     [Theory]
     [InlineData(1920, 1080, Arrangement.Landscape)]
     [InlineData(1080, 1920, Arrangement.Portrait)]

@@ -90,6 +90,34 @@ public class ArrangementLayoutTests
         Assert.True(overlapping.Count == 0, string.Join("\n", overlapping));
     }
 
+    // The warning banner may stay up for a while: it keeps clear of the sub-tabs and of every
+    // list's first row (the heading down to the bottom of its first button).
+    [Theory]
+    [InlineData(Arrangement.Portrait)]
+    [InlineData(Arrangement.Landscape)]
+    public void TheWarningBannerCoversNoSubTabAndNoListsFirstRow(Arrangement arrangement)
+    {
+        var layout = SceneLayout.Load(TestPaths.LayoutRoot, "main");
+        var byName = layout.Widgets.ToDictionary(w => w.Name);
+        var banner = byName["warningimage"].RectIn(arrangement);
+        var covered = layout.Widgets.Where(w => w.Style == "subtab" && Overlaps(banner, w.RectIn(arrangement))).Select(w => w.Name).ToList();
+        foreach (var list in layout.Widgets.Where(w => w.Scroll && OutermostScrollPanel(w, byName) is null && !InsideACard(w, byName)))
+        {
+            var rect = list.RectIn(arrangement);
+            var buttons = layout.Widgets.Where(w => w.Handler is not null && OutermostScrollPanel(w, byName) == list).Select(w => w.RectIn(arrangement)).ToList();
+            if (buttons.Count == 0)
+            {
+                continue;
+            }
+            int firstRowBottom = buttons.Min(b => b[1] + b[3]);
+            if (Overlaps(banner, [rect[0], rect[1], rect[2], firstRowBottom - rect[1]]))
+            {
+                covered.Add(list.Name);
+            }
+        }
+        Assert.True(covered.Count == 0, "the warning banner covers " + string.Join(", ", covered));
+    }
+
     // The main screen's regions are shown together: status bar, sub-tabs and info panel, the
     // list, the next-turn button and the tabs.
     [Theory]

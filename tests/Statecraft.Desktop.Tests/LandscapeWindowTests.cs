@@ -1,3 +1,5 @@
+using Statecraft.Storage;
+
 namespace Statecraft.Desktop.Tests;
 
 // The game on a desktop monitor: a window that opens landscape on a landscape screen, comes back
@@ -42,6 +44,53 @@ public class LandscapeWindowTests
             string third = Played(folder, screen, [], "frames 2");
             Assert.StartsWith("[statecraft] window 1600x900 at ", WindowLine(third));
             Assert.Contains("[statecraft] full screen", third);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    // Where the window was at the end, as the window system reported it and the game kept it for
+    // the next start.
+    private static (int X, int Y, int Width, int Height) KeptWindow(string folder)
+    {
+        using var storage = GameStorage.Open(GameProcess.DataDir(folder));
+        var store = storage.PlainStore;
+        return (store.GetInt("windowx"), store.GetInt("windowy"), store.GetInt("windowwidth"), store.GetInt("windowheight"));
+    }
+
+    // Centred, and no larger than the screen.
+    [Theory]
+    [InlineData("1920x1080", "window 1920x1080 at 0,0")]
+    [InlineData("1000x800", "window 1000x800 at 460,140")]
+    [InlineData("2400x1300", "window 1920x1080 at 0,0")]
+    public void AWindowAskedForOnTheCommandLineLiesOnTheScreen(string asked, string placed)
+    {
+        using var screen = new OwnScreen(1920, 1080);
+        string folder = GameProcess.NewFolder();
+        try
+        {
+            string log = Played(folder, screen, ["--window", asked], "frames 2");
+            Assert.Equal($"[statecraft] {placed} on a 1920x1080 screen", WindowLine(log));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    // A script's larger window keeps its top-left corner unless the window would then reach past
+    // the screen's edge: the first window (1536x864 at 192,108) moves up, not sideways.
+    [Fact]
+    public void AWindowAScriptMakesLargerMovesOnlyAsFarAsItMustToStayOnTheScreen()
+    {
+        using var screen = new OwnScreen(1920, 1080);
+        string folder = GameProcess.NewFolder();
+        try
+        {
+            Played(folder, screen, [], "frames 2", "window 1700x1000", "frames 2");
+            Assert.Equal((192, 80, 1700, 1000), KeptWindow(folder));
         }
         finally
         {

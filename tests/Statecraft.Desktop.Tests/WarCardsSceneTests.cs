@@ -50,17 +50,19 @@ public class WarCardsSceneTests
     }
 
     [Fact]
-    public void TheWarningBannerLetsAClickThroughToTheSubTabBeneath()
+    public void TheWarningBannerLetsAClickThroughToWhatLiesBeneath()
     {
         var scene = new MainSceneFixture(language: 1);
         scene.Frame();
+        var banner = WidgetTree.ScreenRect(scene.Tree.Find("warningimage")!);
+        var point = new Vector2(banner.X + 100, banner.Y + (banner.Height / 2));
+        var beneath = scene.Tree.HitTest(point);
+
         scene.Game.onwarningimage(scene.Game.Warning("lowPower"));
         scene.Frame();
-        var banner = WidgetTree.ScreenRect(scene.Tree.Find("warningimage")!);
-
-        var hit = scene.Tree.HitTest(new Vector2(banner.X + 100, banner.Y + (banner.Height / 2)));
 
         Assert.True(scene.Visible("warningimage"));
-        Assert.Equal("openbupeople", hit?.Name);
+        Assert.NotNull(beneath);
+        Assert.Same(beneath, scene.Tree.HitTest(point));
     }
 }

@@ -32,6 +32,22 @@ public class WindowPlacementTests
         Assert.Null(WindowPlacement.Read(store, 1920, 1080));
     }
 
+    [Theory]
+    [InlineData(1920, 1080, 0, 0, 1920, 1080)]
+    [InlineData(1000, 800, 460, 140, 1000, 800)]
+    [InlineData(540, 960, 690, 60, 540, 960)]
+    [InlineData(2560, 1440, 0, 0, 1920, 1080)]
+    public void AWindowOfAGivenSizeIsCentredOnTheScreenAndNoLargerThanIt(int width, int height, int x, int y, int fitWidth, int fitHeight) =>
+        Assert.Equal(new WindowPlacement(x, y, fitWidth, fitHeight, FullScreen: false), WindowPlacement.Centred(width, height, 1920, 1080));
+
+    [Theory]
+    [InlineData(192, 108, 1700, 1000, 192, 80)]
+    [InlineData(690, 60, 1920, 1080, 0, 0)]
+    [InlineData(100, 50, 800, 600, 100, 50)]
+    [InlineData(-40, -10, 800, 600, 0, 0)]
+    public void AResizedWindowMovesOnlyAsFarAsItsNewSizeNeedsToStayOnTheScreen(int x, int y, int width, int height, int movedX, int movedY) =>
+        Assert.Equal(new WindowPlacement(movedX, movedY, width, height, FullScreen: false), new WindowPlacement(x, y, width, height, FullScreen: false).OnScreen(1920, 1080));
+
     [Fact]
     public void NothingIsKeptBeforeTheFirstEnd() => Assert.Null(WindowPlacement.Read(new MemoryPreferenceStore(), 1920, 1080));
 }

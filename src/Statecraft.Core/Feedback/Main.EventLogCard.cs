@@ -3,21 +3,38 @@ namespace Statecraft.Core;
 // The event log card and the two war cards: each is filled when it opens.
 public partial class Main
 {
-    // The card has room for this many lines in each of its two columns; the log keeps more.
-    public const int EventLogLinesPerColumn = 15;
+    // Each of the card's two columns holds at most this many entries, fewer when some wrap to
+    // more lines than its height holds; the log keeps more.
+    public const int EventLogEntriesPerColumn = 15;
 
     public void openeventlog()
     {
         var entries = Events.Entries;
-        string text = entries.Count == 0
+        int shown = 0;
+        SetText("eventlogtext", entries.Count == 0
             ? Captions.Get(EventCaptions.Component, "logEmpty", English)
-            : Lines(entries.Take(EventLogLinesPerColumn));
-        SetText("eventlogtext", text);
-        SetText("eventlogtextmore", Lines(entries.Skip(EventLogLinesPerColumn).Take(EventLogLinesPerColumn)));
+            : Column("eventlogtext", entries, ref shown));
+        SetText("eventlogtextmore", Column("eventlogtextmore", entries, ref shown));
         SetShown("eventlog", true);
     }
 
-    private string Lines(IEnumerable<GameMessage> entries) => string.Join('\n', entries.Select(e => EventLog.Line(e, English)));
+    // The entries from `next` on that the column's widget holds as wrapped, whole ones only.
+    private string Column(string widget, IReadOnlyList<GameMessage> entries, ref int next)
+    {
+        string text = "";
+        for (int n = 0; n < EventLogEntriesPerColumn && next < entries.Count; n++)
+        {
+            string line = EventLog.Line(entries[next], English);
+            string longer = n == 0 ? line : $"{text}\n{line}";
+            if (!Widgets.Fits(widget, longer))
+            {
+                break;
+            }
+            text = longer;
+            next++;
+        }
+        return text;
+    }
 
     public void closeeventlog() => SetShown("eventlog", false);
 

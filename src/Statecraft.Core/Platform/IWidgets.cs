@@ -16,6 +16,10 @@ public interface IWidgets
     // amount is 0..1.
     void SetFill(string widget, float amount);
 
+    // Whether the text, wrapped as the widget draws it, stays within the widget's height; a
+    // display that cannot measure text takes everything.
+    bool Fits(string widget, string text) => true;
+
     // A chart widget draws the chart's lines; a new Version of it asks for a new drawing.
     void SetChart(string widget, HistoryChart chart)
     {

@@ -2,7 +2,9 @@ namespace Statecraft.Core;
 
 // The two transient images: the warning banner and the ad notice for 5 seconds. Each warning
 // stays at least four seconds; the warnings raised meanwhile wait their turn, in order, and every
-// one is kept in the event log.
+// one is kept in the event log. The banner keeps up with the game: a warning raised again while
+// it is shown or waiting is counted rather than repeated, a turn's warnings replace those still
+// waiting from earlier turns, and nothing older than the turn before is shown.
 public partial class Main
 {
     public const float WarningSeconds = 4f;
@@ -13,12 +15,22 @@ public partial class Main
 
     public const string WarningComponent = "warnings";
 
-    private readonly Queue<GameMessage> waitingWarnings = new();
+    // A warning for the banner and how many times it was raised since it was first shown or queued.
+    private sealed class BannerWarning(GameMessage message)
+    {
+        public GameMessage Message { get; set; } = message;
+
+        public int Times { get; set; } = 1;
+    }
+
+    private readonly List<BannerWarning> waitingWarnings = [];
+
+    private BannerWarning? shownWarning;
 
     public EventLog Events { get; } = new();
 
     // The warning on the banner, null when none is shown.
-    public GameMessage? ShownWarning { get; private set; }
+    public GameMessage? ShownWarning => shownWarning?.Message;
 
     public int WaitingWarnings => waitingWarnings.Count;
 
@@ -27,16 +39,30 @@ public partial class Main
     public void onwarningimage(GameMessage warning)
     {
         Events.Add(warning);
-        if (ShownWarning is null)
+        waitingWarnings.RemoveAll(w => w.Message.Turn < warning.Turn);
+        if (shownWarning is not null && Same(shownWarning.Message, warning))
         {
-            ShowWarning(warning);
+            // Raised again: the banner counts it and shows it for another full time.
+            Repeat(shownWarning, warning);
+            Wtime = 0f;
+        }
+        else if (waitingWarnings.Find(w => Same(w.Message, warning)) is { } waiting)
+        {
+            Repeat(waiting, warning);
+        }
+        else if (shownWarning is null || Stale(shownWarning.Message))
+        {
+            ShowWarning(new BannerWarning(warning));
             return;
         }
-        if (waitingWarnings.Count == WaitingWarningLimit)
+        else
         {
-            waitingWarnings.Dequeue();
+            if (waitingWarnings.Count == WaitingWarningLimit)
+            {
+                waitingWarnings.RemoveAt(0);
+            }
+            waitingWarnings.Add(new BannerWarning(warning));
         }
-        waitingWarnings.Enqueue(warning);
         ShowWarningText();
     }
 
@@ -49,18 +75,34 @@ public partial class Main
         adstime = 0f;
     }
 
-    private void ShowWarning(GameMessage warning)
+    private static bool Same(GameMessage a, GameMessage b) =>
+        a.Component == b.Component && a.Key == b.Key && a.Values.SequenceEqual(b.Values);
+
+    private static void Repeat(BannerWarning banner, GameMessage again)
     {
-        ShownWarning = warning;
+        banner.Message = again;
+        banner.Times++;
+    }
+
+    // News older than the turn before.
+    private bool Stale(GameMessage warning) => warning.Turn < turngage - 1;
+
+    private void ShowWarning(BannerWarning warning)
+    {
+        shownWarning = warning;
         SetShown("warningimage", true);
         Wtime = 0f;
         ShowWarningText();
     }
 
-    // "(+2)": two more wait behind this one.
+    // "(×3)": raised three times; "(+2)": two more wait behind this one.
     private void ShowWarningText()
     {
-        string text = ShownWarning!.Text(English);
+        string text = shownWarning!.Message.Text(English);
+        if (shownWarning.Times > 1)
+        {
+            text = $"{text} (×{shownWarning.Times})";
+        }
         SetText("warning", waitingWarnings.Count == 0 ? text : $"{text} (+{waitingWarnings.Count})");
     }
 
@@ -73,18 +115,27 @@ public partial class Main
             adstime = AdSeconds;
             SetShown("adsimage", false);
         }
-        if (Wtime >= WarningSeconds)
+        if (shownWarning is not null && (Wtime >= WarningSeconds || Stale(shownWarning.Message)))
         {
-            Wtime = WarningSeconds;
-            if (waitingWarnings.TryDequeue(out var next))
+            ShowNextWarning();
+        }
+        Wtime = Math.Min(Wtime, WarningSeconds);
+    }
+
+    // The next waiting warning that is not stale, or else no banner.
+    private void ShowNextWarning()
+    {
+        while (waitingWarnings.Count > 0)
+        {
+            var next = waitingWarnings[0];
+            waitingWarnings.RemoveAt(0);
+            if (!Stale(next.Message))
             {
                 ShowWarning(next);
-            }
-            else
-            {
-                ShownWarning = null;
-                SetShown("warningimage", false);
+                return;
             }
         }
+        shownWarning = null;
+        SetShown("warningimage", false);
     }
 }

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Statecraft.Core;
 using Statecraft.Core.Platform;
+using Statecraft.Desktop.Render;
 using Statecraft.Desktop.Ui;
 
 namespace Statecraft.Desktop.App;
@@ -50,6 +51,10 @@ public sealed class DesktopPlatform : IPlatform, IWidgets, IScenes, IBrowser, ID
     // The widgets the game's writes reach: those of the scene being shown.
     public WidgetTree? Tree { get; set; }
 
+    // The font's measures, for the game's questions whether a text fits its widget; without them
+    // (a scene run without its font) every text is taken to fit.
+    public IGlyphMetrics? Metrics { get; set; }
+
     public bool QuitRequested { get; private set; }
 
     // The scene the game asked for during the frame, taken once.
@@ -67,6 +72,8 @@ public sealed class DesktopPlatform : IPlatform, IWidgets, IScenes, IBrowser, ID
     void IWidgets.SetFill(string widget, float amount) => Tree?.SetFill(widget, amount);
 
     void IWidgets.SetChart(string widget, HistoryChart chart) => Tree?.SetChart(widget, chart);
+
+    bool IWidgets.Fits(string widget, string text) => Metrics is null || Tree?.Find(widget) is not { } w || w.Fits(text, Metrics);
 
     void IScenes.LoadScene(string name) => requestedScene = name;
 

@@ -106,7 +106,7 @@ public sealed partial class GameApp : IScriptHost, IDisposable
         }
         else
         {
-            SizeWithinScreen(width, height);
+            PlaceAsked(width, height);
         }
         // The loop keeps its own pace (FrameClock); a script's frames are fixed steps of game time,
         // shown at the same pace as play.
@@ -117,7 +117,7 @@ public sealed partial class GameApp : IScriptHost, IDisposable
         kept = new KeptCanvas(renderer);
         audio = new SynthAudio(DesktopPlatform.Log);
         var random = new SeededRandom(options.Seed ?? Environment.TickCount);
-        platform = new DesktopPlatform(audio, saves.Storage.Store, saves.Storage.PlainStore, random, openBrowser: script is null, saves.Storage.History) { Variants = variants };
+        platform = new DesktopPlatform(audio, saves.Storage.Store, saves.Storage.PlainStore, random, openBrowser: script is null, saves.Storage.History) { Variants = variants, Metrics = font };
         platform.Write($"font atlas: {font.GlyphCount} glyphs");
         scene = LoadScene(SceneNames.StartMenu);
         try
@@ -234,7 +234,14 @@ public sealed partial class GameApp : IScriptHost, IDisposable
         {
             return $"the screen is {screenWidth}x{screenHeight}";
         }
+        // The top-left corner stays unless the larger window would then reach past the screen.
+        var at = Raylib.GetWindowPosition();
+        var moved = new WindowPlacement((int)at.X, (int)at.Y, width, height, FullScreen: false).OnScreen(screenWidth, screenHeight);
         Raylib.SetWindowSize(width, height);
+        if ((moved.X, moved.Y) != ((int)at.X, (int)at.Y))
+        {
+            Raylib.SetWindowPosition(moved.X, moved.Y);
+        }
         return null;
     }
 
@@ -302,22 +309,33 @@ public sealed partial class GameApp : IScriptHost, IDisposable
         return codepoints.Where(cmap.Covers).ToArray();
     }
 
-    private static void SizeWithinScreen(int width, int height)
+    // The size asked for on the command line, no larger than the screen, in the middle of it.
+    private void PlaceAsked(int width, int height)
     {
         int monitor = Raylib.GetCurrentMonitor();
         int screenWidth = Raylib.GetMonitorWidth(monitor);
         int screenHeight = Raylib.GetMonitorHeight(monitor);
-        int fitWidth = screenWidth > 0 ? Math.Min(width, screenWidth) : Math.Min(width, FirstWindow.Width);
-        int fitHeight = screenHeight > 0 ? Math.Min(height, screenHeight) : Math.Min(height, FirstWindow.Height);
-        if ((fitWidth, fitHeight) != (width, height))
+        if (screenHeight <= 0 || screenWidth <= 0)
         {
-            DesktopPlatform.Log($"the window {width}x{height} is larger than the screen: it is {fitWidth}x{fitHeight}");
+            // No screen to measure: the window stays as small as it opened.
+            return;
         }
-        // The window opened at the size asked for when that was small enough.
-        if ((fitWidth, fitHeight) != (Math.Min(width, FirstWindow.Width), Math.Min(height, FirstWindow.Height)))
+        var placement = WindowPlacement.Centred(width, height, screenWidth, screenHeight);
+        if ((placement.Width, placement.Height) != (width, height))
         {
-            Raylib.SetWindowSize(fitWidth, fitHeight);
+            DesktopPlatform.Log($"the window {width}x{height} is larger than the screen: it is {placement.Width}x{placement.Height}");
         }
+        Place(placement, screenWidth, screenHeight);
+    }
+
+    private void Place(WindowPlacement placement, int screenWidth, int screenHeight)
+    {
+        Raylib.SetWindowSize(placement.Width, placement.Height);
+        Raylib.SetWindowPosition(placement.X, placement.Y);
+        windowed = placement with { FullScreen = false };
+        // Where the window system put it, which a window manager may have changed.
+        var at = Raylib.GetWindowPosition();
+        DesktopPlatform.Log($"window {placement.Width}x{placement.Height} at {(int)at.X},{(int)at.Y} on a {screenWidth}x{screenHeight} screen");
     }
 
     // The window where it was when the game last ended, or else as the screen's shape suggests.
@@ -332,10 +350,7 @@ public sealed partial class GameApp : IScriptHost, IDisposable
         }
         var placement = WindowPlacement.Read(saves!.Storage.PlainStore, screenWidth, screenHeight)
             ?? WindowPlacement.First(screenWidth, screenHeight);
-        Raylib.SetWindowSize(placement.Width, placement.Height);
-        Raylib.SetWindowPosition(placement.X, placement.Y);
-        windowed = placement with { FullScreen = false };
-        DesktopPlatform.Log($"window {placement.Width}x{placement.Height} at {placement.X},{placement.Y} on a {screenWidth}x{screenHeight} screen");
+        Place(placement, screenWidth, screenHeight);
         if (placement.FullScreen)
         {
             ToggleFullScreen();

@@ -32,6 +32,18 @@ public sealed record WindowPlacement(int X, int Y, int Width, int Height, bool F
         return new WindowPlacement((screenWidth - wide) / 2, (screenHeight - tall) / 2, wide, tall, FullScreen: false);
     }
 
+    // A window of the size asked for, no larger than the screen, in the middle of it.
+    public static WindowPlacement Centred(int width, int height, int screenWidth, int screenHeight)
+    {
+        int w = Math.Min(width, screenWidth);
+        int h = Math.Min(height, screenHeight);
+        return new WindowPlacement((screenWidth - w) / 2, (screenHeight - h) / 2, w, h, FullScreen: false);
+    }
+
+    // The same window moved as little as takes to lie wholly on the screen.
+    public WindowPlacement OnScreen(int screenWidth, int screenHeight) =>
+        this with { X = Math.Clamp(X, 0, Math.Max(0, screenWidth - Width)), Y = Math.Clamp(Y, 0, Math.Max(0, screenHeight - Height)) };
+
     // The placement kept, or null when none is kept or it no longer fits the screen.
     public static WindowPlacement? Read(IPreferenceStore store, int screenWidth, int screenHeight)
     {
@@ -47,9 +59,7 @@ public sealed record WindowPlacement(int X, int Y, int Width, int Height, bool F
             return null;
         }
         // A window moved off the screen comes back onto it.
-        int x = Math.Clamp(kept.X, 0, screenWidth - kept.Width);
-        int y = Math.Clamp(kept.Y, 0, screenHeight - kept.Height);
-        return kept with { X = x, Y = y };
+        return kept.OnScreen(screenWidth, screenHeight);
     }
 
     // Writes only what changed, so an unmoved window writes nothing at the end.

@@ -21,14 +21,12 @@ public sealed unsafe class FontAtlas : IGlyphMetrics, IDisposable
     // the rows of glyphs fill the atlas from the top.
     private const int WhiteBlock = 3;
 
-    private readonly Dictionary<int, float> advances;
-    private readonly float fallbackAdvance;
+    private readonly GlyphAdvances advances;
 
-    private FontAtlas(Font font, Dictionary<int, float> advances)
+    private FontAtlas(Font font)
     {
         Font = font;
-        this.advances = advances;
-        fallbackAdvance = advances.TryGetValue('?', out float q) ? q : BaseSize / 2f;
+        advances = GlyphAdvances.Of(font);
     }
 
     public Font Font { get; }
@@ -87,20 +85,12 @@ public sealed unsafe class FontAtlas : IGlyphMetrics, IDisposable
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
         // The centre of the white block: its neighbours are white too, at every mipmap level read.
         Raylib.SetShapesTexture(font.Texture, new Rectangle(image.Width - WhiteBlock + 1, image.Height - WhiteBlock + 1, 1, 1));
-
-        var advances = new Dictionary<int, float>(font.GlyphCount);
-        for (int i = 0; i < font.GlyphCount; i++)
-        {
-            var glyph = font.Glyphs[i];
-            advances[glyph.Value] = glyph.AdvanceX != 0 ? glyph.AdvanceX : font.Recs[i].Width;
-        }
-        return new FontAtlas(font, advances);
+        return new FontAtlas(font);
     }
 
-    public bool Has(int codepoint) => advances.ContainsKey(codepoint);
+    public bool Has(int codepoint) => advances.Has(codepoint);
 
-    public float Advance(int codepoint, float size) =>
-        (advances.TryGetValue(codepoint, out float a) ? a : fallbackAdvance) * size / BaseSize;
+    public float Advance(int codepoint, float size) => advances.Advance(codepoint, size);
 
     public void Dispose() => Raylib.UnloadFont(Font);
 }

@@ -164,8 +164,7 @@ public sealed partial class Renderer(FontAtlas font)
             var color = widget.Definition.Kind == WidgetKind.Button && !widget.Clickable ? Theme.DisabledText
                 : widget.Refused ? Theme.RefusedText
                 : look.Foreground;
-            var box = new Vector2(Math.Max(0, rect.Width - (2 * padding)), rect.Height);
-            widget.Layout = TextLayout.Build(widget.Text, font, look.FontSize, box, widget.Definition.Wrap, widget.Definition.Align ?? look.Align, color);
+            widget.Layout = widget.LayOut(widget.Text, font, color);
         }
         // A pressed button's caption sinks a little with it.
         var origin = new Vector2(rect.X + padding, rect.Y + (pressed ? 2 : 0));

@@ -43,6 +43,11 @@ public sealed class Widget
     public void Arrange(Arrangement arrangement)
     {
         var r = Definition.RectIn(arrangement);
+        // The text was laid out in the old size: centring and wrapping follow the box.
+        if (r[2] != Bounds.Width || r[3] != Bounds.Height)
+        {
+            Layout = null;
+        }
         Bounds = new Rectangle(r[0], r[1], r[2], r[3]);
         if (Chart is not null)
         {
@@ -136,6 +141,13 @@ public sealed class Widget
 
     // The text laid out for drawing, rebuilt only when the text changes.
     public TextLayout? Layout { get; set; }
+
+    // A text laid out as this widget draws its own: inside its width less the style's padding.
+    public TextLayout LayOut(string text, IGlyphMetrics font, Color color) =>
+        TextLayout.Build(text, font, Look.FontSize, new Vector2(Math.Max(0, Bounds.Width - (2 * Look.Padding)), Bounds.Height), Definition.Wrap, Definition.Align ?? Look.Align, color);
+
+    // Whether the text's lines, wrapped as drawn, stay within the widget's height.
+    public bool Fits(string text, IGlyphMetrics font) => LayOut(text, font, default).Height <= Bounds.Height;
 
     public string Text
     {

@@ -153,6 +153,67 @@ public class FrameClockTests
         Assert.Null(m.ShownWarning);
     }
 
+    private const string Food = "식량 생산량이 -입니다. 식량 관리에 주의하세요";
+    private const string Work = "일률이 낮습니다. 인구수를 증가시키세요";
+    private const string Power = "전력이 부족합니다. 발전소를 증가시키세요";
+
+    [Fact]
+    public void A_warning_raised_again_while_shown_or_waiting_is_counted_and_the_log_keeps_each()
+    {
+        var (m, platform) = GameFixture.Started();
+        m.onwarningimage(m.Warning("foodFalling"));
+        m.onwarningimage(m.Warning("lowPower"));
+        m.onwarningimage(m.Warning("lowPower"));
+        m.Frame(3f);
+        m.onwarningimage(m.Warning("foodFalling"));
+
+        Assert.Equal($"{Food} (×2) (+1)", platform.TextOf("warning"));
+        // Raised again, the shown warning stays its full time from then.
+        m.Frame(3.9f);
+        Assert.Equal($"{Food} (×2) (+1)", platform.TextOf("warning"));
+        m.Frame(0.1f);
+        Assert.Equal($"{Power} (×2)", platform.TextOf("warning"));
+        Assert.Equal(4, m.Events.Entries.Count);
+    }
+
+    [Fact]
+    public void A_new_turns_warnings_replace_those_still_waiting_from_earlier_turns()
+    {
+        var (m, platform) = GameFixture.Started();
+        m.onwarningimage(m.Warning("foodFalling"));
+        m.onwarningimage(m.Warning("lowWorkRate"));
+        m.onwarningimage(m.Warning("lowPower"));
+
+        m.turngage += 1;
+        m.onwarningimage(m.Warning("lowPower"));
+
+        Assert.Equal($"{Food} (+1)", platform.TextOf("warning"));
+        m.Frame(4f);
+        Assert.Equal(Power, platform.TextOf("warning"));
+        m.Frame(4f);
+        Assert.False(platform.IsShown("warningimage"));
+        Assert.Equal(4, m.Events.Entries.Count);
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public void The_banner_shows_the_news_of_this_turn_and_the_one_before_and_none_older(int turnsLater, bool shown)
+    {
+        var (m, platform) = GameFixture.Started();
+        m.onwarningimage(m.Warning("foodFalling"));
+        m.onwarningimage(m.Warning("lowWorkRate"));
+
+        m.turngage += turnsLater;
+        m.Frame(0.01f);
+
+        Assert.Equal(shown, platform.IsShown("warningimage"));
+        Assert.Equal(shown, m.ShownWarning is not null);
+        // What waited behind it is as old: it is not shown either.
+        m.Frame(4f);
+        Assert.Equal(shown, platform.IsShown("warningimage"));
+    }
+
     [Fact]
     public void A_second_ad_press_keeps_the_image_for_five_seconds_after_it()
     {
