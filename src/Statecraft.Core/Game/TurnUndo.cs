@@ -31,6 +31,7 @@ public sealed class TurnUndo
     private long[] before = StateFields.NewSnapshot();
     private long[] now = StateFields.NewSnapshot();
     private long turn = -1;
+    private bool endedByTurn;
 
     public int UndoCount => done.Count;
 
@@ -52,13 +53,14 @@ public sealed class TurnUndo
         if (before[TurnField] != now[TurnField])
         {
             // The press played the turn: what came before it is history now.
-            Clear();
+            EndTurn();
             return false;
         }
         while (undone.Count > 0)
         {
             Recycle(undone);
         }
+        endedByTurn = false;
         done.Add((before, caption));
         before = Take();
         return true;
@@ -82,13 +84,10 @@ public sealed class TurnUndo
 
     private UndoOutcome Step(Main main, List<(long[] State, string Caption)> from, List<(long[] State, string Caption)> to, string doneKey, string emptyKey)
     {
-        if (FollowTurn(main))
-        {
-            return new UndoOutcome(false, TurnPlayedKey, "");
-        }
+        FollowTurn(main);
         if (from.Count == 0)
         {
-            return new UndoOutcome(false, emptyKey, "");
+            return new UndoOutcome(false, endedByTurn ? TurnPlayedKey : emptyKey, "");
         }
         var (state, caption) = from[^1];
         from.RemoveAt(from.Count - 1);
@@ -103,18 +102,24 @@ public sealed class TurnUndo
         return new UndoOutcome(true, doneKey, caption);
     }
 
-    // True when a turn was played since the history was last written, and it held something: the
-    // history is then let go.
-    private bool FollowTurn(Main main)
+    // A turn played since the history was last written ends it.
+    private void FollowTurn(Main main)
     {
-        if (main.turngage == turn)
+        if (main.turngage != turn)
         {
-            return false;
+            turn = main.turngage;
+            EndTurn();
         }
-        bool held = done.Count + undone.Count > 0;
-        turn = main.turngage;
+    }
+
+    // What the turn's history held is let go; undo then says that a turn ended it.
+    private void EndTurn()
+    {
+        if (done.Count + undone.Count > 0)
+        {
+            endedByTurn = true;
+        }
         Clear();
-        return held;
     }
 
     private long[] Take() => spare.Count > 0 ? spare.Pop() : StateFields.NewSnapshot();

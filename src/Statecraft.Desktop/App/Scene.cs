@@ -95,7 +95,7 @@ public sealed class Scene
     {
         undo.Before(game);
         action();
-        undo.After(game, string.IsNullOrWhiteSpace(widget.Text) ? Captions.Get(UndoOutcome.Component, "UnnamedAction", english) : widget.Text);
+        undo.After(game, ActionNames.Of(widget) ?? Captions.Get(UndoOutcome.Component, "UnnamedAction", english));
     };
 
     public static Scene Load(string name, string layoutRoot, DesktopPlatform platform, bool english)

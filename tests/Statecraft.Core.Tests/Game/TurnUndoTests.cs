@@ -105,7 +105,7 @@ public class TurnUndoTests
         var played = Snapshot(game);
 
         Assert.Equal(new UndoOutcome(false, TurnUndo.TurnPlayedKey, ""), undo.Undo(game));
-        Assert.Equal(new UndoOutcome(false, TurnUndo.NothingToRedoKey, ""), undo.Redo(game));
+        Assert.Equal(new UndoOutcome(false, TurnUndo.TurnPlayedKey, ""), undo.Redo(game));
         AssertSame(played, Snapshot(game));
         // The new turn's own actions are taken back as before.
         Assert.True(Press(undo, game, "peopleplus1", null));
@@ -114,13 +114,17 @@ public class TurnUndoTests
     }
 
     [Fact]
-    public void The_next_turn_button_pressed_through_the_history_keeps_nothing()
+    public void The_next_turn_button_pressed_through_the_history_ends_it_and_is_not_kept()
     {
-        var (game, _) = GameFixture.Started();
+        var (game, _) = RefusalGame.Rich();
         var undo = new TurnUndo();
+        Assert.True(Press(undo, game, "peopleplus1", null));
 
         Assert.False(Press(undo, game, "gogogogoturn", null));
-        Assert.Equal(TurnUndo.NothingToUndoKey, undo.Undo(game).Key);
+        var played = Snapshot(game);
+
+        Assert.Equal(TurnUndo.TurnPlayedKey, undo.Undo(game).Key);
+        AssertSame(played, Snapshot(game));
     }
 
     [Theory]
