@@ -4,7 +4,7 @@ namespace Statecraft.Core;
 // (empty when it refused).
 public readonly record struct UndoOutcome(bool Done, string Key, string Action)
 {
-    public const string Component = "Feedback";
+    public const string Component = FeedbackCaptions.Component;
 
     public string Text(bool english) =>
         Done ? string.Format(Captions.Get(Component, Key, english), Action) : Captions.Get(Component, Key, english);
@@ -22,6 +22,9 @@ public sealed class TurnUndo
     public const string NothingToUndoKey = "NothingToUndo";
     public const string NothingToRedoKey = "NothingToRedo";
     public const string TurnPlayedKey = "UndoAfterTurn";
+
+    // Names a press whose button has no words of its own.
+    public const string UnnamedActionKey = "UnnamedAction";
 
     private static readonly int TurnField = StateFields.IndexOf(nameof(Main.turngage));
 

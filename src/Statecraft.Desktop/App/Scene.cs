@@ -95,7 +95,7 @@ public sealed class Scene
     {
         undo.Before(game);
         action();
-        undo.After(game, ActionNames.Of(widget) ?? Captions.Get(UndoOutcome.Component, "UnnamedAction", english));
+        undo.After(game, ActionNames.Of(widget) ?? Captions.Get(UndoOutcome.Component, TurnUndo.UnnamedActionKey, english));
     };
 
     public static Scene Load(string name, string layoutRoot, DesktopPlatform platform, bool english)
