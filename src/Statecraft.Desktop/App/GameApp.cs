@@ -29,6 +29,12 @@ public sealed partial class GameApp : IScriptHost, IDisposable
         (KeyboardKey.Kp5, "5"), (KeyboardKey.Kp6, "6"), (KeyboardKey.Kp7, "7"),
     ];
 
+    // Keys that act only with Ctrl held.
+    private static readonly (KeyboardKey Key, string Name)[] controlKeys =
+    [
+        (KeyboardKey.Z, Scene.UndoKey), (KeyboardKey.Y, Scene.RedoKey),
+    ];
+
     // Frames after a release raylib saw in which a raw release is that same one, read late.
     private const int QuietFrames = 3;
 
@@ -217,6 +223,10 @@ public sealed partial class GameApp : IScriptHost, IDisposable
             case "f11":
                 ToggleFullScreen();
                 return null;
+            case Scene.UndoKey:
+                return scene!.Undo(english: start.languagecode != 0);
+            case Scene.RedoKey:
+                return scene!.Redo(english: start.languagecode != 0);
             default:
                 return scene!.PressKey(name, english: start.languagecode != 0);
         }
@@ -416,6 +426,16 @@ public sealed partial class GameApp : IScriptHost, IDisposable
             if (Raylib.IsKeyPressed(key))
             {
                 Key(name);
+            }
+        }
+        if (Raylib.IsKeyDown(KeyboardKey.LeftControl) || Raylib.IsKeyDown(KeyboardKey.RightControl))
+        {
+            foreach (var (key, name) in controlKeys)
+            {
+                if (Raylib.IsKeyPressed(key))
+                {
+                    Key(name);
+                }
             }
         }
         var view = View.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), tree.Canvas);

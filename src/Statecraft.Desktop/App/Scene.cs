@@ -13,7 +13,13 @@ public sealed class Scene
     public const string ConfirmYes = "confirmyes";
     public const string ConfirmNo = "confirmno";
 
+    // The keys (and the undo button's handler) that take back the turn's last action and do it again.
+    public const string UndoKey = "ctrl+z";
+    public const string RedoKey = "ctrl+y";
+    public const string UndoHandler = "undoaction";
+
     private readonly Dictionary<Widget, Action> closers = [];
+    private readonly TurnUndo undo = new();
     private readonly List<Widget> refusable = [];
     private readonly List<Widget> choices = [];
     private readonly Action? exit;
@@ -59,14 +65,37 @@ public sealed class Scene
     }
 
     // The handlers the scene answers itself rather than its controller.
-    public static bool OwnsHandler(string handler) => handler is ConfirmYes or ConfirmNo or LocalAdService.SkipHandler;
+    public static bool OwnsHandler(string handler) => handler is ConfirmYes or ConfirmNo or UndoHandler or LocalAdService.SkipHandler;
 
-    private Action? Bind(object target, string handler, long? arg) => handler switch
+    private Action? Bind(object target, string handler, long? arg, bool english) => handler switch
     {
         ConfirmYes => () => Answer(yes: true),
         ConfirmNo => () => Answer(yes: false),
+        UndoHandler => () => Undo(english),
         LocalAdService.SkipHandler => skipAd,
         _ => Handlers.Bind(target, handler, arg),
+    };
+
+    // Takes back the turn's last action (or does again the last one taken back); the explanation
+    // line names it, or says why nothing was. Null: the script line succeeded either way.
+    public string? Undo(bool english) => Controller.Target is Main game ? Told(undo.Undo(game), english) : NoActions;
+
+    public string? Redo(bool english) => Controller.Target is Main game ? Told(undo.Redo(game), english) : NoActions;
+
+    private string NoActions => $"the scene {Name} has no actions to take back";
+
+    private string? Told(UndoOutcome outcome, bool english)
+    {
+        explanation.Tell(outcome.Text(english));
+        return null;
+    }
+
+    // A press of the game's own button, kept so that it can be taken back when it changed the state.
+    private Action Recorded(Main game, Widget widget, Action action, bool english) => () =>
+    {
+        undo.Before(game);
+        action();
+        undo.After(game, ActionNames.Of(widget) ?? Captions.Get(UndoOutcome.Component, TurnUndo.UnnamedActionKey, english));
     };
 
     public static Scene Load(string name, string layoutRoot, DesktopPlatform platform, bool english)
@@ -85,7 +114,7 @@ public sealed class Scene
             widget.Hint ??= FigureHints.For(widget.Name, english) ?? LockHints.For(widget.Name, english);
             if (widget.Definition.Handler is string handler)
             {
-                widget.Invoke = scene.Bind(target, handler, widget.Definition.Arg);
+                widget.Invoke = scene.Bind(target, handler, widget.Definition.Arg, english);
                 if (widget.Invoke is null)
                 {
                     missing.Add(handler);
@@ -96,6 +125,10 @@ public sealed class Scene
                     if (game is not null)
                     {
                         BindFeedback(widget, game, handler, scene.refusable);
+                        if (!OwnsHandler(handler))
+                        {
+                            widget.Invoke = scene.Recorded(game, widget, widget.Invoke, english);
+                        }
                     }
                     if ((ChosenButtons.For(widget.Name) ?? ChosenButtons.For(handler)) is { } chosen)
                     {
@@ -114,7 +147,7 @@ public sealed class Scene
             }
             if (widget.Definition.Close is string close)
             {
-                var closer = scene.Bind(target, close, null);
+                var closer = scene.Bind(target, close, null, english);
                 if (closer is null)
                 {
                     missing.Add(close);

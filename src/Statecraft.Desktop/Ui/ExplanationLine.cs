@@ -24,6 +24,7 @@ public sealed class ExplanationLine
     private Refusal shownRefusal;
     private int shownClicks;
     private string? told;
+    private bool toldThisFrame;
     private string text = "";
 
     public ExplanationLine(WidgetTree tree)
@@ -43,9 +44,12 @@ public sealed class ExplanationLine
         var source = pointer.RefusedClick is { } clicked && WidgetTree.IsVisible(clicked) ? clicked : pointer.Explained;
         var refusal = source?.Refusal ?? Refusal.None;
         bool same = source == shownFor && refusal == shownRefusal && pointer.Clicks == shownClicks;
-        if (told is not null && !same)
+        bool toldNow = toldThisFrame;
+        toldThisFrame = false;
+        if (told is not null && !same && !toldNow)
         {
-            // What a key was told stays until the pointer explains something else or clicks.
+            // What was told stays until the pointer explains something else or clicks; the click
+            // that told it (the undo button's) does not count.
             told = null;
         }
         // A click may change a price, so the line is asked again after one.
@@ -54,17 +58,25 @@ public sealed class ExplanationLine
             shownFor = source;
             shownRefusal = refusal;
             shownClicks = pointer.Clicks;
-            Show(refusal.Refused ? Main.ReasonText(refusal) : source?.CostLine?.Invoke() ?? source?.Hint ?? "");
         }
-        else if (told is not null)
+        if (told is not null)
         {
             Show(told);
+        }
+        else if (!same)
+        {
+            Show(refusal.Refused ? Main.ReasonText(refusal) : source?.CostLine?.Invoke() ?? source?.Hint ?? "");
         }
         Place();
     }
 
-    // Says why a key did nothing, until the pointer moves on to explain something else.
-    public void Tell(string text) => told = text;
+    // Says what a key or a button did (or why it did nothing), until the pointer moves on to
+    // explain something else.
+    public void Tell(string text)
+    {
+        told = text;
+        toldThisFrame = true;
+    }
 
     // The first place that leaves the card in front uncovered (the strip when no card is open).
     public static int PlaceFor(Rectangle? card, IReadOnlyList<Rectangle> places)
