@@ -35,6 +35,7 @@ public sealed record GameMessage(string Component, string Key, long? Turn, IRead
         {
             values[i] = Values[i].Text(english);
         }
-        return string.Format(CultureInfo.InvariantCulture, format, values);
+        string text = string.Format(CultureInfo.InvariantCulture, format, values);
+        return english ? text : KoreanParticles.Settle(text);
     }
 }
