@@ -15,7 +15,7 @@ public readonly record struct MessageValue(long Number, string? Component = null
 
     public string Text(bool english) =>
         Key is not null ? Captions.Get(Component!, Key, english)
-        : Number.ToString(InGroups ? "#,0" : "D", CultureInfo.InvariantCulture);
+        : InGroups ? LabelText.Grouped(Number) : LabelText.Plain(Number);
 }
 
 // Everything the player is told — a refusal, a warning, a report — travels as one of these: a

@@ -96,10 +96,10 @@ public partial class Main
         {
             return;
         }
-        // A middle label only where it differs from both ends.
-        SetText("historyvaluetop", Number(chart.High));
-        SetText("historyvaluemid", chart.High - chart.Low >= 2 ? Number(chart.Low + ((chart.High - chart.Low) / 2)) : "");
-        SetText("historyvaluebottom", Number(chart.Low));
+        string unit = Captions.Get(HistorySeriesInfo.CaptionComponent, AxisUnit(HistoryMeasureShown), English);
+        SetText("historyvaluetop", AxisLabel(unit, chart.High));
+        SetText("historyvaluemid", AxisLabel(unit, chart.Low + chart.Step));
+        SetText("historyvaluebottom", AxisLabel(unit, chart.Low));
         var history = chart.History;
         SetText("historyturnfirst", TurnLabel(history.TurnAt(chart.First)));
         SetText("historyturnmid", chart.Count >= 3 ? TurnLabel(history.TurnAt(chart.First + ((chart.Count - 1) / 2))) : "");
@@ -109,5 +109,17 @@ public partial class Main
     private string TurnLabel(long turn) =>
         string.Format(CultureInfo.InvariantCulture, Captions.Get(HistorySeriesInfo.CaptionComponent, "turnLabel", English), turn);
 
-    private static string Number(long value) => value.ToString(CultureInfo.InvariantCulture);
+    // Growth is kept in hundredths of a percent and shown in percent.
+    private string AxisLabel(string unit, long value) => string.Format(
+        CultureInfo.InvariantCulture, unit, HistoryMeasureShown == HistoryMeasure.Growth ? LabelText.Hundredths(value) : LabelText.Grouped(value));
+
+    private static string AxisUnit(HistoryMeasure measure) => measure switch
+    {
+        HistoryMeasure.Money => "axisMoney",
+        HistoryMeasure.People => "axisPeople",
+        HistoryMeasure.Growth => "axisGrowth",
+        HistoryMeasure.Research => "axisResearch",
+        HistoryMeasure.Army or HistoryMeasure.ArmyGroups => "axisPower",
+        _ => "axisPlain",
+    };
 }
