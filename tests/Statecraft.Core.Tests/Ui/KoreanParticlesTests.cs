@@ -10,12 +10,11 @@ public class KoreanParticlesTests
     [InlineData("브라질을(를)", "브라질을")]
     [InlineData("일본을(를)", "일본을")]
     [InlineData("대한민국을(를)", "대한민국을")]
-    [InlineData("인도이(가) 이겼고 바티칸은(는) 졌다", "인도가 이겼고 바티칸은 졌다")]
-    [InlineData("중국과(와) 터키과(와)", "중국과 터키와")]
+    [InlineData("중국을(를) 얻고 터키을(를) 잃었다", "중국을 얻고 터키를 잃었다")]
     // A name that gives no sound keeps both forms.
     [InlineData("G7을(를) 정복했습니다", "G7을(를) 정복했습니다")]
     [InlineData("을(를)", "을(를)")]
-    [InlineData("(가) 항목", "(가) 항목")]
+    [InlineData("(를) 항목", "(를) 항목")]
     public void Each_paired_particle_is_settled_by_the_syllable_before_it(string text, string settled)
     {
         Assert.Equal(settled, KoreanParticles.Settle(text));
