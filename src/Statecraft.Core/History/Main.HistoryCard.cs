@@ -96,10 +96,9 @@ public partial class Main
         {
             return;
         }
-        string unit = Captions.Get(HistorySeriesInfo.CaptionComponent, AxisUnit(HistoryMeasureShown), English);
-        SetText("historyvaluetop", AxisLabel(unit, chart.High));
-        SetText("historyvaluemid", AxisLabel(unit, chart.Low + chart.Step));
-        SetText("historyvaluebottom", AxisLabel(unit, chart.Low));
+        SetText("historyvaluetop", AxisLabel(chart.High));
+        SetText("historyvaluemid", AxisLabel(chart.Low + chart.Step));
+        SetText("historyvaluebottom", AxisLabel(chart.Low));
         var history = chart.History;
         SetText("historyturnfirst", TurnLabel(history.TurnAt(chart.First)));
         SetText("historyturnmid", chart.Count >= 3 ? TurnLabel(history.TurnAt(chart.First + ((chart.Count - 1) / 2))) : "");
@@ -109,17 +108,9 @@ public partial class Main
     private string TurnLabel(long turn) =>
         string.Format(CultureInfo.InvariantCulture, Captions.Get(HistorySeriesInfo.CaptionComponent, "turnLabel", English), turn);
 
-    // Growth is kept in hundredths of a percent and shown in percent.
-    private string AxisLabel(string unit, long value) => string.Format(
-        CultureInfo.InvariantCulture, unit, HistoryMeasureShown == HistoryMeasure.Growth ? LabelText.Hundredths(value) : LabelText.Grouped(value));
-
-    private static string AxisUnit(HistoryMeasure measure) => measure switch
-    {
-        HistoryMeasure.Money => "axisMoney",
-        HistoryMeasure.People => "axisPeople",
-        HistoryMeasure.Growth => "axisGrowth",
-        HistoryMeasure.Research => "axisResearch",
-        HistoryMeasure.Army or HistoryMeasure.ArmyGroups => "axisPower",
-        _ => "axisPlain",
-    };
+    // Growth is kept in hundredths of a percent and shown in percent; the other measures are
+    // counts, and a unit beside a late game's nine digits would not fit the axis.
+    private string AxisLabel(long value) => HistoryMeasureShown == HistoryMeasure.Growth
+        ? string.Format(CultureInfo.InvariantCulture, Captions.Get(HistorySeriesInfo.CaptionComponent, "axisGrowth", English), LabelText.Hundredths(value))
+        : LabelText.Grouped(value);
 }

@@ -22,12 +22,12 @@ public sealed class HistoryAxisTests
     }
 
     [Theory]
-    [InlineData(HistoryMeasure.Money, true, "200,000 G", "100,000 G", "0 G")]
-    [InlineData(HistoryMeasure.Money, false, "200,000골드", "100,000골드", "0골드")]
+    [InlineData(HistoryMeasure.Money, true, "200,000", "100,000", "0")]
+    [InlineData(HistoryMeasure.Money, false, "200,000", "100,000", "0")]
     // Growth is kept in hundredths of a percent: 190,888 is 1,908.88 %.
     [InlineData(HistoryMeasure.Growth, true, "2,000%", "1,000%", "0%")]
     [InlineData(HistoryMeasure.Growth, false, "2,000%", "1,000%", "0%")]
-    public void The_axis_labels_carry_the_measure_s_unit(HistoryMeasure measure, bool english, string top, string middle, string bottom)
+    public void The_axis_labels_are_grouped_and_growth_is_in_percent(HistoryMeasure measure, bool english, string top, string middle, string bottom)
     {
         var (game, platform) = GameFixture.Started();
         if (english)
