@@ -29,8 +29,8 @@ public class FeedbackWindowTests
 
     // The largest temple costs 29900; a new game has 10000. Its button takes an argument from the layout.
     [Theory]
-    [InlineData(0, "돈이 부족합니다: 29900 필요")]
-    [InlineData(1, "not enough money: 29900 needed")]
+    [InlineData(0, "돈이 부족합니다: 29,900 필요")]
+    [InlineData(1, "not enough money: 29,900 needed")]
     public void ARefusedTempleShowsItsReasonOnClick(int language, string reason)
     {
         string folder = GameProcess.NewFolder();

@@ -43,9 +43,11 @@ public sealed class HistoryChartDrawingTests(HiddenWindow window)
         {
             Assert.True(strokes.Count <= columns, $"{strokes.Count} strokes for {columns} columns");
         }
-        // The spike is the chart's top: some stroke reaches up to it.
-        float top = bounds.Y + 12;
-        Assert.Contains(strokes, call => Math.Min(call.Area.Y, call.Kind == RenderKind.Line ? call.Area.Height : call.Area.Y) <= top + 2);
+        // The spike is the greatest value: some stroke reaches up to its height on the rounded axis.
+        var axis = game.HistoryChart;
+        float plotHeight = bounds.Height - 24;
+        float spike = bounds.Y + 12 + plotHeight - (float)((double)(usual * 50 - axis.Low) / (axis.High - axis.Low) * plotHeight);
+        Assert.Contains(strokes, call => Math.Min(call.Area.Y, call.Kind == RenderKind.Line ? call.Area.Height : call.Area.Y) <= spike + 2);
     }
 
     private static bool Same(Color a, Color b) => a.R == b.R && a.G == b.G && a.B == b.B && a.A == b.A;

@@ -27,8 +27,8 @@ public class WarCardsSceneTests
     }
 
     [Theory]
-    [InlineData(1, "Battle report, turn ", "Infantry: we lost ", "Our capital: ", "Enemy capitals: ", "Destroyers: we lost 0 of 0")]
-    [InlineData(0, "턴 전투 보고", "보병: 아군 ", "아군 수도: ", "적 수도: ", "구축함: 아군 0 손실 (0 중)")]
+    [InlineData(1, "Battle report, turn ", "Verdict: ", "Infantry, ours: lost ", " power, ", "Infantry, enemy: lost ", " units, hit for ", "Our capital: ", "Enemy capitals: ", "Destroyers, ours: lost 0 of 0 power, 0 units")]
+    [InlineData(0, "턴 전투 보고", "판정: ", "보병 아군: 전투력 ", "보병 적군: 유닛 ", "입힌 피해 전투력 ", "아군 수도: ", "적 수도: ", "구축함 아군: 전투력 0 중 0 손실, 유닛 0 손실")]
     public void AWarTurnOpensItsReportWithBothSidesLossesAndCapitals(int language, params string[] parts)
     {
         var scene = WarTurn(language);
@@ -42,6 +42,7 @@ public class WarCardsSceneTests
         var invariant = System.Globalization.CultureInfo.InvariantCulture;
         Assert.Contains(string.Create(invariant, $"{infantry.PlayerLost:#,0}"), text, StringComparison.Ordinal);
         Assert.Contains(string.Create(invariant, $"{infantry.EnemyLost:#,0}"), text, StringComparison.Ordinal);
+        Assert.Contains(string.Create(invariant, $"{infantry.DamageDealt:#,0}"), text, StringComparison.Ordinal);
         Assert.Contains(string.Create(invariant, $"{report.EnemyCityHpBefore:#,0} → {report.EnemyCityHpAfter:#,0}"), text, StringComparison.Ordinal);
         Assert.Contains("1,000,000", text, StringComparison.Ordinal);
 

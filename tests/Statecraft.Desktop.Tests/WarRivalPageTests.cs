@@ -46,7 +46,7 @@ public class WarRivalPageTests
     [InlineData(0, "econtryname", "중국 상세정보")]
     [InlineData(0, "enemydiplo", "현재 외교율 :600%")]
     [InlineData(0, "earmytext1", "보병 :0")]
-    [InlineData(0, "cangetgroundtext", "획득 땅 :6000")]
+    [InlineData(0, "cangetgroundtext", "획득 땅 :6,000")]
     [InlineData(0, "goodcontrytext", "사절단 파견비용 :50")]
     [InlineData(1, "econtryname", "China details")]
     [InlineData(1, "enemydiplo", "Now Diplomacy :600%")]

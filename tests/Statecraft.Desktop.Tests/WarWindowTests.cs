@@ -17,9 +17,9 @@ public class WarWindowTests
             "expect openctry2 중국", "click ctryopen2", "frames 1",
             "expect econtryname 중국 상세정보", "expect enemydiplo 현재 외교율 :600%",
             "expect earmytext2 전차 :0", "expect earmytext11 항공모함 :0",
-            "expect cangetgroundtext 획득 땅 :6000", "expect cangetcoaltext 획득 석탄 :60",
+            "expect cangetgroundtext 획득 땅 :6,000", "expect cangetcoaltext 획득 석탄 :60",
             "click gogowar", "click iwantwar", "click idontwar", "click offwarpage", "click ctryopen3",
-            "frames 1", "expect econtryname 대한민국 상세정보", "expect cangetgroundtext 획득 땅 :1400", "key escape", "key escape", "frames 1", "click openbuskywar");
+            "frames 1", "expect econtryname 대한민국 상세정보", "expect cangetgroundtext 획득 땅 :1,400", "key escape", "key escape", "frames 1", "click openbuskywar");
         var (code, _, errors) = game.Wait();
         Assert.True(code == 0, errors);
 

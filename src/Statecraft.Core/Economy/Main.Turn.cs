@@ -187,7 +187,7 @@ public partial class Main
             long starved = (people - food) / EconomyInfo.Current.FamineShare;
             people -= starved;
             food = 0;
-            Record(new GameMessage(EventCaptions.Component, "famine", turngage, [MessageValue.Of(starved)]));
+            Record(new GameMessage(EventCaptions.Component, "famine", turngage, [MessageValue.Grouped(starved)]));
         }
         if (people >= maxpeople)
         {

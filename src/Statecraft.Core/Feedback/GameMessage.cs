@@ -15,7 +15,7 @@ public readonly record struct MessageValue(long Number, string? Component = null
 
     public string Text(bool english) =>
         Key is not null ? Captions.Get(Component!, Key, english)
-        : Number.ToString(InGroups ? "#,0" : "D", CultureInfo.InvariantCulture);
+        : InGroups ? LabelText.Grouped(Number) : LabelText.Plain(Number);
 }
 
 // Everything the player is told — a refusal, a warning, a report — travels as one of these: a
@@ -35,6 +35,7 @@ public sealed record GameMessage(string Component, string Key, long? Turn, IRead
         {
             values[i] = Values[i].Text(english);
         }
-        return string.Format(CultureInfo.InvariantCulture, format, values);
+        string text = string.Format(CultureInfo.InvariantCulture, format, values);
+        return english ? text : KoreanParticles.Settle(text);
     }
 }

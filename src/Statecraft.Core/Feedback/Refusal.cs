@@ -96,10 +96,12 @@ public readonly record struct Refusal(RefusalReason Reason, long Amount = 0, int
     {
         RefusalReason.None => null,
         RefusalReason.NeedsGood or RefusalReason.NeedsDeposit =>
-            Feedback(turn, MessageValue.Of(Amount), FeedbackCaptions.GoodName(Subject)),
+            Feedback(turn, MessageValue.Grouped(Amount), FeedbackCaptions.GoodName(Subject)),
         RefusalReason.NothingToSell => Feedback(turn, FeedbackCaptions.GoodName(Subject)),
         RefusalReason.NeedsResearch => Feedback(turn, FeedbackCaptions.ResearchName(Subject)),
-        _ => Feedback(turn, MessageValue.Of(Amount)),
+        // Turns stay plain; every other amount is a quantity.
+        RefusalReason.PeacePeriod => Feedback(turn, MessageValue.Of(Amount)),
+        _ => Feedback(turn, MessageValue.Grouped(Amount)),
     };
 
     private GameMessage Feedback(long? turn, params MessageValue[] values) =>

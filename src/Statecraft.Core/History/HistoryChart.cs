@@ -24,10 +24,12 @@ public sealed class HistoryChart(NationHistory history)
 
     public int Count { get; private set; }
 
-    // The value axis: Low at the bottom, High at the top.
+    // The value axis: Low at the bottom, High at the top, two round steps apart.
     public long Low { get; private set; }
 
     public long High { get; private set; }
+
+    public long Step { get; private set; }
 
     // Bumped whenever any of the above changes.
     public int Version { get; private set; }
@@ -51,7 +53,7 @@ public sealed class HistoryChart(NationHistory history)
         }
     }
 
-    // Over the whole history: the axis runs from the least value (or 0) to the greatest.
+    // Over the whole history: the axis takes in the least value (or 0) and the greatest.
     internal void Finish()
     {
         First = 0;
@@ -63,8 +65,34 @@ public sealed class HistoryChart(NationHistory history)
             low = Math.Min(low, l);
             high = Math.Max(high, h);
         }
-        Low = low;
-        High = high > low ? high : low + 1;
+        (Low, Step) = Axis(low, high);
+        High = Low + (2 * Step);
         Version++;
     }
+
+    // The axis is labelled at its ends and its middle: it starts at a multiple of its step and
+    // spans two steps of 1, 2 or 5 times a power of ten, the least that reaches the greatest value.
+    internal static (long Low, long Step) Axis(long low, long high)
+    {
+        for (long power = 1; power <= MaxPower; power *= 10)
+        {
+            foreach (long factor in stepFactors)
+            {
+                long step = factor * power;
+                long bottom = FloorTo(low, step);
+                if (bottom + (2 * step) >= high)
+                {
+                    return (bottom, step);
+                }
+            }
+        }
+        return (low, Math.Max((high - low + 1) / 2, 1));
+    }
+
+    private const long MaxPower = 100_000_000_000_000_000;
+
+    private static readonly long[] stepFactors = [1, 2, 5];
+
+    private static long FloorTo(long value, long step) =>
+        value >= 0 ? value / step * step : -((-value + step - 1) / step * step);
 }

@@ -96,10 +96,9 @@ public partial class Main
         {
             return;
         }
-        // A middle label only where it differs from both ends.
-        SetText("historyvaluetop", Number(chart.High));
-        SetText("historyvaluemid", chart.High - chart.Low >= 2 ? Number(chart.Low + ((chart.High - chart.Low) / 2)) : "");
-        SetText("historyvaluebottom", Number(chart.Low));
+        SetText("historyvaluetop", AxisLabel(chart.High));
+        SetText("historyvaluemid", AxisLabel(chart.Low + chart.Step));
+        SetText("historyvaluebottom", AxisLabel(chart.Low));
         var history = chart.History;
         SetText("historyturnfirst", TurnLabel(history.TurnAt(chart.First)));
         SetText("historyturnmid", chart.Count >= 3 ? TurnLabel(history.TurnAt(chart.First + ((chart.Count - 1) / 2))) : "");
@@ -109,5 +108,9 @@ public partial class Main
     private string TurnLabel(long turn) =>
         string.Format(CultureInfo.InvariantCulture, Captions.Get(HistorySeriesInfo.CaptionComponent, "turnLabel", English), turn);
 
-    private static string Number(long value) => value.ToString(CultureInfo.InvariantCulture);
+    // Growth is kept in hundredths of a percent and shown in percent; the other measures are
+    // counts, and a unit beside a late game's nine digits would not fit the axis.
+    private string AxisLabel(long value) => HistoryMeasureShown == HistoryMeasure.Growth
+        ? string.Format(CultureInfo.InvariantCulture, Captions.Get(HistorySeriesInfo.CaptionComponent, "axisGrowth", English), LabelText.Hundredths(value))
+        : LabelText.Grouped(value);
 }

@@ -57,7 +57,13 @@ public static class ChoiceQuestions
     private static string Question(string name, List<string> changes, string final, bool english)
     {
         string list = changes.Count == 0 ? Text("nothing", english) : string.Join(Text("separator", english), changes);
-        return string.Join('\n', Format(Text("question", english), name.Trim()), Format(Text("changes", english), list), Text(final, english));
+        return string.Join('\n', Question(name.Trim(), english), Format(Text("changes", english), list), Text(final, english));
+    }
+
+    private static string Question(string name, bool english)
+    {
+        string question = Format(Text("question", english), name);
+        return english ? question : KoreanParticles.Settle(question);
     }
 
     // The effects the field's flag or value brings, one a figure, in the table's order.

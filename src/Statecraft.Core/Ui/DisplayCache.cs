@@ -42,7 +42,7 @@ internal sealed class DisplayCache
 
     // A label made of a fixed prefix, a number and a fixed suffix: the text is built only when
     // one of the three changed.
-    public void Number(IWidgets widgets, string widget, string prefix, long value, string suffix)
+    public void Number(IWidgets widgets, string widget, string prefix, long value, string suffix, bool grouped = false)
     {
         var e = EntryOf(widget);
         if (e.HasNumber && e.Value == value && ReferenceEquals(e.Prefix, prefix) && ReferenceEquals(e.Suffix, suffix))
@@ -53,7 +53,7 @@ internal sealed class DisplayCache
         e.Value = value;
         e.Prefix = prefix;
         e.Suffix = suffix;
-        e.Text = LabelText.Compose(prefix, value, suffix);
+        e.Text = LabelText.Compose(prefix, value, suffix, grouped);
         e.Deferred = null;
         widgets.SetText(widget, e.Text);
     }

@@ -18,6 +18,10 @@ public partial class Main
     internal void SetNumber(string widget, string prefix, long value, string suffix = "") =>
         display.Number(Widgets, widget, prefix, value, suffix);
 
+    // The same for a label of our own, whose figure is written in groups of three digits.
+    internal void SetGroupedNumber(string widget, string prefix, long value, string suffix = "") =>
+        display.Number(Widgets, widget, prefix, value, suffix, grouped: true);
+
     internal void SetFill(string widget, float amount) => display.Fill(Widgets, widget, amount);
 
     // One of two fixed texts by language.

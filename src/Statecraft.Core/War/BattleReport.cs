@@ -1,10 +1,22 @@
 namespace Statecraft.Core;
 
-// One army group in one war turn. The player's strength is what the battle left of it; the
-// enemy's loss is the battle's own figure, shared afterwards among the rivals at war.
-public readonly record struct GroupOutcome(long PlayerBefore, long PlayerAfter, long EnemyBefore, long EnemyLost)
+// One army group in one war turn. The player's side is power, what the battle left of it; the
+// enemy's army counts units, each worth one power. The damage dealt is the battle's own figure,
+// which can exceed what the enemy had: its army cannot fall below nothing.
+public readonly record struct GroupOutcome(long PlayerBefore, long PlayerAfter, long EnemyBefore, long EnemyAfter, long DamageDealt)
 {
     public long PlayerLost => PlayerBefore - PlayerAfter;
+
+    public long EnemyLost => EnemyBefore - EnemyAfter;
+}
+
+// Who came out of a war turn better: the side that lost the smaller share of its forces, or of
+// its capitals when the forces are even; a conquest or a fallen capital decides it outright.
+public enum BattleVerdict
+{
+    Won,
+    Lost,
+    Even,
 }
 
 // What conquest brought in one war turn.
@@ -65,6 +77,59 @@ public sealed class BattleReport
     public GroupOutcome Group(int group) => groups[group - 1];
 
     public bool CapitalFallen => CityHpAfter <= 0;
+
+    // The player's units of one army group lost in the battle.
+    public long UnitsLostIn(int group)
+    {
+        long lost = 0;
+        var kinds = UnitInfo.All;
+        for (int u = 0; u < kinds.Length; u++)
+        {
+            if (ArmyGroupOf(kinds[u].Group) == group)
+            {
+                lost += unitsLost[u];
+            }
+        }
+        return lost;
+    }
+
+    // The unit groups follow the unit table; the battle numbers carrier aircraft before carriers.
+    private static int ArmyGroupOf(UnitGroup group) => group switch
+    {
+        UnitGroup.CarrierPlane => 10,
+        UnitGroup.Carrier => 11,
+        _ => (int)group + 1,
+    };
+
+    public BattleVerdict Verdict
+    {
+        get
+        {
+            if (CapitalFallen)
+            {
+                return BattleVerdict.Lost;
+            }
+            if (conquered.Count > 0)
+            {
+                return BattleVerdict.Won;
+            }
+            long ourLost = 0, ourBefore = 0, theirLost = 0, theirBefore = 0;
+            foreach (var g in groups)
+            {
+                ourLost += g.PlayerLost;
+                ourBefore += g.PlayerBefore;
+                theirLost += g.EnemyLost;
+                theirBefore += g.EnemyBefore;
+            }
+            int forces = Share(ourLost, ourBefore).CompareTo(Share(theirLost, theirBefore));
+            int order = forces != 0
+                ? forces
+                : Share(CityHpBefore - CityHpAfter, CityHpBefore).CompareTo(Share(EnemyCityHpBefore - EnemyCityHpAfter, EnemyCityHpBefore));
+            return order < 0 ? BattleVerdict.Won : order > 0 ? BattleVerdict.Lost : BattleVerdict.Even;
+        }
+    }
+
+    private static double Share(long lost, long before) => before <= 0 ? 0 : (double)lost / before;
 
     // What the war turn writes into.
     internal Span<GroupOutcome> GroupSlots => groups;

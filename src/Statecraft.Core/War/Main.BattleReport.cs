@@ -53,7 +53,7 @@ public partial class Main
         var groups = report.GroupSlots;
         for (int j = 1; j <= ArmyGroups; j++)
         {
-            groups[j - 1] = new(start.Power[j - 1], Warscript.PlayerStrength(j), start.EnemyPower[j - 1], WarTerm(j));
+            groups[j - 1] = new(start.Power[j - 1], Warscript.PlayerStrength(j), start.EnemyPower[j - 1], EnemyArmy(j), WarTerm(j));
         }
         var units = report.UnitSlots;
         UnitCounts(units);
@@ -84,6 +84,17 @@ public partial class Main
         return report;
     }
 
+    // What the rivals at war have left of one army group.
+    private long EnemyArmy(int group)
+    {
+        long army = 0;
+        for (int k = 1; k <= CountryInfo.Count; k++)
+        {
+            army += EArmy(group, k) * IsItWar(k);
+        }
+        return army;
+    }
+
     private void UnitCounts(Span<long> counts)
     {
         var kinds = UnitInfo.All;
@@ -104,10 +115,10 @@ public partial class Main
         }
         Record(new GameMessage(EventCaptions.Component, "warTurn", report.Turn,
         [
-            MessageValue.Of(playerLost),
-            MessageValue.Of(enemyLost),
-            MessageValue.Of(report.CityHpBefore - report.CityHpAfter),
-            MessageValue.Of(report.EnemyCityHpBefore - report.EnemyCityHpAfter),
+            MessageValue.Grouped(playerLost),
+            MessageValue.Grouped(enemyLost),
+            MessageValue.Grouped(report.CityHpBefore - report.CityHpAfter),
+            MessageValue.Grouped(report.EnemyCityHpBefore - report.EnemyCityHpAfter),
         ]));
         foreach (int k in report.ConqueredSlots)
         {

@@ -43,7 +43,7 @@ public partial class Main
     }
 
     private void PageNumber(WarPageCaptions.NumberWidget label, long value, bool english) =>
-        SetNumber(label.Widget, label.Caption.Prefix(english), value, label.Caption.Suffix(english));
+        SetGroupedNumber(label.Widget, label.Caption.Prefix(english), value, label.Caption.Suffix(english));
 
     // The player's share of each group's strength against the enemy at war; an empty group keeps its bar.
     internal void BalanceBars()

@@ -34,16 +34,23 @@ public static class WarCards
         return lines;
     }
 
+    // The verdict and what changed hands first; then each group that fought, the player's side in
+    // power and units, the enemy's in units and the damage dealt to it in power; then the capitals.
     public static IReadOnlyList<GameMessage> Report(BattleReport r)
     {
-        var lines = new List<GameMessage> { Line("reportTitle", Turns(r.Turn)) };
+        var lines = new List<GameMessage> { Line("reportTitle", Turns(r.Turn)), Line(VerdictKey(r.Verdict)) };
+        var s = r.Spoils;
+        lines.Add(r.Conquered.Count > 0
+            ? Line("reportSpoils", N(s.Ground), N(s.Gold), N(s.Oil), N(s.Coal), N(s.Uranium))
+            : Line("reportNothingTaken"));
         int fought = 0;
         for (int g = 1; g <= Main.ArmyGroups; g++)
         {
             var o = r.Group(g);
             if (o.PlayerBefore != 0 || o.EnemyBefore != 0)
             {
-                lines.Add(Line("reportGroup", GroupName(g), N(o.PlayerLost), N(o.PlayerBefore), N(o.EnemyLost), N(o.EnemyBefore)));
+                lines.Add(Line("reportOurs", GroupName(g), N(o.PlayerLost), N(o.PlayerBefore), N(r.UnitsLostIn(g))));
+                lines.Add(Line("reportTheirs", GroupName(g), N(o.EnemyLost), N(o.EnemyBefore), N(o.DamageDealt)));
                 fought++;
             }
         }
@@ -55,7 +62,7 @@ public static class WarCards
         lines.Add(Line("reportEnemyCapital", N(r.EnemyCityHpBefore), N(r.EnemyCityHpAfter)));
         foreach (int k in r.Conquered)
         {
-            lines.Add(Line("reportConquered", Main.CountryName(k), N(r.Spoils.Ground), N(r.Spoils.Gold)));
+            lines.Add(Line("reportConquered", Main.CountryName(k)));
         }
         if (r.Blockaded)
         {
@@ -67,6 +74,13 @@ public static class WarCards
         }
         return lines;
     }
+
+    private static string VerdictKey(BattleVerdict verdict) => verdict switch
+    {
+        BattleVerdict.Won => "reportWon",
+        BattleVerdict.Lost => "reportLost",
+        _ => "reportEven",
+    };
 
     public static string Text(IEnumerable<GameMessage> lines, bool english) =>
         string.Join('\n', lines.Select(line => line.Text(english)));

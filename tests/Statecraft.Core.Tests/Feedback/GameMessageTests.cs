@@ -12,7 +12,7 @@ public partial class GameMessageTests
 
     public static TheoryData<RefusalReason, long, int, string, string> Texts => new()
     {
-        { RefusalReason.NeedsMoney, 5000, 0, "not enough money: 5000 needed", "돈이 부족합니다: 5000 필요" },
+        { RefusalReason.NeedsMoney, 5000, 0, "not enough money: 5,000 needed", "돈이 부족합니다: 5,000 필요" },
         { RefusalReason.NeedsGood, 10, 4, "needs 10 metal", "금속 10 필요" },
         { RefusalReason.NeedsGood, 3, 10, "needs 3 computers", "컴퓨터 3 필요" },
         { RefusalReason.NeedsResearchPoints, 40, 0, "needs 40 research points", "과학력 40 필요" },
@@ -24,6 +24,10 @@ public partial class GameMessageTests
         { RefusalReason.CarrierFull, 9, 0, "carriers full: room for 9 more", "항공모함 자리 부족: 9대 남음" },
         { RefusalReason.PeacePeriod, 140, 0, "peace period: 140 turns left", "전쟁 금지턴: 140턴 남음" },
         { RefusalReason.PeacePeriod, 1, 0, "peace period: 1 turn left", "전쟁 금지턴: 1턴 남음" },
+        // Quantities in groups of three digits, turns plain.
+        { RefusalReason.NeedsGood, 12_345, 4, "needs 12,345 metal", "금속 12,345 필요" },
+        { RefusalReason.NeedsLand, 1_000, 0, "no free land: 1,000 needed", "빈 토지 부족: 1,000 필요" },
+        { RefusalReason.PeacePeriod, 1500, 0, "peace period: 1500 turns left", "전쟁 금지턴: 1500턴 남음" },
         { RefusalReason.OutOfPlay, 0, 0, "this country is out of play", "게임에서 빠진 나라입니다" },
     };
 
@@ -88,7 +92,7 @@ public partial class GameMessageTests
         Assert.False(Refusal.None.Refused);
         var message = Refusal.Money(250).ToMessage(turn: 37)!;
         Assert.Equal(37, message.Turn);
-        Assert.Equal([MessageValue.Of(250)], message.Values);
+        Assert.Equal([MessageValue.Grouped(250)], message.Values);
     }
 
     [Theory]

@@ -55,7 +55,9 @@ public sealed class HistoryCardTests
         Assert.Equal(1, chart.Lines);
         Assert.Equal("Turn 1", platform.TextOf("historyturnfirst"));
         Assert.Equal("Turn 4", platform.TextOf("historyturnlast"));
-        Assert.Equal(game.money.ToString(System.Globalization.CultureInfo.InvariantCulture), platform.TextOf("historyvaluetop"));
+        Assert.True(chart.High >= game.money && chart.Low <= 0, $"{chart.Low}..{chart.High} misses {game.money}");
+        Assert.Equal(string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{chart.High:#,0}"), platform.TextOf("historyvaluetop"));
+        Assert.Equal(string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{chart.Low + chart.Step:#,0}"), platform.TextOf("historyvaluemid"));
         Assert.Contains("Money", platform.TextOf("historylegend"), StringComparison.Ordinal);
         Assert.False(platform.IsShown("historyrivals"));
 

@@ -32,6 +32,19 @@ public sealed class ChoiceQuestionsTests
         Assert.Equal(question, ChoiceQuestions.For(handler, arg)!(game, true));
     }
 
+    // The Korean question puts the particle the name's last syllable calls for.
+    [Theory]
+    [InlineData("setdemo", 3, "사회주의를 선택할까요?")]
+    [InlineData("setdemo", 1, "금권주의를 선택할까요?")]
+    [InlineData("setechosystem", 1, "계획 경제를 선택할까요?")]
+    [InlineData("jMsettingfaith", 3, "인문학을 선택할까요?")]
+    [InlineData("jMsettingfaith", 5, "환상열석을 선택할까요?")]
+    public void The_korean_question_fits_its_particle_to_the_name(string handler, int arg, string question)
+    {
+        var (game, _) = GameFixture.Started();
+        Assert.Equal(question, ChoiceQuestions.For(handler, arg)!(game, false)!.Split('\n')[0]);
+    }
+
     [Theory]
     [InlineData("setdemo", 0)]
     [InlineData("setdemo", 6)]
@@ -88,7 +101,7 @@ public sealed class ChoiceQuestionsTests
     {
         var (game, _) = GameFixture.Started();
         string question = ChoiceQuestions.For("setechosystem", 1)!(game, false)!;
-        Assert.Equal("계획 경제을(를) 선택할까요?", question.Split('\n')[0]);
+        Assert.Equal("계획 경제를 선택할까요?", question.Split('\n')[0]);
         Assert.DoesNotContain(question, char.IsAsciiLetter);
     }
 }

@@ -6,8 +6,8 @@ namespace Statecraft.Core.Tests.Ui;
 // in each, and the texts the game fills with numbers shaped for it.
 public partial class CaptionCatalogueTests
 {
-    // Every component is written in both languages.
-    private static readonly string[] koreanOnly = [];
+    // Every component is written in both languages but the Korean particles.
+    private static readonly string[] koreanOnly = ["particles"];
 
     public static TheoryData<string> Components => new(Captions.Components);
 

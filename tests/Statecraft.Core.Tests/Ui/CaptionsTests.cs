@@ -114,7 +114,8 @@ public class CaptionsTests
             Assert.True(koreanOnly || blankOnPurpose || caption.English!.Length > 0, $"{caption.Component}/{caption.Key}");
         }
 
-        Assert.DoesNotContain(Captions.Components, c => Captions.Component(c).KoreanOnly);
+        // Only the Korean particles have no English.
+        Assert.Equal(["particles"], Captions.Components.Where(c => Captions.Component(c).KoreanOnly));
     }
 
     [Theory]

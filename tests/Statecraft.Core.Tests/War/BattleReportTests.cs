@@ -26,13 +26,16 @@ public class BattleReportTests
 
         var report = game.LastBattle!;
         Assert.Equal(170, report.Turn);
-        Assert.Equal(new GroupOutcome(1000, 865, 100, 140), report.Group(1));
+        Assert.Equal(new GroupOutcome(1000, 865, 100, 0, 140), report.Group(1));
         Assert.Equal(135, report.Group(1).PlayerLost);
-        Assert.Equal(new GroupOutcome(0, 0, 40, 10), report.Group(2));
-        Assert.Equal(new GroupOutcome(0, 0, 30, 73), report.Group(3));
-        Assert.Equal(new GroupOutcome(0, 0, 20, 90), report.Group(4));
+        Assert.Equal(new GroupOutcome(0, 0, 40, 30, 10), report.Group(2));
+        Assert.Equal(new GroupOutcome(0, 0, 30, 0, 73), report.Group(3));
+        Assert.Equal(new GroupOutcome(0, 0, 20, 0, 90), report.Group(4));
         Assert.Equal(1, report.UnitsLost[(int)Unit.Marine1]);
         Assert.Equal(1, report.UnitsLost.Sum());
+        Assert.Equal(1, report.UnitsLostIn(1));
+        Assert.Equal(100, report.Group(1).EnemyLost);
+        Assert.Equal(BattleVerdict.Won, report.Verdict);
         Assert.Equal((300L, 300L), (report.CityHpBefore, report.CityHpAfter));
         Assert.Equal((2000L, 1737L), (report.EnemyCityHpBefore, report.EnemyCityHpAfter));
         Assert.Empty(report.Conquered);

@@ -24,27 +24,62 @@ public class WarCardsTests
         Assert.Equal(text, lines[line]);
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_battle_report_groups_the_digits_of_large_figures_but_not_of_the_turn(bool english)
+    // Infantry: 2,000,000 power of ours, 500,000 of it lost with 40 soldiers; 3,000 enemy units,
+    // hit for 4,500 power, all lost. Tanks: ours only, untouched.
+    private static BattleReport Fixture(int[] conquered, long cityHpAfter = 49_000)
     {
-        GroupOutcome[] groups = [new(2_000_000, 1_500_000, 3_000_000, 1_000_000), .. Enumerable.Repeat(default(GroupOutcome), Main.ArmyGroups - 1)];
-        var report = new BattleReport(
-            1234, groups, new long[UnitInfo.All.Length], 50_000, 49_000, 7_000_000, 6_000_000, [5], new Spoils(12_000, 0, 0, 0, 3_500_000), false);
+        GroupOutcome[] groups =
+        [
+            new(2_000_000, 1_500_000, 3_000, 0, 4_500), new(10_000, 10_000, 0, 0, 0),
+            .. Enumerable.Repeat(default(GroupOutcome), Main.ArmyGroups - 2),
+        ];
+        var units = new long[UnitInfo.All.Length];
+        units[(int)Unit.Marine1] = 40;
+        return new BattleReport(
+            1234, groups, units, 50_000, cityHpAfter, 7_000_000, 6_000_000, conquered, new Spoils(12_000, 3, 4, 5, 3_500_000), false);
+    }
 
-        string[] lines = WarCards.Text(WarCards.Report(report), english).Split('\n');
+    [Theory]
+    [InlineData(true, "Battle report, turn 1234", "Verdict: we won this turn", "Nothing changed hands",
+        "Infantry, ours: lost 500,000 of 2,000,000 power, 40 units", "Infantry, enemy: lost 3,000 of 3,000 units, hit for 4,500 power",
+        "Tanks, ours: lost 0 of 10,000 power, 0 units", "Tanks, enemy: lost 0 of 0 units, hit for 0 power",
+        "Our capital: 50,000 → 49,000", "Enemy capitals: 7,000,000 → 6,000,000")]
+    [InlineData(false, "1234턴 전투 보고", "판정: 이번 턴은 아군의 승리입니다", "주고받은 것은 없습니다",
+        "보병 아군: 전투력 2,000,000 중 500,000 손실, 유닛 40 손실", "보병 적군: 유닛 3,000 중 3,000 손실, 입힌 피해 전투력 4,500",
+        "전차 아군: 전투력 10,000 중 0 손실, 유닛 0 손실", "전차 적군: 유닛 0 중 0 손실, 입힌 피해 전투력 0",
+        "아군 수도: 50,000 → 49,000", "적 수도: 7,000,000 → 6,000,000")]
+    public void The_battle_report_gives_our_losses_in_power_and_units_the_enemys_in_units_and_the_verdict(bool english, params string[] expected)
+    {
+        string[] lines = WarCards.Text(WarCards.Report(Fixture([])), english).Split('\n');
+        Assert.Equal(expected, lines);
+    }
 
-        Assert.Contains("1234", lines[0]);
-        Assert.DoesNotContain("1,234", lines[0]);
-        Assert.Contains("500,000", lines[1]);
-        Assert.Contains("2,000,000", lines[1]);
-        Assert.Contains("1,000,000", lines[1]);
-        Assert.Contains("3,000,000", lines[1]);
-        Assert.Contains("50,000", lines[2]);
-        Assert.Contains("49,000", lines[2]);
-        Assert.Contains("7,000,000", lines[3]);
-        Assert.Contains("12,000", lines[4]);
-        Assert.Contains("3,500,000", lines[4]);
+    [Theory]
+    [InlineData(true, "Verdict: we won this turn", "Taken: land 12,000, money 3,500,000, oil 3, coal 4, uranium 5", "Conquered: ")]
+    [InlineData(false, "판정: 이번 턴은 아군의 승리입니다", "얻은 것: 토지 12,000, 돈 3,500,000, 석유 3, 석탄 4, 우라늄 5", "정복: ")]
+    public void A_conquest_names_what_changed_hands_as_money(bool english, string verdict, string spoils, string conquered)
+    {
+        string[] lines = WarCards.Text(WarCards.Report(Fixture([5])), english).Split('\n');
+        Assert.Equal(verdict, lines[1]);
+        Assert.Equal(spoils, lines[2]);
+        Assert.StartsWith(conquered, lines[^1], StringComparison.Ordinal);
+    }
+
+    [Theory]
+    // Ours lost a quarter, theirs all: won. Our capital fell: lost, whatever the forces did.
+    [InlineData(2_000_000, 1_500_000, 3_000, 0, 50_000, 49_000, BattleVerdict.Won)]
+    [InlineData(2_000_000, 1_500_000, 3_000, 0, 50_000, 0, BattleVerdict.Lost)]
+    // Ours lost half, theirs a tenth: lost.
+    [InlineData(1_000, 500, 1_000, 900, 50_000, 50_000, BattleVerdict.Lost)]
+    // Both lost a half: the capitals decide, and ours took less.
+    [InlineData(1_000, 500, 1_000, 500, 50_000, 50_000, BattleVerdict.Won)]
+    // No one lost any forces, and both capitals lost a seventh.
+    [InlineData(1_000, 1_000, 1_000, 1_000, 7_000_000, 6_000_000, BattleVerdict.Even)]
+    public void The_verdict_goes_to_the_side_that_lost_the_smaller_share(
+        long ourBefore, long ourAfter, long theirBefore, long theirAfter, long cityBefore, long cityAfter, BattleVerdict verdict)
+    {
+        GroupOutcome[] groups = [new(ourBefore, ourAfter, theirBefore, theirAfter, 0), .. Enumerable.Repeat(default(GroupOutcome), Main.ArmyGroups - 1)];
+        var report = new BattleReport(1, groups, new long[UnitInfo.All.Length], cityBefore, cityAfter, 7_000_000, 6_000_000, [], default, false);
+        Assert.Equal(verdict, report.Verdict);
     }
 }

@@ -25,7 +25,7 @@ public class WarPageDisplayTests
     [InlineData("earmytext4", "Anti-tank :4")]
     [InlineData("earmytext6", "Combat Plane:5")]
     [InlineData("earmytext11", "Aircraft :10")]
-    [InlineData("cangetgroundtext", "+Ground :4250")]
+    [InlineData("cangetgroundtext", "+Ground :4,250")]
     [InlineData("cangetoiltext", "+Oil :40")]
     [InlineData("cangetcoaltext", "+Coal :120")]
     [InlineData("cangeturaniumtext", "+Uranium :20")]
@@ -43,7 +43,7 @@ public class WarPageDisplayTests
     [InlineData("earmytext4", "대전차병 :4")]
     [InlineData("earmytext6", "전투기 :5")]
     [InlineData("earmytext11", "항공모함 :10")]
-    [InlineData("cangetgroundtext", "획득 땅 :4250")]
+    [InlineData("cangetgroundtext", "획득 땅 :4,250")]
     [InlineData("cangetgoldtext", "획득 골드 :777")]
     public void The_rival_page_shows_the_opened_rival_in_korean(string label, string text)
     {
