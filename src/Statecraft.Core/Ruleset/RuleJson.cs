@@ -134,6 +134,20 @@ internal static class RuleJson
         return end < 0 ? message.TrimEnd('.') : message[..end];
     }
 
+    // The first of the given fields that holds a negative number, with that number.
+    public static (string Field, long Number)? FirstNegative(object record, PropertyInfo[] fields)
+    {
+        foreach (var property in fields)
+        {
+            long number = property.GetValue(record) switch { long l => l, int i => i, _ => 0 };
+            if (number < 0)
+            {
+                return (property.Name, number);
+            }
+        }
+        return null;
+    }
+
     // The whole-number fields of a record that must not be negative.
     public static PropertyInfo[] NonNegativeFields(Type type) =>
         [.. type.GetProperties(BindingFlags.Public | BindingFlags.Instance)

@@ -120,14 +120,9 @@ internal sealed class RuleTable<T>(
 
     private static void CheckNonNegative(RuleRow<T> row)
     {
-        foreach (var property in nonNegative)
+        if (RuleJson.FirstNegative(row.Value!, nonNegative) is var (field, number))
         {
-            var value = property.GetValue(row.Value);
-            long number = value switch { long l => l, int i => i, _ => 0 };
-            if (number < 0)
-            {
-                throw row.Fault(property.Name, $"must not be negative ({number})");
-            }
+            throw row.Fault(field, $"must not be negative ({number})");
         }
     }
 }
@@ -146,13 +141,9 @@ internal sealed class RuleRecord<T>(string file, Action<Ruleset, T> assign, Acti
     {
         var node = reader.ReadRecord(file);
         var value = RuleJson.Deserialize<T>(node, reader.Name(file), null);
-        foreach (var property in RuleJson.NonNegativeFields(typeof(T)))
+        if (RuleJson.FirstNegative(value!, RuleJson.NonNegativeFields(typeof(T))) is var (field, number))
         {
-            long number = property.GetValue(value) switch { long l => l, int i => i, _ => 0 };
-            if (number < 0)
-            {
-                throw RulesetException.At(reader.Name(file), null, property.Name, $"must not be negative ({number})");
-            }
+            throw RulesetException.At(reader.Name(file), null, field, $"must not be negative ({number})");
         }
         check?.Invoke(value, reader.Name(file));
         assign(into, value);
