@@ -25,6 +25,7 @@ public class WaysBackTests
         Assert.True(code == 0, errors);
     }
 
+    // The settings card stays open in the new language: its buttons are clicked again at once.
     [Fact]
     public void TheLanguageCanBeChangedInTheSettingsOfAGame()
     {
@@ -32,7 +33,7 @@ public class WaysBackTests
         var (code, errors) = folder.Play(
             "click nextstep", "click gamestartg", "frames 1", "expect turngagetext 0턴",
             "click onsetting", "click settinglang2", "frames 2", "expect turngagetext 0-Turn",
-            "click onsetting", "click settinglang1", "frames 2", "expect turngagetext 0턴");
+            "click settinglang1", "frames 2", "expect turngagetext 0턴", "click offsetting", "click onsetting");
         Assert.True(code == 0, errors);
     }
 
