@@ -37,6 +37,19 @@ public class WaysBackTests
         Assert.True(code == 0, errors);
     }
 
+    // Each Esc closes the card in front: the confirmation, the list of earlier turns, the settings.
+    // A click fails the script while a card covers its button.
+    [Fact]
+    public void EscapeClosesTheEarlierTurnsCardAndItsConfirmation()
+    {
+        using var folder = new SavedGameFolder();
+        var (code, errors) = folder.Play(
+            "click nextstep", "click gamestartg", "frames 1", "wait 7.5", "click onsetting", "click earlieropen", "frames 1",
+            "click earlierrow1", "frames 1", "key escape", "frames 1", "click earlierrow1", "frames 1", "key escape",
+            "key escape", "frames 1", "click earlieropen", "key escape", "key escape", "frames 1", "click onsetting");
+        Assert.True(code == 0, errors);
+    }
+
     [Fact]
     public void EscapeInTheTutorialAsksAndThenLeavesIt()
     {

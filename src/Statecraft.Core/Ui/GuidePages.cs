@@ -59,16 +59,21 @@ public static partial class GuidePages
         return value.ToString(CultureInfo.InvariantCulture);
     });
 
-    // The row's caption without the verb the Korean build rows end in ("고급 농지 건설": "고급 농지").
+    // The row's caption without the verb a Korean build row ends in ("build a high class farm").
     private static string RowName(BuildingInfo row, bool english)
     {
         var caption = rowCaptions.Value.TryGetValue(row.Count, out var found)
             ? Captions.Entry(found.Component, found.Key)
             : throw new InvalidDataException($"no row caption names the building '{row.Id}'");
         string name = caption.Text(english).Trim();
-        foreach (string verb in buildVerbs)
+        if (english)
         {
-            if (!english && name.EndsWith(verb, StringComparison.Ordinal))
+            return name;
+        }
+        foreach (string key in Captions.Keys(VerbComponent))
+        {
+            string verb = Captions.Get(VerbComponent, key, english: false);
+            if (name.EndsWith(verb, StringComparison.Ordinal))
             {
                 return name[..^verb.Length].TrimEnd();
             }
@@ -76,7 +81,7 @@ public static partial class GuidePages
         return name;
     }
 
-    private static readonly string[] buildVerbs = [" 건설", " 설치"];
+    private const string VerbComponent = "buildverbs";
 
     // The first caption of the catalogue that builds each counted field: its row's title.
     private static readonly Lazy<Dictionary<string, Caption>> rowCaptions = new(() => Captions.Components
