@@ -70,7 +70,7 @@ public static partial class GuidePages
         {
             return name;
         }
-        foreach (string key in Captions.Keys(VerbComponent))
+        foreach (string key in verbKeys)
         {
             string verb = Captions.Get(VerbComponent, key, english: false);
             if (name.EndsWith(verb, StringComparison.Ordinal))
@@ -82,6 +82,8 @@ public static partial class GuidePages
     }
 
     private const string VerbComponent = "buildverbs";
+
+    private static readonly string[] verbKeys = ["build", "install"];
 
     // The first caption of the catalogue that builds each counted field: its row's title.
     private static readonly Lazy<Dictionary<string, Caption>> rowCaptions = new(() => Captions.Components
