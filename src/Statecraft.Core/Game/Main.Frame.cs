@@ -16,6 +16,7 @@ public partial class Main
         {
             realturntime = TurnLengths.Lost;
             SetShown("gameloseimage", true);
+            OfferLastBattle("lastreportlost");
         }
 
         StatisticsBeforeClock();
@@ -43,6 +44,7 @@ public partial class Main
         realturntime = TurnLengths.Won;
         SetShown("warwin", false);
         SetShown("gamewinimage", true);
+        OfferLastBattle("lastreportwon");
     }
 
     // Closing remembers the address, so the same announcement never comes back; a new address

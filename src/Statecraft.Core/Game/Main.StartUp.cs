@@ -66,6 +66,11 @@ public partial class Main
             }
             WriteStoreMarks(store);
         }
+        if (SettingsOpenAtStart)
+        {
+            SettingsOpenAtStart = false;
+            onsetting();
+        }
     }
 
     private void OpeningValues()

@@ -147,7 +147,7 @@ public sealed class Scene
             }
             if (widget.Definition.Close is string close)
             {
-                var closer = scene.Bind(target, close, null, english);
+                var closer = scene.Bind(target, close, null, english) ?? PressOf(tree, close);
                 if (closer is null)
                 {
                     missing.Add(close);
@@ -165,6 +165,11 @@ public sealed class Scene
         controller.Start();
         return scene;
     }
+
+    // A card whose close button the app binds itself (the earlier turns' card): Esc presses that
+    // button, with whatever the app has bound to it by then.
+    private static Action? PressOf(WidgetTree tree, string name) =>
+        tree.Find(name) is Widget button && button.Definition.Handler is null ? () => button.Invoke?.Invoke() : null;
 
     private Action Confirmed(Widget widget, string caption, Action action, bool english)
     {

@@ -68,9 +68,10 @@ public static class LandscapePlacer
     }
 
     // The card's close button at the top right of its first column: it moves to the top right of
-    // the whole card. A way back at the top left stays where it is.
+    // the whole card. A way back at the top left stays where it is. The button calls the card's
+    // close handler, or is the one Esc presses (a button the app binds).
     private static bool IsCloseOf(WidgetDefinition widget, WidgetDefinition card, PlacementDefinition placement) =>
-        card.Close is string close && widget.Handler == close && widget.Rect[1] < placement.Columns[0]
+        card.Close is string close && (widget.Handler ?? widget.Name) == close && widget.Rect[1] < placement.Columns[0]
         && widget.Rect[0] + (widget.Rect[2] / 2) > card.Rect[0] + (card.Rect[2] / 2);
 
     private static void Validate(PlacementDefinition placement, Dictionary<string, WidgetDefinition> byName, string folder)

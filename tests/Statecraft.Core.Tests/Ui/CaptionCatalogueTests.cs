@@ -6,8 +6,8 @@ namespace Statecraft.Core.Tests.Ui;
 // in each, and the texts the game fills with numbers shaped for it.
 public partial class CaptionCatalogueTests
 {
-    // Every component is written in both languages but the Korean particles.
-    private static readonly string[] koreanOnly = ["particles"];
+    // Every component is written in both languages but the Korean particles and build verbs.
+    private static readonly string[] koreanOnly = ["particles", "buildverbs"];
 
     public static TheoryData<string> Components => new(Captions.Components);
 

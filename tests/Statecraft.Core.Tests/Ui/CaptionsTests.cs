@@ -114,8 +114,8 @@ public class CaptionsTests
             Assert.True(koreanOnly || blankOnPurpose || caption.English!.Length > 0, $"{caption.Component}/{caption.Key}");
         }
 
-        // Only the Korean particles have no English.
-        Assert.Equal(["particles"], Captions.Components.Where(c => Captions.Component(c).KoreanOnly));
+        // Only the Korean particles and build verbs have no English.
+        Assert.Equal(["buildverbs", "particles"], Captions.Components.Where(c => Captions.Component(c).KoreanOnly).Order(StringComparer.Ordinal));
     }
 
     [Theory]
