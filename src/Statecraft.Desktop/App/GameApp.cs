@@ -45,8 +45,8 @@ public sealed partial class GameApp : IScriptHost, IDisposable
     private readonly string fontPath = Path.Combine(AppContext.BaseDirectory, "assets", "fonts", "NanumGothic.ttf");
     private readonly Pointer pointer = new();
     private readonly FrameClock clock = new();
-    private readonly WindowWatch window = new();
-    private QuickClicks? quickClicks;
+    private WindowWatch window = new(seesExposure: false);
+    private ServerEvents? serverEvents;
     private bool rawReleasePending;
     private int framesSinceRelease = QuietFrames;
     private Vector2? scriptTap;
@@ -105,7 +105,8 @@ public sealed partial class GameApp : IScriptHost, IDisposable
             return ExitFailure;
         }
         Raylib.SetExitKey(KeyboardKey.Null);
-        quickClicks = QuickClicks.Open();
+        serverEvents = ServerEvents.OpenFor(Environment.ProcessId);
+        window = new WindowWatch(serverEvents?.SeesExposure == true);
         if (options.Window is null)
         {
             PlaceOnScreen();
@@ -290,7 +291,7 @@ public sealed partial class GameApp : IScriptHost, IDisposable
             Raylib.UnloadRenderTexture(target);
         }
         font?.Dispose();
-        quickClicks?.Dispose();
+        serverEvents?.Dispose();
         audio?.Dispose();
         saves?.Dispose();
         if (Raylib.IsWindowReady())
@@ -453,7 +454,8 @@ public sealed partial class GameApp : IScriptHost, IDisposable
         // a tap only when raylib saw neither the press nor a release around it (the two connections
         // may read one event a frame apart): then the press and release fell into one frame.
         bool rawRelease = rawReleasePending;
-        rawReleasePending = quickClicks?.ReleasedSinceLastFrame() == true;
+        serverEvents?.Poll();
+        rawReleasePending = serverEvents?.Released == true;
         bool overWindow = Raylib.IsWindowFocused() && Raylib.IsCursorOnScreen();
         if (scriptTap is Vector2 tapAt)
         {
@@ -483,7 +485,7 @@ public sealed partial class GameApp : IScriptHost, IDisposable
     private void Draw(float elapsed)
     {
         var tree = scene!.Tree;
-        if (kept!.Frame(tree, pointer.Hover, pointer.Pressed, window.WantsPicture(elapsed)))
+        if (kept!.Frame(tree, pointer.Hover, pointer.Pressed, window.WantsPicture(elapsed, serverEvents?.Exposed == true)))
         {
             window.Presented();
             if (options.BenchStart && !drawnOnce)
