@@ -40,7 +40,8 @@ public sealed partial class GameApp : IScriptHost, IDisposable
 
     private readonly Options options;
     private readonly string dataDir;
-    private readonly ScriptRunner? script;
+    private ScriptRunner? script;
+    private readonly IdleBench? idleBench;
     private readonly string layoutRoot = Path.Combine(AppContext.BaseDirectory, "assets", "layout");
     private readonly string fontPath = Path.Combine(AppContext.BaseDirectory, "assets", "fonts", "NanumGothic.ttf");
     private readonly Pointer pointer = new();
@@ -76,6 +77,7 @@ public sealed partial class GameApp : IScriptHost, IDisposable
         this.dataDir = dataDir;
         this.variants = variants;
         script = commands is null ? null : new ScriptRunner(commands);
+        idleBench = options.BenchIdle is double seconds ? new IdleBench(seconds) : null;
     }
 
     public int Run()
@@ -157,8 +159,18 @@ public sealed partial class GameApp : IScriptHost, IDisposable
                 if (code != 0)
                 {
                     Program.Say($"script {options.ScriptPath}, {script.Failure}");
+                    return code;
                 }
-                return code;
+                if (idleBench is null)
+                {
+                    return code;
+                }
+                // The script has brought the game where the idle is to be measured.
+                script = null;
+            }
+            if (script is null && idleBench?.Frame() == false)
+            {
+                return 0;
             }
             HandleInput(scene!.Tree);
             PlayRunTurn();
