@@ -38,7 +38,7 @@ public partial class BenchFramesTests
         var play = PlayLine().Match(output);
         Assert.True(play.Success, output);
         AssertRatio(Number(play, 1), Number(play, 2), Number(play, 3), output);
-        // Ten seconds of play: the countdown and the once-a-second picture draw some frames, not all.
+        // Ten seconds of play: the countdown draws some frames, not all.
         int drawn = int.Parse(play.Groups[4].Value, CultureInfo.InvariantCulture);
         Assert.InRange(drawn, 5, 100);
         Assert.Matches(@"allocated per frame: changed \d+ B, unchanged 0 B", output);

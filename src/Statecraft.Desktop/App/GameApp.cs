@@ -40,13 +40,14 @@ public sealed partial class GameApp : IScriptHost, IDisposable
 
     private readonly Options options;
     private readonly string dataDir;
-    private readonly ScriptRunner? script;
+    private ScriptRunner? script;
+    private readonly IdleBench? idleBench;
     private readonly string layoutRoot = Path.Combine(AppContext.BaseDirectory, "assets", "layout");
     private readonly string fontPath = Path.Combine(AppContext.BaseDirectory, "assets", "fonts", "NanumGothic.ttf");
     private readonly Pointer pointer = new();
     private readonly FrameClock clock = new();
-    private readonly WindowWatch window = new();
-    private QuickClicks? quickClicks;
+    private WindowWatch window = new(seesExposure: false);
+    private ServerEvents? serverEvents;
     private bool rawReleasePending;
     private int framesSinceRelease = QuietFrames;
     private Vector2? scriptTap;
@@ -76,6 +77,7 @@ public sealed partial class GameApp : IScriptHost, IDisposable
         this.dataDir = dataDir;
         this.variants = variants;
         script = commands is null ? null : new ScriptRunner(commands);
+        idleBench = options.BenchIdle is double seconds ? new IdleBench(seconds) : null;
     }
 
     public int Run()
@@ -105,7 +107,8 @@ public sealed partial class GameApp : IScriptHost, IDisposable
             return ExitFailure;
         }
         Raylib.SetExitKey(KeyboardKey.Null);
-        quickClicks = QuickClicks.Open();
+        serverEvents = ServerEvents.OpenFor(Environment.ProcessId);
+        window = new WindowWatch(serverEvents?.SeesExposure == true);
         if (options.Window is null)
         {
             PlaceOnScreen();
@@ -156,8 +159,18 @@ public sealed partial class GameApp : IScriptHost, IDisposable
                 if (code != 0)
                 {
                     Program.Say($"script {options.ScriptPath}, {script.Failure}");
+                    return code;
                 }
-                return code;
+                if (idleBench is null)
+                {
+                    return code;
+                }
+                // The script has brought the game where the idle is to be measured.
+                script = null;
+            }
+            if (script is null && idleBench?.Frame() == false)
+            {
+                return 0;
             }
             HandleInput(scene!.Tree);
             PlayRunTurn();
@@ -290,7 +303,7 @@ public sealed partial class GameApp : IScriptHost, IDisposable
             Raylib.UnloadRenderTexture(target);
         }
         font?.Dispose();
-        quickClicks?.Dispose();
+        serverEvents?.Dispose();
         audio?.Dispose();
         saves?.Dispose();
         if (Raylib.IsWindowReady())
@@ -453,7 +466,8 @@ public sealed partial class GameApp : IScriptHost, IDisposable
         // a tap only when raylib saw neither the press nor a release around it (the two connections
         // may read one event a frame apart): then the press and release fell into one frame.
         bool rawRelease = rawReleasePending;
-        rawReleasePending = quickClicks?.ReleasedSinceLastFrame() == true;
+        serverEvents?.Poll();
+        rawReleasePending = serverEvents?.Released == true;
         bool overWindow = Raylib.IsWindowFocused() && Raylib.IsCursorOnScreen();
         if (scriptTap is Vector2 tapAt)
         {
@@ -483,7 +497,7 @@ public sealed partial class GameApp : IScriptHost, IDisposable
     private void Draw(float elapsed)
     {
         var tree = scene!.Tree;
-        if (kept!.Frame(tree, pointer.Hover, pointer.Pressed, window.WantsPicture(elapsed)))
+        if (kept!.Frame(tree, pointer.Hover, pointer.Pressed, window.WantsPicture(elapsed, serverEvents?.Exposed == true)))
         {
             window.Presented();
             if (options.BenchStart && !drawnOnce)

@@ -48,12 +48,20 @@ public static class GameCommandLine
         "play as usual (a script may drive it); print how long the start to the first drawn frame took and what the "
         + "resident memory is made of, beside a bare raylib window of the same size opened first");
 
+    private static readonly Option<double?> benchIdle = CommandLineParts.Valued<double?>(
+        "--bench-idle", "SECONDS",
+        "play as usual (a script may drive it, without quit); once the script has run out and five seconds more have "
+        + "passed, print the processor time the still game takes over SECONDS as a share of one core, exit",
+        (string value, out string? error) =>
+            Refuse(!double.TryParse(value, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out double s) || s < 1 || s > 3600,
+                $"--bench-idle needs a number of seconds from 1 to 3600, not '{value}'", (double?)s, out error));
+
     private static readonly Option<bool> bareWindow = CommandLineParts.Flag(BareWindowFlag, "only a bare raylib window", hidden: true);
 
     private static readonly Option<bool> help = CommandLineParts.HelpFlag();
 
     private static readonly RootCommand root = CommandLineParts.Root(
-        "Statecraft", [dataDir, seed, window, script, rules, benchFrames, benchStart, bareWindow, help]);
+        "Statecraft", [dataDir, seed, window, script, rules, benchFrames, benchStart, benchIdle, bareWindow, help]);
 
     // The options, or null and why not.
     public static Options? Parse(IReadOnlyList<string> args, out string error)
@@ -69,6 +77,7 @@ public static class GameCommandLine
             BenchFrames = result.GetValue(benchFrames),
             RulesDir = result.GetValue(rules),
             BenchStart = result.GetValue(benchStart),
+            BenchIdle = result.GetValue(benchIdle),
             BareWindow = result.GetValue(bareWindow),
         };
     }

@@ -58,10 +58,12 @@ public sealed class FrameBench(Options options, int frames)
                 return GameFrame(scene, kept, FrameSeconds, present: false);
             });
             var unchanged = Measure(frames, replay, () => GameFrame(scene, kept, 0, present: false));
-            var watch = new WindowWatch();
+            using var events = ServerEvents.OpenFor(Environment.ProcessId);
+            var watch = new WindowWatch(events?.SeesExposure == true);
             var play = Measure(PlayFrames, replay, () =>
             {
-                bool drawn = GameFrame(scene, kept, FrameSeconds, watch.WantsPicture(FrameSeconds));
+                events?.Poll();
+                bool drawn = GameFrame(scene, kept, FrameSeconds, watch.WantsPicture(FrameSeconds, events?.Exposed == true));
                 if (drawn)
                 {
                     watch.Presented();

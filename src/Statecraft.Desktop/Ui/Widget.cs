@@ -167,7 +167,11 @@ public sealed class Widget
 
     // The rules' answer to whether the button's action can be done now; null for a button
     // whose action is never refused.
-    public Func<Refusal>? RefusalQuery { get; set; }
+    public Func<Refusal>? RefusalQuery
+    {
+        get => refusalQuery;
+        set => refusalQuery = ExplainsAnew(refusalQuery, value);
+    }
 
     // The answer of the last frame in which the button was shown.
     public Refusal Refusal { get; private set; }
@@ -175,10 +179,34 @@ public sealed class Widget
     public bool Refused => Refusal.Refused;
 
     // What hovering the widget explains, in the scene's language; null when it explains nothing.
-    public string? Hint { get; set; }
+    public string? Hint
+    {
+        get => hint;
+        set => hint = ExplainsAnew(hint, value);
+    }
 
     // What the button's action takes, asked of the core while it is hovered; null when none.
-    public Func<string>? CostLine { get; set; }
+    public Func<string>? CostLine
+    {
+        get => costLine;
+        set => costLine = ExplainsAnew(costLine, value);
+    }
+
+    private string? hint;
+    private Func<string>? costLine;
+    private Func<Refusal>? refusalQuery;
+
+    // Whether a widget explains itself decides what the hover finds, which is tested again only
+    // when the pointer moves or the scene's revision changes.
+    private T? ExplainsAnew<T>(T? old, T? value)
+        where T : class
+    {
+        if ((old is null) != (value is null))
+        {
+            revision.Bump();
+        }
+        return value;
+    }
 
     public bool Explains => Hint is not null || RefusalQuery is not null || CostLine is not null;
 
