@@ -19,6 +19,10 @@ internal static class SimCommand
     public static int Run(
         IReadOnlyList<string> args, TextWriter output, TextWriter errors, Action<Main, long>? afterTurn = null, bool interactive = false)
     {
+        if (args.Count > 0 && args[0] == MergeCommand.Name)
+        {
+            return MergeCommand.Run(args.Skip(1).ToArray(), output, errors);
+        }
         if (SimCommandLine.AsksForHelp(args))
         {
             output.WriteLine(SimCommandLine.Usage);

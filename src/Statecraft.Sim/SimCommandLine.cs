@@ -59,11 +59,24 @@ internal static class SimCommandLine
     private static readonly Option<IReadOnlyList<int>> difficulties = List("--difficulties", null);
     private static readonly Option<IReadOnlyList<int>> seeds = List("--seeds", (int.MinValue, int.MaxValue));
     private static readonly Option<int?> jobs = Number("--jobs", "N", "games played at once (default: one per processor)");
+
+    private static readonly Option<Shard?> shard = CommandLineParts.Valued<Shard?>(
+        "--shard", "I/N", "play only the I-th of N equal parts of the sweep, in its order (I from 1 to N); merge joins the parts' CSVs",
+        (string value, out string? error) =>
+        {
+            string[] parts = value.Split('/');
+            bool read = parts.Length == 2
+                && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out int index)
+                && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out int count)
+                && count >= 1 && index >= 1 && index <= count;
+            error = read ? null : $"--shard needs I/N with I from 1 to N, such as 2/8, not '{value}'";
+            return read ? new Shard(int.Parse(parts[0], CultureInfo.InvariantCulture), int.Parse(parts[1], CultureInfo.InvariantCulture)) : null;
+        });
     private static readonly Option<bool> help = CommandLineParts.HelpFlag();
 
     private static readonly RootCommand root = CommandLineParts.Root(
         "Statecraft.Sim",
-        [turns, seed, country, difficulty, policy, pastEnd, csv, plot, check, rules, sweep, countries, difficulties, seeds, jobs, help]);
+        [turns, seed, country, difficulty, policy, pastEnd, csv, plot, check, rules, sweep, countries, difficulties, seeds, jobs, shard, help]);
 
     // A sweep names its games by lists; one game by single values.
     private static readonly (Option Single, Option List)[] singleOrList = [(country, countries), (difficulty, difficulties), (seed, seeds)];
@@ -72,8 +85,9 @@ internal static class SimCommandLine
         "\n",
         "usage: Statecraft.Sim [--turns N] [--seed S] [--country C] [--difficulty D] [--policy P] [--past-end]",
         "                      [--csv FILE] [--plot FILE] [--check] [--rules DIR]",
-        "       Statecraft.Sim --sweep [--countries LIST] [--difficulties LIST] [--seeds LIST] [--jobs N]",
-        "                      [--turns N] [--policy P] [--csv FILE] [--plot FILE] [--check] [--rules DIR]\n",
+        "       Statecraft.Sim --sweep [--countries LIST] [--difficulties LIST] [--seeds LIST] [--jobs N] [--shard I/N]",
+        "                      [--turns N] [--policy P] [--csv FILE] [--plot FILE] [--check] [--rules DIR]",
+        "       Statecraft.Sim merge --csv OUT SHARD.csv...\n",
         CommandLineParts.Table("Options:", CommandLineParts.OptionRows(root)),
         $"LIST: numbers and ranges, such as 0-{CountryInfo.All.Length - 1} or 10,11,1-5; a range of difficulties takes the known ones in it;",
         $"a sweep plays at most {Count(SweepOptions.MaxGames)} games.\n",
@@ -100,9 +114,17 @@ internal static class SimCommandLine
                 return (null, $"{list.Name} goes with --sweep");
             }
         }
-        if (!sweeping && result.GetResult(jobs) is not null)
+        foreach (var sweepOnly in new Option[] { jobs, shard })
         {
-            return (null, "--jobs goes with --sweep");
+            if (!sweeping && result.GetResult(sweepOnly) is not null)
+            {
+                return (null, $"{sweepOnly.Name} goes with --sweep");
+            }
+        }
+        if (sweeping && result.GetValue(pastEnd))
+        {
+            // A sweep counts each game by how it ended; a game played past its end has two.
+            return (null, "--past-end does not go with --sweep: a sweep's game ends when it is won or lost");
         }
         var defaults = SimOptions.Defaults;
         var options = new SimOptions(
@@ -125,10 +147,15 @@ internal static class SimCommandLine
             result.GetValue(countries) ?? all.Countries,
             result.GetValue(difficulties) ?? all.Difficulties,
             result.GetValue(seeds) ?? all.Seeds,
-            result.GetValue(jobs) ?? all.Jobs);
+            result.GetValue(jobs) ?? all.Jobs)
+        { Shard = result.GetValue(shard) ?? Shard.Whole };
         long named = (long)games.Countries.Count * games.Difficulties.Count * games.Seeds.Count;
-        return named > SweepOptions.MaxGames
-            ? (null, $"the sweep names {Count(named)} games: a sweep plays at most {Count(SweepOptions.MaxGames)}")
+        if (named > SweepOptions.MaxGames)
+        {
+            return (null, $"the sweep names {Count(named)} games: a sweep plays at most {Count(SweepOptions.MaxGames)}");
+        }
+        return games.Games == 0
+            ? (null, $"--shard {games.Shard.Index}/{games.Shard.Count} holds no game: the sweep names {Count(named)}")
             : (options with { Sweep = games }, null);
     }
 

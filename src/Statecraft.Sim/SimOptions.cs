@@ -10,7 +10,8 @@ internal enum PolicyKind
     Simple,
 }
 
-// Every combination of these countries, difficulties and seeds is played, on this many workers.
+// Every combination of these countries, difficulties and seeds is played, on this many workers;
+// with a shard, only that part of them.
 internal sealed record SweepOptions(IReadOnlyList<int> Countries, IReadOnlyList<int> Difficulties, IReadOnlyList<int> Seeds, int Jobs)
 {
     public static SweepOptions Defaults { get; } =
@@ -19,7 +20,24 @@ internal sealed record SweepOptions(IReadOnlyList<int> Countries, IReadOnlyList<
     // A sweep names at most this many games: a longer list is refused, not played for days.
     public const int MaxGames = 1_000_000;
 
-    public int Games => Countries.Count * Difficulties.Count * Seeds.Count;
+    public Shard Shard { get; init; } = Shard.Whole;
+
+    // Every game the lists name, whatever the shard.
+    public int Named => Countries.Count * Difficulties.Count * Seeds.Count;
+
+    // The games this run plays.
+    public int Games => Shard.Length(Named);
+}
+
+// The Index-th (from 1) of Count equal runs of a sweep's games, in the sweep's order: the shards'
+// CSVs, one after another, are the CSV of the whole sweep.
+internal readonly record struct Shard(int Index, int Count)
+{
+    public static Shard Whole { get; } = new(1, 1);
+
+    public int First(int games) => (int)((long)(Index - 1) * games / Count);
+
+    public int Length(int games) => (int)((long)Index * games / Count) - First(games);
 }
 
 // What the simulator's command line asks for (SimCommandLine reads it).

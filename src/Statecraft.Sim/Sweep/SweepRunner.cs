@@ -5,12 +5,14 @@ namespace Statecraft.Sim.Sweep;
 // of workers and whichever finishes first.
 internal static class SweepRunner
 {
+    // The games of the sweep's shard, in the sweep's order.
     public static IReadOnlyList<SweepGame> Games(SweepOptions sweep) =>
     [
-        .. from country in sweep.Countries
-           from difficulty in sweep.Difficulties
-           from seed in sweep.Seeds
-           select new SweepGame(country, difficulty, seed),
+        .. (from country in sweep.Countries
+            from difficulty in sweep.Difficulties
+            from seed in sweep.Seeds
+            select new SweepGame(country, difficulty, seed))
+            .Skip(sweep.Shard.First(sweep.Named)).Take(sweep.Games),
     ];
 
     public static GameSummary[] Run(SimOptions options, Action<GameSummary>? finished = null)
