@@ -59,6 +59,11 @@ internal static class SimCommand
             Say(errors, $"cannot write the plot file: {plotError}");
             return BadUsage;
         }
+        if (options.Sweep?.DetailPath is string detail && Unwritable(detail) is string detailError)
+        {
+            Say(errors, $"cannot write the detail file: {detailError}");
+            return BadUsage;
+        }
         OutputFile? csv;
         try
         {
@@ -96,7 +101,7 @@ internal static class SimCommand
     }
 
     // One line on the error output; what came from the command line cannot reach the terminal as control bytes.
-    private static void Say(TextWriter errors, string message) => errors.WriteLine($"error: {Printable.Escape(message)}");
+    public static void Say(TextWriter errors, string message) => errors.WriteLine($"error: {Printable.Escape(message)}");
 
     // The rules of the games: the default ones, or the variant in folder, checked whole before any game.
     public static Ruleset? Rules(string? folder, out string? error)

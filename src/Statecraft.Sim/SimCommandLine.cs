@@ -60,6 +60,14 @@ internal static class SimCommandLine
     private static readonly Option<IReadOnlyList<int>> seeds = List("--seeds", (int.MinValue, int.MaxValue));
     private static readonly Option<int?> jobs = Number("--jobs", "N", "games played at once (default: one per processor)");
 
+    private static readonly Option<string> detail = CommandLineParts.Valued<string>(
+        "--detail", "FILE", "with --sweep, a CSV of every country and difficulty: each outcome's count and share with its 95% interval, the turns of the wins and losses",
+        (string value, out string? error) =>
+        {
+            error = value.Length == 0 ? "--detail needs the name of a file" : null;
+            return value;
+        });
+
     private static readonly Option<Shard?> shard = CommandLineParts.Valued<Shard?>(
         "--shard", "I/N", "play only the I-th of N equal parts of the sweep, in its order (I from 1 to N); merge joins the parts' CSVs",
         (string value, out string? error) =>
@@ -76,7 +84,7 @@ internal static class SimCommandLine
 
     private static readonly RootCommand root = CommandLineParts.Root(
         "Statecraft.Sim",
-        [turns, seed, country, difficulty, policy, pastEnd, csv, plot, check, rules, sweep, countries, difficulties, seeds, jobs, shard, help]);
+        [turns, seed, country, difficulty, policy, pastEnd, csv, plot, check, rules, sweep, countries, difficulties, seeds, jobs, shard, detail, help]);
 
     // A sweep names its games by lists; one game by single values.
     private static readonly (Option Single, Option List)[] singleOrList = [(country, countries), (difficulty, difficulties), (seed, seeds)];
@@ -86,7 +94,7 @@ internal static class SimCommandLine
         "usage: Statecraft.Sim [--turns N] [--seed S] [--country C] [--difficulty D] [--policy P] [--past-end]",
         "                      [--csv FILE] [--plot FILE] [--check] [--rules DIR]",
         "       Statecraft.Sim --sweep [--countries LIST] [--difficulties LIST] [--seeds LIST] [--jobs N] [--shard I/N]",
-        "                      [--turns N] [--policy P] [--csv FILE] [--plot FILE] [--check] [--rules DIR]",
+        "                      [--turns N] [--policy P] [--csv FILE] [--plot FILE] [--detail FILE] [--check] [--rules DIR]",
         "       Statecraft.Sim merge --csv OUT SHARD.csv...\n",
         CommandLineParts.Table("Options:", CommandLineParts.OptionRows(root)),
         $"LIST: numbers and ranges, such as 0-{CountryInfo.All.Length - 1} or 10,11,1-5; a range of difficulties takes the known ones in it;",
@@ -114,7 +122,7 @@ internal static class SimCommandLine
                 return (null, $"{list.Name} goes with --sweep");
             }
         }
-        foreach (var sweepOnly in new Option[] { jobs, shard })
+        foreach (var sweepOnly in new Option[] { jobs, shard, detail })
         {
             if (!sweeping && result.GetResult(sweepOnly) is not null)
             {
@@ -148,7 +156,7 @@ internal static class SimCommandLine
             result.GetValue(difficulties) ?? all.Difficulties,
             result.GetValue(seeds) ?? all.Seeds,
             result.GetValue(jobs) ?? all.Jobs)
-        { Shard = result.GetValue(shard) ?? Shard.Whole };
+        { Shard = result.GetValue(shard) ?? Shard.Whole, DetailPath = result.GetValue(detail) };
         long named = (long)games.Countries.Count * games.Difficulties.Count * games.Seeds.Count;
         if (named > SweepOptions.MaxGames)
         {

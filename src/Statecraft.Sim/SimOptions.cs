@@ -22,6 +22,9 @@ internal sealed record SweepOptions(IReadOnlyList<int> Countries, IReadOnlyList<
 
     public Shard Shard { get; init; } = Shard.Whole;
 
+    // Where the per-cell detail goes (SweepDetail); null for none.
+    public string? DetailPath { get; init; }
+
     // Every game the lists name, whatever the shard.
     public int Named => Countries.Count * Difficulties.Count * Seeds.Count;
 

@@ -65,7 +65,9 @@ public sealed class SweepTests : IDisposable
 
         Assert.Equal(SimCommand.Success, run.ExitCode);
         Assert.Contains("| Country ", run.Output);
-        Assert.Contains("| Korea(Hard)  | Impossible |", run.Output);
+        // Both Impossible games of Korea are lost: no turn of a win, the median turn of the losses.
+        Assert.Matches(@"\| Korea   \| Impossible \| 0/2/0 \|      0% \(0-66\) \|      - \| +\d+ \|", run.Output);
+        Assert.Contains("| Korea(Hard)      | Impossible |", run.Output);
         Assert.Contains("8 games: ", run.Output);
         Assert.Contains("still running at turn 400", run.Output);
     }
