@@ -151,7 +151,7 @@ internal static class SimCommand
     private static void Report(SimOptions options, SimResult result, TextWriter output, TextWriter errors)
     {
         output.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"country {options.Country}, difficulty {options.Difficulty}, seed {options.Seed}: "
+            $"country {options.Country}, difficulty {options.Difficulty}, seed {options.Seed}{(options.MapSeed is int map ? $", map {map}" : "")}: "
             + $"start-up {result.StartUp.TotalSeconds:F2} s, {result.TurnsPlayed} turns in {result.Turns.TotalSeconds:F2} s, "
             + $"{result.AllocatedBytes / 1e6:F1} MB allocated"));
         if (result.Game is { } game)

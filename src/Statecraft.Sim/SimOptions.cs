@@ -22,11 +22,14 @@ internal sealed record SweepOptions(IReadOnlyList<int> Countries, IReadOnlyList<
 
     public Shard Shard { get; init; } = Shard.Whole;
 
+    // The map seeds of the sweep's games; null plays each game on its own seed's map.
+    public IReadOnlyList<int?> Maps { get; init; } = [null];
+
     // Where the per-cell detail goes (SweepDetail); null for none.
     public string? DetailPath { get; init; }
 
     // Every game the lists name, whatever the shard.
-    public int Named => Countries.Count * Difficulties.Count * Seeds.Count;
+    public int Named => Countries.Count * Difficulties.Count * Maps.Count * Seeds.Count;
 
     // The games this run plays.
     public int Games => Shard.Length(Named);
@@ -47,7 +50,7 @@ internal readonly record struct Shard(int Index, int Count)
 internal sealed record SimOptions(
     int Turns, int Seed, int Country, int Difficulty, string? CsvPath, bool Check,
     bool PastEnd = false, PolicyKind Policy = PolicyKind.Careful, string? PlotPath = null, SweepOptions? Sweep = null,
-    string? RulesDir = null)
+    string? RulesDir = null, int? MapSeed = null)
 {
     public static SimOptions Defaults { get; } = new(1000, 1, 0, 1, null, false);
 }

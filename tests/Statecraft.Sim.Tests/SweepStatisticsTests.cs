@@ -67,13 +67,13 @@ public sealed class SweepStatisticsTests : IDisposable
             Assert.Equal(cell.Length.ToString(CultureInfo.InvariantCulture), row["games"]);
             foreach (string outcome in new[] { "won", "lost", "running" })
             {
-                int count = cell.Count(g => g[3] == outcome);
+                int count = cell.Count(g => g[4] == outcome);
                 Assert.Equal(count.ToString(CultureInfo.InvariantCulture), row[outcome]);
                 var (low, high) = new Share(count, cell.Length).Interval;
                 Assert.Equal(low, double.Parse(row[$"{outcome}_low"], CultureInfo.InvariantCulture), 0.0001);
                 Assert.Equal(high, double.Parse(row[$"{outcome}_high"], CultureInfo.InvariantCulture), 0.0001);
             }
-            var lostTurns = cell.Where(g => g[3] == "lost").Select(g => long.Parse(g[4], CultureInfo.InvariantCulture)).Order().ToArray();
+            var lostTurns = cell.Where(g => g[4] == "lost").Select(g => long.Parse(g[5], CultureInfo.InvariantCulture)).Order().ToArray();
             Assert.Equal(lostTurns.Length == 0 ? "" : lostTurns[0].ToString(CultureInfo.InvariantCulture), row["lost_turn_first"]);
             Assert.Equal(lostTurns.Length == 0 ? "" : lostTurns[^1].ToString(CultureInfo.InvariantCulture), row["lost_turn_last"]);
         }

@@ -22,6 +22,30 @@ public sealed class HeadlessPlatform : IPlatform, IWidgets, IAudio, IScenes, IBr
     public HeadlessPlatform(int seed = 0)
     {
         Random = new SeededRandom(seed);
+        MapRandom = Random;
+    }
+
+    // The map drawn from a seed of its own: the game's stream still advances past the map's
+    // draws, so that a map seed equal to the seed plays the very game the seed alone plays.
+    public HeadlessPlatform(int seed, int mapSeed)
+        : this(seed)
+    {
+        MapRandom = new MapDraws(new SeededRandom(mapSeed), Random);
+    }
+
+    private sealed class MapDraws(IRandomSource map, IRandomSource game) : IRandomSource
+    {
+        public int Range(int minInclusive, int maxExclusive)
+        {
+            _ = game.Range(minInclusive, maxExclusive);
+            return map.Range(minInclusive, maxExclusive);
+        }
+
+        public float Range(float minInclusive, float maxInclusive)
+        {
+            _ = game.Range(minInclusive, maxInclusive);
+            return map.Range(minInclusive, maxInclusive);
+        }
     }
 
     // Everything in memory but the preference stores: a real store on disk, for instance.
@@ -57,6 +81,8 @@ public sealed class HeadlessPlatform : IPlatform, IWidgets, IAudio, IScenes, IBr
     public IHistoryStore History => history ?? MemoryHistory;
 
     public IRandomSource Random { get; set; }
+
+    public IRandomSource MapRandom { get; set; }
 
     public VariantShelf Variants { get; set; } = VariantShelf.DefaultOnly;
 
