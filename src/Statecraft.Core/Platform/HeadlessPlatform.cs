@@ -22,7 +22,6 @@ public sealed class HeadlessPlatform : IPlatform, IWidgets, IAudio, IScenes, IBr
     public HeadlessPlatform(int seed = 0)
     {
         Random = new SeededRandom(seed);
-        MapRandom = Random;
     }
 
     // The map drawn from a seed of its own: the game's stream still advances past the map's
@@ -82,7 +81,14 @@ public sealed class HeadlessPlatform : IPlatform, IWidgets, IAudio, IScenes, IBr
 
     public IRandomSource Random { get; set; }
 
-    public IRandomSource MapRandom { get; set; }
+    // The game's own stream unless a map seed holds the map apart.
+    public IRandomSource MapRandom
+    {
+        get => mapRandom ?? Random;
+        set => mapRandom = value;
+    }
+
+    private IRandomSource? mapRandom;
 
     public VariantShelf Variants { get; set; } = VariantShelf.DefaultOnly;
 
