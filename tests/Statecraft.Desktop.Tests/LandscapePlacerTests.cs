@@ -52,7 +52,9 @@ public class LandscapePlacerTests
     }
 
     // A label as wide as its card high in the card heads it; one lower in the first column heads
-    // only that column. A card given another width keeps its title as wide as itself.
+    // only that column, and the later columns begin below the title. A cross in the close look
+    // moves to the whole card's top right, off the title's middle. A card given another width
+    // keeps its title as wide as itself.
     [Fact]
     public void ATitleSpansTheWholeCardAndAColumnsHeadingOnlyItsColumn()
     {
@@ -60,6 +62,7 @@ public class LandscapePlacerTests
             { "widgets": [
               { "name": "card", "kind": "panel", "rect": [60, 100, 960, 1400], "modal": true },
               { "name": "title", "parent": "card", "rect": [60, 120, 960, 80] },
+              { "name": "cross", "kind": "image", "parent": "card", "rect": [908, 116, 88, 88], "style": "close", "text": "×" },
               { "name": "heading", "parent": "card", "rect": [60, 400, 960, 80] },
               { "name": "lower", "parent": "card", "rect": [60, 900, 960, 80] },
               { "name": "wide", "kind": "panel", "rect": [60, 100, 960, 600], "modal": true },
@@ -76,9 +79,12 @@ public class LandscapePlacerTests
         using var folder = new LayoutFolder(("a.json", widgets), ("landscape/p.json", placements));
         var placed = SceneLayout.Load(folder.Root, LayoutFolder.Scene).Widgets.ToDictionary(w => w.Name, w => w.LandscapeRect);
 
-        Assert.Equal(placed["card"][2], placed["title"][2]);
+        var card = placed["card"];
+        Assert.Equal(card[2], placed["title"][2]);
+        Assert.Equal(card[0] + card[2] - 112, placed["cross"][0]);
         Assert.Equal(960, placed["heading"][2]);
         Assert.Equal(960, placed["lower"][2]);
+        Assert.True(placed["lower"][1] >= placed["title"][1] + placed["title"][3], "the second column begins under the title");
         Assert.Equal([96, 44, 1920, 80], placed["widetitle"]);
         Assert.Equal(912, placed["narrow"][2]);
     }

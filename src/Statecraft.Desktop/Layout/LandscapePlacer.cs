@@ -116,11 +116,14 @@ public static class LandscapePlacer
         return margins;
     }
 
-    // The card's close button at the top right of its first column: it moves to the top right of
-    // the whole card. A way back at the top left stays where it is.
+    // The card's close button at the top right of its first column (the one calling the card's
+    // close handler, or one in the close look whose clicks the scene answers itself): it moves to
+    // the top right of the whole card. A way back at the top left stays where it is.
     private static bool IsCloseOf(WidgetDefinition widget, WidgetDefinition card, PlacementDefinition placement) =>
-        card.Close is string close && widget.Handler == close && widget.Rect[1] < placement.Columns[0]
+        ((card.Close is string close && widget.Handler == close) || widget.Style == CloseStyle) && widget.Rect[1] < placement.Columns[0]
         && widget.Rect[0] + (widget.Rect[2] / 2) > card.Rect[0] + (card.Rect[2] / 2);
+
+    private const string CloseStyle = "close";
 
     private static void Validate(PlacementDefinition placement, Dictionary<string, WidgetDefinition> byName, string folder)
     {
