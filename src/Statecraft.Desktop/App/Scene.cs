@@ -101,7 +101,7 @@ public sealed class Scene
     public static Scene Load(string name, string layoutRoot, DesktopPlatform platform, bool english)
     {
         var layout = SceneLayout.Load(layoutRoot, name);
-        var tree = new WidgetTree(layout, english, CaptionCatalogue.Game);
+        var tree = new WidgetTree(layout, english, CaptionCatalogue.Game) { Metrics = platform.Metrics };
         // The controller's start-up already writes to the widgets of its own scene.
         platform.Tree = tree;
         var controller = SceneCatalog.Create(name, platform)

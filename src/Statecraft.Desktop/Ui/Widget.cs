@@ -55,6 +55,18 @@ public sealed class Widget
         }
     }
 
+    // Moves the widget down by dy from where the arrangement put it and makes it dHeight taller:
+    // a card fitting the words it holds.
+    public void Reshape(float dy, float dHeight)
+    {
+        if (dHeight != 0)
+        {
+            Layout = null;
+        }
+        Bounds = new Rectangle(Bounds.X, Bounds.Y + dy, Bounds.Width, Bounds.Height + dHeight);
+        revision.Bump();
+    }
+
     public bool Shown
     {
         get => shown;
