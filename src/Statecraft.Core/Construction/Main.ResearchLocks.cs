@@ -13,10 +13,6 @@ public partial class Main
         var item = ResearchCatalogue.Of(number);
         var items = MissingPrerequisites(item);
         int person = GreatPersonAwaited(item.Condition);
-        if (item.Condition == ResearchCondition.Item44Done && studylock44 != ResearchDone && !items.Contains(44))
-        {
-            items.Add(44);
-        }
         string text = (items.Count, person) switch
         {
             (0, 0) => "",
@@ -24,10 +20,11 @@ public partial class Main
             (0, _) => HoverLines.Format("hireFirst", english, GreatPersonNames.Of(person, english)),
             _ => HoverLines.Format("researchAndHireFirst", english, ItemList(items, english), GreatPersonNames.Of(person, english)),
         };
-        return english ? text : KoreanParticles.Settle(text);
+        return HoverLines.Settled(text, english);
     }
 
-    // The items before this one that are not researched yet; none once it is available.
+    // The items before this one that are not researched yet: those that open it while it is
+    // locked, and the second prerequisite its condition names until that is researched.
     private List<int> MissingPrerequisites(ResearchInfo item)
     {
         var missing = new List<int>();
@@ -38,6 +35,10 @@ public partial class Main
         else if (ResearchState(item.Number) == ResearchLocked)
         {
             missing.AddRange(ResearchCatalogue.All.Where(before => before.Opens.Contains(item.Number) && ResearchState(before.Number) != ResearchDone).Select(before => before.Number));
+        }
+        if (item.Condition == ResearchCondition.Item44Done && !ConditionHolds(item.Condition))
+        {
+            missing.Add(44);
         }
         return missing;
     }

@@ -14,9 +14,7 @@ public static class HoverLines
 
     private static readonly RuleDerived<Dictionary<string, Func<Main, string>>> byWidget = new(CollectWidgets);
 
-    // Every button and widget with a line of its own.
-    public static IEnumerable<(string Handler, long Arg)> Buttons => byButton.Keys;
-
+    // Every widget with a line of its own.
     public static IEnumerable<string> Widgets => byWidget.Value.Keys;
 
     // A button without an argument is looked up with 0. Null for a button without a line.
