@@ -29,15 +29,15 @@ public static class HoverLines
         {
             return Captions.Get(Component, "balanceTitle", english);
         }
-        if (Numbered(widget, "egaptext", 10))
+        if (Numbered(widget, "egaptext", 10, out _))
         {
             return Captions.Get(Component, "balanceTheirs", english);
         }
-        if (Numbered(widget, "gaptext", 10))
+        if (Numbered(widget, "gaptext", 10, out _))
         {
             return Captions.Get(Component, "balanceOurs", english);
         }
-        if (Numbered(widget, "demos", GovernmentInfo.Count) && int.Parse(widget.AsSpan("demos".Length), CultureInfo.InvariantCulture) is int government)
+        if (Numbered(widget, "demos", GovernmentInfo.Count, out int government))
         {
             return Settled(Format("governmentNeedsPerson", english, GreatPersonNames.Of(GovernmentInfo.All[government - 1].UnlockedBy, english)), english);
         }
@@ -49,11 +49,15 @@ public static class HoverLines
 
     internal static string Settled(string text, bool english) => english ? text : KoreanParticles.Settle(text);
 
-    // "stem1" .. "stem<count>".
-    private static bool Numbered(string widget, string stem, int count) =>
-        widget.StartsWith(stem, StringComparison.Ordinal)
-        && int.TryParse(widget.AsSpan(stem.Length), NumberStyles.None, CultureInfo.InvariantCulture, out int k)
-        && k >= 1 && k <= count && widget.Length == stem.Length + k.ToString(CultureInfo.InvariantCulture).Length;
+    // "stem1" .. "stem<count>", written without leading zeros.
+    private static bool Numbered(string widget, string stem, int count, out int k)
+    {
+        k = 0;
+        return widget.StartsWith(stem, StringComparison.Ordinal)
+            && widget.Length > stem.Length && widget[stem.Length] != '0'
+            && int.TryParse(widget.AsSpan(stem.Length), NumberStyles.None, CultureInfo.InvariantCulture, out k)
+            && k >= 1 && k <= count;
+    }
 
     // 1..4 one temple of the kind, 101..104 ten.
     private static Dictionary<(string, long), Func<Main, string>> CollectButtons()
