@@ -111,7 +111,11 @@ public sealed class Scene
         var missing = new SortedSet<string>(StringComparer.Ordinal);
         foreach (var widget in tree.DrawOrder)
         {
-            widget.Hint ??= FigureHints.For(widget.Name, english) ?? LockHints.For(widget.Name, english);
+            widget.Hint ??= FigureHints.For(widget.Name, english) ?? LockHints.For(widget.Name, english) ?? HoverLines.Hint(widget.Name, english);
+            if (target is Main lockedRows && HoverLines.ForWidget(widget.Name) is { } lockLine)
+            {
+                widget.LiveHint = () => lockLine(lockedRows);
+            }
             if (widget.Definition.Handler is string handler)
             {
                 widget.Invoke = scene.Bind(target, handler, widget.Definition.Arg, english);
@@ -215,6 +219,10 @@ public sealed class Scene
         if (ButtonCosts.For(handler) is not null)
         {
             widget.CostLine = () => main.CostLine(handler) ?? "";
+        }
+        else if (HoverLines.ForButton(handler, widget.Definition.Arg) is { } line)
+        {
+            widget.LiveHint = () => line(main);
         }
     }
 

@@ -220,7 +220,11 @@ public sealed class Widget
         return value;
     }
 
-    public bool Explains => Hint is not null || RefusalQuery is not null || CostLine is not null;
+    // What hovering explains that changes with the game (why a row is locked, what a toggle will
+    // do), asked of the core while it is hovered; null when none.
+    public Func<string>? LiveHint { get; set; }
+
+    public bool Explains => Hint is not null || RefusalQuery is not null || CostLine is not null || LiveHint is not null;
 
     // Asks the rules again; a change of the refused state redraws the caption in its colour.
     public void AskRefusal()

@@ -28,7 +28,12 @@ public partial class GameMessageTests
         { RefusalReason.NeedsGood, 12_345, 4, "needs 12,345 metal", "금속 12,345 필요" },
         { RefusalReason.NeedsLand, 1_000, 0, "no free land: 1,000 needed", "빈 토지 부족: 1,000 필요" },
         { RefusalReason.PeacePeriod, 1500, 0, "peace period: 1500 turns left", "전쟁 금지턴: 1500턴 남음" },
-        { RefusalReason.OutOfPlay, 0, 0, "this country is out of play", "게임에서 빠진 나라입니다" },
+        {
+            RefusalReason.OutOfPlay, 0, 0, "out of play in this game: it neither grows nor goes to war, and counts as ours towards victory",
+            "이번 게임에서 빠진 나라입니다: 성장하지도 전쟁하지도 않으며, 승리 조건에서는 우리가 가진 나라로 칩니다"
+        },
+        { RefusalReason.OwnCountry, 0, 0, "this is our own country", "우리 나라입니다" },
+        { RefusalReason.Conquered, 0, 0, "we conquered this country", "우리가 정복한 나라입니다" },
     };
 
     [Theory]
