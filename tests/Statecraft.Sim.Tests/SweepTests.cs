@@ -65,7 +65,7 @@ public sealed class SweepTests : IDisposable
 
         Assert.Equal(SimCommand.Success, run.ExitCode);
         Assert.Contains("| Country ", run.Output);
-        Assert.Contains("| Korea(Hard)  | Impossible |", run.Output);
+        Assert.Contains("| Korea (Hard)  | Impossible |", run.Output);
         Assert.Contains("8 games: ", run.Output);
         Assert.Contains("still running at turn 400", run.Output);
     }
