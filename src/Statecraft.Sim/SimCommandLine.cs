@@ -269,7 +269,7 @@ internal static class SimCommandLine
 
     private static string Count(long number) => number.ToString("N0", CultureInfo.InvariantCulture);
 
-    // The menu's English label up to its first comma, in lower case: "so hard" of "So Hard, No - war turn ...".
+    // The menu's English label up to its first comma, in lower case: "very hard" of "Very Hard, war-free turns: 110".
     private static string DifficultyName(DifficultyInfo difficulty) =>
         difficulty.Label(english: true).Split(',')[0].Trim().ToLowerInvariant();
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Statecraft.Core;
 using Statecraft.Sim.Sweep;
 
 namespace Statecraft.Sim.Tests;
@@ -44,7 +45,8 @@ public sealed class SweepStatisticsTests : IDisposable
         string[] lines = run.Output.Split('\n');
         Assert.All(lines, line => Assert.True(line.TrimEnd().Length <= 80, $"{line.TrimEnd().Length} columns: {line}"));
         Assert.Contains(lines, l => l.StartsWith("| Country ", StringComparison.Ordinal) && l.Contains("Won % (95% CI)", StringComparison.Ordinal));
-        Assert.Contains(lines, l => l.StartsWith("| Saudi Arabia(Normal) ", StringComparison.Ordinal));
+        string longest = Enumerable.Range(0, CountryInfo.All.Length).Select(SweepTable.CountryName).MaxBy(name => name.Length)!;
+        Assert.Contains(lines, l => l.StartsWith($"| {longest} ", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -68,7 +68,7 @@ public sealed class SweepTests : IDisposable
         Assert.Contains("| Country ", run.Output);
         // Both Impossible games of Korea are lost: no turn of a win, the median turn of the losses.
         Assert.Matches(@"\| Korea   \| Impossible \| 0/2/0 \|      0% \(0-66\) \|      - \| +\d+ \|", run.Output);
-        Assert.Contains("| Korea(Hard)      | Impossible |", run.Output);
+        Assert.Contains("| Korea (Hard)     | Impossible |", run.Output);
         Assert.Contains("8 games: ", run.Output);
         Assert.Contains("still running at turn 400", run.Output);
     }

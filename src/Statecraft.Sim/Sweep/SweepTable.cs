@@ -41,7 +41,7 @@ internal static class SweepTable
         }),
     ];
 
-    // The start menu's own labels, which carry the country's rating ("India(Easy)").
+    // The start menu's own labels, which carry the country's rating ("India (Easy)").
     public static string CountryName(int country) => CountryInfo.All[country].InfoLine(1, english: true);
 
     public static string DifficultyName(int difficulty) =>

@@ -5,22 +5,22 @@ public class HoverLinesTests
     // A covered research row names what it still waits for, in a new game unless the fields say
     // otherwise: the items not yet researched and the great person not yet held.
     [Theory]
-    [InlineData(2, "", 1, "needs Research Concrete first")]
+    [InlineData(2, "", 1, "needs Concrete first")]
     [InlineData(2, "", 0, "먼저 콘크리트 연구를 마쳐야 합니다")]
-    [InlineData(7, "", 1, "needs Research cleanliness and the great person Alexander Fleming first (Great People)")]
+    [InlineData(7, "", 1, "needs Hygiene and the great person Alexander Fleming first (Great People)")]
     [InlineData(7, "studylock6=2 studylock7=1", 1, "needs the great person Alexander Fleming first (Great People)")]
     [InlineData(7, "studylock6=2 studylock7=1", 0, "먼저 위대한 과학자 알렉산더 플레밍을 영입해야 합니다 (위대한 인물)")]
     [InlineData(7, "greatreal5=1", 0, "먼저 위생 연구를 마쳐야 합니다")]
     [InlineData(10, "studylock9=2 studylock10=1", 0, "먼저 위대한 경제학자 애덤 스미스를 영입해야 합니다 (위대한 인물)")]
     // A great person bought for this game opens the row of the fertilizer item.
     [InlineData(12, "studylock11=2 studylock12=1 greatshort2=1", 1, "")]
-    [InlineData(21, "", 1, "needs Research alloy and Research Plastic first")]
+    [InlineData(21, "", 1, "needs Alloys and Plastics first")]
     [InlineData(21, "", 0, "먼저 합금 연구, 플라스틱 연구를 마쳐야 합니다")]
-    [InlineData(21, "studylock18=2", 1, "needs Research Plastic first")]
+    [InlineData(21, "studylock18=2", 1, "needs Plastics first")]
     [InlineData(21, "studylock18=2 studylock20=2", 1, "")]
     [InlineData(22, "studylock21=2 studylock22=1", 1, "needs the great person Alan Turing first (Great People)")]
-    [InlineData(46, "", 1, "needs Research Transportation and Sub Navigation 2 first")]
-    [InlineData(46, "studylock45=2 studylock46=1", 1, "needs Sub Navigation 2 first")]
+    [InlineData(46, "", 1, "needs Carrier Aviation and Submarine Navigation 2 first")]
+    [InlineData(46, "studylock45=2 studylock46=1", 1, "needs Submarine Navigation 2 first")]
     [InlineData(46, "studylock45=2 studylock46=1 studylock44=2", 1, "")]
     public void ACoveredResearchRowSaysWhatItWaitsFor(int item, string fields, int language, string text)
     {
