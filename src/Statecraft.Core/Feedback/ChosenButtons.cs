@@ -1,7 +1,7 @@
 namespace Statecraft.Core;
 
 // Which choice buttons stand for the choice in force: the difficulty, the country and the
-// language of the start menu, the turn length of a game's settings, and the measure and rivals of
+// language of the start menu, the turn length and the turns played until something happens of a game's settings, and the measure and rivals of
 // the history card. Found by the handler's name (or, for a handler with an argument, by the
 // button's name: handler and argument); asking allocates nothing.
 public static class ChosenButtons
@@ -46,6 +46,10 @@ public static class ChosenButtons
         {
             int index = choice;
             chosen.Add("settingturntime" + (index + 1), game => game?.realturntime == TurnLengths.Choices[index]);
+        }
+        foreach (int turns in PaceSettings.TurnChoices)
+        {
+            chosen.Add("settingplayturns" + turns, game => game?.Pace.Turns == turns);
         }
         foreach (var measure in Enum.GetValues<HistoryMeasure>())
         {
