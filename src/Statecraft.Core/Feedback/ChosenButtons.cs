@@ -1,9 +1,9 @@
 namespace Statecraft.Core;
 
 // Which choice buttons stand for the choice in force: the difficulty, the country and the
-// language of the start menu, the turn length and the turns played until something happens of a game's settings, and the measure and rivals of
-// the history card. Found by the handler's name (or, for a handler with an argument, by the
-// button's name: handler and argument); asking allocates nothing.
+// language of the start menu, the turn length and the turns a run plays in a game's settings, and
+// the measure and rivals of the history card. Found by the handler's name (or, for a handler with
+// an argument, by the button's name: handler and argument); asking allocates nothing.
 public static class ChosenButtons
 {
     // The menu value each difficulty button chooses.
