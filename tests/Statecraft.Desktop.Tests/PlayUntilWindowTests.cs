@@ -10,8 +10,8 @@ namespace Statecraft.Desktop.Tests;
 public class PlayUntilWindowTests
 {
     // An English game of turn 0, or of turn 20 with nobody at work, which warns of the work rate
-    // in every turn.
-    private static void SaveAGame(string data, bool idle)
+    // in every turn, or one whose capital has fallen.
+    private static void SaveAGame(string data, bool idle, bool lost = false)
     {
         TestPaths.ResetMenu(language: 1);
         using var storage = GameStorage.Open(data);
@@ -27,6 +27,11 @@ public class PlayUntilWindowTests
         if (idle)
         {
             game.turngage = 20;
+            game.datasave();
+        }
+        if (lost)
+        {
+            game.cityHp = 0;
             game.datasave();
         }
     }
@@ -104,12 +109,16 @@ public class PlayUntilWindowTests
         Assert.Contains("played 1 turns, stopped: stoppedByPlayer", errors);
     }
 
-    [Fact]
-    public void TheKeyBeneathACardPlaysNothingAndSaysWhy()
+    // Beneath the settings, and in a game whose capital has fallen (its end card open).
+    [Theory]
+    [InlineData(false, "click onsetting", "Close the open card first to play on")]
+    [InlineData(true, "frames 1", "The game is over: there are no turns to play")]
+    public void TheKeyBeneathACardOrAfterTheEndPlaysNothingAndSaysWhy(bool lost, string before, string why)
     {
-        var (code, errors) = Played(
-            GameProcess.NewFolder(), idle: false,
-            "click onsetting", "key p", "frames 1", "expect explainline Close the open card first to play on", "expect turngagetext 0-Turn");
+        string folder = GameProcess.NewFolder();
+        SaveAGame(GameProcess.DataDir(folder), idle: false, lost);
+        using var game = GameProcess.PlayFromMenu(folder, before, "key p", "frames 1", "expect explainline " + why, "expect turngagetext 0-Turn");
+        var (code, _, errors) = game.Wait();
 
         Assert.True(code == 0, errors);
         Assert.DoesNotContain("saved turn 1 ", errors);

@@ -36,8 +36,9 @@ public sealed partial class GameApp
         {
             return;
         }
-        string? refused = scene.Tree.TopModal() is not null ? "refusedCard"
-            : game.realturntime is TurnLengths.Won or TurnLengths.Lost ? "refusedOver"
+        // The end of the game opens its own card: that it is over says more than that a card is open.
+        string? refused = game.realturntime is TurnLengths.Won or TurnLengths.Lost ? "refusedOver"
+            : scene.Tree.TopModal() is not null ? "refusedCard"
             : null;
         if (refused is not null)
         {
