@@ -119,14 +119,14 @@ public class ArrangementLayoutTests
     }
 
     // The main screen's regions are shown together: status bar, sub-tabs and info panel, the
-    // list, the next-turn button and the tabs.
+    // list, the play-until and next-turn buttons and the tabs.
     [Theory]
     [InlineData(Arrangement.Portrait)]
     [InlineData(Arrangement.Landscape)]
     public void TheMainScreensRegionsDoNotOverlap(Arrangement arrangement)
     {
         var byName = SceneLayout.Load(TestPaths.LayoutRoot, "main").Widgets.ToDictionary(w => w.Name);
-        string[] regions = ["statusbar", "openbupeople", "infor1", "bupeople", "turnimage", "tabbar"];
+        string[] regions = ["statusbar", "openbupeople", "infor1", "bupeople", "playuntil", "turnimage", "tabbar"];
         for (int i = 0; i < regions.Length; i++)
         {
             for (int j = i + 1; j < regions.Length; j++)

@@ -45,6 +45,9 @@ public partial class BenchFramesTests
         // The history card of a long game, with the economy and three rivals, beside a plain card.
         Assert.Matches(@"history card \(100000 turns, 4 lines\) over the busiest screen, frame median: [\d.]+ ms", output);
         Assert.Matches(@"event log card over the same screen: [\d.]+ ms", output);
+        // Play until something happens over the quiet late game: every turn drawn once, no run stopped early.
+        Assert.Matches(@"play until: 600 turns, [\d.]+ turns a second \(target 60 at least; [^)]*\), 600 drawn, 0 runs stopped by an event", output);
+        Assert.Matches(@"play until, per turn: mean [\d.]+ ms = the turn and its save [\d.]+ ms", output);
     }
 
     [Theory]

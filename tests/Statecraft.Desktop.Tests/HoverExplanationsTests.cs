@@ -14,7 +14,7 @@ public class HoverExplanationsTests
 
     public static TheoryData<int, string, string, string, string> Hovers => new()
     {
-        { 1, Research, "", "startlock2", "needs Research Concrete first" },
+        { 1, Research, "", "startlock2", "needs Concrete first" },
         { 0, Research, "", "startlock7", "먼저 위생 연구를 마치고 위대한 과학자 알렉산더 플레밍을 영입해야 합니다 (위대한 인물)" },
         { 1, Research, "studylock6=2 studylock7=1", "startlock7", "needs the great person Alexander Fleming first (Great People)" },
         { 1, Faith, "", "yBuytemple1", "costs: 500 G, 1 land" },

@@ -70,6 +70,9 @@ public partial class Main
 
     private static string? AnnouncementAddress() => StoreAddresses.Usable(StoreAddresses.NewerGame);
 
+    // The state the next frame ends the game in: every country held, or the capital fallen.
+    internal bool Ending => AllCountriesHeld() || cityHp <= 0;
+
     private bool AllCountriesHeld() =>
         whocontry1 + whocontry2 + whocontry3 + whocontry4 + whocontry5 + whocontry6 + whocontry7 + whocontry8
         + whocontry9 + whocontry10 + whocontry11 + whocontry12 + whocontry13 + whocontry14 + whocontry15 == 15;

@@ -40,6 +40,7 @@ public partial class Main
         SetStartLabels();
         SetResearchCostLabels();
         SetFixedPriceLabels();
+        PaceLabels();
 
         SumBonuses();
         turnele = (pelewind * elewind + celectric + oelectric + pelesun * elesun + uelectric)

@@ -23,6 +23,7 @@ public sealed partial class GameApp : IScriptHost, IDisposable
     [
         (KeyboardKey.Space, "space"), (KeyboardKey.Enter, "enter"), (KeyboardKey.KpEnter, "enter"),
         (KeyboardKey.Escape, "escape"), (KeyboardKey.F1, "f1"), (KeyboardKey.F11, "f11"), (KeyboardKey.L, "l"), (KeyboardKey.H, "h"),
+        (KeyboardKey.P, Scene.PlayKey),
         (KeyboardKey.One, "1"), (KeyboardKey.Two, "2"), (KeyboardKey.Three, "3"), (KeyboardKey.Four, "4"),
         (KeyboardKey.Five, "5"), (KeyboardKey.Six, "6"), (KeyboardKey.Seven, "7"),
         (KeyboardKey.Kp1, "1"), (KeyboardKey.Kp2, "2"), (KeyboardKey.Kp3, "3"), (KeyboardKey.Kp4, "4"),
@@ -192,6 +193,10 @@ public sealed partial class GameApp : IScriptHost, IDisposable
 
     public string? Click(string name)
     {
+        if (StoppedByPlayer())
+        {
+            return null;
+        }
         var tree = scene!.Tree;
         return tree.FindTarget(name) is Widget widget ? pointer.Click(tree, widget) : $"there is no widget '{name}'";
     }
@@ -199,6 +204,10 @@ public sealed partial class GameApp : IScriptHost, IDisposable
     // The tap is played in the next frame's input, through the same path as the X server's taps.
     public string? Tap(string name)
     {
+        if (StoppedByPlayer())
+        {
+            return null;
+        }
         var tree = scene!.Tree;
         if (tree.FindTarget(name) is not Widget widget)
         {
@@ -228,6 +237,10 @@ public sealed partial class GameApp : IScriptHost, IDisposable
 
     public string? Key(string name)
     {
+        if (StoppedByPlayer())
+        {
+            return null;
+        }
         switch (name)
         {
             case "escape":
@@ -240,6 +253,9 @@ public sealed partial class GameApp : IScriptHost, IDisposable
                 return scene!.Undo(english: start.languagecode != 0);
             case Scene.RedoKey:
                 return scene!.Redo(english: start.languagecode != 0);
+            case Scene.PlayKey when scene!.Controller.Target is Main:
+                PressPlayUntil();
+                return null;
             default:
                 return scene!.PressKey(name, english: start.languagecode != 0);
         }
@@ -427,6 +443,7 @@ public sealed partial class GameApp : IScriptHost, IDisposable
         pointer.Reset();
         heldByScript = false;
         var loaded = Scene.Load(name, layoutRoot, platform!, start.languagecode != 0);
+        loaded.PlayUntil = PressPlayUntil;
         saves!.SceneShown(loaded, platform!.Scenes);
         return loaded;
     }
@@ -434,6 +451,11 @@ public sealed partial class GameApp : IScriptHost, IDisposable
     private void HandleInput(WidgetTree tree)
     {
         tree.Arrange(Arrangements.ForWindow(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+        if (PlayerInterrupts())
+        {
+            run!.StopByPlayer();
+            return;
+        }
         foreach (var (key, name) in keys)
         {
             if (Raylib.IsKeyPressed(key))

@@ -38,7 +38,8 @@ public static class GameCommandLine
         "--bench-frames", "N",
         "draw N frames of the busiest screen with and without a change, then ten seconds of play, each beside a bare raylib "
         + "replay of the same draw calls, then N frames of the event log card and of the history card of a 100,000-turn game "
-        + "over it; print the times and their ratios, exit",
+        + "over it, then 600 turns of play until something happens on a quiet late game saved to disk, one a frame, each drawn once; "
+        + "print the times and their ratios, exit",
         (string value, out string? error) =>
             Refuse(!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int count) || count < 1,
                 $"--bench-frames needs a number of frames of at least 1, not '{value}'", (int?)count, out error));

@@ -18,6 +18,10 @@ public sealed class Scene
     public const string RedoKey = "ctrl+y";
     public const string UndoHandler = "undoaction";
 
+    // The play-until button's handler and key: the window plays the turns, so the scene hands the press on.
+    public const string PlayHandler = "playuntil";
+    public const string PlayKey = "p";
+
     private readonly Dictionary<Widget, Action> closers = [];
     private readonly TurnUndo undo = new();
     private readonly List<Widget> refusable = [];
@@ -43,6 +47,9 @@ public sealed class Scene
 
     public ISceneController Controller { get; }
 
+    // What the play-until button does; set by the window that plays the turns.
+    public Action? PlayUntil { get; set; }
+
     // Asks the question on the confirmation card, whose yes button says yes; the action runs only
     // on that button.
     public void Ask(string question, string yes, Action action)
@@ -65,13 +72,14 @@ public sealed class Scene
     }
 
     // The handlers the scene answers itself rather than its controller.
-    public static bool OwnsHandler(string handler) => handler is ConfirmYes or ConfirmNo or UndoHandler or LocalAdService.SkipHandler;
+    public static bool OwnsHandler(string handler) => handler is ConfirmYes or ConfirmNo or UndoHandler or PlayHandler or LocalAdService.SkipHandler;
 
     private Action? Bind(object target, string handler, long? arg, bool english) => handler switch
     {
         ConfirmYes => () => Answer(yes: true),
         ConfirmNo => () => Answer(yes: false),
         UndoHandler => () => Undo(english),
+        PlayHandler => () => PlayUntil?.Invoke(),
         LocalAdService.SkipHandler => skipAd,
         _ => Handlers.Bind(target, handler, arg),
     };
