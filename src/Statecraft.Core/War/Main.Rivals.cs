@@ -6,9 +6,13 @@ namespace Statecraft.Core;
 // The rivals outside war: their growth every turn and the diplomacy band of every frame.
 public partial class Main
 {
-    // The growth draws come from the platform of the game being played; a static holder, because
-    // the growth itself takes no controller.
-    private static IPlatform? growthPlatform;
+    // The growth draws come from the platform of the game being played, kept by its session,
+    // because the growth itself takes no controller.
+    private static IPlatform? growthPlatform
+    {
+        get => GameSession.Current.growthPlatform;
+        set => GameSession.Current.growthPlatform = value;
+    }
 
     internal void GrowRival(int k)
     {
