@@ -11,7 +11,11 @@ public sealed partial class Ruleset
 {
     public const string DefaultName = "default";
 
-    private static Ruleset? shipped;
+    private static volatile Ruleset? shipped;
+
+    // Until a game of the process activates rules other than the shipped ones, every game plays
+    // those, and the tables read them without asking which game is asking.
+    private static volatile bool othersActivated;
     private static readonly Lock readingShipped = new();
 
     private Ruleset(string name)
@@ -36,7 +40,7 @@ public sealed partial class Ruleset
     public static IRuleFiles DefaultFiles => new DirectoryRuleFiles(DefaultFolder, "rules/default");
 
     // The rules every table of the current game reads; the shipped default until another is activated.
-    public static Ruleset Active => GameSession.Current.rules ?? ActivateDefault();
+    public static Ruleset Active => !othersActivated && shipped is { } rules ? rules : GameSession.Current.rules ?? ActivateDefault();
 
     // The shipped default rules, read once; a variant is laid over them.
     public static Ruleset Default
@@ -50,15 +54,24 @@ public sealed partial class Ruleset
         }
     }
 
-    public static void Activate(Ruleset rules) => GameSession.Current.rules = rules;
+    public static void Activate(Ruleset rules) => GameSession.Current.rules = Adopted(rules);
 
     // Activates the rules in the current game for the span of a using block, then the ones active before.
     public static IDisposable Use(Ruleset rules)
     {
         var session = GameSession.Current;
         var before = session.rules;
-        session.rules = rules;
+        session.rules = Adopted(rules);
         return new Restore(session, before);
+    }
+
+    private static Ruleset Adopted(Ruleset rules)
+    {
+        if (!ReferenceEquals(rules, shipped))
+        {
+            othersActivated = true;
+        }
+        return rules;
     }
 
     // Reads and checks every rule file; any fault stops with a message naming file, row and field.

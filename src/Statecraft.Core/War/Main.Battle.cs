@@ -36,7 +36,7 @@ public partial class Main
     private void ConnectWar()
     {
         gowargo = new Warscript(platform);
-        growthPlatform = platform;
+        session.growthPlatform = platform;
     }
 
     private void LoadBoard()
