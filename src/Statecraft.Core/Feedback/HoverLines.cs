@@ -72,8 +72,8 @@ public static class HoverLines
             int k = kind;
             lines.Add(("yBuytemple", k), m => m.TempleCostLine(k, ten: false));
             lines.Add(("yBuytemple", 100 + k), m => m.TempleCostLine(k, ten: true));
-            lines.Add(("yDeletetemple", k), _ => Main.RemovalLine(1));
-            lines.Add(("yDeletetemple", 100 + k), _ => Main.RemovalLine(10));
+            lines.Add(("yDeletetemple", k), m => m.RemovalLine(1));
+            lines.Add(("yDeletetemple", 100 + k), m => m.RemovalLine(10));
         }
         return lines;
     }

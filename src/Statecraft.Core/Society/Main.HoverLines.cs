@@ -13,7 +13,7 @@ public partial class Main
     internal string TempleCostLine(int kind, bool ten) =>
         ButtonCosts.Building(BuildingInfo.Of(Building.Temple1 + (kind - 1)), this, ten ? 10 : 1, English);
 
-    internal static string RemovalLine(int count) => HoverLines.Format("demolishes", English, count);
+    internal string RemovalLine(int count) => HoverLines.Format("demolishes", English, count);
 
     internal string MusicToggleLine() => Captions.Get(HoverLines.Component, MusicOn ? "musicPressOff" : "musicPressOn", English);
 
