@@ -256,6 +256,11 @@ public sealed partial class GameApp : IScriptHost, IDisposable
             case Scene.PlayKey when scene!.Controller.Target is Main:
                 PressPlayUntil();
                 return null;
+            case "f1" when scene!.Controller.Target is Main game && scene.KeyReaches(name) && EntryUnderPointer() is { } entry:
+                game.OpenEntry(entry);
+                return null;
+            case Scene.BackKey or Scene.ForwardKey:
+                return PageEncyclopedia(name == Scene.BackKey);
             default:
                 return scene!.PressKey(name, english: start.languagecode != 0);
         }
@@ -463,6 +468,7 @@ public sealed partial class GameApp : IScriptHost, IDisposable
                 Key(name);
             }
         }
+        PageKeys();
         if (Raylib.IsKeyDown(KeyboardKey.LeftControl) || Raylib.IsKeyDown(KeyboardKey.RightControl))
         {
             foreach (var (key, name) in controlKeys)

@@ -23,7 +23,7 @@ public static class ScriptParser
     public const int MaxBytes = 16 << 20;
 
     public static readonly IReadOnlyList<string> KeyNames =
-        ["space", "enter", "escape", "1", "2", "3", "4", "5", "6", "7", "f1", "f11", "l", "h", App.Scene.PlayKey, App.Scene.UndoKey, App.Scene.RedoKey];
+        ["space", "enter", "escape", "1", "2", "3", "4", "5", "6", "7", "f1", "f11", "l", "h", App.Scene.PlayKey, App.Scene.UndoKey, App.Scene.RedoKey, App.Scene.BackKey, App.Scene.ForwardKey];
 
     // Every command a script knows, in the order the help lists them.
     public static readonly IReadOnlyList<ScriptCommandForm> Commands =
