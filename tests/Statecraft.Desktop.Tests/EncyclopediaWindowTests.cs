@@ -26,6 +26,7 @@ public class EncyclopediaWindowTests
         string house = book.Title("building/House6", english);
         string item = book.Title(research, english);
         string contents = Captions.Get("Encyclopedia", "contents", english);
+        string fuel = english ? "fuel" : "연료";
 
         var script = new List<string>();
         if (landscape)
@@ -49,10 +50,13 @@ public class EncyclopediaWindowTests
             "click entrylink1", "frames 1", "expect entrytitle " + Core.Encyclopedia.KindHeading(EntryKind.Building, english),
             "screenshot " + Shot("buildings"),
             "click encyclopediaback", "frames 1", "expect entrytitle " + contents,
+            // Typing searches; L, H and the digits are letters of the search while the card is in front.
+            "type " + fuel, "frames 1", "expect entrysearch " + fuel, "screenshot " + Shot("search"),
+            "click entrylink1", "frames 1", "expect entrytitle " + book.Title(book.Search(fuel)[0].Id, english),
             "key escape", "frames 1", "click onsetting", "click offsetting",
         ]);
         var (code, errors) = folder.Play([.. script]);
         Assert.True(code == 0, errors);
-        Assert.All(new[] { "skyscraper", "research", "contents", "buildings" }, what => Assert.True(File.Exists(Shot(what)), what));
+        Assert.All(new[] { "skyscraper", "research", "contents", "buildings", "search" }, what => Assert.True(File.Exists(Shot(what)), what));
     }
 }

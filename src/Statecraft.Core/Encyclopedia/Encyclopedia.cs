@@ -49,7 +49,7 @@ public sealed class Encyclopedia
     public IReadOnlyList<(string Heading, IReadOnlyList<EncyclopediaEntry> Entries)> Contents(bool english) =>
         [.. Entries.GroupBy(e => e.Kind).Select(g => (KindHeading(g.Key, english), (IReadOnlyList<EncyclopediaEntry>)[.. g]))];
 
-    public static string KindHeading(EntryKind kind, bool english) => EntryCaptions.Text("kind" + kind, english);
+    public static string KindHeading(EntryKind kind, bool english) => EntryCaptions.Text(EntryCaptionKeys.Of(kind), english);
 
     // The entries whose name, in either language, or whose lines hold the words asked: "fuel"
     // finds the fuel, what makes it and what burns it. Names first, then lines.

@@ -7,7 +7,7 @@ public enum EntryKind
     GreatPerson, Government, EconomicSystem, Doctrine, Country, Difficulty,
 }
 
-// A number an entry quotes; its caption is "figure" + the name.
+// A number an entry quotes, each with its caption (EntryCaptionKeys).
 public enum Figure
 {
     Price, TenPrice, Land, Deposit, Metal, Computers, Gold, GoldForGood, Money, ResearchPoints, FirstCost,

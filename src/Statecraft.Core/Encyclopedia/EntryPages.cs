@@ -19,7 +19,7 @@ internal static class EntryPages
         foreach (var role in Enum.GetValues<LinkRole>())
         {
             var lines = entry.Links.Where(l => l.Role == role).Select(l => new EntryLine(book.Title(l.Target, english), l.Target)).ToList();
-            Add(sections, "link" + role, lines, english);
+            Add(sections, EntryCaptionKeys.Of(role), lines, english);
         }
         return new EntryPage(entry.Id, Encyclopedia.TitleOf(entry, english), entry.Description?.Text(english).Trim(), sections);
     }
@@ -43,7 +43,7 @@ internal static class EntryPages
             { } id when book.Find(id) is { } named => named.Title(english),
             { } key => EntryCaptions.Text(key, english),
         };
-        return Format(EntryCaptions.Text("figure" + figure.Figure, english), Number(figure.Amount), of);
+        return Format(EntryCaptions.Text(EntryCaptionKeys.Of(figure.Figure), english), Number(figure.Amount), of);
     }
 
     private static string EffectText(EntryEffect effect, EncyclopediaEntry entry, bool english)

@@ -13,6 +13,7 @@ public partial class Main
 
     private const string ContentsPlace = "contents";
     private const string KindPlace = "kind/";
+    private const string SearchPlace = "search/";
 
     private readonly List<string> readBefore = [];
     private readonly List<string> readAfter = [];
@@ -21,7 +22,8 @@ public partial class Main
     // What each link button leads to while the card shows the place.
     private readonly List<string> shownLinks = [];
 
-    // The place the card shows, or shows when opened again: "contents", "kind/Unit" or an entry id.
+    // The place the card shows, or shows when opened again: "contents", "kind/Unit", "search/fuel"
+    // or an entry id.
     public string EncyclopediaPlace => encyclopediaPlace;
 
     public void openencyclopedia()
@@ -49,6 +51,20 @@ public partial class Main
     public void encyclopediaback() => Step(readBefore, readAfter);
 
     public void encyclopediaforward() => Step(readAfter, readBefore);
+
+    // The search field's words as typed: each change shows what they find in place of the last
+    // search, so Back leads to what was read before it; no words, the contents.
+    public void SearchEncyclopedia(string query)
+    {
+        string place = query.Trim().Length == 0 ? ContentsPlace : SearchPlace + query;
+        if (encyclopediaPlace.StartsWith(SearchPlace, StringComparison.Ordinal))
+        {
+            encyclopediaPlace = place;
+            ShowEncyclopediaPlace();
+            return;
+        }
+        GoTo(place);
+    }
 
     public void encyclopedialink(int k)
     {
@@ -109,6 +125,17 @@ public partial class Main
                 labels.Add(book.Title(entry.Id, English));
             }
         }
+        else if (encyclopediaPlace.StartsWith(SearchPlace, StringComparison.Ordinal))
+        {
+            string query = encyclopediaPlace[SearchPlace.Length..];
+            title = string.Format(System.Globalization.CultureInfo.InvariantCulture, EntryCaptions.Text("searchTitle", English), query);
+            foreach (var entry in book.Search(query))
+            {
+                shownLinks.Add(entry.Id);
+                labels.Add(book.Title(entry.Id, English));
+            }
+            text = labels.Count == 0 ? EntryCaptions.Text("noResults", English) : "";
+        }
         else
         {
             var page = book.Page(encyclopediaPlace, English);
@@ -124,6 +151,9 @@ public partial class Main
             }
         }
         SetText("entrytitle", title);
+        SetText("entrysearch", encyclopediaPlace.StartsWith(SearchPlace, StringComparison.Ordinal)
+            ? encyclopediaPlace[SearchPlace.Length..]
+            : EntryCaptions.Text("searchHint", English));
         SetText("entrytext", text);
         for (int k = 1; k <= EncyclopediaLinks; k++)
         {

@@ -9,6 +9,48 @@ namespace Statecraft.Desktop.App;
 // shows; Alt+←/→ and the mouse's side buttons page back and forward while the card is open.
 public sealed partial class GameApp
 {
+    private const string SearchPlace = "search/";
+
+    // While the encyclopedia is the card in front, what is typed goes into its search field, and
+    // the letters, digits and space press no button.
+    private bool Searching => scene?.Controller.Target is Main && scene.Tree.TopModal()?.Name == Main.EncyclopediaCard;
+
+    private static bool Typed(string key) => key is not ("escape" or "enter" or "f1" or "f11");
+
+    // True while the search field takes the keys.
+    private bool TypeKeys()
+    {
+        if (!Searching)
+        {
+            return false;
+        }
+        for (int c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
+        {
+            Type(char.ConvertFromUtf32(c));
+        }
+        if (Raylib.IsKeyPressed(KeyboardKey.Backspace) || Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace))
+        {
+            string query = SearchQuery((Main)scene!.Controller.Target);
+            ((Main)scene.Controller.Target).SearchEncyclopedia(query.Length == 0 ? "" : query[..^1]);
+        }
+        return true;
+    }
+
+    public string? Type(string text)
+    {
+        if (!Searching)
+        {
+            return "the encyclopedia is not the card in front";
+        }
+        var game = (Main)scene!.Controller.Target;
+        game.SearchEncyclopedia(SearchQuery(game) + text);
+        return null;
+    }
+
+    // The words of the search the card shows, or none.
+    private static string SearchQuery(Main game) =>
+        game.EncyclopediaPlace.StartsWith(SearchPlace, StringComparison.Ordinal) ? game.EncyclopediaPlace[SearchPlace.Length..] : "";
+
     private void PageKeys()
     {
         bool alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);

@@ -461,9 +461,10 @@ public sealed partial class GameApp : IScriptHost, IDisposable
             run!.StopByPlayer();
             return;
         }
+        bool typing = TypeKeys();
         foreach (var (key, name) in keys)
         {
-            if (Raylib.IsKeyPressed(key))
+            if (Raylib.IsKeyPressed(key) && !(typing && Typed(name)))
             {
                 Key(name);
             }
