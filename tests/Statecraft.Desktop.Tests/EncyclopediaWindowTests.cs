@@ -59,4 +59,21 @@ public class EncyclopediaWindowTests
         Assert.True(code == 0, errors);
         Assert.All(new[] { "skyscraper", "research", "contents", "buildings", "search" }, what => Assert.True(File.Exists(Shot(what)), what));
     }
+
+    // A build button leads to its building; F1 where nothing of the rules is under the pointer
+    // opens the contents.
+    [Fact]
+    public void F1OverABuildButtonOpensItsBuildingAndElsewhereTheContents()
+    {
+        using var folder = new SavedGameFolder();
+        var farm = BuildingInfo.Of(Building.Farm1);
+        var (code, errors) = folder.Play(
+            "click settinglang2", "click nextstep", "click gamestartg", "frames 1",
+            "click openbufood", "frames 1", "hover " + farm.BuildHandler, "key f1", "frames 1",
+            "expect entrytitle " + Core.Encyclopedia.Active.Title("building/Farm1", english: true),
+            "key escape", "frames 1", "hover moneytext", "key f1", "frames 1",
+            "expect entrytitle " + Captions.Get("Encyclopedia", "contents", english: true),
+            "key escape", "frames 1", "click onsetting", "click offsetting");
+        Assert.True(code == 0, errors);
+    }
 }

@@ -44,6 +44,13 @@ public partial class Main
         SetShown(EncyclopediaCard, true);
     }
 
+    // F1 over nothing the rules name: the contents, with the way back to what was read.
+    public void OpenContents()
+    {
+        GoTo(ContentsPlace);
+        SetShown(EncyclopediaCard, true);
+    }
+
     public void closeencyclopedia() => SetShown(EncyclopediaCard, false);
 
     public void encyclopediacontents() => GoTo(ContentsPlace);

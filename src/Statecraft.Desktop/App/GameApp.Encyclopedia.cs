@@ -81,6 +81,18 @@ public sealed partial class GameApp
         return null;
     }
 
+    private void OpenEncyclopedia(Main game)
+    {
+        if (EntryUnderPointer() is { } entry)
+        {
+            game.OpenEntry(entry);
+        }
+        else
+        {
+            game.OpenContents();
+        }
+    }
+
     // Where the pointer is: the script's hover holds it until the mouse itself moves.
     private string? EntryUnderPointer()
     {

@@ -256,8 +256,8 @@ public sealed partial class GameApp : IScriptHost, IDisposable
             case Scene.PlayKey when scene!.Controller.Target is Main:
                 PressPlayUntil();
                 return null;
-            case "f1" when scene!.Controller.Target is Main game && scene.KeyReaches(name) && EntryUnderPointer() is { } entry:
-                game.OpenEntry(entry);
+            case "f1" when scene!.Controller.Target is Main game && scene.KeyReaches(name):
+                OpenEncyclopedia(game);
                 return null;
             case Scene.BackKey or Scene.ForwardKey:
                 return PageEncyclopedia(name == Scene.BackKey);

@@ -102,6 +102,21 @@ public sealed class EncyclopediaCardTests
     }
 
     [Fact]
+    public void F1_over_nothing_opens_the_contents_with_the_way_back_to_the_entry_read()
+    {
+        var (game, platform) = Game();
+        game.OpenEntry("unit/Tank1");
+        game.closeencyclopedia();
+
+        game.OpenContents();
+
+        Assert.True(platform.IsShown(Main.EncyclopediaCard));
+        Assert.Equal("contents", game.EncyclopediaPlace);
+        game.encyclopediaback();
+        Assert.Equal("unit/Tank1", game.EncyclopediaPlace);
+    }
+
+    [Fact]
     public void An_entry_the_rules_do_not_have_opens_the_card_where_it_was()
     {
         var (game, platform) = Game();
