@@ -22,7 +22,7 @@ public sealed partial class GameStorage
         plain = new SavedEntries(() => Changed(plainEntry: true)) { Batch = BeginBatch };
         databasePath = selection.Writable ? DatabasePath : null;
         backupPath = Path.Combine(dataDirectory, StoreFiles.BackupName);
-        backupFrozen = selection.BackupFrozen;
+        backupCopier = selection.BackupFrozen || databasePath is null ? null : new BackupCopier(databasePath, backupPath, key.Bytes);
         OpenReport = selection.Report;
         nextGeneration = selection.NextGeneration;
         failedToDelete = [.. selection.FailedInSave];

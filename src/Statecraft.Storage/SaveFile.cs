@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using Statecraft.Core.Platform;
 
 namespace Statecraft.Storage;
 
@@ -170,7 +171,7 @@ internal static partial class SaveFile
         var rows = salvage ? SalvageRows(connection, historyColumns, failed) : Rows(connection, historyColumns: historyColumns);
         var salvagedChunks = salvage && historyTable ? SalvageChunks(connection) : null;
         var opened = new List<OpenedSave>();
-        var lineages = new Dictionary<long, HistoryRows>();
+        var lineages = new Dictionary<long, HistoryRowBuffer>();
         // Saves that all fail to open alike, in well-formed rows, are sealed under another key.
         bool damaged = failed.Count > 0;
 
@@ -181,25 +182,27 @@ internal static partial class SaveFile
                 damaged = true;
                 return null;
             }
-            if (seal.Open(row.Stamp, row.Sealed) is not { } plain)
+            if (seal.Open(row.Stamp, row.Sealed) is not { } opened)
             {
                 return null;
             }
             var stamp = row.Stamp;
-            if (!lineages.TryGetValue(stamp.HistoryLineage, out var lineage))
-            {
-                lineage = !historyTable ? HistoryRows.None
-                    : salvagedChunks is null ? ReadLineage(connection, seal, stamp.HistoryLineage)
-                    : Assemble(salvagedChunks.Of(stamp.HistoryLineage), seal);
-                lineages[stamp.HistoryLineage] = lineage;
-            }
-            // A save whose entries or history do not open in full fails as a whole.
-            if (SavedEntries.Deserialize(plain) is not { } entries || lineage.Count < stamp.HistoryLength)
+            // A file that kept histories and lost their table is damaged, whatever a save carries.
+            if (!historyTable && stamp.HistoryLength > 0)
             {
                 damaged = true;
                 return null;
             }
-            return new OpenedSave(row, entries, lineage.Cut((int)stamp.HistoryLength), lineage.Count == stamp.HistoryLength);
+            if (!lineages.TryGetValue(stamp.HistoryLineage, out var lineage))
+            {
+                lineage = !historyTable ? new HistoryRowBuffer()
+                    : salvagedChunks is null ? ReadLineage(connection, seal, stamp.HistoryLineage)
+                    : Assemble(salvagedChunks.Of(stamp.HistoryLineage), seal);
+                lineages[stamp.HistoryLineage] = lineage;
+            }
+            var save = WithHistory(row, opened, lineage);
+            damaged |= save is null;
+            return save;
         }
 
         foreach (var row in rows)
@@ -353,11 +356,12 @@ internal static partial class SaveFile
     // given replace the rest. dropOtherLineages: the backup may hold chunks of another lineage
     // (removing them scans the table, so only then).
     public static void ReplaceCopy(
-        SqliteConnection backup, SaveRow row, long fromChunk, IReadOnlyList<ChunkRow> chunks, IReadOnlyDictionary<string, SavedValue> plain, bool dropOtherLineages)
+        SqliteConnection backup, SaveStatements statements, SaveRow row, long fromChunk, IReadOnlyList<ChunkRow> chunks,
+        IReadOnlyDictionary<string, SavedValue> plain, bool dropOtherLineages)
     {
         using var transaction = backup.BeginTransaction();
         Execute(backup, "DELETE FROM saves;", transaction);
-        Insert(backup, transaction, row);
+        statements.InsertSave(transaction, row);
         long lineage = row.Stamp.HistoryLineage;
         if (dropOtherLineages)
         {
@@ -366,40 +370,23 @@ internal static partial class SaveFile
         Execute(backup, $"DELETE FROM history WHERE lineage = {lineage} AND chunk >= {fromChunk};", transaction);
         foreach (var chunk in chunks)
         {
-            InsertChunk(backup, transaction, chunk);
+            statements.InsertChunk(transaction, chunk);
         }
         foreach (var (key, value) in plain)
         {
-            Upsert(backup, transaction, key, value);
+            statements.UpsertPlain(transaction, key, value);
         }
         transaction.Commit();
     }
 
-    public static void Insert(SqliteConnection connection, SqliteTransaction transaction, SaveRow row)
+    // The newest save of the file, read in the transaction given.
+    public static SaveRow? NewestRow(SqliteConnection connection, SqliteTransaction transaction)
     {
-        using var insert = connection.CreateCommand();
-        insert.Transaction = transaction;
-        insert.CommandText =
-            "INSERT OR REPLACE INTO saves(generation, turn, saved_at, sealed, history_lineage, history_length) VALUES($g, $t, $s, $b, $l, $n);";
-        insert.Parameters.AddWithValue("$g", row.Stamp.Generation);
-        insert.Parameters.AddWithValue("$t", row.Stamp.Turn);
-        insert.Parameters.AddWithValue("$s", row.Stamp.SavedAtMs);
-        insert.Parameters.Add("$b", SqliteType.Blob).Value = row.Sealed;
-        insert.Parameters.AddWithValue("$l", row.Stamp.HistoryLineage);
-        insert.Parameters.AddWithValue("$n", row.Stamp.HistoryLength);
-        insert.ExecuteNonQuery();
-    }
-
-    public static void Upsert(SqliteConnection connection, SqliteTransaction transaction, string key, SavedValue value)
-    {
-        using var upsert = connection.CreateCommand();
-        upsert.Transaction = transaction;
-        upsert.CommandText =
-            "INSERT INTO plain(key, number, text) VALUES($k, $n, $t) ON CONFLICT(key) DO UPDATE SET number = excluded.number, text = excluded.text;";
-        upsert.Parameters.AddWithValue("$k", key);
-        upsert.Parameters.AddWithValue("$n", value.Kind == SavedKind.Integer ? value.Number : DBNull.Value);
-        upsert.Parameters.AddWithValue("$t", (object?)value.AsText() ?? DBNull.Value);
-        upsert.ExecuteNonQuery();
+        using var read = connection.CreateCommand();
+        read.Transaction = transaction;
+        read.CommandText = "SELECT generation, turn, saved_at, sealed, history_lineage, history_length FROM saves ORDER BY generation DESC LIMIT 1;";
+        using var reader = read.ExecuteReader();
+        return reader.Read() ? RowFrom(reader) : null;
     }
 
     public static long Scalar(SqliteConnection c, string sql)
