@@ -93,21 +93,34 @@ internal static partial class SaveFile
     // A save that opened, with its history: the first rows of its lineage and, in the present
     // form, the open rows it carries. Null when its entries or its history do not open in full:
     // the save then fails as a whole.
-    public static OpenedSave? WithHistory(SaveRow row, (byte[] Plain, bool CarriesRows) opened, HistoryRowBuffer lineage)
+    public static OpenedSave? WithHistory(SaveRow row, (byte[] Plain, bool CarriesRows) opened, HistoryRowBuffer lineage) =>
+        WithoutLineage(row, opened) is { } save ? Joined(save, lineage) : null;
+
+    // A save with its entries and the rows it carries, its lineage not read yet; null when they
+    // do not open.
+    public static OpenedSave? WithoutLineage(SaveRow row, (byte[] Plain, bool CarriesRows) opened)
     {
         int length = (int)row.Stamp.HistoryLength;
         int sealedRows = opened.CarriesRows ? SavedHistory.FullRows(length) : length;
         var content = opened.CarriesRows
             ? GenerationContent.Parse(opened.Plain, length - sealedRows)
             : SavedEntries.Deserialize(opened.Plain) is { } entriesBefore ? (entriesBefore, [], 0) : null;
-        if (content is not var (entries, open, width) || lineage.Count < sealedRows
-            || (sealedRows > 0 && length > sealedRows && width != lineage.Width))
+        return content is var (entries, open, width)
+            ? new OpenedSave(row, entries, new HistoryRows(new HistoryRowBuffer(), sealedRows, open, length - sealedRows), LineageRead: false, TailWidth: width)
+            : null;
+    }
+
+    // The save with the rows of its lineage; null when the lineage does not hold them all.
+    public static OpenedSave? Joined(OpenedSave save, HistoryRowBuffer lineage)
+    {
+        var history = save.History;
+        if (lineage.Count < history.FromLineage || (history.FromLineage > 0 && history.TailRows > 0 && save.TailWidth != lineage.Width))
         {
             return null;
         }
         // The next commit adds to the lineage when its full chunks are exactly this save's.
-        bool continues = SavedHistory.FullRows(lineage.Count) == SavedHistory.FullRows(length);
-        return new OpenedSave(row, entries, new HistoryRows(lineage, sealedRows, open, length - sealedRows), continues);
+        bool continues = SavedHistory.FullRows(lineage.Count) == SavedHistory.FullRows(history.Count);
+        return save with { History = history with { Lineage = lineage }, ContinuesOnDisk = continues, LineageRead = true };
     }
 
     // The sealed chunks of a lineage from chunk `from` on, in order, read as they are needed.

@@ -8,8 +8,11 @@ namespace Statecraft.Storage;
 internal sealed record SaveRow(SaveStamp Stamp, byte[] Sealed, bool Malformed = false);
 
 // A sealed save that opened, with its entries and its history. ContinuesOnDisk: its file's
-// lineage holds exactly its history, so the next commit may add to it.
-internal sealed record OpenedSave(SaveRow Row, Dictionary<string, SavedValue> Entries, HistoryRows History, bool ContinuesOnDisk = false)
+// lineage holds exactly its history's full chunks, so the next commit may add to it.
+// LineageRead: its lineage's chunks were read and opened (a backup's are read only when it is
+// chosen). TailWidth: how wide the rows it carries are.
+internal sealed record OpenedSave(
+    SaveRow Row, Dictionary<string, SavedValue> Entries, HistoryRows History, bool ContinuesOnDisk = false, bool LineageRead = true, int TailWidth = 0)
 {
     public long Generation => Row.Stamp.Generation;
 }
@@ -63,39 +66,55 @@ internal static partial class SaveFile
     public static bool IsEnvironmentFault(SqliteException e) =>
         e.SqliteErrorCode is SQLITE_CANTOPEN or SQLITE_READONLY or SQLITE_FULL or SQLITE_IOERR or SQLITE_PERM;
 
-    // Reads and authenticates every save of the file; never changes the file.
-    public static FileReading Read(string path, SaveSeal seal, byte[] masterKey)
+    // Reads and authenticates every save of the file; never changes the file. lineagesOnDemand:
+    // the saves' lineages are left to WithLineageFrom (a file that reads whole; a damaged one is
+    // read in full).
+    public static FileReading Read(string path, SaveSeal seal, byte[] masterKey, bool lineagesOnDemand = false) =>
+        WithConnection(path, connection => Read(connection, seal, masterKey, lineagesOnDemand), FileReading.Unusable);
+
+    // The save with its lineage read from the file and opened; null when it does not open in full.
+    public static OpenedSave? WithLineageFrom(string path, SaveSeal seal, OpenedSave save) =>
+        WithConnection(
+            path,
+            connection => Joined(save, HasHistoryTable(connection)
+                ? ReadLineage(connection, seal, save.Row.Stamp.HistoryLineage, save.Row.Stamp.HistoryLength)
+                : new HistoryRowBuffer()),
+            _ => null);
+
+    // Runs `read` on the file, opened for writing or, in a directory that cannot be written, as
+    // it is, without its log; `failed` tells what a file that cannot be read gives.
+    private static T WithConnection<T>(string path, Func<SqliteConnection, T> read, Func<SaveDamage, T> failed)
     {
         switch (FileFacts.KindOf(path))
         {
             case FileKind.Missing:
-                return FileReading.Unusable(SaveDamage.Missing);
+                return failed(SaveDamage.Missing);
             case FileKind.Directory or FileKind.Other:
-                return FileReading.Unusable(SaveDamage.Unreadable);
+                return failed(SaveDamage.Unreadable);
         }
         try
         {
             if (new FileInfo(path).Length == 0)
             {
-                return FileReading.Unusable(SaveDamage.Empty);
+                return failed(SaveDamage.Empty);
             }
             try
             {
                 using var connection = new SqliteConnection(ConnectionString(path, SqliteOpenMode.ReadWrite));
                 connection.Open();
-                return Read(connection, seal, masterKey);
+                return read(connection);
             }
             catch (SqliteException e) when (IsEnvironmentFault(e))
             {
                 // A directory that cannot be written: read the file as it is, without its log.
                 using var connection = new SqliteConnection(ReadOnlyConnectionString(path));
                 connection.Open();
-                return Read(connection, seal, masterKey);
+                return read(connection);
             }
         }
         catch (SqliteException e)
         {
-            return FileReading.Unusable(e.SqliteErrorCode switch
+            return failed(e.SqliteErrorCode switch
             {
                 SQLITE_NOTADB => SaveDamage.NotASaveFile,
                 SQLITE_CORRUPT => SaveDamage.Damaged,
@@ -104,11 +123,11 @@ internal static partial class SaveFile
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            return FileReading.Unusable(SaveDamage.Unreadable);
+            return failed(SaveDamage.Unreadable);
         }
     }
 
-    private static FileReading Read(SqliteConnection connection, SaveSeal seal, byte[] masterKey)
+    private static FileReading Read(SqliteConnection connection, SaveSeal seal, byte[] masterKey, bool lineagesOnDemand)
     {
         long applicationId = Scalar(connection, "PRAGMA application_id;");
         bool hasSaves = Scalar(connection, "SELECT count(*) FROM sqlite_schema WHERE type = 'table' AND name = 'saves';") == 1;
@@ -124,27 +143,27 @@ internal static partial class SaveFile
                 ? FileReading.OfEarlierVersion(entries, plain)
                 : FileReading.Unusable(SaveDamage.Empty);
         }
-        var reading = ReadSavesAsFarAsTheyRead(connection, seal);
+        var reading = ReadSavesAsFarAsTheyRead(connection, seal, lineagesOnDemand);
         // Saves of ours in a file without our mark: the mark is what was damaged.
         return marked ? reading
             : reading.Opened.Count > 0 ? reading with { Damage = SaveDamage.Damaged }
             : FileReading.Unusable(SaveDamage.Foreign);
     }
 
-    private static FileReading ReadSavesAsFarAsTheyRead(SqliteConnection connection, SaveSeal seal)
+    private static FileReading ReadSavesAsFarAsTheyRead(SqliteConnection connection, SaveSeal seal, bool lineagesOnDemand)
     {
         if (PassesCheck(connection))
         {
             try
             {
-                return ReadSaves(connection, seal, salvage: false);
+                return ReadSaves(connection, seal, salvage: false, lineagesOnDemand);
             }
             catch (SqliteException)
             {
                 // Damage the check did not see: read what still reads, row by row.
             }
         }
-        return ReadSaves(connection, seal, salvage: true);
+        return ReadSaves(connection, seal, salvage: true, lineagesOnDemand: false);
     }
 
     private static bool PassesCheck(SqliteConnection connection)
@@ -163,7 +182,7 @@ internal static partial class SaveFile
 
     // salvage: the file is damaged; every save and chunk that still reads is taken, each on its
     // own, and the file counts as damaged whatever opened.
-    private static FileReading ReadSaves(SqliteConnection connection, SaveSeal seal, bool salvage)
+    private static FileReading ReadSaves(SqliteConnection connection, SaveSeal seal, bool salvage, bool lineagesOnDemand)
     {
         bool historyColumns = HasHistoryColumns(connection);
         bool historyTable = HasHistoryTable(connection);
@@ -192,6 +211,12 @@ internal static partial class SaveFile
             {
                 damaged = true;
                 return null;
+            }
+            if (lineagesOnDemand)
+            {
+                var unjoined = WithoutLineage(row, opened);
+                damaged |= unjoined is null;
+                return unjoined;
             }
             if (!lineages.TryGetValue(stamp.HistoryLineage, out var lineage))
             {

@@ -222,6 +222,24 @@ public sealed class HistoryStorageTests : IDisposable
     }
 
     [Fact]
+    public void A_backup_whose_history_does_not_open_is_set_aside_when_it_is_chosen()
+    {
+        using (var storage = Open())
+        {
+            Play(storage, 1, 70);
+        }
+        File.Delete(dir.Database);
+        Tamper.Execute(dir.Backup, "UPDATE history SET sealed = zeroblob(length(sealed)) WHERE chunk = 1;");
+
+        using var storageAfter = Open();
+
+        var report = storageAfter.OpenReport;
+        Assert.Equal((StoreOpenOutcome.StartedAfresh, SaveDamage.Damaged), (report.Outcome, report.Backup));
+        Assert.NotNull(report.BackupKeptAs);
+        Assert.Equal(0, storageAfter.History.Count);
+    }
+
+    [Fact]
     public void A_damaged_chunk_beyond_an_earlier_save_leaves_that_save_to_continue_from()
     {
         using (var storage = Open())
