@@ -270,7 +270,7 @@ public sealed partial class GameStorage : IDisposable
         {
             long turn = game.NumberOf(TurnKey) ?? 0;
             var stamp = new SaveStamp(nextGeneration, turn, DateTimeOffset.UtcNow.ToUnixTimeMilliseconds(), historyWrite.Lineage, historyWrite.Count);
-            byte[] content = GenerationContent.Compose(SavedEntries.Serialize(game.Values, buffer), history.Rows, SavedHistory.FullRows(historyWrite.Count));
+            byte[] content = GenerationContent.Compose(game.Values, history.Rows, SavedHistory.FullRows(historyWrite.Count), buffer);
             row = new SaveRow(stamp, seal.Seal(stamp, content));
             written = new SaveGeneration(stamp.Generation, turn, DateTimeOffset.FromUnixTimeMilliseconds(stamp.SavedAtMs), game.NumberOf(MoneyKey));
         }

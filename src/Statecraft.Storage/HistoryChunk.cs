@@ -13,18 +13,22 @@ internal static class HistoryChunk
     // Rows first .. first + count - 1 of `rows`, the first written against zeros.
     public static byte[] Encode(HistoryRowBuffer rows, int first, int count)
     {
-        int width = rows.Width;
-        byte[] scratch = new byte[count * width * MaxBytesPerNumber];
-        int at = 0;
+        using var bytes = new MemoryStream();
+        Encode(rows, first, count, bytes);
+        return bytes.ToArray();
+    }
+
+    public static void Encode(HistoryRowBuffer rows, int first, int count, Stream into)
+    {
+        Span<byte> number = stackalloc byte[MaxBytesPerNumber];
         for (int r = first; r < first + count; r++)
         {
-            for (int c = 0; c < width; c++)
+            for (int c = 0; c < rows.Width; c++)
             {
                 long before = r == first ? 0 : rows.At(c, r - 1);
-                at = Write(scratch, at, Zigzag(rows.At(c, r) - before));
+                into.Write(number[..Write(number, Zigzag(rows.At(c, r) - before))]);
             }
         }
-        return scratch[..at];
     }
 
     // Decodes exactly `count` rows of `width` numbers into `into`, row-major; false when the bytes
@@ -62,8 +66,10 @@ internal static class HistoryChunk
 
     private static long Unzigzag(ulong value) => (long)(value >> 1) ^ -(long)(value & 1);
 
-    private static int Write(byte[] into, int at, ulong value)
+    // Writes the number's groups of seven bits into `into`; returns how many bytes they took.
+    private static int Write(Span<byte> into, ulong value)
     {
+        int at = 0;
         while (value >= 0x80)
         {
             into[at++] = (byte)(value | 0x80);
@@ -73,7 +79,8 @@ internal static class HistoryChunk
         return at;
     }
 
-    private static bool TryRead(ReadOnlySpan<byte> bytes, ref int at, out ulong value)
+    // Reads one number written in groups of seven bits at `at`, moving `at` past it.
+    public static bool TryRead(ReadOnlySpan<byte> bytes, ref int at, out ulong value)
     {
         value = 0;
         for (int shift = 0; shift < 7 * MaxBytesPerNumber; shift += 7)

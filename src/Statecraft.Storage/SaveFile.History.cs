@@ -77,9 +77,8 @@ internal static partial class SaveFile
             }
             if (count == 0)
             {
-                // Room for every chunk and half as much again: the game goes on from here.
-                long expected = Math.Max(chunks, 1) * SavedHistory.ChunkRows;
-                rows.Reserve(width, (int)Math.Min(Array.MaxLength, expected + (expected / 2)));
+                // Room for every chunk and more: the game goes on from here.
+                rows.Reserve(width, HistoryRowBuffer.RoomFor((int)Math.Min(int.MaxValue, Math.Max(chunks, 1) * SavedHistory.ChunkRows)));
             }
             for (int r = 0; r < stamp.Rows; r++)
             {

@@ -21,7 +21,7 @@ internal sealed record HistoryRows(HistoryRowBuffer Lineage, int FromLineage, lo
         if (TailRows > 0)
         {
             int width = Tail.Length / TailRows;
-            rows.Reserve(width, Count + (Count / 2));
+            rows.Reserve(width, HistoryRowBuffer.RoomFor(Count));
             for (int r = 0; r < TailRows; r++)
             {
                 rows.Append(Tail.AsSpan(r * width, width));
@@ -29,7 +29,7 @@ internal sealed record HistoryRows(HistoryRowBuffer Lineage, int FromLineage, lo
         }
         else
         {
-            rows.Reserve(rows.Width, Count + (Count / 2));
+            rows.Reserve(rows.Width, HistoryRowBuffer.RoomFor(Count));
         }
         return rows;
     }

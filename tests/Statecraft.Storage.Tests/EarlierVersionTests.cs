@@ -109,7 +109,9 @@ public sealed class EarlierVersionTests : IDisposable
                 ["turngage"] = SavedValue.LongText(turn),
                 ["money"] = SavedValue.LongText(turn * 10),
             };
-            byte[] plain = SavedEntries.Serialize(entries, new MemoryStream());
+            using var block = new MemoryStream();
+            SavedEntries.Write(entries, block);
+            byte[] plain = block.ToArray();
             long savedAt = 1_700_000_000_000 + turn;
             var insert = connection.CreateCommand();
             insert.CommandText = "INSERT INTO saves VALUES ($g, $t, $s, $b, $l, $n);";

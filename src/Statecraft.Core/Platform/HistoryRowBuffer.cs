@@ -2,8 +2,8 @@ namespace Statecraft.Core.Platform;
 
 // The rows of a history in memory, one array per column so that a series reads as one span. It is
 // the only copy: the store keeps it and the game's history card reads it. The columns grow by half
-// again when full, and a history put in place gets that room too, so the first turn after a load
-// does not copy it all.
+// again when full; a history put in place gets room for an eighth more (RoomFor), so the turns
+// after a load do not copy it all.
 public sealed class HistoryRowBuffer
 {
     private const int FirstCapacity = 64;
@@ -11,6 +11,9 @@ public sealed class HistoryRowBuffer
     private long[][] columns = [];
 
     public int Count { get; private set; }
+
+    // The rows to make room for when `rows` rows are put in place.
+    public static int RoomFor(int rows) => (int)Math.Min(Array.MaxLength, rows + (rows / 8L) + FirstCapacity);
 
     // Numbers a row holds; 0 while no row is held.
     public int Width => columns.Length;
