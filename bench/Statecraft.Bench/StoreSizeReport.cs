@@ -19,28 +19,17 @@ internal static class StoreSizeReport
         Console.WriteLine($"{LongGame:N0} turns of history: {held / 1e6:F1} MB held after the load and a turn, {allocated / 1e6:F1} MB allocated on the way");
     }
 
+    // The save file as a game leaves it (its log written back into it) after 1,000 and after
+    // 3,000 turns, each turn saved.
     private static double BytesPerTurn()
     {
         string directory = BenchStores.NewDirectory();
         try
         {
-            long at1000 = 0, at3000 = 0;
-            using (var storage = BenchStores.Create(directory))
-            {
-                var late = BenchGames.Late(new HeadlessPlatform(1, storage.Store, new MemoryPreferenceStore(), storage.History));
-                for (int turn = 1; turn <= 3000; turn++)
-                {
-                    late.Turn();
-                    late.History.Record(late);
-                    late.datasave();
-                    if (turn == 1000)
-                    {
-                        at1000 = FileSizes(directory);
-                    }
-                }
-                at3000 = FileSizes(directory);
-            }
-            return (at3000 - at1000) / 2000.0;
+            PlayAndClose(directory, 1000);
+            long at1000 = new FileInfo(Path.Combine(directory, "statecraft.db")).Length;
+            PlayAndClose(directory, 2000);
+            return (new FileInfo(Path.Combine(directory, "statecraft.db")).Length - at1000) / 2000.0;
         }
         finally
         {
@@ -48,10 +37,17 @@ internal static class StoreSizeReport
         }
     }
 
-    // The save and its log: what the disk holds of it at that moment.
-    private static long FileSizes(string directory) =>
-        new[] { "statecraft.db", "statecraft.db-wal" }.Select(name => Path.Combine(directory, name))
-            .Where(File.Exists).Sum(file => new FileInfo(file).Length);
+    private static void PlayAndClose(string directory, int turns)
+    {
+        using var storage = BenchStores.Create(directory);
+        var late = BenchGames.Late(new HeadlessPlatform(1, storage.Store, new MemoryPreferenceStore(), storage.History));
+        for (int turn = 1; turn <= turns; turn++)
+        {
+            late.Turn();
+            late.History.Record(late);
+            late.datasave();
+        }
+    }
 
     private static (long Held, long Allocated) MemoryWithLongHistory()
     {

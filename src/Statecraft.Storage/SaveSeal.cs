@@ -13,6 +13,7 @@ internal sealed class SaveSeal : IDisposable
 {
     private const int NonceSize = 12;
     private const int TagSize = 16;
+    // Also what the key is derived for, so it stays as it was.
     private static readonly byte[] Purpose = "statecraft save 1"u8.ToArray();
     private static readonly byte[] GenerationPurpose = "statecraft save 2"u8.ToArray();
     private static readonly byte[] FixedChunkPurpose = "statecraft history 1"u8.ToArray();

@@ -112,9 +112,6 @@ internal sealed class SavedHistory(Action changed) : IHistoryStore
     // The rows of one full chunk, encoded.
     public byte[] ChunkBytes(int chunk) => HistoryChunk.Encode(Rows, chunk * ChunkRows, ChunkRows);
 
-    // The rows of the open chunk, which the generation carries, encoded.
-    public byte[] OpenRows() => HistoryChunk.Encode(Rows, FullRows(Count), Count - FullRows(Count));
-
     // The plan's commit went through.
     public void Committed(HistoryWrite write)
     {

@@ -19,7 +19,7 @@ public sealed class HistoryRowBuffer
     public int Width => columns.Length;
 
     // Rows the columns hold before they have to grow.
-    public int Capacity => columns.Length == 0 ? 0 : columns[0].Length;
+    private int Capacity => columns.Length == 0 ? 0 : columns[0].Length;
 
     // Column `column` of the rows held: column 0 is the first number of every row. A column the
     // rows do not have is empty.
