@@ -52,6 +52,17 @@ internal static class SimCommand
             return Failed;
         }
         using var played = Ruleset.Use(rules);
+        IReadOnlyList<Ruleset>? sides = null;
+        if (options.Sweep?.Sides is { } folders)
+        {
+            var loaded = folders.Select(folder => (Rules: Rules(folder, out string? sideError), Error: sideError)).ToArray();
+            if (loaded.FirstOrDefault(side => side.Rules is null).Error is string sideFault)
+            {
+                errors.WriteLine($"error: the rules cannot be used: {sideFault}");
+                return Failed;
+            }
+            sides = [.. loaded.Select(side => side.Rules!)];
+        }
 
         if (options.PlotPath is string plot && Unwritable(plot) is string plotError)
         {
@@ -84,7 +95,7 @@ internal static class SimCommand
             {
                 code = options.Sweep is null
                     ? RunOne(options, csv is null ? null : new CsvLog(csv), output, errors, afterTurn)
-                    : SweepCommand.Run(options, csv, output, errors, interactive);
+                    : SweepCommand.Run(options, csv, output, errors, interactive, sides);
             }
             catch (ChartException e)
             {

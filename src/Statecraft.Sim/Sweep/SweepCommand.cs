@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using Spectre.Console;
+using Statecraft.Core;
 using Statecraft.Sim.Running;
 
 namespace Statecraft.Sim.Sweep;
@@ -9,10 +10,14 @@ namespace Statecraft.Sim.Sweep;
 // then the table (drawn on a terminal, Markdown otherwise), the CSV and the chart.
 internal static class SweepCommand
 {
-    public static int Run(SimOptions options, TextWriter? csv, TextWriter output, TextWriter errors, bool interactive)
+    public static int Run(SimOptions options, TextWriter? csv, TextWriter output, TextWriter errors, bool interactive, IReadOnlyList<Ruleset>? sides = null)
     {
         var clock = Stopwatch.StartNew();
-        var games = interactive ? WithProgressBar(options) : SweepRunner.Run(options);
+        var games = interactive ? WithProgressBar(options, sides) : SweepRunner.Run(options, sides: sides);
+        if (sides is not null)
+        {
+            return Compared(options, games, csv, output, errors, interactive, clock);
+        }
         var cells = SweepCell.Of(games);
         Show(SweepTable.OutcomeHeaders, SweepTable.Outcomes(cells), output, interactive);
         output.WriteLine();
@@ -34,6 +39,29 @@ internal static class SweepCommand
             Charts.SaveSweep(games, plot);
             output.WriteLine($"plot: {plot}");
         }
+        return Failures(games, errors);
+    }
+
+    private static int Compared(
+        SimOptions options, GameSummary[] games, TextWriter? csv, TextWriter output, TextWriter errors, bool interactive, Stopwatch clock)
+    {
+        string[] names = [.. options.Sweep!.Sides!.Select(SweepCsv.RulesName)];
+        var comparison = SweepComparison.Of(names, games);
+        Show(SweepComparison.Headers, comparison.Rows(), output, interactive);
+        foreach (string line in comparison.Summary())
+        {
+            output.WriteLine(line);
+        }
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{options.Sweep.Jobs} workers, {clock.Elapsed.TotalSeconds:F1} s"));
+        if (csv is not null)
+        {
+            SweepCsv.Write(games, csv, names);
+        }
+        return Failures(games, errors);
+    }
+
+    private static int Failures(GameSummary[] games, TextWriter errors)
+    {
         var failures = games.Where(g => g.Failure is not null).ToArray();
         foreach (var g in failures)
         {
@@ -77,10 +105,10 @@ internal static class SweepCommand
         AnsiConsole.Write(table);
     }
 
-    private static GameSummary[] WithProgressBar(SimOptions options) =>
+    private static GameSummary[] WithProgressBar(SimOptions options, IReadOnlyList<Ruleset>? sides) =>
         AnsiConsole.Progress().Start(context =>
         {
-            var task = context.AddTask("games", maxValue: options.Sweep!.Games);
-            return SweepRunner.Run(options, _ => task.Increment(1));
+            var task = context.AddTask("games", maxValue: options.Sweep!.Games * (sides?.Count ?? 1));
+            return SweepRunner.Run(options, _ => task.Increment(1), sides);
         });
 }
