@@ -144,12 +144,16 @@ internal static class SimCommandLine
                 return (null, $"{list.Name} goes with --sweep");
             }
         }
-        foreach (var sweepOnly in new Option[] { jobs, shard, detail, maps, compare, plotBands })
+        foreach (var sweepOnly in new Option[] { jobs, shard, detail, maps, plotBands })
         {
             if (!sweeping && result.GetResult(sweepOnly) is not null)
             {
                 return (null, $"{sweepOnly.Name} goes with --sweep");
             }
+        }
+        if (!sweeping && result.GetValue(compare))
+        {
+            return (null, "--compare goes with --sweep");
         }
         if (result.GetResult(maps) is not null && result.GetResult(mapSeed) is not null)
         {
