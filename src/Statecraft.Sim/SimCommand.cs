@@ -70,6 +70,11 @@ internal static class SimCommand
             Say(errors, $"cannot write the plot file: {plotError}");
             return BadUsage;
         }
+        if (options.Sweep?.BandsPath is string bandsPlot && Unwritable(bandsPlot) is string bandsError)
+        {
+            Say(errors, $"cannot write the plot file: {bandsError}");
+            return BadUsage;
+        }
         if (options.Sweep?.DetailPath is string detail && Unwritable(detail) is string detailError)
         {
             Say(errors, $"cannot write the detail file: {detailError}");
@@ -153,7 +158,7 @@ internal static class SimCommand
         Report(options, result, output, errors);
         if (options.PlotPath is string plot && series is not null)
         {
-            Charts.SaveRun(series, $"{SweepTable.CountryName(options.Country)}, {SweepTable.DifficultyName(options.Difficulty)}, seed {options.Seed}", plot);
+            Charts.SaveRun(series, result.End, $"{SweepTable.CountryName(options.Country)}, {SweepTable.DifficultyName(options.Difficulty)}, seed {options.Seed}", plot);
             output.WriteLine($"plot: {plot}");
         }
         return result.Failure is null ? Success : Failed;

@@ -13,7 +13,8 @@ internal static class SweepCommand
     public static int Run(SimOptions options, TextWriter? csv, TextWriter output, TextWriter errors, bool interactive, IReadOnlyList<Ruleset>? sides = null)
     {
         var clock = Stopwatch.StartNew();
-        var games = interactive ? WithProgressBar(options, sides) : SweepRunner.Run(options, sides: sides);
+        var bands = options.Sweep!.BandsPath is null ? null : new PercentileBands(options.Turns);
+        var games = interactive ? WithProgressBar(options, sides, bands) : SweepRunner.Run(options, sides: sides, bands: bands);
         if (sides is not null)
         {
             return Compared(options, games, csv, output, errors, interactive, clock);
@@ -38,6 +39,11 @@ internal static class SweepCommand
         {
             Charts.SaveSweep(games, plot);
             output.WriteLine($"plot: {plot}");
+        }
+        if (bands is not null)
+        {
+            Charts.SaveBands(bands, options.Sweep.BandsPath!);
+            output.WriteLine($"percentile bands: {options.Sweep.BandsPath}");
         }
         return Failures(games, errors);
     }
@@ -105,10 +111,10 @@ internal static class SweepCommand
         AnsiConsole.Write(table);
     }
 
-    private static GameSummary[] WithProgressBar(SimOptions options, IReadOnlyList<Ruleset>? sides) =>
+    private static GameSummary[] WithProgressBar(SimOptions options, IReadOnlyList<Ruleset>? sides, PercentileBands? bands) =>
         AnsiConsole.Progress().Start(context =>
         {
             var task = context.AddTask("games", maxValue: options.Sweep!.Games * (sides?.Count ?? 1));
-            return SweepRunner.Run(options, _ => task.Increment(1), sides);
+            return SweepRunner.Run(options, _ => task.Increment(1), sides, bands);
         });
 }

@@ -7,7 +7,8 @@ namespace Statecraft.Sim.Sweep;
 // summaries in the sweep's own order (country, then difficulty, then map, then seed), whatever
 // the number of workers and whichever finishes first. A worker is a thread with a game session
 // of its own; all of them share the loaded code and the rules, which no game changes. Given the
-// two sides of a comparison, every game is played under each, its first side before its second.
+// two sides of a comparison, every game is played under each, its first side before its second;
+// given percentile bands, every game's figures are sampled into them.
 internal static class SweepRunner
 {
     // The games of the sweep's shard, in the sweep's order.
@@ -21,7 +22,8 @@ internal static class SweepRunner
             .Skip(sweep.Shard.First(sweep.Named)).Take(sweep.Games),
     ];
 
-    public static GameSummary[] Run(SimOptions options, Action<GameSummary>? finished = null, IReadOnlyList<Ruleset>? sides = null)
+    public static GameSummary[] Run(
+        SimOptions options, Action<GameSummary>? finished = null, IReadOnlyList<Ruleset>? sides = null, PercentileBands? bands = null)
     {
         var games = Games(options.Sweep!);
         IReadOnlyList<Ruleset> rules = sides ?? [Ruleset.Active];
@@ -37,7 +39,7 @@ internal static class SweepRunner
                 for (int i = Interlocked.Increment(ref next); i < results.Length; i = Interlocked.Increment(ref next))
                 {
                     Ruleset.Activate(rules[i % rules.Count]);
-                    results[i] = Play(games[i / rules.Count], options);
+                    results[i] = Play(games[i / rules.Count], options, bands);
                     finished?.Invoke(results[i]);
                 }
             }
@@ -59,7 +61,7 @@ internal static class SweepRunner
         return broken is null ? results : throw new InvalidOperationException($"a sweep worker failed: {broken.Message}", broken);
     }
 
-    private static GameSummary Play(SweepGame game, SimOptions sweep)
+    private static GameSummary Play(SweepGame game, SimOptions sweep, PercentileBands? bands)
     {
         var options = SimOptions.Defaults with
         {
@@ -71,7 +73,13 @@ internal static class SweepRunner
             Policy = sweep.Policy,
             Check = sweep.Check,
         };
-        return GameSummary.Of(options, new Simulator(options, TextWriter.Null).Run(null));
+        var series = bands is null ? null : new FigureSeries(bands.Every);
+        var summary = GameSummary.Of(options, new Simulator(options, TextWriter.Null).Run(null, series));
+        if (series is not null)
+        {
+            bands!.Add(series);
+        }
+        return summary;
     }
 }
 
