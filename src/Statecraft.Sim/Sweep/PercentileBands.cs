@@ -37,13 +37,13 @@ internal sealed class PercentileBands
 
     public int InPlay(int sample) => inPlay[sample];
 
-    // A game's series, sampled every Every turns.
-    public void Add(FigureSeries series)
+    // A game's figures, sampled every Every turns (rows of other turns are not counted).
+    public void Add(IEnumerable<FigureRow> rows)
     {
-        foreach (var row in series.Rows)
+        foreach (var row in rows)
         {
             int sample = (int)(row.Turn / Every) - 1;
-            if (sample < 0 || sample >= Samples)
+            if (row.Turn % Every != 0 || sample < 0 || sample >= Samples)
             {
                 continue;
             }

@@ -77,7 +77,7 @@ internal static class SweepRunner
         var summary = GameSummary.Of(options, new Simulator(options, TextWriter.Null).Run(null, series));
         if (series is not null)
         {
-            bands!.Add(series);
+            bands!.Add(series.Rows);
         }
         return summary;
     }
