@@ -33,6 +33,7 @@ public sealed partial class ComparisonTests : IDisposable
 
         Assert.True(run.ExitCode == SimCommand.Success, run.Errors);
         Assert.Contains("rules 1: default; rules 2: weak-rivals", run.Output);
+        Assert.All(run.Output.Split('\n'), line => Assert.True(line.TrimEnd().Length <= 80, line));
         var (difference, low, _) = Points(run.Output, "won");
         Assert.True(low > 0, run.Output);
         Assert.True(Points(run.Output, "lost").High < 0, run.Output);

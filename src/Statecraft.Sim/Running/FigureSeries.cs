@@ -50,7 +50,9 @@ internal sealed class FigureSeries(int every = 1)
             long army = 0;
             foreach (int field in ArmyFields[k])
             {
-                army += StateFields.Get(game, field);
+                // A rival's groups grow without end: their sum is held at the largest number rather than wrapped.
+                long group = long.Max(0, StateFields.Get(game, field));
+                army = army > long.MaxValue - group ? long.MaxValue : army + group;
             }
             strongest = long.Max(strongest, army);
         }
