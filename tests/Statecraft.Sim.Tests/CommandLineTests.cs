@@ -72,7 +72,7 @@ public class CommandLineTests
         foreach (string option in new[]
         {
             "--turns N", "--seed S", "--country C", "--difficulty D", "--policy P", "--past-end", "--csv FILE", "--plot FILE", "--check",
-            "--sweep", "--countries LIST", "--difficulties LIST", "--seeds LIST", "--jobs N", "-h, --help",
+            "--sweep", "--countries LIST", "--difficulties LIST", "--seeds LIST", "--jobs N", "--rules DIR", "--compare", "--plot-bands FILE", "-h, --help",
         })
         {
             Assert.Contains("  " + option, run.Output);

@@ -63,15 +63,16 @@ internal static class SweepCommand
         {
             SweepCsv.Write(games, csv, names);
         }
-        return Failures(games, errors);
+        return Failures(games, errors, names);
     }
 
-    private static int Failures(GameSummary[] games, TextWriter errors)
+    // sides: the names of a comparison's rules, which the games take in turn.
+    private static int Failures(GameSummary[] games, TextWriter errors, IReadOnlyList<string>? sides = null)
     {
-        var failures = games.Where(g => g.Failure is not null).ToArray();
-        foreach (var g in failures)
+        var failures = games.Select((g, i) => (Game: g, Rules: sides is null ? "" : $"rules {sides[i % sides.Count]}, ")).Where(f => f.Game.Failure is not null).ToArray();
+        foreach (var (g, rules) in failures)
         {
-            errors.WriteLine($"failed: country {g.Country}, difficulty {g.Difficulty}, seed {g.Seed}: {g.Failure}");
+            errors.WriteLine($"failed: {rules}country {g.Country}, difficulty {g.Difficulty}, seed {g.Seed}: {g.Failure}");
         }
         return failures.Length == 0 ? SimCommand.Success : SimCommand.Failed;
     }
