@@ -174,7 +174,7 @@ internal static class SimCommand
     private static string EndLine(SimResult result) => result.End switch
     {
         (GameOutcome.Won, long turn) => $"the game is won at turn {turn}",
-        (GameOutcome.Lost, long turn) => $"the game is lost at turn {turn}: the capital has fallen",
+        (GameOutcome.Lost, long turn) => $"the game is lost at turn {turn}: the capital has fallen ({result.Cause})",
         _ => $"the game is still running after {result.TurnsPlayed} turns",
     };
 
