@@ -29,19 +29,19 @@ internal sealed partial class CarefulPolicy : IPlayer
     private const long PriceToUpkeep = 50;
 
     private readonly Main game;
+    private readonly Screen screen;
 
     public CarefulPolicy(Main game)
     {
         this.game = game;
-        army = [.. ArmyGroups.Select(first => new ArmyGroup(game, first))];
+        screen = new Screen(game);
+        army = [.. ArmyGroups.Select(first => new ArmyGroup(screen, first))];
     }
+
+    public Screen Screen => screen;
 
     public void Act()
     {
-        foreach (var group in army)
-        {
-            group.Refresh();
-        }
         StaySolvent();
         Diplomacy();
         Feed();
@@ -81,7 +81,7 @@ internal sealed partial class CarefulPolicy : IPlayer
         {
             if (good is not (Metal or Fuel or Computer or Uranium))
             {
-                Buttons.SellOut(game, good);
+                screen.Press(Buttons.SellOut(good));
             }
         }
         for (int guard = 0; guard < 200 && (NetIncome < 0 || game.money + NetIncome < 0); guard++)
@@ -90,11 +90,10 @@ internal sealed partial class CarefulPolicy : IPlayer
             {
                 break;
             }
-            game.Frame(0);
         }
         if (game.money + NetIncome < 0 && game.school5 >= 1)
         {
-            game.studydestroy6();
+            screen.Press(nameof(Main.studydestroy6));
         }
     }
 }

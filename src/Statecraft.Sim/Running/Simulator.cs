@@ -9,7 +9,7 @@ namespace Statecraft.Sim.Running;
 // Plays a game headlessly. The clock runs as it would on screen, in one long frame per turn: right
 // after a turn it floors the stocks, refreshes the statistics, and, having run past the turn
 // length, saves and offers the next turn; the checks read that frame, then the policy's player
-// acts and presses the next-turn button. The run stops on the turn the game is won or lost,
+// acts, a frame after each of its presses (Screen), and presses the next-turn button. The run stops on the turn the game is won or lost,
 // unless it is to play past the end.
 internal sealed class Simulator
 {
