@@ -38,21 +38,24 @@ internal sealed partial class CarefulPolicy
         }
     }
 
+    // The strong player builds farms with any money in hand: food comes before the reserve.
+    private bool CanSpendOnFood(long price) => strong ? price <= game.money : CanSpend(price);
+
     private bool BuildFarm()
     {
         var farms = Catalogue.Farms;
-        if (Researched(farms[2].Gate) && game.useelectric + farms[2].Electricity <= Production && CanSpend(game.prfarm3)
+        if (Researched(farms[2].Gate) && game.useelectric + farms[2].Electricity <= Production && CanSpendOnFood(game.prfarm3)
             && game.realground >= farms[2].Land)
         {
             return screen.Press(nameof(Main.upfarm3));
         }
         // Basic farms while land is plentiful (cheapest food), high-class ones once it is not.
         bool landShort = game.realground < 200 && game.cbground < Main.LargeLandPack;
-        if (!landShort && CanSpend(game.prfarm1) && game.realground >= farms[0].Land)
+        if (!landShort && CanSpendOnFood(game.prfarm1) && game.realground >= farms[0].Land)
         {
             return screen.Press(nameof(Main.upfarm1));
         }
-        if (CanSpend(game.prfarm2) && game.realground >= farms[1].Land)
+        if (CanSpendOnFood(game.prfarm2) && game.realground >= farms[1].Land)
         {
             return screen.Press(nameof(Main.upfarm2));
         }
@@ -210,7 +213,7 @@ internal sealed partial class CarefulPolicy
     {
         for (int k = 0; k < SchoolPresses.Length; k++)
         {
-            if (CanSpend(Catalogue.Schools[k].FixedPrice))
+            if (CanSpend(Catalogue.Schools[k].FixedPrice) && (!strong || Staffed(Building.Elementary + k)))
             {
                 screen.Press(SchoolPresses[k]);
             }
@@ -220,6 +223,9 @@ internal sealed partial class CarefulPolicy
             screen.Press(nameof(Main.studyup6));
         }
     }
+
+    // The people can staff one more of these on top of the work already asked of them.
+    private bool Staffed(Building kind) => game.workman + BuildingInfo.Of(kind).Workers <= game.people;
 
     private static long InstituteUpkeep => BuildingInfo.Of(Building.Institute).Upkeep;
 

@@ -57,7 +57,7 @@ internal sealed partial class CarefulPolicy
     // Delegations to every rival in play that drifts toward war while the army could not carry a
     // war with it (a rival the army outweighs is left to come), except the one being marked, and
     // while one costs no more than a couple of turns of income: a rival grown too rich to pacify
-    // is met by the army instead.
+    // is met by the army instead. The strong player keeps the one being marked friendly too.
     private void Diplomacy()
     {
         if (game.turngage + LeadTime < start.warmaxturn)
@@ -67,7 +67,7 @@ internal sealed partial class CarefulPolicy
         int target = Target();
         for (int k = 1; k <= Rivals; k++)
         {
-            if (k == target || Rival(Held, k) == 1 || Rival(AtWar, k) == 1 || Rival(Score, k) >= FriendlyScore)
+            if ((k == target && !strong) || Rival(Held, k) == 1 || Rival(AtWar, k) == 1 || Rival(Score, k) >= FriendlyScore)
             {
                 continue;
             }

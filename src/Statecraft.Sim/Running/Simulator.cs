@@ -41,7 +41,7 @@ internal sealed class Simulator
         }
         IPlayer player = options.Policy == PolicyKind.Simple
             ? new PlayerPolicy(game, options.Seed, PolicyTable.Entries)
-            : new CarefulPolicy(game);
+            : new CarefulPolicy(game, strong: options.Policy == PolicyKind.Strong);
         var checker = options.Check ? new InvariantChecker(game) : null;
         csv?.WriteHeader();
         var startUp = clock.Elapsed;
