@@ -159,6 +159,10 @@ internal static class SimCommand
             Figures(game, output);
             output.WriteLine(EndLine(result));
         }
+        if (result.Player is { Screen: var screen })
+        {
+            output.WriteLine($"screen: {screen.Presses} presses, {screen.Refused} refused on a covered button");
+        }
         if (result.Player is PlayerPolicy policy)
         {
             output.WriteLine($"policy: {policy.BoundLines} of {policy.Lines} lines bound; {policy.Missing.Count} handlers missing from the game");

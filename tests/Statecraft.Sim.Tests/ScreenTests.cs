@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using Statecraft.Core;
 using Statecraft.Sim.Policy;
 
@@ -81,5 +83,17 @@ public class ScreenTests
             Assert.True(screen.Press(button));
             Assert.True(game.money < 1_000_000_000);
         });
+    }
+
+    [Fact]
+    public void A_run_says_how_many_presses_the_screen_took_and_refused()
+    {
+        // The simple player presses every research button, the covered ones too.
+        var run = SimRun.Of("--turns 300 --seed 1 --country 0 --difficulty 1 --policy simple");
+
+        var line = Regex.Match(run.Output, @"screen: (\d+) presses, (\d+) refused on a covered button");
+        Assert.True(line.Success, run.Output);
+        Assert.True(long.Parse(line.Groups[1].Value, CultureInfo.InvariantCulture) > 0);
+        Assert.True(long.Parse(line.Groups[2].Value, CultureInfo.InvariantCulture) > 0);
     }
 }
