@@ -53,6 +53,25 @@ public class ScreenTests
         });
     }
 
+    [Fact]
+    public void A_policy_line_after_a_press_decides_on_what_the_press_changed()
+    {
+        OnTurnTwo(game =>
+        {
+            game.money = 1_000_000;
+            long room = game.maxpeople, seen = 0;
+            var policy = new PlayerPolicy(game, 1,
+            [
+                new(Catalogue.Houses[0].One, _ => true),
+                new("alamclose", v => { seen = v.Game.maxpeople; return false; }),
+            ]);
+
+            policy.Act();
+
+            Assert.True(seen > room, $"the second line saw room for {seen}, before the press {room}");
+        });
+    }
+
     [Theory]
     [InlineData(7, "greatreal5")]
     [InlineData(10, "greatshort1")]
