@@ -175,6 +175,10 @@ internal static class SimCommand
             Figures(game, output);
             output.WriteLine(EndLine(result));
         }
+        if (result.Player is { Screen: var screen })
+        {
+            output.WriteLine($"screen: {screen.Presses} presses, {screen.Refused} refused on a covered button");
+        }
         if (result.Player is PlayerPolicy policy)
         {
             output.WriteLine($"policy: {policy.BoundLines} of {policy.Lines} lines bound; {policy.Missing.Count} handlers missing from the game");
@@ -190,7 +194,7 @@ internal static class SimCommand
     private static string EndLine(SimResult result) => result.End switch
     {
         (GameOutcome.Won, long turn) => $"the game is won at turn {turn}",
-        (GameOutcome.Lost, long turn) => $"the game is lost at turn {turn}: the capital has fallen",
+        (GameOutcome.Lost, long turn) => $"the game is lost at turn {turn}: the capital has fallen ({result.Cause})",
         _ => $"the game is still running after {result.TurnsPlayed} turns",
     };
 

@@ -18,11 +18,11 @@ internal static class SimCommandLine
         "--difficulty", "D", Choices(DifficultyInfo.All.Select(d => (d.Menu, DifficultyName(d))), "(default 1)"));
 
     private static readonly Option<PolicyKind?> policy = CommandLineParts.Valued<PolicyKind?>(
-        "--policy", "P", "careful (plays to win, the default) or simple (presses a bit of everything)",
+        "--policy", "P", "careful (plays to win, the default), strong (plays to win, better) or simple (presses a bit of everything)",
         (string value, out string? error) =>
         {
-            PolicyKind? kind = value switch { "careful" => PolicyKind.Careful, "simple" => PolicyKind.Simple, _ => null };
-            error = kind is null ? $"--policy must be careful or simple, not '{value}'" : null;
+            PolicyKind? kind = value switch { "careful" => PolicyKind.Careful, "strong" => PolicyKind.Strong, "simple" => PolicyKind.Simple, _ => null };
+            error = kind is null ? $"--policy must be careful, strong or simple, not '{value}'" : null;
             return kind;
         });
 

@@ -2,12 +2,13 @@ using Statecraft.Core;
 
 namespace Statecraft.Sim;
 
-// Who plays: the careful player who plays to win, or the simple one who presses a bit of
-// everything (for soak runs).
+// Who plays: the careful player who plays to win, the strong one who plays it better, or the
+// simple one who presses a bit of everything (for soak runs).
 internal enum PolicyKind
 {
     Careful,
     Simple,
+    Strong,
 }
 
 // Every combination of these countries, difficulties and seeds is played, on this many workers;

@@ -13,7 +13,7 @@ public class CommandLineTests
     [InlineData("--seed --check", "--seed needs a value")]
     [InlineData("--csv", "--csv needs a value")]
     [InlineData("turns 10", "unknown option 'turns'")]
-    [InlineData("--policy greedy", "--policy must be careful or simple, not 'greedy'")]
+    [InlineData("--policy greedy", "--policy must be careful, strong or simple, not 'greedy'")]
     [InlineData("--plot out.pdf", "--plot needs a file ending in .svg or .png, not 'out.pdf'")]
     [InlineData("--sweep --jobs 0", "--jobs must be 1 or more, not 0")]
     [InlineData("--sweep --countries 0-15", "--countries must be 0 to 14, not 15")]

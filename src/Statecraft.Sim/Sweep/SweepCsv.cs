@@ -7,7 +7,7 @@ namespace Statecraft.Sim.Sweep;
 // two rows one after the other, the first side's first, behind a column naming the side's rules.
 internal static class SweepCsv
 {
-    public const string Header = "country,difficulty,seed,map,outcome,end_turn,turns_played,money,people,army_power,rivals_conquered";
+    public const string Header = "country,difficulty,seed,map,outcome,end_turn,turns_played,money,people,army_power,rivals_conquered,cause";
 
     public const string ComparedHeader = "rules," + Header;
 
@@ -20,7 +20,7 @@ internal static class SweepCsv
         {
             string side = sides is null ? "" : $"{Quoted(sides[row++ % sides.Count])},";
             writer.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"{side}{g.Country},{g.Difficulty},{g.Seed},{g.Map},{GameEnd.Word(g.Outcome)},{g.EndTurn},{g.TurnsPlayed},{g.Money},{g.People},{g.Army},{g.Conquered}"));
+                $"{side}{g.Country},{g.Difficulty},{g.Seed},{g.Map},{GameEnd.Word(g.Outcome)},{g.EndTurn},{g.TurnsPlayed},{g.Money},{g.People},{g.Army},{g.Conquered},{g.Cause}"));
         }
     }
 
