@@ -1,0 +1,293 @@
+using Statecraft.Core;
+using Statecraft.Desktop.App;
+using Statecraft.Desktop.Layout;
+using Statecraft.Desktop.Ui;
+using Statecraft.Storage;
+
+namespace Statecraft.Desktop.Tests;
+
+// A game prepared through the core for the audit: its name, and what makes it so.
+internal sealed record AuditedState(string Name, Action<MainSceneFixture> Prepare)
+{
+    public override string ToString() => Name;
+}
+
+// Walks the main scene as a player would reach its screens: every main tab and sub-tab, every card
+// and the sub-tabs inside it, laying each out and auditing it, then pressing Esc on each card.
+internal sealed class ScreenAuditWalk
+{
+    // A card, and the clicks from the first tab that open it (or what opens it otherwise).
+    private sealed record Opener(string Card, string Clicks, Action<MainSceneFixture>? Open = null);
+
+    // Every card of the main scene the walk opens; the test checks that none is left out.
+    private static readonly Opener[] openers =
+    [
+        new("setting", "onsetting"),
+        new("resetimage", "onsetting resetgogo"),
+        new("gameendok", "onsetting gameendon"),
+        new("earlier", "onsetting earlieropen"),
+        new("cashpage", "openmainculture opencash"),
+        new("adcard", "openmainculture opencash watchad", f => f.Platform.LocalAds.Tick(f.Tree, 0, english: start.languagecode != 0)),
+        new("warui", "openmainwar openwarground"),
+        new("warpage", "openmainwar openwarground", OpenFirstRival),
+        new("douwantwar", "openmainwar openwarground", f => { OpenFirstRival(f); f.Click("gogowar"); }),
+        new("landmarktab", "openmainculture openlandmark"),
+        new("demoimage", "openmainculture opendemo"),
+        new("greatcharacter", "openmainregion opengreat"),
+        new("faithoption", "openmainregion onfaith"),
+        new("tradescreen", "tradeon1"),
+        new("buyground", "gobuyground"),
+        new("history", "openhistory"),
+        new("eventlog", "openeventlog"),
+        new("guidebook2", "guideopen"),
+        new("confirmcard", "openmainculture xculturebuild2101"),
+        new("Alam", "", f => f.Tree.SetShown("Alam", true)),
+    ];
+
+    // Cards the walk reaches only in the states that raise them, or not without a window.
+    public static readonly Dictionary<string, string> RaisedByState = new(StringComparer.Ordinal)
+    {
+        ["battlereport"] = "a war turn raises it (at war)",
+        ["warwin"] = "a conquest raises it (conquest)",
+        ["gamewinimage"] = "victory",
+        ["gameloseimage"] = "defeat",
+        ["earlierconfirm"] = "opens from a kept turn of the store, which the window tests play",
+    };
+
+    public static IEnumerable<string> OpenedCards => openers.Select(o => o.Card);
+
+    private readonly MainSceneFixture scene;
+    private readonly string where;
+    private readonly List<AuditFinding> findings = [];
+
+    private ScreenAuditWalk(MainSceneFixture scene, string where)
+    {
+        this.scene = scene;
+        this.where = where;
+    }
+
+    public static readonly AuditedState[] States =
+    [
+        new("new game", _ => { }),
+        new("late game", LateGame),
+        new("at war", WarTurn),
+        new("conquest", Conquest),
+        new("defeat", f => { f.Game.cityHp = 0; f.Frame(); }),
+        new("victory", f => f.Game.gamewin()),
+    ];
+
+    public static List<AuditFinding> Walk(AuditedState state, Arrangement arrangement, int language, string storageFolder)
+    {
+        var scene = new MainSceneFixture(language);
+        scene.Platform.Metrics = RealFont.Metrics;
+        using var storage = GameStorage.Open(storageFolder);
+        new EarlierTurns(storage).Attach(scene.Tree, scene.Platform, english: language != 0);
+        state.Prepare(scene);
+        scene.Frame();
+        scene.Tree.Arrange(arrangement);
+        var walk = new ScreenAuditWalk(scene, $"{state.Name}, {arrangement.ToString().ToLowerInvariant()}, {(language == 0 ? "Korean" : "English")}");
+        walk.Run();
+        return walk.findings;
+    }
+
+    private void Run()
+    {
+        // A state may open its own card first (the battle report, the end of the game).
+        if (scene.Tree.TopModal() is Widget raised)
+        {
+            AuditCard(raised, "raised by the state");
+            if (scene.Tree.TopModal() is not null)
+            {
+                // The game ends beneath this card: nothing else can be reached.
+                return;
+            }
+        }
+        var tabs = scene.Tree.DrawOrder.Where(w => w.Definition.Style == "tab" && w.Definition.SelectedWith is not null).ToList();
+        foreach (var tab in tabs)
+        {
+            Click(tab.Name);
+            Audit($"tab {tab.Name}");
+            SubTabs($"tab {tab.Name}");
+        }
+        foreach (var opener in openers)
+        {
+            Click(tabs[0].Name);
+            foreach (string click in opener.Clicks.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            {
+                Click(click);
+            }
+            opener.Open?.Invoke(scene);
+            scene.Frame();
+            if (scene.Tree.Find(opener.Card) is not Widget card || scene.Tree.TopModal() != card)
+            {
+                throw new InvalidOperationException($"{where}: the clicks '{opener.Clicks}' do not open the card {opener.Card} (in front: {scene.Tree.TopModal()?.Name ?? "none"})");
+            }
+            AuditCard(card, opener.Clicks);
+            CloseEverything();
+        }
+    }
+
+    private void AuditCard(Widget card, string how)
+    {
+        string screen = $"card {card.Name}";
+        Audit(screen);
+        SubTabs(screen);
+        scene.Scene.Escape();
+        Frame();
+        if (WidgetTree.IsVisible(card))
+        {
+            findings.Add(new(AuditCheck.ClosesWithEsc, card.Name, $"{where} · {screen}", $"Esc leaves the card open ({card.Definition.SourceFile}, opened by {how})"));
+        }
+    }
+
+    private void SubTabs(string screen)
+    {
+        var front = ScreenAudit.InFront(scene.Tree);
+        foreach (var sub in front.Where(w => w.Definition.Style == "subtab" && w.Clickable).ToList())
+        {
+            // A sub-tab may show sub-tabs of its own in place of others (the guidebook's).
+            if (!WidgetTree.IsVisible(sub))
+            {
+                continue;
+            }
+            Click(sub.Name);
+            Audit($"{screen} / {sub.Name}");
+        }
+    }
+
+    // The game's frame and the window's: the ad stand-in's card follows its clock there.
+    private void Frame()
+    {
+        scene.Frame();
+        scene.Platform.LocalAds.Tick(scene.Tree, 0, english: start.languagecode != 0);
+    }
+
+    private void Audit(string screen)
+    {
+        Frame();
+        scene.Scene.AfterFrame(scene.Pointer);
+        string at = $"{where} · {screen}";
+        findings.AddRange(ScreenAudit.Check(scene.Tree, at));
+        Hover(at);
+    }
+
+    // Hovers every button of the screen that the rules may refuse or that costs, and reads the
+    // explanation line as the player would.
+    private void Hover(string at)
+    {
+        var line = scene.Tree.Find(ExplanationLine.LineName)!;
+        foreach (var button in ScreenAudit.InFront(scene.Tree).Where(w => w.Clickable))
+        {
+            string? what = button.Refused ? "refused" : button.CostLine is not null ? "costed" : IsRowButton(button) ? "build or removal" : null;
+            if (what is null)
+            {
+                continue;
+            }
+            if (scene.Pointer.HoverOver(scene.Tree, button) is not null)
+            {
+                // Covered or out of reach: the overlap check names what lies over it.
+                continue;
+            }
+            scene.Scene.AfterFrame(scene.Pointer);
+            if (line.Text.Trim().Length == 0)
+            {
+                findings.Add(new(AuditCheck.ExplainsOnHover, button.Name, at, $"a {what} button leaves the explanation line empty on hover ({button.Definition.SourceFile})"));
+            }
+        }
+        scene.Pointer.Reset();
+        foreach (var list in scene.Tree.DrawOrder.Where(w => w.Definition.Scroll))
+        {
+            list.ScrollOffset = 0;
+        }
+        scene.Scene.AfterFrame(scene.Pointer);
+    }
+
+    // The +1, +10, -1 and -10 of a row: each builds or removes something, which takes or frees a cost.
+    private static bool IsRowButton(Widget button) =>
+        button.Definition.Text is "+1" or "+10" or "-1" or "-10";
+
+    private void Click(string name)
+    {
+        var widget = scene.Tree.FindTarget(name) ?? throw new InvalidOperationException($"{where}: no widget '{name}'");
+        if (scene.Pointer.Click(scene.Tree, widget) is string why)
+        {
+            throw new InvalidOperationException($"{where}: cannot click {name}: {why}");
+        }
+        scene.Frame();
+    }
+
+    // Esc first, as a player would; what does not close with it is hidden so that the walk goes on.
+    private void CloseEverything()
+    {
+        for (int tries = 0; tries < 4 && scene.Tree.TopModal() is not null; tries++)
+        {
+            scene.Scene.Escape();
+            Frame();
+        }
+        while (scene.Tree.TopModal() is Widget stuck)
+        {
+            stuck.Shown = false;
+        }
+        scene.Frame();
+    }
+
+    private static void OpenFirstRival(MainSceneFixture scene)
+    {
+        var rival = Enumerable.Range(1, 15).Select(k => scene.Tree.FindTarget("ctryopen" + k)!).First(w => WidgetTree.IsVisible(w) && !w.Refused);
+        scene.Click(rival.Name);
+        scene.Frame();
+    }
+
+    // Many turns with every rival friendly, then large sums, so that the figures are long.
+    private static void LateGame(MainSceneFixture scene)
+    {
+        var m = scene.Game;
+        for (int turn = 0; turn < 150; turn++)
+        {
+            for (int k = 1; k <= 15; k++)
+            {
+                StateFields.Set(m, $"diplocontry{k}", 600);
+            }
+            m.gogogogoturn();
+        }
+        m.money = 987_654_321;
+        m.metal = m.computer = m.fuel = 5_000_000;
+        m.marine1 = 1_200;
+        m.gogogogoturn();
+        scene.Frame();
+    }
+
+    // A war turn against Korea (3), whose report opens.
+    private static void WarTurn(MainSceneFixture scene)
+    {
+        var m = scene.Game;
+        m.marine1 = 50;
+        scene.Frame();
+        // Set after the frame, which pools the rivals' armies afresh.
+        m.n = 1;
+        m.isitwar3 = 1;
+        m.earmy1s3 = 400;
+        m.earmy7s3 = 1000;
+        m.ecityhp3 = 1_000_000;
+        Main.totalecityHp = 1_000_000;
+        m.warstartgogo();
+        scene.Frame();
+    }
+
+    // A war turn that takes Korea's capital.
+    private static void Conquest(MainSceneFixture scene)
+    {
+        var m = scene.Game;
+        m.marine1 = 5_000;
+        scene.Frame();
+        m.n = 1;
+        m.isitwar3 = 1;
+        m.earmy1s3 = 1;
+        m.ecityhp3 = 1;
+        Main.totalecityHp = 1;
+        m.warstartgogo();
+        scene.Frame();
+        // The report of the same turn lies beneath the conquest card.
+        m.closebattlereport();
+    }
+}
