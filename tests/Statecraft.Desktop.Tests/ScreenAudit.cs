@@ -59,7 +59,7 @@ internal static class ScreenAudit
             Uncovered(widget, lines, front, live, order, screen, findings);
             OnCard(tree, widget, lines, screen, findings);
         }
-        Apart(live, screen, findings);
+        Apart(live, order, screen, findings);
         return findings;
     }
 
@@ -156,9 +156,9 @@ internal static class ScreenAudit
         }
     }
 
-    private static void Apart(HashSet<Widget> live, string screen, List<AuditFinding> findings)
+    private static void Apart(HashSet<Widget> live, Dictionary<Widget, int> order, string screen, List<AuditFinding> findings)
     {
-        var clickable = live.Select(w => (Widget: w, Rect: VisibleRect(w))).Where(c => c.Rect is not null).ToList();
+        var clickable = live.OrderBy(w => order[w]).Select(w => (Widget: w, Rect: VisibleRect(w))).Where(c => c.Rect is not null).ToList();
         for (int i = 0; i < clickable.Count; i++)
         {
             for (int j = i + 1; j < clickable.Count; j++)
@@ -166,7 +166,8 @@ internal static class ScreenAudit
                 var (a, b) = (clickable[i].Widget, clickable[j].Widget);
                 if (LayerOf(a) == LayerOf(b) && !Related(a, b) && Overlap(clickable[i].Rect!.Value, clickable[j].Rect!.Value))
                 {
-                    findings.Add(new(AuditCheck.ClickablesApart, a.Name, screen, $"lies over the clickable {b.Name} ({a.Definition.SourceFile})"));
+                    // Named by the one drawn on top, which takes the other's clicks.
+                    findings.Add(new(AuditCheck.ClickablesApart, b.Name, screen, $"lies over the clickable {a.Name} ({b.Definition.SourceFile})"));
                 }
             }
         }

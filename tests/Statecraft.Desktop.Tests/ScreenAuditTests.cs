@@ -26,6 +26,14 @@ public class ScreenAuditTests
                     }
                 }
             }
+            foreach (var arrangement in arrangements)
+            {
+                foreach (int language in new[] { 0, 1 })
+                {
+                    findings.AddRange(ScreenAuditWalk.WalkScene("mainloading", arrangement, language, "settingincontryinfor nextstep"));
+                    findings.AddRange(ScreenAuditWalk.WalkScene("tutorial", arrangement, language, "confirmcard dhousex10", "option onoption"));
+                }
+            }
         }
         finally
         {

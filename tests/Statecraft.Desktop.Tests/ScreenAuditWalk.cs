@@ -1,4 +1,5 @@
 using Statecraft.Core;
+using Statecraft.Core.Platform;
 using Statecraft.Desktop.App;
 using Statecraft.Desktop.Layout;
 using Statecraft.Desktop.Ui;
@@ -56,15 +57,22 @@ internal sealed class ScreenAuditWalk
 
     public static IEnumerable<string> OpenedCards => openers.Select(o => o.Card);
 
-    private readonly MainSceneFixture scene;
+    private readonly Scene scene;
+    private readonly DesktopPlatform platform;
+    private readonly Pointer pointer = new();
+    private readonly MainSceneFixture? main;
     private readonly string where;
     private readonly List<AuditFinding> findings = [];
 
-    private ScreenAuditWalk(MainSceneFixture scene, string where)
+    private ScreenAuditWalk(Scene scene, DesktopPlatform platform, MainSceneFixture? main, string where)
     {
         this.scene = scene;
+        this.platform = platform;
+        this.main = main;
         this.where = where;
     }
+
+    private WidgetTree Tree => scene.Tree;
 
     public static readonly AuditedState[] States =
     [
@@ -76,51 +84,78 @@ internal sealed class ScreenAuditWalk
         new("victory", f => f.Game.gamewin()),
     ];
 
-    public static List<AuditFinding> Walk(AuditedState state, Arrangement arrangement, int language, string storageFolder)
+    // layoutRoot and plant: a layout and a change to the laid-out scene that put a fault in, for
+    // the tests that the audit finds it.
+    public static List<AuditFinding> Walk(AuditedState state, Arrangement arrangement, int language, string storageFolder, string? layoutRoot = null, Action<MainSceneFixture>? plant = null)
     {
-        var scene = new MainSceneFixture(language);
+        var scene = new MainSceneFixture(language, layoutRoot);
         scene.Platform.Metrics = RealFont.Metrics;
         using var storage = GameStorage.Open(storageFolder);
         new EarlierTurns(storage).Attach(scene.Tree, scene.Platform, english: language != 0);
         state.Prepare(scene);
+        plant?.Invoke(scene);
         scene.Frame();
         scene.Tree.Arrange(arrangement);
-        var walk = new ScreenAuditWalk(scene, $"{state.Name}, {arrangement.ToString().ToLowerInvariant()}, {(language == 0 ? "Korean" : "English")}");
-        walk.Run();
+        var walk = new ScreenAuditWalk(scene.Scene, scene.Platform, scene, Where(state.Name, arrangement, language));
+        walk.Run(openers);
         return walk.findings;
     }
 
-    private void Run()
+    // Another scene (the start menu, the tutorial) as it opens: its tabs, sub-tabs and the cards
+    // the clicks given open.
+    public static List<AuditFinding> WalkScene(string name, Arrangement arrangement, int language, params string[] cards)
+    {
+        TestPaths.ResetMenu(language);
+        var platform = new DesktopPlatform(new HeadlessPlatform(1).Audio, new MemoryPreferenceStore(), new MemoryPreferenceStore(), new SeededRandom(1), openBrowser: false)
+        {
+            Metrics = RealFont.Metrics,
+        };
+        var scene = Scene.Load(name, TestPaths.LayoutRoot, platform, english: language != 0);
+        scene.Controller.Frame(1f / 60);
+        scene.Tree.Arrange(arrangement);
+        var walk = new ScreenAuditWalk(scene, platform, null, Where(name, arrangement, language));
+        walk.Run([.. cards.Select(clicks => new Opener(clicks.Split(' ')[0], clicks.Split(' ', 2)[1]))]);
+        return walk.findings;
+    }
+
+    private static string Where(string what, Arrangement arrangement, int language) =>
+        $"{what}, {arrangement.ToString().ToLowerInvariant()}, {(language == 0 ? "Korean" : "English")}";
+
+    private void Run(IEnumerable<Opener> cards)
     {
         // A state may open its own card first (the battle report, the end of the game).
-        if (scene.Tree.TopModal() is Widget raised)
+        if (Tree.TopModal() is Widget raised)
         {
             AuditCard(raised, "raised by the state");
-            if (scene.Tree.TopModal() is not null)
+            if (Tree.TopModal() is not null)
             {
                 // The game ends beneath this card: nothing else can be reached.
                 return;
             }
         }
-        var tabs = scene.Tree.DrawOrder.Where(w => w.Definition.Style == "tab" && w.Definition.SelectedWith is not null).ToList();
+        Audit("as it opens");
+        var tabs = Tree.DrawOrder.Where(w => w.Definition.Style == "tab" && w.Definition.SelectedWith is not null).ToList();
         foreach (var tab in tabs)
         {
             Click(tab.Name);
             Audit($"tab {tab.Name}");
             SubTabs($"tab {tab.Name}");
         }
-        foreach (var opener in openers)
+        foreach (var opener in cards)
         {
-            Click(tabs[0].Name);
+            if (tabs.Count > 0)
+            {
+                Click(tabs[0].Name);
+            }
             foreach (string click in opener.Clicks.Split(' ', StringSplitOptions.RemoveEmptyEntries))
             {
                 Click(click);
             }
-            opener.Open?.Invoke(scene);
-            scene.Frame();
-            if (scene.Tree.Find(opener.Card) is not Widget card || scene.Tree.TopModal() != card)
+            opener.Open?.Invoke(main!);
+            Frame();
+            if (Tree.Find(opener.Card) is not Widget card || Tree.TopModal() != card)
             {
-                throw new InvalidOperationException($"{where}: the clicks '{opener.Clicks}' do not open the card {opener.Card} (in front: {scene.Tree.TopModal()?.Name ?? "none"})");
+                throw new InvalidOperationException($"{where}: the clicks '{opener.Clicks}' do not open the card {opener.Card} (in front: {Tree.TopModal()?.Name ?? "none"})");
             }
             AuditCard(card, opener.Clicks);
             CloseEverything();
@@ -132,7 +167,7 @@ internal sealed class ScreenAuditWalk
         string screen = $"card {card.Name}";
         Audit(screen);
         SubTabs(screen);
-        scene.Scene.Escape();
+        scene.Escape();
         Frame();
         if (WidgetTree.IsVisible(card))
         {
@@ -142,7 +177,7 @@ internal sealed class ScreenAuditWalk
 
     private void SubTabs(string screen)
     {
-        var front = ScreenAudit.InFront(scene.Tree);
+        var front = ScreenAudit.InFront(Tree);
         foreach (var sub in front.Where(w => w.Definition.Style == "subtab" && w.Clickable).ToList())
         {
             // A sub-tab may show sub-tabs of its own in place of others (the guidebook's).
@@ -158,16 +193,16 @@ internal sealed class ScreenAuditWalk
     // The game's frame and the window's: the ad stand-in's card follows its clock there.
     private void Frame()
     {
-        scene.Frame();
-        scene.Platform.LocalAds.Tick(scene.Tree, 0, english: start.languagecode != 0);
+        scene.Controller.Frame(1f / 60);
+        platform.LocalAds.Tick(Tree, 0, english: start.languagecode != 0);
     }
 
     private void Audit(string screen)
     {
         Frame();
-        scene.Scene.AfterFrame(scene.Pointer);
+        scene.AfterFrame(pointer);
         string at = $"{where} · {screen}";
-        findings.AddRange(ScreenAudit.Check(scene.Tree, at));
+        findings.AddRange(ScreenAudit.Check(Tree, at));
         Hover(at);
     }
 
@@ -175,31 +210,31 @@ internal sealed class ScreenAuditWalk
     // explanation line as the player would.
     private void Hover(string at)
     {
-        var line = scene.Tree.Find(ExplanationLine.LineName)!;
-        foreach (var button in ScreenAudit.InFront(scene.Tree).Where(w => w.Clickable))
+        var line = Tree.Find(ExplanationLine.LineName)!;
+        foreach (var button in ScreenAudit.InFront(Tree).Where(w => w.Clickable))
         {
             string? what = button.Refused ? "refused" : button.CostLine is not null ? "costed" : IsRowButton(button) ? "build or removal" : null;
             if (what is null)
             {
                 continue;
             }
-            if (scene.Pointer.HoverOver(scene.Tree, button) is not null)
+            if (pointer.HoverOver(Tree, button) is not null)
             {
                 // Covered or out of reach: the overlap check names what lies over it.
                 continue;
             }
-            scene.Scene.AfterFrame(scene.Pointer);
+            scene.AfterFrame(pointer);
             if (line.Text.Trim().Length == 0)
             {
                 findings.Add(new(AuditCheck.ExplainsOnHover, button.Name, at, $"a {what} button leaves the explanation line empty on hover ({button.Definition.SourceFile})"));
             }
         }
-        scene.Pointer.Reset();
-        foreach (var list in scene.Tree.DrawOrder.Where(w => w.Definition.Scroll))
+        pointer.Reset();
+        foreach (var list in Tree.DrawOrder.Where(w => w.Definition.Scroll))
         {
             list.ScrollOffset = 0;
         }
-        scene.Scene.AfterFrame(scene.Pointer);
+        scene.AfterFrame(pointer);
     }
 
     // The +1, +10, -1 and -10 of a row: each builds or removes something, which takes or frees a cost.
@@ -208,27 +243,27 @@ internal sealed class ScreenAuditWalk
 
     private void Click(string name)
     {
-        var widget = scene.Tree.FindTarget(name) ?? throw new InvalidOperationException($"{where}: no widget '{name}'");
-        if (scene.Pointer.Click(scene.Tree, widget) is string why)
+        var widget = Tree.FindTarget(name) ?? throw new InvalidOperationException($"{where}: no widget '{name}'");
+        if (pointer.Click(Tree, widget) is string why)
         {
             throw new InvalidOperationException($"{where}: cannot click {name}: {why}");
         }
-        scene.Frame();
+        Frame();
     }
 
     // Esc first, as a player would; what does not close with it is hidden so that the walk goes on.
     private void CloseEverything()
     {
-        for (int tries = 0; tries < 4 && scene.Tree.TopModal() is not null; tries++)
+        for (int tries = 0; tries < 4 && Tree.TopModal() is not null; tries++)
         {
-            scene.Scene.Escape();
+            scene.Escape();
             Frame();
         }
-        while (scene.Tree.TopModal() is Widget stuck)
+        while (Tree.TopModal() is Widget stuck)
         {
             stuck.Shown = false;
         }
-        scene.Frame();
+        Frame();
     }
 
     private static void OpenFirstRival(MainSceneFixture scene)
