@@ -245,7 +245,7 @@ internal static class ScreenAudit
     }
 
     // The widget where it is drawn, scrolled and cut off by its lists; null when out of view.
-    private static Rectangle? VisibleRect(Widget widget)
+    public static Rectangle? VisibleRect(Widget widget)
     {
         var rect = WidgetTree.ScreenRect(widget);
         if (WidgetTree.Clip(widget) is Rectangle clip)

@@ -8,10 +8,13 @@ internal static class ScreenAuditKnownDefects
     private const string EarlierEsc = "Esc does not close \"continue from an earlier turn\"";
     private const string Religious = "hover: an affordable religious-building +1 and the enabled -1/-10 leave the explanation line empty";
     private const string Removal = "hover: an enabled -1/-10 leaves the explanation line empty (removals have no cost line)";
-    private const string Culture = "not yet mended: the culture buildings' +1/+10 have refusals but no cost line, and cost lines are found by handler alone while these share one handler with an argument";
+    private const string LockedResearch = "hover: locked research rows explain nothing";
+    private const string Culture = "outside the other mends, left: the culture buildings' and landmarks' buy buttons have refusals but no cost line; they share one handler with an argument, and the hover mend brings lines found by handler and argument, which these should use once it is merged rather than a second way";
 
     public static readonly KnownDefect[] Entries =
     [
+        .. Numbered(AuditCheck.ExplainsOnHover, "startlock", [2, 3, 4, 6, 7, 9, 10, 12, 13, 14, 16, 17, 18, 19, 20, 21, 22, 24, 25, 27, 28, 30, 31, 33, 34, 38, 39, 41, 42, 44, 46], LockedResearch),
+        .. Numbered(AuditCheck.ExplainsOnHover, "xculturebuild", [.. Enumerable.Range(3001, 15)], Culture),
         new(AuditCheck.ClosesWithEsc, "gameloseimage", EndOfGame),
         new(AuditCheck.ClosesWithEsc, "gamewinimage", EndOfGame),
         new(AuditCheck.ClosesWithEsc, "earlier", EarlierEsc),
@@ -48,4 +51,7 @@ internal static class ScreenAuditKnownDefects
         new(AuditCheck.ExplainsOnHover, "xculturebuild1123", Culture),
         new(AuditCheck.ExplainsOnHover, "xculturebuild1124", Culture),
     ];
+
+    private static IEnumerable<KnownDefect> Numbered(AuditCheck check, string prefix, int[] numbers, string defect) =>
+        numbers.Select(n => new KnownDefect(check, prefix + n, defect));
 }

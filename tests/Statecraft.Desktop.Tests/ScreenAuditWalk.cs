@@ -210,21 +210,21 @@ internal sealed class ScreenAuditWalk
     // explanation line as the player would.
     private void Hover(string at)
     {
-        var line = Tree.Find(ExplanationLine.LineName)!;
         foreach (var button in ScreenAudit.InFront(Tree).Where(w => w.Clickable))
         {
-            string? what = button.Refused ? "refused" : button.CostLine is not null ? "costed" : IsRowButton(button) ? "build or removal" : null;
+            string? what = button.Refused ? "refused" : button.CostLine is not null ? "costed"
+                : IsRowButton(button) ? "build or removal" : Costs(button) ? "costing" : null;
             if (what is null)
             {
                 continue;
             }
             if (pointer.HoverOver(Tree, button) is not null)
             {
-                // Covered or out of reach: the overlap check names what lies over it.
+                CoverExplains(button, at);
                 continue;
             }
             scene.AfterFrame(pointer);
-            if (line.Text.Trim().Length == 0)
+            if (ExplanationText().Length == 0)
             {
                 findings.Add(new(AuditCheck.ExplainsOnHover, button.Name, at, $"a {what} button leaves the explanation line empty on hover ({button.Definition.SourceFile})"));
             }
@@ -235,6 +235,43 @@ internal sealed class ScreenAuditWalk
             list.ScrollOffset = 0;
         }
         scene.AfterFrame(pointer);
+    }
+
+    // A lock, a cover or a mark that lies over a button keeps its clicks: hovering it says why.
+    private void CoverExplains(Widget button, string at)
+    {
+        if (ScreenAudit.VisibleRect(button) is not Raylib_cs.Rectangle r)
+        {
+            return;
+        }
+        var middle = new System.Numerics.Vector2(r.X + (r.Width / 2), r.Y + (r.Height / 2));
+        if (Tree.HitTest(middle) is not Widget cover || cover == button || cover.Definition.Modal)
+        {
+            return;
+        }
+        pointer.Move(Tree, middle);
+        scene.AfterFrame(pointer);
+        if (ExplanationText().Length == 0)
+        {
+            findings.Add(new(AuditCheck.ExplainsOnHover, cover.Name, at, $"covers the button {button.Name} and leaves the explanation line empty on hover ({cover.Definition.SourceFile})"));
+        }
+    }
+
+    private string ExplanationText() => Tree.Find(ExplanationLine.LineName)!.Text.Trim();
+
+    // Whether the rules would refuse the button to a treasury without money, gold, faith or research
+    // points: then it takes some, and says what on hover.
+    private bool Costs(Widget button)
+    {
+        if (main?.Game is not Main game || button.RefusalQuery is not Func<Refusal> ask)
+        {
+            return false;
+        }
+        var kept = (game.money, game.gold, game.faith, game.study);
+        (game.money, game.gold, game.faith, game.study) = (0, 0, 0, 0);
+        var reason = ask().Reason;
+        (game.money, game.gold, game.faith, game.study) = kept;
+        return reason is RefusalReason.NeedsMoney or RefusalReason.NeedsGold or RefusalReason.NeedsFaith or RefusalReason.NeedsResearchPoints;
     }
 
     // The +1, +10, -1 and -10 of a row: each builds or removes something, which takes or frees a cost.
