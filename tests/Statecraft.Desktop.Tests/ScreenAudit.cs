@@ -54,6 +54,8 @@ internal static class ScreenAudit
         var live = front.Where(w => w.Clickable && Live(tree, w)).ToHashSet();
         foreach (var widget in front.Where(w => w.Text.Length > 0 && w.Definition.Kind != WidgetKind.Chart))
         {
+            // Laid out as the renderer lays it out, and kept as long as the widget keeps it.
+            widget.Layout ??= widget.LayOut(widget.Text, RealFont.Metrics, widget.Look.Foreground);
             var lines = DrawnLines(widget).ToList();
             Fits(widget, lines, screen, findings);
             Uncovered(widget, lines, front, live, order, screen, findings);
@@ -83,10 +85,10 @@ internal static class ScreenAudit
     }
 
     // Each run's box on the canvas before scrolling: from its pen position, as wide as its
-    // advances, a font size high.
+    // advances, a font size high. The layout the widget keeps for drawing, if it has one.
     public static IEnumerable<Rectangle> DrawnLines(Widget widget)
     {
-        var layout = widget.LayOut(widget.Text, RealFont.Metrics, default);
+        var layout = widget.Layout ?? widget.LayOut(widget.Text, RealFont.Metrics, default);
         float size = widget.Look.FontSize;
         foreach (var run in layout.Runs)
         {
@@ -100,7 +102,7 @@ internal static class ScreenAudit
         var box = widget.Bounds;
         if (lines.Any(line => !Inside(line, box)))
         {
-            var wrapped = widget.LayOut(widget.Text, RealFont.Metrics, default);
+            var wrapped = widget.Layout ?? widget.LayOut(widget.Text, RealFont.Metrics, default);
             float widest = lines.Max(line => line.Width);
             findings.Add(new(AuditCheck.TextFits, widget.Name, screen,
                 $"\"{Shorten(widget.Text)}\" takes {widest:0} × {wrapped.Height:0} ({Lines(lines)} lines at {widget.Look.FontSize:0} px) in a box of {box.Width:0} × {box.Height:0} ({widget.Definition.SourceFile})"));

@@ -167,6 +167,13 @@ internal sealed class ScreenAuditWalk
         string screen = $"card {card.Name}";
         Audit(screen);
         SubTabs(screen);
+        // The window turned across the square while the card is open, and back.
+        var arrangement = Tree.Arrangement;
+        var other = arrangement == Arrangement.Portrait ? Arrangement.Landscape : Arrangement.Portrait;
+        Tree.Arrange(other);
+        Audit($"{screen}, turned to {other.ToString().ToLowerInvariant()}");
+        Tree.Arrange(arrangement);
+        Audit($"{screen}, turned back");
         scene.Escape();
         Frame();
         if (WidgetTree.IsVisible(card))
