@@ -5,7 +5,7 @@ namespace Statecraft.Desktop.Tests;
 internal static class ScreenAuditKnownDefects
 {
     private const string EndOfGame = "the end of a game: Esc does nothing on the end card";
-    private const string EarlierEsc = "Esc does not close \"continue from an earlier turn\"";
+    private const string EarlierEsc = "Esc does not close \"continue from an earlier turn\" (its list nor its question)";
     private const string Religious = "hover: an affordable religious-building +1 and the enabled -1/-10 leave the explanation line empty";
     private const string Removal = "hover: an enabled -1/-10 leaves the explanation line empty (removals have no cost line)";
     private const string LockedResearch = "hover: locked research rows explain nothing";
@@ -18,6 +18,7 @@ internal static class ScreenAuditKnownDefects
         new(AuditCheck.ClosesWithEsc, "gameloseimage", EndOfGame),
         new(AuditCheck.ClosesWithEsc, "gamewinimage", EndOfGame),
         new(AuditCheck.ClosesWithEsc, "earlier", EarlierEsc),
+        new(AuditCheck.ClosesWithEsc, "earlierconfirm", EarlierEsc),
         new(AuditCheck.ExplainsOnHover, "yBuytemple1", Religious),
         new(AuditCheck.ExplainsOnHover, "yBuytemple2", Religious),
         new(AuditCheck.ExplainsOnHover, "yBuytemple3", Religious),

@@ -13,42 +13,34 @@ public class ScreenAuditTests
     public void EveryScreenPassesTheAuditButForTheKnownDefects()
     {
         var findings = new List<AuditFinding>();
-        string storage = Path.Combine(Path.GetTempPath(), "statecraft-audit-" + Guid.NewGuid().ToString("N"));
-        try
+        foreach (var state in ScreenAuditWalk.States)
         {
-            foreach (var state in ScreenAuditWalk.States)
-            {
-                foreach (var arrangement in arrangements)
-                {
-                    foreach (int language in new[] { 0, 1 })
-                    {
-                        findings.AddRange(ScreenAuditWalk.Walk(state, arrangement, language, storage));
-                    }
-                }
-            }
             foreach (var arrangement in arrangements)
             {
                 foreach (int language in new[] { 0, 1 })
                 {
-                    findings.AddRange(ScreenAuditWalk.WalkScene("mainloading", arrangement, language, "settingincontryinfor nextstep"));
-                    findings.AddRange(ScreenAuditWalk.WalkScene("tutorial", arrangement, language, "confirmcard dhousex10", "option onoption"));
+                    findings.AddRange(ScreenAuditWalk.Walk(state, arrangement, language));
                 }
             }
         }
-        finally
+        foreach (var arrangement in arrangements)
         {
-            Directory.Delete(storage, recursive: true);
+            foreach (int language in new[] { 0, 1 })
+            {
+                findings.AddRange(ScreenAuditWalk.WalkScene("mainloading", arrangement, language, "settingincontryinfor nextstep"));
+                findings.AddRange(ScreenAuditWalk.WalkScene("tutorial", arrangement, language, "confirmcard dhousex10", "option onoption"));
+            }
         }
         var report = ScreenAuditReport.Against(findings, ScreenAuditKnownDefects.Entries);
         Assert.True(report.Passed, report.Text);
     }
 
-    // Every card of the scene is opened by the walk, or raised by one of its states.
+    // Every card of the main scene is opened by the walk, or raised by one of its states.
     [Fact]
     public void TheWalkReachesEveryCardOfTheMainScene()
     {
         var cards = SceneLayout.Load(TestPaths.LayoutRoot, "main").Widgets.Where(w => w.Modal).Select(w => w.Name);
-        var reached = ScreenAuditWalk.OpenedCards.Concat(ScreenAuditWalk.RaisedByState.Keys).ToHashSet(StringComparer.Ordinal);
+        var reached = ScreenAuditWalk.ReachedCards.ToHashSet(StringComparer.Ordinal);
         var missing = cards.Where(card => !reached.Contains(card)).ToList();
         Assert.True(missing.Count == 0, "the walk reaches none of " + string.Join(", ", missing));
     }

@@ -7,8 +7,9 @@ using Statecraft.Storage;
 
 namespace Statecraft.Desktop.Tests;
 
-// A game prepared through the core for the audit: its name, and what makes it so.
-internal sealed record AuditedState(string Name, Action<MainSceneFixture> Prepare)
+// A game prepared through the core for the audit: its name, what makes it so, and the card it
+// raises (null: none).
+internal sealed record AuditedState(string Name, Action<MainSceneFixture> Prepare, string? Raises = null)
 {
     public override string ToString() => Name;
 }
@@ -17,8 +18,9 @@ internal sealed record AuditedState(string Name, Action<MainSceneFixture> Prepar
 // and the sub-tabs inside it, laying each out and auditing it, then pressing Esc on each card.
 internal sealed class ScreenAuditWalk
 {
-    // A card, and the clicks from the first tab that open it (or what opens it otherwise).
-    private sealed record Opener(string Card, string Clicks, Action<MainSceneFixture>? Open = null);
+    // A card, and the clicks from the first tab that open it (or what opens it otherwise); for a
+    // card without a close button that Esc leaves open, the button that says no.
+    private sealed record Opener(string Card, string Clicks, Action<MainSceneFixture>? Open = null, string? No = null);
 
     // Every card of the main scene the walk opens; the test checks that none is left out.
     private static readonly Opener[] openers =
@@ -27,6 +29,7 @@ internal sealed class ScreenAuditWalk
         new("resetimage", "onsetting resetgogo"),
         new("gameendok", "onsetting gameendon"),
         new("earlier", "onsetting earlieropen"),
+        new("earlierconfirm", "onsetting earlieropen earlierrow2", No: "earlierno"),
         new("cashpage", "openmainculture opencash"),
         new("adcard", "openmainculture opencash watchad", f => f.Platform.LocalAds.Tick(f.Tree, 0, english: start.languagecode != 0)),
         new("warui", "openmainwar openwarground"),
@@ -45,17 +48,8 @@ internal sealed class ScreenAuditWalk
         new("Alam", "", f => f.Tree.SetShown("Alam", true)),
     ];
 
-    // Cards the walk reaches only in the states that raise them, or not without a window.
-    public static readonly Dictionary<string, string> RaisedByState = new(StringComparer.Ordinal)
-    {
-        ["battlereport"] = "a war turn raises it (at war)",
-        ["warwin"] = "a conquest raises it (conquest)",
-        ["gamewinimage"] = "victory",
-        ["gameloseimage"] = "defeat",
-        ["earlierconfirm"] = "opens from a kept turn of the store, which the window tests play",
-    };
-
-    public static IEnumerable<string> OpenedCards => openers.Select(o => o.Card);
+    // Every card the walk reaches: opened by clicks, or raised by a state.
+    public static IEnumerable<string> ReachedCards => openers.Select(o => o.Card).Concat(States.Select(s => s.Raises).OfType<string>());
 
     private readonly Scene scene;
     private readonly DesktopPlatform platform;
@@ -78,27 +72,59 @@ internal sealed class ScreenAuditWalk
     [
         new("new game", _ => { }),
         new("late game", LateGame),
-        new("at war", WarTurn),
-        new("conquest", Conquest),
-        new("defeat", f => { f.Game.cityHp = 0; f.Frame(); }),
-        new("victory", f => f.Game.gamewin()),
+        new("at war", WarTurn, "battlereport"),
+        new("conquest", Conquest, "warwin"),
+        new("defeat", f => { f.Game.cityHp = 0; f.Frame(); }, "gameloseimage"),
+        new("victory", f => f.Game.gamewin(), "gamewinimage"),
     ];
 
     // layoutRoot and plant: a layout and a change to the laid-out scene that put a fault in, for
     // the tests that the audit finds it.
-    public static List<AuditFinding> Walk(AuditedState state, Arrangement arrangement, int language, string storageFolder, string? layoutRoot = null, Action<MainSceneFixture>? plant = null)
+    public static List<AuditFinding> Walk(AuditedState state, Arrangement arrangement, int language, string? layoutRoot = null, Action<MainSceneFixture>? plant = null)
+    {
+        string folder = Path.Combine(Path.GetTempPath(), "statecraft-audit-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            using var storage = GameStorage.Open(folder);
+            return Walk(state, arrangement, language, storage, layoutRoot, plant);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    private static List<AuditFinding> Walk(AuditedState state, Arrangement arrangement, int language, GameStorage storage, string? layoutRoot, Action<MainSceneFixture>? plant)
     {
         var scene = new MainSceneFixture(language, layoutRoot);
         scene.Platform.Metrics = RealFont.Metrics;
-        using var storage = GameStorage.Open(storageFolder);
+        KeepTwoTurns(storage);
         new EarlierTurns(storage).Attach(scene.Tree, scene.Platform, english: language != 0);
         state.Prepare(scene);
         plant?.Invoke(scene);
         scene.Frame();
         scene.Tree.Arrange(arrangement);
         var walk = new ScreenAuditWalk(scene.Scene, scene.Platform, scene, Where(state.Name, arrangement, language));
+        if (scene.Tree.TopModal()?.Name != state.Raises)
+        {
+            throw new InvalidOperationException($"{walk.where}: the state raises {scene.Tree.TopModal()?.Name ?? "no card"}, not {state.Raises ?? "no card"}");
+        }
         walk.Run(openers);
         return walk.findings;
+    }
+
+    // Two kept turns for "continue from an earlier turn" to list, with a large sum of money.
+    private static void KeepTwoTurns(GameStorage storage)
+    {
+        for (long turn = 1; turn <= 2; turn++)
+        {
+            using (storage.BeginBatch())
+            {
+                storage.History.Append([turn, 1_234_567_890 * turn]);
+                storage.Store.SetLong("turngage", turn);
+                storage.Store.SetLong("money", 1_234_567_890 * turn);
+            }
+        }
     }
 
     // Another scene (the start menu, the tutorial) as it opens: its tabs, sub-tabs and the cards
@@ -149,7 +175,7 @@ internal sealed class ScreenAuditWalk
             }
             foreach (string click in opener.Clicks.Split(' ', StringSplitOptions.RemoveEmptyEntries))
             {
-                Click(click);
+                Click(click, opener.Card);
             }
             opener.Open?.Invoke(main!);
             Frame();
@@ -158,7 +184,7 @@ internal sealed class ScreenAuditWalk
                 throw new InvalidOperationException($"{where}: the clicks '{opener.Clicks}' do not open the card {opener.Card} (in front: {Tree.TopModal()?.Name ?? "none"})");
             }
             AuditCard(card, opener.Clicks);
-            CloseEverything();
+            CloseEverything(opener.No);
         }
     }
 
@@ -285,29 +311,40 @@ internal sealed class ScreenAuditWalk
     private static bool IsRowButton(Widget button) =>
         button.Definition.Text is "+1" or "+10" or "-1" or "-10";
 
-    private void Click(string name)
+    // toOpen: the card the click is on the way to, for the message when it cannot be clicked.
+    private void Click(string name, string? toOpen = null)
     {
-        var widget = Tree.FindTarget(name) ?? throw new InvalidOperationException($"{where}: no widget '{name}'");
+        string on = toOpen is null ? "" : $" on the way to the card {toOpen}";
+        var widget = Tree.FindTarget(name) ?? throw new InvalidOperationException($"{where}: no widget '{name}'{on}");
         if (pointer.Click(Tree, widget) is string why)
         {
-            throw new InvalidOperationException($"{where}: cannot click {name}: {why}");
+            throw new InvalidOperationException($"{where}: cannot click {name}{on}: {why}");
         }
         Frame();
     }
 
-    // Esc first, as a player would; what does not close with it is hidden so that the walk goes on.
-    private void CloseEverything()
+    // Esc, as a player would, or else the card's close button (×) or its no, so that the game knows the card
+    // is closed and opens it again when asked.
+    private void CloseEverything(string? no)
     {
-        for (int tries = 0; tries < 4 && Tree.TopModal() is not null; tries++)
+        for (int tries = 0; tries < 8 && Tree.TopModal() is Widget top; tries++)
         {
             scene.Escape();
             Frame();
+            if (Tree.TopModal() != top)
+            {
+                continue;
+            }
+            var front = ScreenAudit.InFront(Tree);
+            if ((front.FirstOrDefault(w => w.Definition.Style == "close" && w.Clickable) ?? front.FirstOrDefault(w => w.Name == no)) is Widget close)
+            {
+                Click(close.Name);
+            }
         }
-        while (Tree.TopModal() is Widget stuck)
+        if (Tree.TopModal() is Widget stuck)
         {
-            stuck.Shown = false;
+            throw new InvalidOperationException($"{where}: neither Esc nor a close button closes the card {stuck.Name}");
         }
-        Frame();
     }
 
     private static void OpenFirstRival(MainSceneFixture scene)
