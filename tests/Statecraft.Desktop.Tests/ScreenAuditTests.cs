@@ -9,6 +9,29 @@ public class ScreenAuditTests
 {
     private static readonly Arrangement[] arrangements = [Arrangement.Portrait, Arrangement.Landscape];
 
+    private static readonly ScreenAuditWalk.Opener[] startMenuCards = [new("settingincontryinfor", "nextstep")];
+
+    private static readonly ScreenAuditWalk.Opener[] tutorialCards =
+    [
+        new("confirmcard", "dhousex10"),
+        new("option", "onoption"),
+        new("tradeguide", "tradeon"),
+        new("leavecard", "", w => w.Escape(), No: "stayintuto"),
+        new("gamewin", "", w =>
+        {
+            // The rival's last city falls in the turn played.
+            var tutorial = (Core.Tutorial)w.Game;
+            tutorial.ecity = 0;
+            tutorial.gogogogoturn();
+        }),
+    ];
+
+    // Cards no walk opens, and why.
+    private static readonly Dictionary<string, string> unreached = new(StringComparer.Ordinal)
+    {
+        ["rulescard"] = "shows only when the chosen rules fail to load; the variant window tests open it",
+    };
+
     [Fact]
     public void EveryScreenPassesTheAuditButForTheKnownDefects()
     {
@@ -27,21 +50,30 @@ public class ScreenAuditTests
         {
             foreach (int language in new[] { 0, 1 })
             {
-                findings.AddRange(ScreenAuditWalk.WalkScene("mainloading", arrangement, language, "settingincontryinfor nextstep"));
-                findings.AddRange(ScreenAuditWalk.WalkScene("tutorial", arrangement, language, "confirmcard dhousex10", "option onoption"));
+                findings.AddRange(ScreenAuditWalk.WalkScene("mainloading", arrangement, language, startMenuCards));
+                findings.AddRange(ScreenAuditWalk.WalkScene("tutorial", arrangement, language, tutorialCards));
             }
         }
         var report = ScreenAuditReport.Against(findings, ScreenAuditKnownDefects.Entries);
         Assert.True(report.Passed, report.Text);
     }
 
-    // Every card of the main scene is opened by the walk, or raised by one of its states.
-    [Fact]
-    public void TheWalkReachesEveryCardOfTheMainScene()
+    // Every card of every scene is opened by a walk, raised by one of its states, or said why not.
+    [Theory]
+    [InlineData("main")]
+    [InlineData("mainloading")]
+    [InlineData("tutorial")]
+    public void TheWalksReachEveryCard(string scene)
     {
-        var cards = SceneLayout.Load(TestPaths.LayoutRoot, "main").Widgets.Where(w => w.Modal).Select(w => w.Name);
-        var reached = ScreenAuditWalk.ReachedCards.ToHashSet(StringComparer.Ordinal);
-        var missing = cards.Where(card => !reached.Contains(card)).ToList();
-        Assert.True(missing.Count == 0, "the walk reaches none of " + string.Join(", ", missing));
+        var reached = scene switch
+        {
+            "main" => ScreenAuditWalk.ReachedCards,
+            "mainloading" => startMenuCards.Select(o => o.Card),
+            _ => tutorialCards.Select(o => o.Card),
+        };
+        var known = reached.Concat(unreached.Keys).ToHashSet(StringComparer.Ordinal);
+        var cards = SceneLayout.Load(TestPaths.LayoutRoot, scene).Widgets.Where(w => w.Modal).Select(w => w.Name);
+        var missing = cards.Where(card => !known.Contains(card)).ToList();
+        Assert.True(missing.Count == 0, "no walk reaches " + string.Join(", ", missing));
     }
 }

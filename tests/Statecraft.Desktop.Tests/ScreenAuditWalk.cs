@@ -20,7 +20,7 @@ internal sealed class ScreenAuditWalk
 {
     // A card, and the clicks from the first tab that open it (or what opens it otherwise); for a
     // card without a close button that Esc leaves open, the button that says no.
-    private sealed record Opener(string Card, string Clicks, Action<MainSceneFixture>? Open = null, string? No = null);
+    public sealed record Opener(string Card, string Clicks, Action<ScreenAuditWalk>? Open = null, string? No = null);
 
     // Every card of the main scene the walk opens; the test checks that none is left out.
     private static readonly Opener[] openers =
@@ -31,10 +31,10 @@ internal sealed class ScreenAuditWalk
         new("earlier", "onsetting earlieropen"),
         new("earlierconfirm", "onsetting earlieropen earlierrow2", No: "earlierno"),
         new("cashpage", "openmainculture opencash"),
-        new("adcard", "openmainculture opencash watchad", f => f.Platform.LocalAds.Tick(f.Tree, 0, english: start.languagecode != 0)),
+        new("adcard", "openmainculture opencash watchad", w => w.Frame()),
         new("warui", "openmainwar openwarground"),
-        new("warpage", "openmainwar openwarground", OpenFirstRival),
-        new("douwantwar", "openmainwar openwarground", f => { OpenFirstRival(f); f.Click("gogowar"); }),
+        new("warpage", "openmainwar openwarground", w => w.OpenFirstRival()),
+        new("douwantwar", "openmainwar openwarground", w => { w.OpenFirstRival(); w.Click("gogowar"); }),
         new("landmarktab", "openmainculture openlandmark"),
         new("demoimage", "openmainculture opendemo"),
         new("greatcharacter", "openmainregion opengreat"),
@@ -45,7 +45,7 @@ internal sealed class ScreenAuditWalk
         new("eventlog", "openeventlog"),
         new("guidebook2", "guideopen"),
         new("confirmcard", "openmainculture xculturebuild2101"),
-        new("Alam", "", f => f.Tree.SetShown("Alam", true)),
+        new("Alam", "", w => w.Tree.SetShown("Alam", true)),
     ];
 
     // Every card the walk reaches: opened by clicks, or raised by a state.
@@ -57,6 +57,7 @@ internal sealed class ScreenAuditWalk
     private readonly MainSceneFixture? main;
     private readonly string where;
     private readonly List<AuditFinding> findings = [];
+    private bool left;
 
     private ScreenAuditWalk(Scene scene, DesktopPlatform platform, MainSceneFixture? main, string where)
     {
@@ -66,7 +67,9 @@ internal sealed class ScreenAuditWalk
         this.where = where;
     }
 
-    private WidgetTree Tree => scene.Tree;
+    public WidgetTree Tree => scene.Tree;
+
+    public object Game => scene.Controller.Target;
 
     public static readonly AuditedState[] States =
     [
@@ -129,7 +132,7 @@ internal sealed class ScreenAuditWalk
 
     // Another scene (the start menu, the tutorial) as it opens: its tabs, sub-tabs and the cards
     // the clicks given open.
-    public static List<AuditFinding> WalkScene(string name, Arrangement arrangement, int language, params string[] cards)
+    public static List<AuditFinding> WalkScene(string name, Arrangement arrangement, int language, params Opener[] cards)
     {
         TestPaths.ResetMenu(language);
         var platform = new DesktopPlatform(new HeadlessPlatform(1).Audio, new MemoryPreferenceStore(), new MemoryPreferenceStore(), new SeededRandom(1), openBrowser: false)
@@ -140,7 +143,7 @@ internal sealed class ScreenAuditWalk
         scene.Controller.Frame(1f / 60);
         scene.Tree.Arrange(arrangement);
         var walk = new ScreenAuditWalk(scene, platform, null, Where(name, arrangement, language));
-        walk.Run([.. cards.Select(clicks => new Opener(clicks.Split(' ')[0], clicks.Split(' ', 2)[1]))]);
+        walk.Run(cards);
         return walk.findings;
     }
 
@@ -153,7 +156,7 @@ internal sealed class ScreenAuditWalk
         if (Tree.TopModal() is Widget raised)
         {
             AuditCard(raised, "raised by the state");
-            if (Tree.TopModal() is not null)
+            if (left || Tree.TopModal() is not null)
             {
                 // The game ends beneath this card: nothing else can be reached.
                 return;
@@ -177,13 +180,17 @@ internal sealed class ScreenAuditWalk
             {
                 Click(click, opener.Card);
             }
-            opener.Open?.Invoke(main!);
+            opener.Open?.Invoke(this);
             Frame();
             if (Tree.Find(opener.Card) is not Widget card || Tree.TopModal() != card)
             {
                 throw new InvalidOperationException($"{where}: the clicks '{opener.Clicks}' do not open the card {opener.Card} (in front: {Tree.TopModal()?.Name ?? "none"})");
             }
             AuditCard(card, opener.Clicks);
+            if (left)
+            {
+                return;
+            }
             CloseEverything(opener.No);
         }
     }
@@ -202,7 +209,9 @@ internal sealed class ScreenAuditWalk
         Audit($"{screen}, turned back");
         scene.Escape();
         Frame();
-        if (WidgetTree.IsVisible(card))
+        // A card whose Esc leaves the scene (the tutorial's last) ends the walk.
+        left = platform.TakeSceneRequest() is not null;
+        if (WidgetTree.IsVisible(card) && !left)
         {
             findings.Add(new(AuditCheck.ClosesWithEsc, card.Name, $"{where} · {screen}", $"Esc leaves the card open ({card.Definition.SourceFile}, opened by {how})"));
         }
@@ -224,7 +233,7 @@ internal sealed class ScreenAuditWalk
     }
 
     // The game's frame and the window's: the ad stand-in's card follows its clock there.
-    private void Frame()
+    public void Frame()
     {
         scene.Controller.Frame(1f / 60);
         platform.LocalAds.Tick(Tree, 0, english: start.languagecode != 0);
@@ -312,7 +321,7 @@ internal sealed class ScreenAuditWalk
         button.Definition.Text is "+1" or "+10" or "-1" or "-10";
 
     // toOpen: the card the click is on the way to, for the message when it cannot be clicked.
-    private void Click(string name, string? toOpen = null)
+    public void Click(string name, string? toOpen = null)
     {
         string on = toOpen is null ? "" : $" on the way to the card {toOpen}";
         var widget = Tree.FindTarget(name) ?? throw new InvalidOperationException($"{where}: no widget '{name}'{on}");
@@ -347,11 +356,12 @@ internal sealed class ScreenAuditWalk
         }
     }
 
-    private static void OpenFirstRival(MainSceneFixture scene)
+    public void Escape() => scene.Escape();
+
+    private void OpenFirstRival()
     {
-        var rival = Enumerable.Range(1, 15).Select(k => scene.Tree.FindTarget("ctryopen" + k)!).First(w => WidgetTree.IsVisible(w) && !w.Refused);
-        scene.Click(rival.Name);
-        scene.Frame();
+        var rival = Enumerable.Range(1, 15).Select(k => Tree.FindTarget("ctryopen" + k)!).First(w => WidgetTree.IsVisible(w) && !w.Refused);
+        Click(rival.Name);
     }
 
     // Many turns with every rival friendly, then large sums, so that the figures are long.
