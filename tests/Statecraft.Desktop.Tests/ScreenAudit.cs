@@ -22,7 +22,8 @@ public enum AuditCheck
     // Esc closes the card in front.
     ClosesWithEsc,
 
-    // A button the rules may refuse, or one that costs, says something on hover.
+    // A refused or costing button, a row's build or removal button, and a lock over a button say
+    // something on hover.
     ExplainsOnHover,
 }
 

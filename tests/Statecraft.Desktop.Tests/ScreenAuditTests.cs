@@ -2,9 +2,10 @@ using Statecraft.Desktop.Layout;
 
 namespace Statecraft.Desktop.Tests;
 
-// The screen audit over the main scene: every tab, sub-tab and card, in both arrangements and
-// languages and in several states of a game. It passes when what it finds is exactly the table of
-// known defects below: a new defect fails it, and so does an entry whose defect is gone.
+// The screen audit over every scene: every tab, sub-tab and card, in both arrangements and
+// languages, the main scene in several states of a game. It passes when what it finds is exactly
+// the table of known defects (ScreenAuditKnownDefects): a new defect fails it, and so does an entry
+// whose defect is gone.
 public class ScreenAuditTests
 {
     private static readonly Arrangement[] arrangements = [Arrangement.Portrait, Arrangement.Landscape];
@@ -26,12 +27,6 @@ public class ScreenAuditTests
         }),
     ];
 
-    // Cards no walk opens, and why.
-    private static readonly Dictionary<string, string> unreached = new(StringComparer.Ordinal)
-    {
-        ["rulescard"] = "shows only when the chosen rules fail to load; the variant window tests open it",
-    };
-
     [Fact]
     public void EveryScreenPassesTheAuditButForTheKnownDefects()
     {
@@ -51,6 +46,7 @@ public class ScreenAuditTests
             foreach (int language in new[] { 0, 1 })
             {
                 findings.AddRange(ScreenAuditWalk.WalkScene("mainloading", arrangement, language, startMenuCards));
+                findings.AddRange(ScreenAuditWalk.WalkScene("mainloading", arrangement, language, [], SavedWithLostRules, LostRulesCard));
                 findings.AddRange(ScreenAuditWalk.WalkScene("tutorial", arrangement, language, tutorialCards));
             }
         }
@@ -58,7 +54,17 @@ public class ScreenAuditTests
         Assert.True(report.Passed, report.Text);
     }
 
-    // Every card of every scene is opened by a walk, raised by one of its states, or said why not.
+    private const string LostRulesCard = "rulescard";
+
+    // A saved game whose rules are no longer there: the start menu says so on its rules card.
+    private static void SavedWithLostRules(Core.Platform.IPreferenceStore store)
+    {
+        store.SetInt("resetorstart", 1);
+        store.SetString(Core.start.RulesNameKey, "lost-rules");
+        store.SetString(Core.start.RulesHashKey, "0000");
+    }
+
+    // Every card of every scene is opened by a walk or raised by what the scene starts with.
     [Theory]
     [InlineData("main")]
     [InlineData("mainloading")]
@@ -68,10 +74,10 @@ public class ScreenAuditTests
         var reached = scene switch
         {
             "main" => ScreenAuditWalk.ReachedCards,
-            "mainloading" => startMenuCards.Select(o => o.Card),
+            "mainloading" => startMenuCards.Select(o => o.Card).Append(LostRulesCard),
             _ => tutorialCards.Select(o => o.Card),
         };
-        var known = reached.Concat(unreached.Keys).ToHashSet(StringComparer.Ordinal);
+        var known = reached.ToHashSet(StringComparer.Ordinal);
         var cards = SceneLayout.Load(TestPaths.LayoutRoot, scene).Widgets.Where(w => w.Modal).Select(w => w.Name);
         var missing = cards.Where(card => !known.Contains(card)).ToList();
         Assert.True(missing.Count == 0, "no walk reaches " + string.Join(", ", missing));

@@ -45,6 +45,7 @@ internal sealed class ScreenAuditWalk
         new("eventlog", "openeventlog"),
         new("guidebook2", "guideopen"),
         new("confirmcard", "openmainculture xculturebuild2101"),
+        // Shown as the start-up shows it when the environment names a newer game.
         new("Alam", "", w => w.Tree.SetShown("Alam", true)),
     ];
 
@@ -108,10 +109,7 @@ internal sealed class ScreenAuditWalk
         scene.Frame();
         scene.Tree.Arrange(arrangement);
         var walk = new ScreenAuditWalk(scene.Scene, scene.Platform, scene, Where(state.Name, arrangement, language));
-        if (scene.Tree.TopModal()?.Name != state.Raises)
-        {
-            throw new InvalidOperationException($"{walk.where}: the state raises {scene.Tree.TopModal()?.Name ?? "no card"}, not {state.Raises ?? "no card"}");
-        }
+        walk.Raised(state.Raises);
         walk.Run(openers);
         return walk.findings;
     }
@@ -131,11 +129,14 @@ internal sealed class ScreenAuditWalk
     }
 
     // Another scene (the start menu, the tutorial) as it opens: its tabs, sub-tabs and the cards
-    // the clicks given open.
-    public static List<AuditFinding> WalkScene(string name, Arrangement arrangement, int language, params Opener[] cards)
+    // the clicks given open. saved: what the store holds when the scene starts, and the card that
+    // raises (null: none).
+    public static List<AuditFinding> WalkScene(string name, Arrangement arrangement, int language, Opener[] cards, Action<IPreferenceStore>? saved = null, string? raises = null)
     {
         TestPaths.ResetMenu(language);
-        var platform = new DesktopPlatform(new HeadlessPlatform(1).Audio, new MemoryPreferenceStore(), new MemoryPreferenceStore(), new SeededRandom(1), openBrowser: false)
+        var store = new MemoryPreferenceStore();
+        saved?.Invoke(store);
+        var platform = new DesktopPlatform(new HeadlessPlatform(1).Audio, store, new MemoryPreferenceStore(), new SeededRandom(1), openBrowser: false)
         {
             Metrics = RealFont.Metrics,
         };
@@ -143,8 +144,17 @@ internal sealed class ScreenAuditWalk
         scene.Controller.Frame(1f / 60);
         scene.Tree.Arrange(arrangement);
         var walk = new ScreenAuditWalk(scene, platform, null, Where(name, arrangement, language));
+        walk.Raised(raises);
         walk.Run(cards);
         return walk.findings;
+    }
+
+    private void Raised(string? card)
+    {
+        if (Tree.TopModal()?.Name != card)
+        {
+            throw new InvalidOperationException($"{where}: the start raises {Tree.TopModal()?.Name ?? "no card"}, not {card ?? "no card"}");
+        }
     }
 
     private static string Where(string what, Arrangement arrangement, int language) =>
@@ -209,8 +219,9 @@ internal sealed class ScreenAuditWalk
         Audit($"{screen}, turned back");
         scene.Escape();
         Frame();
-        // A card whose Esc leaves the scene (the tutorial's last) ends the walk.
-        left = platform.TakeSceneRequest() is not null;
+        // A card whose Esc leaves the scene (the tutorial's last) or the game (the lost rules') ends
+        // the walk.
+        left = platform.TakeSceneRequest() is not null || platform.QuitRequested;
         if (WidgetTree.IsVisible(card) && !left)
         {
             findings.Add(new(AuditCheck.ClosesWithEsc, card.Name, $"{where} · {screen}", $"Esc leaves the card open ({card.Definition.SourceFile}, opened by {how})"));
