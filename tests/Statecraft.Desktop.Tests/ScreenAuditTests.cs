@@ -10,7 +10,7 @@ public class ScreenAuditTests
 {
     private static readonly Arrangement[] arrangements = [Arrangement.Portrait, Arrangement.Landscape];
 
-    private static readonly ScreenAuditWalk.Opener[] startMenuCards = [new("settingincontryinfor", "nextstep")];
+    private static readonly ScreenAuditWalk.Opener[] startMenuCards = [new("settingincontryinfor", "nextstep", Choices: "con settinghard rules")];
 
     private static readonly ScreenAuditWalk.Opener[] tutorialCards =
     [

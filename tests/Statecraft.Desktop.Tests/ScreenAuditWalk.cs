@@ -19,8 +19,9 @@ internal sealed record AuditedState(string Name, Action<MainSceneFixture> Prepar
 internal sealed class ScreenAuditWalk
 {
     // A card, and the clicks from the first tab that open it (or what opens it otherwise); for a
-    // card without a close button that Esc leaves open, the button that says no.
-    public sealed record Opener(string Card, string Clicks, Action<ScreenAuditWalk>? Open = null, string? No = null);
+    // card without a close button that Esc leaves open, the button that says no; and the choices
+    // on it that change what it shows, by the start of their handlers' names, each pressed in turn.
+    public sealed record Opener(string Card, string Clicks, Action<ScreenAuditWalk>? Open = null, string? No = null, string Choices = "");
 
     // Every card of the main scene the walk opens; the test checks that none is left out.
     private static readonly Opener[] openers =
@@ -41,7 +42,7 @@ internal sealed class ScreenAuditWalk
         new("faithoption", "openmainregion onfaith"),
         new("tradescreen", "tradeon1"),
         new("buyground", "gobuyground"),
-        new("history", "openhistory"),
+        new("history", "openhistory", Choices: "historymeasure historyrival"),
         new("eventlog", "openeventlog"),
         new("guidebook2", "guideopen"),
         new("confirmcard", "openmainculture xculturebuild2101"),
@@ -196,7 +197,7 @@ internal sealed class ScreenAuditWalk
             {
                 throw new InvalidOperationException($"{where}: the clicks '{opener.Clicks}' do not open the card {opener.Card} (in front: {Tree.TopModal()?.Name ?? "none"})");
             }
-            AuditCard(card, opener.Clicks);
+            AuditCard(card, opener.Clicks, opener.Choices);
             if (left)
             {
                 return;
@@ -205,11 +206,17 @@ internal sealed class ScreenAuditWalk
         }
     }
 
-    private void AuditCard(Widget card, string how)
+    private void AuditCard(Widget card, string how, string choices = "")
     {
         string screen = $"card {card.Name}";
         Audit(screen);
         SubTabs(screen);
+        var prefixes = choices.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        foreach (var choice in ScreenAudit.InFront(Tree).Where(w => w.Clickable && prefixes.Any(p => w.Definition.Handler!.StartsWith(p, StringComparison.Ordinal))).ToList())
+        {
+            Click(choice.Name);
+            Audit($"{screen} / {choice.Name}");
+        }
         // The window turned across the square while the card is open, and back.
         var arrangement = Tree.Arrangement;
         var other = arrangement == Arrangement.Portrait ? Arrangement.Landscape : Arrangement.Portrait;
@@ -228,20 +235,28 @@ internal sealed class ScreenAuditWalk
         }
     }
 
-    private void SubTabs(string screen)
+    private void SubTabs(string screen) => SubTabs(SubTabsShown(), screen, []);
+
+    // Each sub-tab once, and after it the sub-tabs it brings into view (the guidebook's pages). The
+    // last first: the inner sub-tabs shown from the start come after the outer ones that hide them.
+    private void SubTabs(List<Widget> tabs, string screen, HashSet<Widget> visited)
     {
-        var front = ScreenAudit.InFront(Tree);
-        foreach (var sub in front.Where(w => w.Definition.Style == "subtab" && w.Clickable).ToList())
+        for (int i = tabs.Count - 1; i >= 0; i--)
         {
-            // A sub-tab may show sub-tabs of its own in place of others (the guidebook's).
-            if (!WidgetTree.IsVisible(sub))
+            var sub = tabs[i];
+            if (!WidgetTree.IsVisible(sub) || !visited.Add(sub))
             {
                 continue;
             }
+            var before = SubTabsShown();
             Click(sub.Name);
             Audit($"{screen} / {sub.Name}");
+            SubTabs([.. SubTabsShown().Except(before)], $"{screen} / {sub.Name}", visited);
         }
     }
+
+    private List<Widget> SubTabsShown() =>
+        [.. ScreenAudit.InFront(Tree).Where(w => w.Definition.Style == "subtab" && w.Clickable)];
 
     // The game's frame and the window's: the ad stand-in's card follows its clock there.
     public void Frame()
