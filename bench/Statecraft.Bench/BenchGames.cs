@@ -118,6 +118,20 @@ public static class BenchGames
     }
 
     // A few frames bring the derived statistics and the labels up to date with the fields.
+    // The late game at peace and fed: its rivals at war are friends instead and farms feed its
+    // people, so that its turns are quiet.
+    public static void MakeQuietLate(Main game)
+    {
+        MakeLate(game);
+        game.farm3 = 5_000;
+        foreach (int k in Enemies)
+        {
+            StateFields.Set(game, $"diplocontry{k}", 1000);
+            StateFields.Set(game, $"isitwar{k}", 0);
+        }
+        Settle(game);
+    }
+
     private static void Settle(Main game)
     {
         for (int i = 0; i < 3; i++)

@@ -19,6 +19,10 @@ internal static class SimCommand
     public static int Run(
         IReadOnlyList<string> args, TextWriter output, TextWriter errors, Action<Main, long>? afterTurn = null, bool interactive = false)
     {
+        if (args.Count > 0 && args[0] == MergeCommand.Name)
+        {
+            return MergeCommand.Run(args.Skip(1).ToArray(), output, errors);
+        }
         if (SimCommandLine.AsksForHelp(args))
         {
             output.WriteLine(SimCommandLine.Usage);
@@ -53,6 +57,11 @@ internal static class SimCommand
         {
             // The chart is drawn at the end; a place it cannot go is refused before any game.
             Say(errors, $"cannot write the plot file: {plotError}");
+            return BadUsage;
+        }
+        if (options.Sweep?.DetailPath is string detail && Unwritable(detail) is string detailError)
+        {
+            Say(errors, $"cannot write the detail file: {detailError}");
             return BadUsage;
         }
         OutputFile? csv;
@@ -92,7 +101,7 @@ internal static class SimCommand
     }
 
     // One line on the error output; what came from the command line cannot reach the terminal as control bytes.
-    private static void Say(TextWriter errors, string message) => errors.WriteLine($"error: {Printable.Escape(message)}");
+    public static void Say(TextWriter errors, string message) => errors.WriteLine($"error: {Printable.Escape(message)}");
 
     // The rules of the games: the default ones, or the variant in folder, checked whole before any game.
     public static Ruleset? Rules(string? folder, out string? error)
@@ -142,7 +151,7 @@ internal static class SimCommand
     private static void Report(SimOptions options, SimResult result, TextWriter output, TextWriter errors)
     {
         output.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"country {options.Country}, difficulty {options.Difficulty}, seed {options.Seed}: "
+            $"country {options.Country}, difficulty {options.Difficulty}, seed {options.Seed}{(options.MapSeed is int map ? $", map {map}" : "")}: "
             + $"start-up {result.StartUp.TotalSeconds:F2} s, {result.TurnsPlayed} turns in {result.Turns.TotalSeconds:F2} s, "
             + $"{result.AllocatedBytes / 1e6:F1} MB allocated"));
         if (result.Game is { } game)

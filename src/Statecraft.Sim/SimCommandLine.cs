@@ -59,21 +59,50 @@ internal static class SimCommandLine
     private static readonly Option<IReadOnlyList<int>> difficulties = List("--difficulties", null);
     private static readonly Option<IReadOnlyList<int>> seeds = List("--seeds", (int.MinValue, int.MaxValue));
     private static readonly Option<int?> jobs = Number("--jobs", "N", "games played at once (default: one per processor)");
+
+    private static readonly Option<int?> mapSeed = Number(
+        "--map-seed", "M", "seed of the map alone (which countries stay out of play); the game's other draws keep --seed (default: the seed's own map)");
+
+    private static readonly Option<int?> maps = Number(
+        "--maps", "N", "with --sweep, play every game on each of the maps 1 to N (map seeds), as a column of the CSV");
+
+    private static readonly Option<string> detail = CommandLineParts.Valued<string>(
+        "--detail", "FILE", "with --sweep, a CSV of every country and difficulty: each outcome's count and share with its 95% interval, the turns of the wins and losses",
+        (string value, out string? error) =>
+        {
+            error = value.Length == 0 ? "--detail needs the name of a file" : null;
+            return value;
+        });
+
+    private static readonly Option<Shard?> shard = CommandLineParts.Valued<Shard?>(
+        "--shard", "I/N", "play only the I-th of N equal parts of the sweep, in its order (I from 1 to N); merge joins the parts' CSVs",
+        (string value, out string? error) =>
+        {
+            string[] parts = value.Split('/');
+            bool read = parts.Length == 2
+                && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out int index)
+                && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out int count)
+                && count >= 1 && index >= 1 && index <= count;
+            error = read ? null : $"--shard needs I/N with I from 1 to N, such as 2/8, not '{value}'";
+            return read ? new Shard(int.Parse(parts[0], CultureInfo.InvariantCulture), int.Parse(parts[1], CultureInfo.InvariantCulture)) : null;
+        });
     private static readonly Option<bool> help = CommandLineParts.HelpFlag();
 
     private static readonly RootCommand root = CommandLineParts.Root(
         "Statecraft.Sim",
-        [turns, seed, country, difficulty, policy, pastEnd, csv, plot, check, rules, sweep, countries, difficulties, seeds, jobs, help]);
+        [turns, seed, country, difficulty, policy, pastEnd, csv, plot, check, rules, mapSeed, sweep, countries, difficulties, seeds, maps, jobs, shard, detail, help]);
 
     // A sweep names its games by lists; one game by single values.
     private static readonly (Option Single, Option List)[] singleOrList = [(country, countries), (difficulty, difficulties), (seed, seeds)];
 
     public static string Usage { get; } = string.Join(
         "\n",
-        "usage: Statecraft.Sim [--turns N] [--seed S] [--country C] [--difficulty D] [--policy P] [--past-end]",
+        "usage: Statecraft.Sim [--turns N] [--seed S] [--map-seed M] [--country C] [--difficulty D] [--policy P] [--past-end]",
         "                      [--csv FILE] [--plot FILE] [--check] [--rules DIR]",
-        "       Statecraft.Sim --sweep [--countries LIST] [--difficulties LIST] [--seeds LIST] [--jobs N]",
-        "                      [--turns N] [--policy P] [--csv FILE] [--plot FILE] [--check] [--rules DIR]\n",
+        "       Statecraft.Sim --sweep [--countries LIST] [--difficulties LIST] [--seeds LIST] [--maps N | --map-seed M]",
+        "                      [--jobs N] [--shard I/N]",
+        "                      [--turns N] [--policy P] [--csv FILE] [--plot FILE] [--detail FILE] [--check] [--rules DIR]",
+        "       Statecraft.Sim merge --csv OUT SHARD.csv...\n",
         CommandLineParts.Table("Options:", CommandLineParts.OptionRows(root)),
         $"LIST: numbers and ranges, such as 0-{CountryInfo.All.Length - 1} or 10,11,1-5; a range of difficulties takes the known ones in it;",
         $"a sweep plays at most {Count(SweepOptions.MaxGames)} games.\n",
@@ -100,9 +129,21 @@ internal static class SimCommandLine
                 return (null, $"{list.Name} goes with --sweep");
             }
         }
-        if (!sweeping && result.GetResult(jobs) is not null)
+        foreach (var sweepOnly in new Option[] { jobs, shard, detail, maps })
         {
-            return (null, "--jobs goes with --sweep");
+            if (!sweeping && result.GetResult(sweepOnly) is not null)
+            {
+                return (null, $"{sweepOnly.Name} goes with --sweep");
+            }
+        }
+        if (result.GetResult(maps) is not null && result.GetResult(mapSeed) is not null)
+        {
+            return (null, "--maps does not go with --map-seed: the one sweeps the maps, the other holds one");
+        }
+        if (sweeping && result.GetValue(pastEnd))
+        {
+            // A sweep counts each game by how it ended; a game played past its end has two.
+            return (null, "--past-end does not go with --sweep: a sweep's game ends when it is won or lost");
         }
         var defaults = SimOptions.Defaults;
         var options = new SimOptions(
@@ -115,7 +156,8 @@ internal static class SimCommandLine
             result.GetValue(pastEnd),
             result.GetValue(policy) ?? defaults.Policy,
             result.GetValue(plot),
-            RulesDir: result.GetValue(rules));
+            RulesDir: result.GetValue(rules),
+            MapSeed: result.GetValue(mapSeed));
         if (!sweeping)
         {
             return (options, null);
@@ -125,10 +167,19 @@ internal static class SimCommandLine
             result.GetValue(countries) ?? all.Countries,
             result.GetValue(difficulties) ?? all.Difficulties,
             result.GetValue(seeds) ?? all.Seeds,
-            result.GetValue(jobs) ?? all.Jobs);
-        long named = (long)games.Countries.Count * games.Difficulties.Count * games.Seeds.Count;
-        return named > SweepOptions.MaxGames
-            ? (null, $"the sweep names {Count(named)} games: a sweep plays at most {Count(SweepOptions.MaxGames)}")
+            result.GetValue(jobs) ?? all.Jobs)
+        {
+            Shard = result.GetValue(shard) ?? Shard.Whole,
+            DetailPath = result.GetValue(detail),
+            Maps = result.GetValue(maps) is int count ? [.. Enumerable.Range(1, count).Select(m => (int?)m)] : [options.MapSeed],
+        };
+        long named = (long)games.Countries.Count * games.Difficulties.Count * games.Maps.Count * games.Seeds.Count;
+        if (named > SweepOptions.MaxGames)
+        {
+            return (null, $"the sweep names {Count(named)} games: a sweep plays at most {Count(SweepOptions.MaxGames)}");
+        }
+        return games.Games == 0
+            ? (null, $"--shard {games.Shard.Index}/{games.Shard.Count} holds no game: the sweep names {Count(named)}")
             : (options with { Sweep = games }, null);
     }
 
@@ -149,7 +200,8 @@ internal static class SimCommandLine
     // What a single number may be; null when it is fine.
     private static string? Range(string name, int number) => name switch
     {
-        "--turns" or "--jobs" when number < 1 => $"{name} must be 1 or more, not {number}",
+        "--turns" or "--jobs" or "--maps" when number < 1 => $"{name} must be 1 or more, not {number}",
+        "--maps" when number > SweepOptions.MaxGames => $"--maps names {Count(number)} maps: a sweep plays at most {Count(SweepOptions.MaxGames)} games",
         "--country" when number < 0 || number >= CountryInfo.All.Length => $"--country must be 0 to {CountryInfo.All.Length - 1}, not {number}",
         "--difficulty" when !Difficulties.IsKnown(number) => $"--difficulty must be one of {string.Join(", ", Difficulties.Codes)}, not {number}",
         _ => null,
@@ -217,7 +269,7 @@ internal static class SimCommandLine
 
     private static string Count(long number) => number.ToString("N0", CultureInfo.InvariantCulture);
 
-    // The menu's English label up to its first comma, in lower case: "so hard" of "So Hard, No - war turn ...".
+    // The menu's English label up to its first comma, in lower case: "very hard" of "Very Hard, war-free turns: 110".
     private static string DifficultyName(DifficultyInfo difficulty) =>
         difficulty.Label(english: true).Split(',')[0].Trim().ToLowerInvariant();
 

@@ -10,7 +10,8 @@ internal enum PolicyKind
     Simple,
 }
 
-// Every combination of these countries, difficulties and seeds is played, on this many workers.
+// Every combination of these countries, difficulties and seeds is played, on this many workers;
+// with a shard, only that part of them.
 internal sealed record SweepOptions(IReadOnlyList<int> Countries, IReadOnlyList<int> Difficulties, IReadOnlyList<int> Seeds, int Jobs)
 {
     public static SweepOptions Defaults { get; } =
@@ -19,14 +20,37 @@ internal sealed record SweepOptions(IReadOnlyList<int> Countries, IReadOnlyList<
     // A sweep names at most this many games: a longer list is refused, not played for days.
     public const int MaxGames = 1_000_000;
 
-    public int Games => Countries.Count * Difficulties.Count * Seeds.Count;
+    public Shard Shard { get; init; } = Shard.Whole;
+
+    // The map seeds of the sweep's games; null plays each game on its own seed's map.
+    public IReadOnlyList<int?> Maps { get; init; } = [null];
+
+    // Where the per-cell detail goes (SweepDetail); null for none.
+    public string? DetailPath { get; init; }
+
+    // Every game the lists name, whatever the shard.
+    public int Named => Countries.Count * Difficulties.Count * Maps.Count * Seeds.Count;
+
+    // The games this run plays.
+    public int Games => Shard.Length(Named);
+}
+
+// The Index-th (from 1) of Count equal runs of a sweep's games, in the sweep's order: the shards'
+// CSVs, one after another, are the CSV of the whole sweep.
+internal readonly record struct Shard(int Index, int Count)
+{
+    public static Shard Whole { get; } = new(1, 1);
+
+    public int First(int games) => (int)((long)(Index - 1) * games / Count);
+
+    public int Length(int games) => (int)((long)Index * games / Count) - First(games);
 }
 
 // What the simulator's command line asks for (SimCommandLine reads it).
 internal sealed record SimOptions(
     int Turns, int Seed, int Country, int Difficulty, string? CsvPath, bool Check,
     bool PastEnd = false, PolicyKind Policy = PolicyKind.Careful, string? PlotPath = null, SweepOptions? Sweep = null,
-    string? RulesDir = null)
+    string? RulesDir = null, int? MapSeed = null)
 {
     public static SimOptions Defaults { get; } = new(1000, 1, 0, 1, null, false);
 }

@@ -119,14 +119,14 @@ public class ArrangementLayoutTests
     }
 
     // The main screen's regions are shown together: status bar, sub-tabs and info panel, the
-    // list, the next-turn button and the tabs.
+    // list, the play-until and next-turn buttons and the tabs.
     [Theory]
     [InlineData(Arrangement.Portrait)]
     [InlineData(Arrangement.Landscape)]
     public void TheMainScreensRegionsDoNotOverlap(Arrangement arrangement)
     {
         var byName = SceneLayout.Load(TestPaths.LayoutRoot, "main").Widgets.ToDictionary(w => w.Name);
-        string[] regions = ["statusbar", "openbupeople", "infor1", "bupeople", "turnimage", "tabbar"];
+        string[] regions = ["statusbar", "openbupeople", "infor1", "bupeople", "playuntil", "turnimage", "tabbar"];
         for (int i = 0; i < regions.Length; i++)
         {
             for (int j = i + 1; j < regions.Length; j++)
@@ -136,6 +136,68 @@ public class ArrangementLayoutTests
                     $"{regions[i]} overlaps {regions[j]}");
             }
         }
+    }
+
+    // A card's title (a label in a title's look in the card's top band, centred on the card) is
+    // centred on the whole card in both arrangements, however the card is cut into columns.
+    [Theory]
+    [MemberData(nameof(ScenesInBothArrangements))]
+    public void EveryCardsTitleIsCentredOnItsCard(string scene, Arrangement arrangement)
+    {
+        const int topBand = 200;
+        var layout = SceneLayout.Load(TestPaths.LayoutRoot, scene);
+        var byName = layout.Widgets.ToDictionary(w => w.Name);
+        var astray = new List<string>();
+        foreach (var title in layout.Widgets.Where(w => w.Kind == WidgetKind.Label && w.Style is "cardtitle" or "maptitle"))
+        {
+            if (CardOf(title, byName) is not WidgetDefinition card || title.Rect[1] - card.Rect[1] >= topBand || Math.Abs(CentreX(title.Rect) - CentreX(card.Rect)) > 1)
+            {
+                continue;
+            }
+            var (t, c) = (title.RectIn(arrangement), card.RectIn(arrangement));
+            if (Math.Abs(CentreX(t) - CentreX(c)) > 1)
+            {
+                astray.Add($"{title.Name} centred at {CentreX(t)}, its card {card.Name} at {CentreX(c)} ({title.SourceFile})");
+            }
+        }
+        Assert.True(astray.Count == 0, string.Join("\n", astray));
+    }
+
+    // A card shown beside another (the declaration's figures beside its question) lines up with
+    // it: side by side their tops and feet match, one above the other their sides do.
+    [Theory]
+    [MemberData(nameof(ScenesInBothArrangements))]
+    public void ACardBesideItsCardHasMatchingEdges(string scene, Arrangement arrangement)
+    {
+        var layout = SceneLayout.Load(TestPaths.LayoutRoot, scene);
+        var byName = layout.Widgets.ToDictionary(w => w.Name);
+        var mismatched = new List<string>();
+        foreach (var inner in layout.Widgets.Where(w => w.Kind == WidgetKind.Panel && w.Style == "modal" && !w.Modal && CardOf(w, byName) is not null))
+        {
+            var (a, b) = (inner.RectIn(arrangement), CardOf(inner, byName)!.RectIn(arrangement));
+            bool besides = a[1] < b[1] + b[3] && b[1] < a[1] + a[3];
+            bool aligned = besides ? a[1] == b[1] && a[3] == b[3] : a[0] == b[0] && a[2] == b[2];
+            if (Overlaps(a, b) || !aligned)
+            {
+                mismatched.Add($"{inner.Name} [{string.Join(", ", a)}] beside its card [{string.Join(", ", b)}]");
+            }
+        }
+        Assert.True(mismatched.Count == 0, string.Join("\n", mismatched));
+    }
+
+    // The new-game screen fills a landscape screen: each of its two columns reaches down into the
+    // last tenth of the canvas, and nothing of it leaves the canvas.
+    [Fact]
+    public void TheNewGameScreensColumnsReachTheFootOfALandscapeScreen()
+    {
+        var layout = SceneLayout.Load(TestPaths.LayoutRoot, "mainloading");
+        var byName = layout.Widgets.ToDictionary(w => w.Name);
+        var (width, height) = Arrangements.CanvasOf(Arrangement.Landscape);
+        var content = layout.Widgets.Where(w => CardOf(w, byName)?.Name == "settingincontryinfor").Select(w => w.LandscapeRect).ToList();
+        int Foot(bool left) => content.Where(r => r[0] + (r[2] / 2) < width / 2 == left).Max(r => r[1] + r[3]);
+
+        Assert.InRange(Foot(left: true), height * 9 / 10, height);
+        Assert.InRange(Foot(left: false), height * 9 / 10, height);
     }
 
     [Fact]
@@ -161,6 +223,20 @@ public class ArrangementLayoutTests
         }
         return outermost;
     }
+
+    private static WidgetDefinition? CardOf(WidgetDefinition widget, Dictionary<string, WidgetDefinition> byName)
+    {
+        for (string? parent = widget.Parent; parent is not null; parent = byName[parent].Parent)
+        {
+            if (byName[parent].Modal)
+            {
+                return byName[parent];
+            }
+        }
+        return null;
+    }
+
+    private static float CentreX(int[] r) => r[0] + (r[2] / 2f);
 
     private static bool InsideACard(WidgetDefinition widget, Dictionary<string, WidgetDefinition> byName)
     {

@@ -38,13 +38,16 @@ public partial class BenchFramesTests
         var play = PlayLine().Match(output);
         Assert.True(play.Success, output);
         AssertRatio(Number(play, 1), Number(play, 2), Number(play, 3), output);
-        // Ten seconds of play: the countdown and the once-a-second picture draw some frames, not all.
+        // Ten seconds of play: the countdown draws some frames, not all.
         int drawn = int.Parse(play.Groups[4].Value, CultureInfo.InvariantCulture);
         Assert.InRange(drawn, 5, 100);
         Assert.Matches(@"allocated per frame: changed \d+ B, unchanged 0 B", output);
         // The history card of a long game, with the economy and three rivals, beside a plain card.
         Assert.Matches(@"history card \(100000 turns, 4 lines\) over the busiest screen, frame median: [\d.]+ ms", output);
         Assert.Matches(@"event log card over the same screen: [\d.]+ ms", output);
+        // Play until something happens over the quiet late game: every turn drawn once, no run stopped early.
+        Assert.Matches(@"play until: 600 turns, [\d.]+ turns a second \(target 60 at least; [^)]*\), 600 drawn, 0 runs stopped by an event", output);
+        Assert.Matches(@"play until, per turn: mean [\d.]+ ms = the turn and its save [\d.]+ ms", output);
     }
 
     [Theory]

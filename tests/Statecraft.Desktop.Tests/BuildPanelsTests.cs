@@ -184,10 +184,10 @@ public class BuildPanelsTests
 
     [Theory]
     [InlineData(0, "Lang/Upt3", "peoplelock1", "해금-콘크리트 연구")]
-    [InlineData(1, "Lang/Upt3", "peoplelock1", "Unlock-Research Concrete")]
+    [InlineData(1, "Lang/Upt3", "peoplelock1", "Requires Concrete")]
     [InlineData(0, "Lang2/Urt7", "minerallock6", "해금-증기 기관")]
-    [InlineData(1, "Lang2/Urt7", "minerallock6", "Unlock-Research Steam engine")]
-    [InlineData(1, "Lang4/SB9", "sealock9", "Unlock-Nuclear")]
+    [InlineData(1, "Lang2/Urt7", "minerallock6", "Requires Steam Engine")]
+    [InlineData(1, "Lang4/SB9", "sealock9", "Requires Nuclear Propulsion")]
     [InlineData(0, "Lang5/B46", "startlock46", "선행-전투기 수송법, 잠수법2")]
     public void AnUnlockNoteLiesOnItsOverlay(int language, string caption, string overlay, string text)
     {

@@ -28,6 +28,7 @@ public partial class CaptionReachabilityTests
     [InlineData("Feedback", "NeedsMoney", true)]
     [InlineData("status", "bonus1text", true)]
     [InlineData("main.announcement", "alamOn", true)]
+    [InlineData("particles", "subject", true)]
     [InlineData("screen", "neverPlacedAnywhere", false)]
     [InlineData("tutorial", "stepless", false)]
     public void A_caption_is_reached_only_through_the_layout_or_the_codes_lookups(string component, string key, bool reached) =>
@@ -74,9 +75,11 @@ public partial class CaptionReachabilityTests
 
         // A caption shows when the layout names it ("component/key"), when it is the number caption
         // of the layout widget of its name, when the code or a rule file looks it up by its key, by a prefix and a
-        // number ("step" + 4, $"info{3}.{2}"), or by the reason a button refuses.
+        // number ("step" + 4, $"info{3}.{2}"), by the reason a button refuses, or, for the Korean
+        // particle pairs, when the code reads the whole component by its name.
         public bool Reaches(string component, string key) =>
             layoutTexts.Contains($"{component}/{key}")
+            || (Captions.Component(component).KoreanOnly && codeTexts.Contains(component))
             || widgetNames.Contains(key)
             || codeTexts.Contains(key)
             || refusalKeys.Contains(key)

@@ -8,7 +8,7 @@ public class FeedbackWindowTests
     private static readonly string[] opening = ["frames 1"];
 
     [Theory]
-    [InlineData(0, "과학력 40 필요")]
+    [InlineData(0, "과학력이 부족합니다: 40 필요")]
     [InlineData(1, "needs 40 research points")]
     public void ARefusedResearchShowsItsReasonOnClickAndOnHover(int language, string reason)
     {
@@ -67,7 +67,7 @@ public class FeedbackWindowTests
     [InlineData(0, "ecityHptext", "전쟁 중인 적 도시들의 체력 합계")]
     [InlineData(1, "ecityHptext", "the total strength of the enemy capitals at war with us")]
     [InlineData(1, "turntext", "seconds until the next turn can be played")]
-    [InlineData(0, "peoplelock1", "콘크리트 연구 필요")]
+    [InlineData(0, "peoplelock1", "콘크리트 연구가 먼저 필요합니다")]
     [InlineData(0, "openbufood pfarm1text", "1,30P: 건물 1개가 턴마다 생산하는 양")]
     [InlineData(1, "openbufood pfarm1text", "1,30P: what one building makes each turn")]
     [InlineData(1, "openmainwar minusarmygoldtext", "the upkeep the army costs each turn")]

@@ -51,12 +51,14 @@ public class HandlersTests
         Assert.Null(Handlers.Bind(new Controller(), name, arg));
     }
 
+    // A card may close instead with a button of its own that the app binds (no handler of its own).
     [Fact]
     public void EveryHandlerOfTheMainLayoutIsAPublicMethodOfMain()
     {
         var layout = SceneLayout.Load(TestPaths.LayoutRoot, "main");
+        var unbound = layout.Widgets.Where(w => w.Handler is null).Select(w => w.Name).ToHashSet(StringComparer.Ordinal);
         var named = layout.Widgets
-            .SelectMany(w => new[] { (w.Handler, w.Arg is not null), (w.Close, false) })
+            .SelectMany(w => new[] { (w.Handler, w.Arg is not null), (unbound.Contains(w.Close ?? "") ? null : w.Close, false) })
             .Where(h => h.Item1 is not null && !Scene.OwnsHandler(h.Item1))
             .ToList();
         Assert.NotEmpty(named);

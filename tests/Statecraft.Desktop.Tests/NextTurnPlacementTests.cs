@@ -3,23 +3,29 @@ using Statecraft.Desktop.Ui;
 
 namespace Statecraft.Desktop.Tests;
 
-// The next-turn button floats over the main screen while a turn is due, and the explanation line
-// while something is explained: each must leave every clickable widget beneath it free at every
-// scroll position, and the line every word of the screen too.
+// The next-turn button floats over the main screen while a turn is due, the play-until button
+// beside it always, and the explanation line while something is explained: each must leave every
+// clickable widget beneath it free at every scroll position, and the line every word of the
+// screen too.
 public class NextTurnPlacementTests
 {
     private const string NextTurn = "turnimage";
 
+    // The play-until button stands beside it, over the same screen.
+    private const string PlayUntil = "playuntil";
+
     [Theory]
-    [InlineData("main", Arrangement.Portrait)]
-    [InlineData("tutorial", Arrangement.Portrait)]
-    [InlineData("main", Arrangement.Landscape)]
-    [InlineData("tutorial", Arrangement.Landscape)]
-    public void TheNextTurnButtonCoversNoClickableWidget(string scene, Arrangement arrangement)
+    [InlineData("main", NextTurn, Arrangement.Portrait)]
+    [InlineData("tutorial", NextTurn, Arrangement.Portrait)]
+    [InlineData("main", NextTurn, Arrangement.Landscape)]
+    [InlineData("tutorial", NextTurn, Arrangement.Landscape)]
+    [InlineData("main", PlayUntil, Arrangement.Portrait)]
+    [InlineData("main", PlayUntil, Arrangement.Landscape)]
+    public void TheButtonsOfTheTurnCoverNoClickableWidget(string scene, string name, Arrangement arrangement)
     {
         var layout = SceneLayout.Load(TestPaths.LayoutRoot, scene);
         var byName = layout.Widgets.ToDictionary(w => w.Name);
-        var button = byName[NextTurn];
+        var button = byName[name];
         var covered = new List<string>();
         foreach (var widget in layout.Widgets)
         {

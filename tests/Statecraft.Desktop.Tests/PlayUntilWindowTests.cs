@@ -4,14 +4,14 @@ using Statecraft.Storage;
 
 namespace Statecraft.Desktop.Tests;
 
-// Play until something happens in the real window, through the script's play command: the turns
-// go on without the clock until the count or an event, every one saved, and the explanation line
-// says why they stopped.
+// Play until something happens in the real window, through the script's play command and the
+// play-until button: the turns go on without the clock until the count or an event, every one
+// saved, and the explanation line says why they stopped; Esc stops them.
 public class PlayUntilWindowTests
 {
     // An English game of turn 0, or of turn 20 with nobody at work, which warns of the work rate
-    // in every turn.
-    private static void SaveAGame(string data, bool idle)
+    // in every turn, or one whose capital has fallen.
+    private static void SaveAGame(string data, bool idle, bool lost = false)
     {
         TestPaths.ResetMenu(language: 1);
         using var storage = GameStorage.Open(data);
@@ -27,6 +27,11 @@ public class PlayUntilWindowTests
         if (idle)
         {
             game.turngage = 20;
+            game.datasave();
+        }
+        if (lost)
+        {
+            game.cityHp = 0;
             game.datasave();
         }
     }
@@ -72,6 +77,50 @@ public class PlayUntilWindowTests
 
         Assert.Equal(5, code);
         Assert.Contains("line 2: play 5: the next-turn button is beneath the card 'setting'", errors);
+        Assert.DoesNotContain("saved turn 1 ", errors);
+    }
+
+    // The button plays as many turns as the settings choose, one a frame, or stops at the first
+    // that warns.
+    [Theory]
+    [InlineData(false, "Play done (turns played: 5)", "5-Turn")]
+    [InlineData(true, "Play stopped (turns played: 1): The work rate is low. Increase the population", "21-Turn")]
+    public void TheButtonPlaysTheTurnsTheSettingsChooseUntilSomethingHappens(bool idle, string why, string turn)
+    {
+        var (code, errors) = Played(
+            GameProcess.NewFolder(), idle,
+            "expect playuntil Play 10 turns", "click onsetting", "click settingplayturns5", "click offsetting",
+            "expect playuntil Play 5 turns", "click playuntil", "frames 8", "expect explainline " + why, "expect turngagetext " + turn);
+
+        Assert.True(code == 0, errors);
+    }
+
+    // Esc in the frame after the first turn: that turn stands, no other is played, and the quit
+    // card stays shut (the settings open at once).
+    [Fact]
+    public void EscStopsThePlayAfterTheTurnInProgressAndAsksNothing()
+    {
+        var (code, errors) = Played(
+            GameProcess.NewFolder(), idle: false,
+            "click playuntil", "key escape", "frames 3",
+            "expect explainline Play stopped by you (turns played: 1)", "expect turngagetext 1-Turn", "click onsetting");
+
+        Assert.True(code == 0, errors);
+        Assert.Contains("played 1 turns, stopped: stoppedByPlayer", errors);
+    }
+
+    // Beneath the settings, and in a game whose capital has fallen (its end card open).
+    [Theory]
+    [InlineData(false, "click onsetting", "Close the open card first to play on")]
+    [InlineData(true, "frames 1", "The game is over: there are no turns to play")]
+    public void TheKeyBeneathACardOrAfterTheEndPlaysNothingAndSaysWhy(bool lost, string before, string why)
+    {
+        string folder = GameProcess.NewFolder();
+        SaveAGame(GameProcess.DataDir(folder), idle: false, lost);
+        using var game = GameProcess.PlayFromMenu(folder, before, "key p", "frames 1", "expect explainline " + why, "expect turngagetext 0-Turn");
+        var (code, _, errors) = game.Wait();
+
+        Assert.True(code == 0, errors);
         Assert.DoesNotContain("saved turn 1 ", errors);
     }
 }

@@ -121,7 +121,7 @@ public class SocietyPanelsTests
     // Esc answers the question as Cancel does; the removal asked next says its own yes again.
     [Theory]
     [InlineData("openmainculture opendemo", "setechosystem1", "Choose Planned economy?", "closedemo")]
-    [InlineData("openmainregion onfaith", "jMsettingfaith3", "Choose humanities?", "offfaith")]
+    [InlineData("openmainregion onfaith", "jMsettingfaith3", "Choose Humanities?", "offfaith")]
     public void AnIrreversibleChoiceAsksFirstAndEscapeChangesNothing(string open, string choice, string question, string close)
     {
         var scene = Started("", language: 1);
@@ -207,7 +207,7 @@ public class SocietyPanelsTests
     [InlineData(0, "greatscene1g1", "위대한 경제학자 애덤 스미스", "temple1name", "소규모 종교건물")]
     [InlineData(1, "greatscene1g1", "Adam Smith", "temple1name", "Small religious building")]
     [InlineData(0, "greatscene2g41", "위대한 성인 마하트마 간디", "L12", "세이크 자이드")]
-    [InlineData(1, "greatscene2g41", "Mahatma Gandhi", "L12", "Jumeirah Emirates Towers Hotel")]
+    [InlineData(1, "greatscene2g41", "Mahatma Gandhi", "L12", "Sheikh Zayed Mosque")]
     public void CaptionsComeInTheGamesLanguage(int language, string person, string personText, string other, string otherText)
     {
         var scene = new MainSceneFixture(language);

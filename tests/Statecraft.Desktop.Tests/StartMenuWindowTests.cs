@@ -19,7 +19,7 @@ public class StartMenuWindowTests
         { ["click nextstep", "click settinghard4", "click con8", "click gamestartg"], GermanyKo, SoHardKo, "1턴" },
         {
             ["click settinglang2", "click nextstep", "click settinghard4", "click con8", "click gamestartg"],
-            "Science + 70%, Tank Power + 30%", "So Hard, war-free turns: 110", "1-Turn"
+            "Science +70%, tank power +30%", "Very Hard, war-free turns: 110", "1-Turn"
         },
     };
 

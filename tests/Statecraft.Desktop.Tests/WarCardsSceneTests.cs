@@ -7,7 +7,7 @@ namespace Statecraft.Desktop.Tests;
 public class WarCardsSceneTests
 {
     // The war step alone, against Korea (3) with infantry and a navy; the player has infantry too.
-    private static MainSceneFixture WarTurn(int language)
+    internal static MainSceneFixture WarTurn(int language)
     {
         var scene = new MainSceneFixture(language);
         scene.Frame();

@@ -99,7 +99,7 @@ public class WarMapTests
         var scene = OpenMap(language: 1);
         string[] legend = ["warlegend1", "warlegend2", "warlegend3", "warlegend4"];
         Assert.Equal(
-            ["friendship 700~ ", "neutrality 400~700", "Danger 200~400", "War 0~200"],
+            ["Friendly 700~ ", "Neutral 400~700", "Danger 200~400", "War 0~200"],
             legend.Select(name => scene.Tree.Find(name)!.Text));
         Assert.All(legend, name => Assert.True(scene.Visible(name)));
     }

@@ -49,12 +49,12 @@ public class WarRivalPageTests
     [InlineData(0, "cangetgroundtext", "획득 땅 :6,000")]
     [InlineData(0, "goodcontrytext", "사절단 파견비용 :50")]
     [InlineData(1, "econtryname", "China details")]
-    [InlineData(1, "enemydiplo", "Now Diplomacy :600%")]
-    [InlineData(1, "earmytext6", "Combat Plane:0")]
+    [InlineData(1, "enemydiplo", "Diplomacy :600%")]
+    [InlineData(1, "earmytext6", "Fighters :0")]
     [InlineData(1, "cangetoiltext", "+Oil :40")]
     [InlineData(1, "cangetcoaltext", "+Coal :60")]
     [InlineData(1, "cangeturaniumtext", "+Uranium :40")]
-    [InlineData(1, "cangetgoldtext", "+Gold :0")]
+    [InlineData(1, "cangetgoldtext", "+Money :0")]
     public void ThePageShowsTheRivalOpened(int language, string label, string text)
     {
         Assert.Equal(text, OpenChina(language).Tree.Find(label)!.Text);

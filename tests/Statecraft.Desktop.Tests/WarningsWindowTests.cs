@@ -44,8 +44,8 @@ public class WarningsWindowTests
         Assert.True(second.Code == 0, second.Errors);
     }
 
-    // L and F1 open their cards over a page that covers the status bar, and say why not beneath a
-    // card in front of them.
+    // L and F1 open their cards over a page that covers the status bar and over the declaration
+    // card, and say why not beneath a card of their own layer (the earlier turns').
     [Theory]
     [InlineData(1, "close the open card first (Esc)")]
     [InlineData(0, "열린 카드를 먼저 닫으세요 (Esc)")]
@@ -61,9 +61,11 @@ public class WarningsWindowTests
             "key l", "frames 1", "screenshot " + overMap, "click closeeventlog", "frames 1",
             "key f1", "frames 1", "click guideclose", "frames 1",
             "click ctryopen2", "frames 1", "click gogowar", "frames 1",
+            "key l", "frames 1", "click closeeventlog", "frames 1", "click idontwar", "frames 1", "click offwarpage", "key escape", "frames 1",
+            "click onsetting", "click earlieropen", "frames 1",
             "key l", "frames 1", "screenshot " + refused, "expect explainline " + closeFirst,
             "key f1", "frames 1", "expect explainline " + closeFirst,
-            "click idontwar", "frames 1", "key l", "frames 1", "click closeeventlog",
+            "key escape", "key escape", "frames 1", "key l", "frames 1", "click closeeventlog",
         ]);
         Assert.True(run.Code == 0, run.Errors);
     }

@@ -25,6 +25,7 @@ public class WaysBackTests
         Assert.True(code == 0, errors);
     }
 
+    // The settings card stays open in the new language: its buttons are clicked again at once.
     [Fact]
     public void TheLanguageCanBeChangedInTheSettingsOfAGame()
     {
@@ -32,7 +33,20 @@ public class WaysBackTests
         var (code, errors) = folder.Play(
             "click nextstep", "click gamestartg", "frames 1", "expect turngagetext 0턴",
             "click onsetting", "click settinglang2", "frames 2", "expect turngagetext 0-Turn",
-            "click onsetting", "click settinglang1", "frames 2", "expect turngagetext 0턴");
+            "click settinglang1", "frames 2", "expect turngagetext 0턴", "click offsetting", "click onsetting");
+        Assert.True(code == 0, errors);
+    }
+
+    // Each Esc closes the card in front: the confirmation, the list of earlier turns, the settings.
+    // A click fails the script while a card covers its button.
+    [Fact]
+    public void EscapeClosesTheEarlierTurnsCardAndItsConfirmation()
+    {
+        using var folder = new SavedGameFolder();
+        var (code, errors) = folder.Play(
+            "click nextstep", "click gamestartg", "frames 1", "wait 7.5", "click onsetting", "click earlieropen", "frames 1",
+            "click earlierrow1", "frames 1", "key escape", "frames 1", "click earlierrow1", "frames 1", "key escape",
+            "key escape", "frames 1", "click earlieropen", "key escape", "key escape", "frames 1", "click onsetting");
         Assert.True(code == 0, errors);
     }
 

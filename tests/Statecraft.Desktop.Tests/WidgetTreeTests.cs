@@ -169,4 +169,42 @@ public sealed class WidgetTreeTests : IDisposable
         var order = new WidgetTree(SceneLayout.Load(layered.Root, LayoutFolder.Scene), english: false, captions: null).DrawOrder;
         Assert.Equal(["base", "inbase", "second", "card", "incard"], order.Select(w => w.Name));
     }
+
+    // The pointer tests again only when it moved or the screen changed: each change below happens
+    // under a pointer that stays where it is, and the hover follows it.
+    public static TheoryData<string> ChangesUnderAStillPointer => ["card opened", "handler taken", "hint given", "list scrolled"];
+
+    [Theory]
+    [MemberData(nameof(ChangesUnderAStillPointer))]
+    public void TheHoverFollowsAChangeOfTheScreenUnderAStillPointer(string change)
+    {
+        var (point, before, after) = change switch
+        {
+            "card opened" => (new Vector2(220, 220), (string?)null, "inside"),
+            "handler taken" => (new Vector2(50, 50), "under", null),
+            "hint given" => (new Vector2(50, 820), null, "label"),
+            _ => (new Vector2(50, 590), "row2", "row3"),
+        };
+        pointer.Move(tree, point);
+        Assert.Equal(before, change == "hint given" ? pointer.Explained?.Name : pointer.Hover?.Name);
+
+        switch (change)
+        {
+            case "card opened":
+                ((IWidgets)tree).SetShown("card", true);
+                break;
+            case "handler taken":
+                tree.FindTarget("under")!.Invoke = null;
+                break;
+            case "hint given":
+                tree.FindTarget("label")!.Hint = "what the label means";
+                break;
+            default:
+                tree.FindTarget("list")!.ScrollRange = 100;
+                tree.FindTarget("list")!.ScrollOffset = 60;
+                break;
+        }
+        pointer.Move(tree, point);
+        Assert.Equal(after, change == "hint given" ? pointer.Explained?.Name : pointer.Hover?.Name);
+    }
 }

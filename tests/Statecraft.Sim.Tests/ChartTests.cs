@@ -33,7 +33,7 @@ public sealed class ChartTests : IDisposable
         {
             string svg = Encoding.UTF8.GetString(bytes);
             Assert.Contains("<svg", svg);
-            Assert.Contains(name.StartsWith("run", StringComparison.Ordinal) ? "army power" : "Outcomes per country and difficulty", svg);
+            Assert.Contains(name.StartsWith("run", StringComparison.Ordinal) ? "army power" : "Games won per country and difficulty", svg);
         }
     }
 

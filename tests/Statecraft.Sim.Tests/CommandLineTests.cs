@@ -74,7 +74,7 @@ public class CommandLineTests
     [Theory]
     [InlineData("--country C 0 Russia, 1 China, 2 Korea,")]
     [InlineData("14 Italy (default 0)")]
-    [InlineData("--difficulty D 0 easy, 1 normal, 2 hard, 3 so hard, 4 god, 5 impossible, 10 peace, 11 so easy (default 1)")]
+    [InlineData("--difficulty D 0 easy, 1 normal, 2 hard, 3 very hard, 4 god, 5 impossible, 10 peace, 11 very easy (default 1)")]
     [InlineData("such as 0-14 or")]
     public void The_usage_lists_the_countries_and_difficulties_of_the_tables(string line)
     {

@@ -42,7 +42,7 @@ public sealed class RulesTests : IDisposable
         Assert.Equal((CheapFarmPrice, 800L), (seenPrice, firstGround - standardGround));
         Assert.Equal(Ruleset.Default, Ruleset.Active);
         string[] cells = File.ReadAllLines(csv)[1].Split(',');
-        string endFigures = $"money {long.Parse(cells[6], CultureInfo.InvariantCulture)}, people {cells[7]},";
+        string endFigures = $"money {long.Parse(cells[7], CultureInfo.InvariantCulture)}, people {cells[8]},";
         Assert.Contains(endFigures, single.Output);
         Assert.DoesNotContain(endFigures, standard.Output);
     }

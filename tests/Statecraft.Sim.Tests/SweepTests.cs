@@ -40,10 +40,11 @@ public sealed class SweepTests : IDisposable
     {
         string[] lines = Csv($"{Games} --policy simple", 4).Split('\n', StringSplitOptions.RemoveEmptyEntries);
 
-        Assert.Equal("country,difficulty,seed,outcome,end_turn,turns_played,money,people,army_power,rivals_conquered", lines[0]);
-        var keys = lines[1..].Select(l => string.Join(',', l.Split(',')[..3]));
-        Assert.Equal(["2,5,3", "2,5,4", "2,1,3", "2,1,4", "9,5,3", "9,5,4", "9,1,3", "9,1,4"], keys);
-        Assert.Contains(lines[1..], l => l.Split(',')[3] == "lost");
+        Assert.Equal("country,difficulty,seed,map,outcome,end_turn,turns_played,money,people,army_power,rivals_conquered", lines[0]);
+        // Without a map seed of its own, each game is played on its seed's map.
+        var keys = lines[1..].Select(l => string.Join(',', l.Split(',')[..4]));
+        Assert.Equal(["2,5,3,3", "2,5,4,4", "2,1,3,3", "2,1,4,4", "9,5,3,3", "9,5,4,4", "9,1,3,3", "9,1,4,4"], keys);
+        Assert.Contains(lines[1..], l => l.Split(',')[4] == "lost");
     }
 
     [Fact]
@@ -53,9 +54,9 @@ public sealed class SweepTests : IDisposable
         var single = SimRun.Of("--turns 2000 --seed 4 --country 9 --difficulty 4 --policy simple");
 
         string[] cells = row.Split(',');
-        Assert.Equal("lost", cells[3]);
-        Assert.Contains($"the game is lost at turn {cells[4]}", single.Output);
-        Assert.Contains($"money {long.Parse(cells[6], CultureInfo.InvariantCulture)}, people {cells[7]},", single.Output);
+        Assert.Equal("lost", cells[4]);
+        Assert.Contains($"the game is lost at turn {cells[5]}", single.Output);
+        Assert.Contains($"money {long.Parse(cells[7], CultureInfo.InvariantCulture)}, people {cells[8]},", single.Output);
     }
 
     [Fact]
@@ -65,7 +66,9 @@ public sealed class SweepTests : IDisposable
 
         Assert.Equal(SimCommand.Success, run.ExitCode);
         Assert.Contains("| Country ", run.Output);
-        Assert.Contains("| Korea(Hard)  | Impossible |", run.Output);
+        // Both Impossible games of Korea are lost: no turn of a win, the median turn of the losses.
+        Assert.Matches(@"\| Korea   \| Impossible \| 0/2/0 \|      0% \(0-66\) \|      - \| +\d+ \|", run.Output);
+        Assert.Contains("| Korea (Hard)     | Impossible |", run.Output);
         Assert.Contains("8 games: ", run.Output);
         Assert.Contains("still running at turn 400", run.Output);
     }

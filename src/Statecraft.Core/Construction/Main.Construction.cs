@@ -39,8 +39,8 @@ public partial class Main
     private bool DepositShort(BuildingInfo kind, int times) => kind.DepositIndex >= 0 && StateFields.Get(this, kind.DepositIndex) < times;
 
     // Nothing is refunded; land and deposits come free at the next recomputation.
-    [RowHandler(nameof(BuildingInfo.DemolishHandler), 1, Refusal = nameof(DemolishRefusal))]
-    [RowHandler(nameof(BuildingInfo.DemolishTenHandler), 10, Refusal = nameof(DemolishRefusal))]
+    [RowHandler(nameof(BuildingInfo.DemolishHandler), 1, Refusal = nameof(DemolishRefusal), Cost = nameof(DemolishLine))]
+    [RowHandler(nameof(BuildingInfo.DemolishTenHandler), 10, Refusal = nameof(DemolishRefusal), Cost = nameof(DemolishLine))]
     private void Demolish(Building id, int times)
     {
         if (DemolishRefusal(id, times).Refused)

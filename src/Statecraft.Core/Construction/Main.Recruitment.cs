@@ -30,8 +30,8 @@ public partial class Main
 
     // Nothing is refunded. Planes beyond what the remaining carriers hold are lost at the next
     // frame's capacity cut.
-    [RowHandler(nameof(UnitInfo.DisbandHandler), 1, Refusal = nameof(DisbandRefusal))]
-    [RowHandler(nameof(UnitInfo.DisbandTenHandler), 10, Refusal = nameof(DisbandRefusal))]
+    [RowHandler(nameof(UnitInfo.DisbandHandler), 1, Refusal = nameof(DisbandRefusal), Cost = nameof(DisbandLine))]
+    [RowHandler(nameof(UnitInfo.DisbandTenHandler), 10, Refusal = nameof(DisbandRefusal), Cost = nameof(DisbandLine))]
     private void Disband(Unit id, int times)
     {
         if (DisbandRefusal(id, times).Refused)

@@ -46,5 +46,18 @@ public partial class Main
         }
     }
 
-    private bool ProcessorPrerequisitesDone() => studylock18 == ResearchDone && studylock20 == ResearchDone;
+    // The items the processor item waits for, both researched.
+    internal static readonly int[] ProcessorPrerequisites = [18, 20];
+
+    private bool ProcessorPrerequisitesDone()
+    {
+        foreach (int item in ProcessorPrerequisites)
+        {
+            if (ResearchState(item) != ResearchDone)
+            {
+                return false;
+            }
+        }
+        return true;
+    }
 }

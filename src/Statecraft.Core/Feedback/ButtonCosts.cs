@@ -125,6 +125,11 @@ public partial class Main
 
     private string RaiseCostLine(Unit id, int times, bool english) => ButtonCosts.Unit(UnitInfo.Of(id), this, times, english);
 
+    // A removal takes nothing and gives nothing back: the line says what it does.
+    private static string DemolishLine(Building id, int times, bool english) => HoverLines.Format("demolishes", english, times);
+
+    private static string DisbandLine(Unit id, int times, bool english) => HoverLines.Format("disbands", english, times);
+
     private string ResearchCostLine(int number, bool english) =>
         ButtonCosts.Spends(ResearchCatalogue.Of(number).Money, ResearchCatalogue.Of(number).Study, english);
 

@@ -1,9 +1,9 @@
 namespace Statecraft.Core;
 
 // Which choice buttons stand for the choice in force: the difficulty, the country and the
-// language of the start menu, the turn length of a game's settings, and the measure and rivals of
-// the history card. Found by the handler's name (or, for a handler with an argument, by the
-// button's name: handler and argument); asking allocates nothing.
+// language of the start menu, the turn length and the turns a run plays in a game's settings, and
+// the measure and rivals of the history card. Found by the handler's name (or, for a handler with
+// an argument, by the button's name: handler and argument); asking allocates nothing.
 public static class ChosenButtons
 {
     // The menu value each difficulty button chooses.
@@ -46,6 +46,10 @@ public static class ChosenButtons
         {
             int index = choice;
             chosen.Add("settingturntime" + (index + 1), game => game?.realturntime == TurnLengths.Choices[index]);
+        }
+        foreach (int turns in PaceSettings.TurnChoices)
+        {
+            chosen.Add("settingplayturns" + turns, game => game?.Pace.Turns == turns);
         }
         foreach (var measure in Enum.GetValues<HistoryMeasure>())
         {

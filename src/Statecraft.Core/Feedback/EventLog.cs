@@ -37,6 +37,9 @@ public sealed class EventLog
     // Newest first.
     public IReadOnlyList<GameMessage> Entries => entries;
 
+    // Messages added since the log began or was cleared, including those it no longer keeps.
+    public long Added => added;
+
     public static string SlotKey(long number) => SlotKeys[(int)(number % Capacity)];
 
     public void Add(GameMessage message)

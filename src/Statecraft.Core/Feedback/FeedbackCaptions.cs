@@ -16,6 +16,10 @@ internal static class FeedbackCaptions
             .Where(c => c.Item is not null && c.Key.StartsWith('U') && char.IsAsciiDigit(c.Key[1]))
             .ToDictionary(c => c.Item!.Value, c => c.Key));
 
+    // Why a country on the map is held is told with the other explanations of the map.
+    public static string ComponentOf(RefusalReason reason) =>
+        reason is RefusalReason.OutOfPlay or RefusalReason.OwnCountry or RefusalReason.Conquered ? HoverLines.Component : Component;
+
     public static string KeyOf(Refusal refusal) => refusal.Reason switch
     {
         // "1 turns" reads wrong; the last turn has its own text.

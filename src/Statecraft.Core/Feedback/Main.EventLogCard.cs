@@ -40,6 +40,18 @@ public partial class Main
 
     public void closebattlereport() => SetShown("battlereport", false);
 
+    // The end cards open the last war turn's report again, while this session has fought one.
+    public void openlastbattle()
+    {
+        if (lastBattle is not null)
+        {
+            ShowBattleReport(lastBattle);
+        }
+    }
+
+    // The end card's way back to the last war turn, shown only while there is one to read.
+    private void OfferLastBattle(string button) => SetShown(button, lastBattle is not null);
+
     private void ShowDeclarationFigures() =>
         SetText("declarefigurestext", WarCards.Text(WarCards.Declaration(WarDeclarationFigures()), English));
 

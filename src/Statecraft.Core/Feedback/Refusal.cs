@@ -49,7 +49,14 @@ public enum RefusalReason : byte
     // Amount: the turns still to play before the action is possible.
     PeacePeriod,
 
+    // A country held from the start without being ours: it takes no part in this game.
     OutOfPlay,
+
+    // The player's own country.
+    OwnCountry,
+
+    // A rival the player conquered.
+    Conquered,
 
     // A delegation cannot go to a rival at war.
     AtWar,
@@ -105,5 +112,5 @@ public readonly record struct Refusal(RefusalReason Reason, long Amount = 0, int
     };
 
     private GameMessage Feedback(long? turn, params MessageValue[] values) =>
-        new(FeedbackCaptions.Component, FeedbackCaptions.KeyOf(this), turn, values);
+        new(FeedbackCaptions.ComponentOf(Reason), FeedbackCaptions.KeyOf(this), turn, values);
 }

@@ -18,5 +18,6 @@ public static class ClassLevelState
         start.rulesname = null;
         Main.smarinepower = Main.stankpower = Main.sartpower = Main.santipower = 0;
         Main.totalecityHp = 0;
+        Main.SettingsOpenAtStart = false;
     }
 }

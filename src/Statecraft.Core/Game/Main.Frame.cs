@@ -16,6 +16,7 @@ public partial class Main
         {
             realturntime = TurnLengths.Lost;
             SetShown("gameloseimage", true);
+            OfferLastBattle("lastreportlost");
         }
 
         StatisticsBeforeClock();
@@ -43,6 +44,7 @@ public partial class Main
         realturntime = TurnLengths.Won;
         SetShown("warwin", false);
         SetShown("gamewinimage", true);
+        OfferLastBattle("lastreportwon");
     }
 
     // Closing remembers the address, so the same announcement never comes back; a new address
@@ -67,6 +69,9 @@ public partial class Main
     private const string AnnouncementClosedKey = "alamclosed";
 
     private static string? AnnouncementAddress() => StoreAddresses.Usable(StoreAddresses.NewerGame);
+
+    // The state the next frame ends the game in: every country held, or the capital fallen.
+    internal bool Ending => AllCountriesHeld() || cityHp <= 0;
 
     private bool AllCountriesHeld() =>
         whocontry1 + whocontry2 + whocontry3 + whocontry4 + whocontry5 + whocontry6 + whocontry7 + whocontry8

@@ -63,7 +63,7 @@ public partial class Main
         }
         for (int k = 1; k <= 15; k++)
         {
-            int r = platform.Random.Range(1, 101);
+            int r = platform.MapRandom.Range(1, 101);
             WhoContry(k) = r > 66 ? 1 : 0;
         }
         for (int k = 1; k <= 15; k++)

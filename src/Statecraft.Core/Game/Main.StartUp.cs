@@ -40,6 +40,7 @@ public partial class Main
         SetStartLabels();
         SetResearchCostLabels();
         SetFixedPriceLabels();
+        PaceLabels();
 
         SumBonuses();
         turnele = (pelewind * elewind + celectric + oelectric + pelesun * elesun + uelectric)
@@ -65,6 +66,11 @@ public partial class Main
                 gamewin();
             }
             WriteStoreMarks(store);
+        }
+        if (SettingsOpenAtStart)
+        {
+            SettingsOpenAtStart = false;
+            onsetting();
         }
     }
 

@@ -24,6 +24,29 @@ public sealed class HeadlessPlatform : IPlatform, IWidgets, IAudio, IScenes, IBr
         Random = new SeededRandom(seed);
     }
 
+    // The map drawn from a seed of its own: the game's stream still advances past the map's
+    // draws, so that a map seed equal to the seed plays the very game the seed alone plays.
+    public HeadlessPlatform(int seed, int mapSeed)
+        : this(seed)
+    {
+        MapRandom = new MapDraws(new SeededRandom(mapSeed), Random);
+    }
+
+    private sealed class MapDraws(IRandomSource map, IRandomSource game) : IRandomSource
+    {
+        public int Range(int minInclusive, int maxExclusive)
+        {
+            _ = game.Range(minInclusive, maxExclusive);
+            return map.Range(minInclusive, maxExclusive);
+        }
+
+        public float Range(float minInclusive, float maxInclusive)
+        {
+            _ = game.Range(minInclusive, maxInclusive);
+            return map.Range(minInclusive, maxInclusive);
+        }
+    }
+
     // Everything in memory but the preference stores: a real store on disk, for instance.
     public HeadlessPlatform(int seed, IPreferenceStore store, IPreferenceStore plainStore, IHistoryStore? history = null)
         : this(seed)
@@ -57,6 +80,15 @@ public sealed class HeadlessPlatform : IPlatform, IWidgets, IAudio, IScenes, IBr
     public IHistoryStore History => history ?? MemoryHistory;
 
     public IRandomSource Random { get; set; }
+
+    // The game's own stream unless a map seed holds the map apart.
+    public IRandomSource MapRandom
+    {
+        get => mapRandom ?? Random;
+        set => mapRandom = value;
+    }
+
+    private IRandomSource? mapRandom;
 
     public VariantShelf Variants { get; set; } = VariantShelf.DefaultOnly;
 

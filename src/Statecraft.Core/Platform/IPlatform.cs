@@ -21,6 +21,10 @@ public interface IPlatform
 
     IRandomSource Random { get; }
 
+    // The draw of which countries stay out of play, the map of a game: the game's own stream,
+    // unless a simulator holds the map apart from the rest of the game.
+    IRandomSource MapRandom => Random;
+
     // The rules a new game may be played with, and where a saved game's rules are looked for.
     VariantShelf Variants { get; }
     IAdService Ads { get; }

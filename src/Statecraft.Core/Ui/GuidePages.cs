@@ -4,7 +4,8 @@ using System.Text.RegularExpressions;
 namespace Statecraft.Core;
 
 // The guidebook's pages and tabs: the texts of the catalogue, with the numbers they quote taken
-// from the building table, so a changed price reads the same in the guide as on its row.
+// from the building table and the buildings' names from their rows' captions, so a changed price
+// or name reads the same in the guide as on its row.
 public static partial class GuidePages
 {
     public const string Component = "guidepages";
@@ -33,16 +34,21 @@ public static partial class GuidePages
         return tags[colour] + Captions.Get(TabComponent, key, english) + tags["end"];
     }
 
-    public static string Page(string page, bool english) => Fill(Captions.Get(Component, page, english));
+    public static string Page(string page, bool english) => Fill(Captions.Get(Component, page, english), english);
 
-    // [price:House1], [land:Farm1], [output:Wind], [upkeep:Casino1]: a figure of a building's row.
-    public static string Fill(string text) => Figure().Replace(text, match =>
+    // [price:House1], [land:Farm1], [output:Wind], [upkeep:Casino1]: a figure of a building's row;
+    // [name:Farm2]: the building's name as its row shows it.
+    public static string Fill(string text, bool english) => Figure().Replace(text, match =>
     {
         if (!Enum.TryParse<Building>(match.Groups[2].Value, out var building))
         {
             throw new InvalidDataException($"the guidebook names the unknown building '{match.Groups[2].Value}'");
         }
         var row = BuildingInfo.Of(building);
+        if (match.Groups[1].Value == "name")
+        {
+            return RowName(row, english);
+        }
         long value = match.Groups[1].Value switch
         {
             "price" => row.StartPrice,
@@ -53,6 +59,39 @@ public static partial class GuidePages
         return value.ToString(CultureInfo.InvariantCulture);
     });
 
-    [GeneratedRegex(@"\[(price|land|output|upkeep):([A-Za-z0-9]+)\]")]
+    // The row's caption without the verb a Korean build row ends in ("build a high class farm").
+    private static string RowName(BuildingInfo row, bool english)
+    {
+        var caption = rowCaptions.Value.TryGetValue(row.Count, out var found)
+            ? Captions.Entry(found.Component, found.Key)
+            : throw new InvalidDataException($"no row caption names the building '{row.Id}'");
+        string name = caption.Text(english).Trim();
+        if (english)
+        {
+            return name;
+        }
+        foreach (string key in verbKeys)
+        {
+            string verb = Captions.Get(VerbComponent, key, english: false);
+            if (name.EndsWith(verb, StringComparison.Ordinal))
+            {
+                return name[..^verb.Length].TrimEnd();
+            }
+        }
+        return name;
+    }
+
+    private const string VerbComponent = "buildverbs";
+
+    private static readonly string[] verbKeys = ["build", "install"];
+
+    // The first caption of the catalogue that builds each counted field: its row's title.
+    private static readonly Lazy<Dictionary<string, Caption>> rowCaptions = new(() => Captions.Components
+        .SelectMany(component => Captions.Component(component).Captions)
+        .Where(caption => caption.Field is not null)
+        .GroupBy(caption => caption.Field!, StringComparer.Ordinal)
+        .ToDictionary(group => group.Key, group => group.First(), StringComparer.Ordinal));
+
+    [GeneratedRegex(@"\[(price|land|output|upkeep|name):([A-Za-z0-9]+)\]")]
     private static partial Regex Figure();
 }

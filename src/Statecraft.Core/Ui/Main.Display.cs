@@ -53,6 +53,7 @@ public partial class Main
         CountryButtons();
         WarPageLabels();
         ResearchOverlays();
+        SoundToggleLabels();
         SetShown("notradepanel", notrade == 1);
     }
 

@@ -1,10 +1,12 @@
 namespace Statecraft.Core;
 
 // The guidebook: one section of five at a time, a sub-page within the first two, and tabs that
-// turn from red to black once opened, afresh for every load of the screen.
+// turn from red to black once opened, afresh for every load of the screen. A section with sub-pages
+// opens on the one last read in it (its first at the start), so no tab ever shows an empty page.
 public partial class Main
 {
     private bool guideStarted;
+    private readonly int[] guideSectionPage = [0, 3];
 
     public void guideopen()
     {
@@ -19,15 +21,16 @@ public partial class Main
             {
                 SetText(page + "text", GuidePages.Page(page, English));
             }
+            OpenSection(0, GuidePages.Pages[guideSectionPage[0]]);
         }
         SetShown("guidebook2", true);
     }
 
     public void guideclose() => SetShown("guidebook2", false);
 
-    public void openm1() => OpenSection(0, null);
+    public void openm1() => OpenSection(0, GuidePages.Pages[guideSectionPage[0]]);
 
-    public void openm2() => OpenSection(1, null, nameof(openm2));
+    public void openm2() => OpenSection(1, GuidePages.Pages[guideSectionPage[1]], nameof(openm2));
 
     public void openm3() => OpenSection(2, "guidebook7", nameof(openm3));
 
@@ -65,6 +68,7 @@ public partial class Main
     private void OpenSubPage(int index, string opener)
     {
         int first = index < 3 ? 0 : 3;
+        guideSectionPage[first / 3] = index;
         for (int i = first; i < first + 3; i++)
         {
             SetShown(GuidePages.Pages[i] + "page", i == index);

@@ -4,7 +4,7 @@ namespace Statecraft.Core;
 // rival whose page was opened last.
 public partial class Main
 {
-    internal Refusal OpenRivalRefusal(int k) => Held(k) ? new(RefusalReason.OutOfPlay) : Refusal.None;
+    internal Refusal OpenRivalRefusal(int k) => HeldRefusal(k);
 
     // War can be declared from the first turn after the war-free period, never on a country the
     // player already holds.
@@ -12,7 +12,7 @@ public partial class Main
     {
         if (PageRivalHeld())
         {
-            return new(RefusalReason.OutOfPlay);
+            return HeldRefusal(contrynumber + 1);
         }
         long wait = TurnsBeforeDeclaration();
         return wait > 0 ? new(RefusalReason.PeacePeriod, wait) : Refusal.None;
@@ -20,14 +20,14 @@ public partial class Main
 
     private long TurnsBeforeDeclaration() => Math.Max(start.warmaxturn - turngage + 1, 0);
 
-    internal Refusal WarButtonRefusal() => PageRivalHeld() ? new(RefusalReason.OutOfPlay) : Refusal.None;
+    internal Refusal WarButtonRefusal() => HeldRefusal(contrynumber + 1);
 
     // The treasury must cover the last delegation's cost, which is not the one then charged.
     internal Refusal DelegationRefusal()
     {
         if (PageRivalHeld())
         {
-            return new(RefusalReason.OutOfPlay);
+            return HeldRefusal(contrynumber + 1);
         }
         if (IsItWar(contrynumber + 1) == 1)
         {
@@ -54,4 +54,12 @@ public partial class Main
     private bool PageRivalHeld() => Held(contrynumber + 1);
 
     private bool Held(int k) => WhoContry(k) == 1;
+
+    // A held country is ours, out of play since the game was set up, or conquered; ours first,
+    // as our own country may be one of those set aside.
+    private Refusal HeldRefusal(int k) =>
+        !Held(k) ? Refusal.None
+        : k == start.contry + 1 ? new(RefusalReason.OwnCountry)
+        : FirstContry(k) == 1 ? new(RefusalReason.OutOfPlay)
+        : new(RefusalReason.Conquered);
 }

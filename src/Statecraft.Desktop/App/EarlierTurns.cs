@@ -6,11 +6,15 @@ using Statecraft.Storage;
 
 namespace Statecraft.Desktop.App;
 
-// "Continue from an earlier turn" in the settings card: the store's kept saves as a list, a
-// confirmation, and the continuation itself once the game scene has been left (and saved).
+// "Continue from an earlier turn" in the settings card and on the end cards of a won or lost
+// game: the store's kept saves as a list, a confirmation, and the continuation itself once the game
+// scene has been left (and saved).
 public sealed class EarlierTurns(GameStorage storage)
 {
     public const string Opener = "earlieropen";
+
+    // The buttons that open the list: the settings card's first.
+    public static readonly string[] Openers = [Opener, "earlieropenlost", "earlieropenwon"];
     public const string Panel = "earlier";
     public const string Close = "earlierclose";
     public const string None = "earliernone";
@@ -36,11 +40,17 @@ public sealed class EarlierTurns(GameStorage storage)
 
     public void Attach(WidgetTree tree, IScenes scenes, bool english)
     {
-        if (tree.Find(Opener) is not Widget opener)
+        if (tree.Find(Opener) is null)
         {
             return;
         }
-        opener.Invoke = () => Show(tree, english);
+        foreach (string name in Openers)
+        {
+            if (tree.Find(name) is Widget opener)
+            {
+                opener.Invoke = () => Show(tree, english);
+            }
+        }
         tree.Find(Close)!.Invoke = () => tree.SetShown(Panel, false);
         for (int i = 1; i <= Rows; i++)
         {

@@ -23,6 +23,7 @@ public sealed partial class GameApp : IScriptHost, IDisposable
     [
         (KeyboardKey.Space, "space"), (KeyboardKey.Enter, "enter"), (KeyboardKey.KpEnter, "enter"),
         (KeyboardKey.Escape, "escape"), (KeyboardKey.F1, "f1"), (KeyboardKey.F11, "f11"), (KeyboardKey.L, "l"), (KeyboardKey.H, "h"),
+        (KeyboardKey.P, Scene.PlayKey),
         (KeyboardKey.One, "1"), (KeyboardKey.Two, "2"), (KeyboardKey.Three, "3"), (KeyboardKey.Four, "4"),
         (KeyboardKey.Five, "5"), (KeyboardKey.Six, "6"), (KeyboardKey.Seven, "7"),
         (KeyboardKey.Kp1, "1"), (KeyboardKey.Kp2, "2"), (KeyboardKey.Kp3, "3"), (KeyboardKey.Kp4, "4"),
@@ -40,13 +41,14 @@ public sealed partial class GameApp : IScriptHost, IDisposable
 
     private readonly Options options;
     private readonly string dataDir;
-    private readonly ScriptRunner? script;
+    private ScriptRunner? script;
+    private readonly IdleBench? idleBench;
     private readonly string layoutRoot = Path.Combine(AppContext.BaseDirectory, "assets", "layout");
     private readonly string fontPath = Path.Combine(AppContext.BaseDirectory, "assets", "fonts", "NanumGothic.ttf");
     private readonly Pointer pointer = new();
     private readonly FrameClock clock = new();
-    private readonly WindowWatch window = new();
-    private QuickClicks? quickClicks;
+    private WindowWatch window = new(seesExposure: false);
+    private ServerEvents? serverEvents;
     private bool rawReleasePending;
     private int framesSinceRelease = QuietFrames;
     private Vector2? scriptTap;
@@ -76,6 +78,7 @@ public sealed partial class GameApp : IScriptHost, IDisposable
         this.dataDir = dataDir;
         this.variants = variants;
         script = commands is null ? null : new ScriptRunner(commands);
+        idleBench = options.BenchIdle is double seconds ? new IdleBench(seconds) : null;
     }
 
     public int Run()
@@ -105,7 +108,8 @@ public sealed partial class GameApp : IScriptHost, IDisposable
             return ExitFailure;
         }
         Raylib.SetExitKey(KeyboardKey.Null);
-        quickClicks = QuickClicks.Open();
+        serverEvents = ServerEvents.OpenFor(Environment.ProcessId);
+        window = new WindowWatch(serverEvents?.SeesExposure == true);
         if (options.Window is null)
         {
             PlaceOnScreen();
@@ -156,8 +160,18 @@ public sealed partial class GameApp : IScriptHost, IDisposable
                 if (code != 0)
                 {
                     Program.Say($"script {options.ScriptPath}, {script.Failure}");
+                    return code;
                 }
-                return code;
+                if (idleBench is null)
+                {
+                    return code;
+                }
+                // The script has brought the game where the idle is to be measured.
+                script = null;
+            }
+            if (script is null && idleBench?.Frame() == false)
+            {
+                return 0;
             }
             HandleInput(scene!.Tree);
             PlayRunTurn();
@@ -179,6 +193,10 @@ public sealed partial class GameApp : IScriptHost, IDisposable
 
     public string? Click(string name)
     {
+        if (StoppedByPlayer())
+        {
+            return null;
+        }
         var tree = scene!.Tree;
         return tree.FindTarget(name) is Widget widget ? pointer.Click(tree, widget) : $"there is no widget '{name}'";
     }
@@ -186,6 +204,10 @@ public sealed partial class GameApp : IScriptHost, IDisposable
     // The tap is played in the next frame's input, through the same path as the X server's taps.
     public string? Tap(string name)
     {
+        if (StoppedByPlayer())
+        {
+            return null;
+        }
         var tree = scene!.Tree;
         if (tree.FindTarget(name) is not Widget widget)
         {
@@ -215,6 +237,10 @@ public sealed partial class GameApp : IScriptHost, IDisposable
 
     public string? Key(string name)
     {
+        if (StoppedByPlayer())
+        {
+            return null;
+        }
         switch (name)
         {
             case "escape":
@@ -227,6 +253,9 @@ public sealed partial class GameApp : IScriptHost, IDisposable
                 return scene!.Undo(english: start.languagecode != 0);
             case Scene.RedoKey:
                 return scene!.Redo(english: start.languagecode != 0);
+            case Scene.PlayKey when scene!.Controller.Target is Main:
+                PressPlayUntil();
+                return null;
             default:
                 return scene!.PressKey(name, english: start.languagecode != 0);
         }
@@ -290,7 +319,7 @@ public sealed partial class GameApp : IScriptHost, IDisposable
             Raylib.UnloadRenderTexture(target);
         }
         font?.Dispose();
-        quickClicks?.Dispose();
+        serverEvents?.Dispose();
         audio?.Dispose();
         saves?.Dispose();
         if (Raylib.IsWindowReady())
@@ -414,6 +443,7 @@ public sealed partial class GameApp : IScriptHost, IDisposable
         pointer.Reset();
         heldByScript = false;
         var loaded = Scene.Load(name, layoutRoot, platform!, start.languagecode != 0);
+        loaded.PlayUntil = PressPlayUntil;
         saves!.SceneShown(loaded, platform!.Scenes);
         return loaded;
     }
@@ -421,6 +451,11 @@ public sealed partial class GameApp : IScriptHost, IDisposable
     private void HandleInput(WidgetTree tree)
     {
         tree.Arrange(Arrangements.ForWindow(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+        if (PlayerInterrupts())
+        {
+            run!.StopByPlayer();
+            return;
+        }
         foreach (var (key, name) in keys)
         {
             if (Raylib.IsKeyPressed(key))
@@ -453,7 +488,8 @@ public sealed partial class GameApp : IScriptHost, IDisposable
         // a tap only when raylib saw neither the press nor a release around it (the two connections
         // may read one event a frame apart): then the press and release fell into one frame.
         bool rawRelease = rawReleasePending;
-        rawReleasePending = quickClicks?.ReleasedSinceLastFrame() == true;
+        serverEvents?.Poll();
+        rawReleasePending = serverEvents?.Released == true;
         bool overWindow = Raylib.IsWindowFocused() && Raylib.IsCursorOnScreen();
         if (scriptTap is Vector2 tapAt)
         {
@@ -483,7 +519,7 @@ public sealed partial class GameApp : IScriptHost, IDisposable
     private void Draw(float elapsed)
     {
         var tree = scene!.Tree;
-        if (kept!.Frame(tree, pointer.Hover, pointer.Pressed, window.WantsPicture(elapsed)))
+        if (kept!.Frame(tree, pointer.Hover, pointer.Pressed, window.WantsPicture(elapsed, serverEvents?.Exposed == true)))
         {
             window.Presented();
             if (options.BenchStart && !drawnOnce)

@@ -38,7 +38,8 @@ public static class GameCommandLine
         "--bench-frames", "N",
         "draw N frames of the busiest screen with and without a change, then ten seconds of play, each beside a bare raylib "
         + "replay of the same draw calls, then N frames of the event log card and of the history card of a 100,000-turn game "
-        + "over it; print the times and their ratios, exit",
+        + "over it, then 600 turns of play until something happens on a quiet late game saved to disk, one a frame, each drawn once; "
+        + "print the times and their ratios, exit",
         (string value, out string? error) =>
             Refuse(!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int count) || count < 1,
                 $"--bench-frames needs a number of frames of at least 1, not '{value}'", (int?)count, out error));
@@ -48,12 +49,20 @@ public static class GameCommandLine
         "play as usual (a script may drive it); print how long the start to the first drawn frame took and what the "
         + "resident memory is made of, beside a bare raylib window of the same size opened first");
 
+    private static readonly Option<double?> benchIdle = CommandLineParts.Valued<double?>(
+        "--bench-idle", "SECONDS",
+        "play as usual (a script may drive it, without quit); once the script has run out and five seconds more have "
+        + "passed, print the processor time the still game takes over SECONDS as a share of one core, exit",
+        (string value, out string? error) =>
+            Refuse(!double.TryParse(value, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out double s) || s < 1 || s > 3600,
+                $"--bench-idle needs a number of seconds from 1 to 3600, not '{value}'", (double?)s, out error));
+
     private static readonly Option<bool> bareWindow = CommandLineParts.Flag(BareWindowFlag, "only a bare raylib window", hidden: true);
 
     private static readonly Option<bool> help = CommandLineParts.HelpFlag();
 
     private static readonly RootCommand root = CommandLineParts.Root(
-        "Statecraft", [dataDir, seed, window, script, rules, benchFrames, benchStart, bareWindow, help]);
+        "Statecraft", [dataDir, seed, window, script, rules, benchFrames, benchStart, benchIdle, bareWindow, help]);
 
     // The options, or null and why not.
     public static Options? Parse(IReadOnlyList<string> args, out string error)
@@ -69,6 +78,7 @@ public static class GameCommandLine
             BenchFrames = result.GetValue(benchFrames),
             RulesDir = result.GetValue(rules),
             BenchStart = result.GetValue(benchStart),
+            BenchIdle = result.GetValue(benchIdle),
             BareWindow = result.GetValue(bareWindow),
         };
     }

@@ -12,6 +12,10 @@ public sealed record Options(string? DataDir, int? Seed, (int Width, int Height)
     // Measure the start and the resident memory beside a bare raylib window of the same size.
     public bool BenchStart { get; init; }
 
+    // Once the script has run out, measure the processor time the still game takes over this many
+    // seconds, print it, exit.
+    public double? BenchIdle { get; init; }
+
     // A variant's folder: checked at start, offered first on the new-game screen.
     public string? RulesDir { get; init; }
 

@@ -18,6 +18,10 @@ public sealed class Scene
     public const string RedoKey = "ctrl+y";
     public const string UndoHandler = "undoaction";
 
+    // The play-until button's handler and key: the window plays the turns, so the scene hands the press on.
+    public const string PlayHandler = "playuntil";
+    public const string PlayKey = "p";
+
     private readonly Dictionary<Widget, Action> closers = [];
     private readonly TurnUndo undo = new();
     private readonly List<Widget> refusable = [];
@@ -43,6 +47,9 @@ public sealed class Scene
 
     public ISceneController Controller { get; }
 
+    // What the play-until button does; set by the window that plays the turns.
+    public Action? PlayUntil { get; set; }
+
     // Asks the question on the confirmation card, whose yes button says yes; the action runs only
     // on that button.
     public void Ask(string question, string yes, Action action)
@@ -65,13 +72,14 @@ public sealed class Scene
     }
 
     // The handlers the scene answers itself rather than its controller.
-    public static bool OwnsHandler(string handler) => handler is ConfirmYes or ConfirmNo or UndoHandler or LocalAdService.SkipHandler;
+    public static bool OwnsHandler(string handler) => handler is ConfirmYes or ConfirmNo or UndoHandler or PlayHandler or LocalAdService.SkipHandler;
 
     private Action? Bind(object target, string handler, long? arg, bool english) => handler switch
     {
         ConfirmYes => () => Answer(yes: true),
         ConfirmNo => () => Answer(yes: false),
         UndoHandler => () => Undo(english),
+        PlayHandler => () => PlayUntil?.Invoke(),
         LocalAdService.SkipHandler => skipAd,
         _ => Handlers.Bind(target, handler, arg),
     };
@@ -101,7 +109,7 @@ public sealed class Scene
     public static Scene Load(string name, string layoutRoot, DesktopPlatform platform, bool english)
     {
         var layout = SceneLayout.Load(layoutRoot, name);
-        var tree = new WidgetTree(layout, english, CaptionCatalogue.Game);
+        var tree = new WidgetTree(layout, english, CaptionCatalogue.Game) { Metrics = platform.Metrics };
         // The controller's start-up already writes to the widgets of its own scene.
         platform.Tree = tree;
         var controller = SceneCatalog.Create(name, platform)
@@ -111,7 +119,11 @@ public sealed class Scene
         var missing = new SortedSet<string>(StringComparer.Ordinal);
         foreach (var widget in tree.DrawOrder)
         {
-            widget.Hint ??= FigureHints.For(widget.Name, english) ?? LockHints.For(widget.Name, english);
+            widget.Hint ??= FigureHints.For(widget.Name, english) ?? LockHints.For(widget.Name, english) ?? HoverLines.Hint(widget.Name, english);
+            if (target is Main lockedRows && HoverLines.ForWidget(widget.Name) is { } lockLine)
+            {
+                widget.LiveHint = () => lockLine(lockedRows);
+            }
             if (widget.Definition.Handler is string handler)
             {
                 widget.Invoke = scene.Bind(target, handler, widget.Definition.Arg, english);
@@ -147,7 +159,7 @@ public sealed class Scene
             }
             if (widget.Definition.Close is string close)
             {
-                var closer = scene.Bind(target, close, null, english);
+                var closer = scene.Bind(target, close, null, english) ?? PressOf(tree, close);
                 if (closer is null)
                 {
                     missing.Add(close);
@@ -165,6 +177,11 @@ public sealed class Scene
         controller.Start();
         return scene;
     }
+
+    // A card whose close button the app binds itself (the earlier turns' card): Esc presses that
+    // button, with whatever the app has bound to it by then.
+    private static Action? PressOf(WidgetTree tree, string name) =>
+        tree.Find(name) is Widget button && button.Definition.Handler is null ? () => button.Invoke?.Invoke() : null;
 
     private Action Confirmed(Widget widget, string caption, Action action, bool english)
     {
@@ -210,6 +227,10 @@ public sealed class Scene
         if (ButtonCosts.For(handler) is not null)
         {
             widget.CostLine = () => main.CostLine(handler) ?? "";
+        }
+        else if (HoverLines.ForButton(handler, widget.Definition.Arg) is { } line)
+        {
+            widget.LiveHint = () => line(main);
         }
     }
 

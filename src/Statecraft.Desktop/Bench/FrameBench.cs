@@ -14,8 +14,9 @@ namespace Statecraft.Desktop.Bench;
 // The drawn-frame benchmark: the game's busiest screen against a bare raylib loop that replays
 // exactly the calls the renderer made for it (shapes, clips and glyphs), frame by frame in turn,
 // in one run: when something changed, when nothing did, and over ten seconds of play. Then the
-// history card of a 100,000-turn game, drawn over the same screen, against that screen alone.
-public sealed class FrameBench(Options options, int frames)
+// history card of a 100,000-turn game, drawn over the same screen, against that screen alone;
+// and play until something happens over a quiet game of the same size (FrameBench.Play.cs).
+public sealed partial class FrameBench(Options options, int frames)
 {
     private const int WarmUpFrames = 10;
 
@@ -58,10 +59,12 @@ public sealed class FrameBench(Options options, int frames)
                 return GameFrame(scene, kept, FrameSeconds, present: false);
             });
             var unchanged = Measure(frames, replay, () => GameFrame(scene, kept, 0, present: false));
-            var watch = new WindowWatch();
+            using var events = ServerEvents.OpenFor(Environment.ProcessId);
+            var watch = new WindowWatch(events?.SeesExposure == true);
             var play = Measure(PlayFrames, replay, () =>
             {
-                bool drawn = GameFrame(scene, kept, FrameSeconds, watch.WantsPicture(FrameSeconds));
+                events?.Poll();
+                bool drawn = GameFrame(scene, kept, FrameSeconds, watch.WantsPicture(FrameSeconds, events?.Exposed == true));
                 if (drawn)
                 {
                     watch.Presented();
@@ -69,6 +72,7 @@ public sealed class FrameBench(Options options, int frames)
                 return drawn;
             });
             Report(changed, unchanged, play);
+            PlayUntil(renderer, replay, width, height);
             HistoryCard(game, scene, kept, replay, Median(changed.Game));
             return 0;
         }
@@ -81,12 +85,17 @@ public sealed class FrameBench(Options options, int frames)
     // The main scene of a late game with every family in use, on the tab that draws the most glyphs.
     private Scene BusiestScreen(Renderer renderer)
     {
-        BenchGames.ResetMenu();
         var headless = new HeadlessPlatform(options.Seed ?? 1);
-        var platform = new DesktopPlatform(headless.Audio, new MemoryPreferenceStore(), new MemoryPreferenceStore(), headless.Random, openBrowser: false);
+        return BusiestScreen(renderer, new DesktopPlatform(headless.Audio, new MemoryPreferenceStore(), new MemoryPreferenceStore(), headless.Random, openBrowser: false), BenchGames.MakeLate);
+    }
+
+    // make: what turns the started game into the game to draw.
+    private Scene BusiestScreen(Renderer renderer, DesktopPlatform platform, Action<Main> make)
+    {
+        BenchGames.ResetMenu();
         var scene = Scene.Load(SceneNames.Game, layoutRoot, platform, english: false);
         var game = (Main)scene.Controller.Target;
-        BenchGames.MakeLate(game);
+        make(game);
         CloseCards(scene);
         var pointer = new Pointer();
         // The main screen always shows one of its tabs: the busiest of them is the screen to draw.

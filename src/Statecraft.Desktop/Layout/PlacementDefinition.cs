@@ -23,6 +23,15 @@ public sealed class PlacementDefinition
     // How far below the card's top the later columns begin; by default as far as the first
     // column's first child, or below the card's close button, which moves to its top right.
     public int? ColumnMargin { get; set; }
+
+    // A card in columns as high as the screen: each column spread down to the card's foot, its
+    // widgets' tops and heights grown by one factor, instead of leaving the foot empty.
+    public bool Stretch { get; set; }
+
+    // A label of a card whose words vary in length (a report): the card is only as high as the
+    // label's wrapped text needs, the label at most as high as its rectangle; what lies below the
+    // label moves up with the card's foot, and the card keeps its middle.
+    public bool ShrinkCard { get; set; }
 }
 
 public sealed class PlacementFile

@@ -96,6 +96,12 @@ public sealed class WidgetDefinition
     public int[] LandscapeRect { get; set; } = [];
 
     public int[] RectIn(Arrangement arrangement) => arrangement == Arrangement.Portrait ? Rect : LandscapeRect;
+
+    // In landscape the card holding this label is only as high as the label's words need.
+    [JsonIgnore]
+    public bool ShrinksCardInLandscape { get; set; }
+
+    public bool ShrinksCardIn(Arrangement arrangement) => arrangement == Arrangement.Landscape && ShrinksCardInLandscape;
 }
 
 public sealed class LayoutFile

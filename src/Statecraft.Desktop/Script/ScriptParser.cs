@@ -23,7 +23,7 @@ public static class ScriptParser
     public const int MaxBytes = 16 << 20;
 
     public static readonly IReadOnlyList<string> KeyNames =
-        ["space", "enter", "escape", "1", "2", "3", "4", "5", "6", "7", "f1", "f11", "l", "h", App.Scene.UndoKey, App.Scene.RedoKey];
+        ["space", "enter", "escape", "1", "2", "3", "4", "5", "6", "7", "f1", "f11", "l", "h", App.Scene.PlayKey, App.Scene.UndoKey, App.Scene.RedoKey];
 
     // Every command a script knows, in the order the help lists them.
     public static readonly IReadOnlyList<ScriptCommandForm> Commands =
@@ -41,7 +41,7 @@ public static class ScriptParser
             int.TryParse(text.TrimEnd(), NumberStyles.None, CultureInfo.InvariantCulture, out int count)
                 ? new ScriptCommand(n, ScriptVerb.Frames, FrameCount: count)
                 : null),
-        new("play", "N", "play at most N turns, one after another through the next-turn button without waiting for the clock, until a turn brings something to the event log or the game ends (then expect explainline TEXT says why)", (n, text) =>
+        new("play", "N", "play at most N turns, one after another through the next-turn button without waiting for the clock, until a turn brings something to see (an entry of the event log, a rival's war on us, research within reach, money or food below the settings' thresholds) or the game ends (then expect explainline TEXT says why)", (n, text) =>
             int.TryParse(text.TrimEnd(), NumberStyles.None, CultureInfo.InvariantCulture, out int count) && count >= 1
                 ? new ScriptCommand(n, ScriptVerb.Play, text.TrimEnd(), FrameCount: count)
                 : null),

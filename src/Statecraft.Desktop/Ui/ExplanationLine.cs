@@ -4,7 +4,7 @@ using Statecraft.Core;
 namespace Statecraft.Desktop.Ui;
 
 // The line that says why the button just clicked did nothing, or what the hovered widget means: a
-// refused button's reason, a build or raise button's costs, a figure's hint. Labels, so they never
+// refused button's reason, a build or raise button's costs, what a locked row waits for, a figure's hint. Labels, so they never
 // take the clicks meant for what they cover. The text is made only when what it explains changes.
 // It has three places: its strip beside the next-turn button; and, when the card in front covers
 // that strip, a band beside the card (below or above it when the screen stands, left or right
@@ -65,7 +65,7 @@ public sealed class ExplanationLine
         }
         else if (!same)
         {
-            Show(refusal.Refused ? Main.ReasonText(refusal) : source?.CostLine?.Invoke() ?? source?.Hint ?? "");
+            Show(refusal.Refused ? Main.ReasonText(refusal) : source?.CostLine?.Invoke() ?? source?.LiveHint?.Invoke() ?? source?.Hint ?? "");
         }
         Place();
     }

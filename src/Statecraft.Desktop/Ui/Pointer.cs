@@ -24,6 +24,7 @@ public sealed class Pointer
 
     public void Reset()
     {
+        tested = default;
         Hover = null;
         Pressed = null;
         Explained = null;
@@ -33,8 +34,17 @@ public sealed class Pointer
     // Where a script's hover put the pointer.
     public Vector2 Point { get; private set; }
 
+    // What the last hit test was made on: the same point over an unchanged screen finds the same.
+    private (WidgetTree? Tree, Vector2 Point, long Revision) tested;
+
     public void Move(WidgetTree tree, Vector2 point)
     {
+        var now = (tree, point, tree.Revision.Count);
+        if (now == tested)
+        {
+            return;
+        }
+        tested = now;
         Hover = Clickable(tree.HitTest(point));
         var explained = tree.HoverTest(point);
         if (explained != Explained)

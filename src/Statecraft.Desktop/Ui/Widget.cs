@@ -55,6 +55,18 @@ public sealed class Widget
         }
     }
 
+    // Moves the widget down by dy from where the arrangement put it and makes it dHeight taller:
+    // a card fitting the words it holds.
+    public void Reshape(float dy, float dHeight)
+    {
+        if (dHeight != 0)
+        {
+            Layout = null;
+        }
+        Bounds = new Rectangle(Bounds.X, Bounds.Y + dy, Bounds.Width, Bounds.Height + dHeight);
+        revision.Bump();
+    }
+
     public bool Shown
     {
         get => shown;
@@ -167,7 +179,11 @@ public sealed class Widget
 
     // The rules' answer to whether the button's action can be done now; null for a button
     // whose action is never refused.
-    public Func<Refusal>? RefusalQuery { get; set; }
+    public Func<Refusal>? RefusalQuery
+    {
+        get => refusalQuery;
+        set => refusalQuery = ExplainsAnew(refusalQuery, value);
+    }
 
     // The answer of the last frame in which the button was shown.
     public Refusal Refusal { get; private set; }
@@ -175,12 +191,40 @@ public sealed class Widget
     public bool Refused => Refusal.Refused;
 
     // What hovering the widget explains, in the scene's language; null when it explains nothing.
-    public string? Hint { get; set; }
+    public string? Hint
+    {
+        get => hint;
+        set => hint = ExplainsAnew(hint, value);
+    }
 
     // What the button's action takes, asked of the core while it is hovered; null when none.
-    public Func<string>? CostLine { get; set; }
+    public Func<string>? CostLine
+    {
+        get => costLine;
+        set => costLine = ExplainsAnew(costLine, value);
+    }
 
-    public bool Explains => Hint is not null || RefusalQuery is not null || CostLine is not null;
+    private string? hint;
+    private Func<string>? costLine;
+    private Func<Refusal>? refusalQuery;
+
+    // Whether a widget explains itself decides what the hover finds, which is tested again only
+    // when the pointer moves or the scene's revision changes.
+    private T? ExplainsAnew<T>(T? old, T? value)
+        where T : class
+    {
+        if ((old is null) != (value is null))
+        {
+            revision.Bump();
+        }
+        return value;
+    }
+
+    // What hovering explains that changes with the game (why a row is locked, what a toggle will
+    // do), asked of the core while it is hovered; null when none.
+    public Func<string>? LiveHint { get; set; }
+
+    public bool Explains => Hint is not null || RefusalQuery is not null || CostLine is not null || LiveHint is not null;
 
     // Asks the rules again; a change of the refused state redraws the caption in its colour.
     public void AskRefusal()

@@ -69,6 +69,10 @@ public sealed class WidgetTree : IWidgets
 
     public Arrangement Arrangement { get; private set; }
 
+    // The font's measures, for the cards that fit their words; without them (a scene run without
+    // its font) every card keeps its full size.
+    public IGlyphMetrics? Metrics { get; set; }
+
     // The canvas of the arrangement in force.
     public Rectangle Canvas { get; private set; } = CanvasRect(Arrangement.Portrait);
 
@@ -85,8 +89,20 @@ public sealed class WidgetTree : IWidgets
         {
             widget.Arrange(arrangement);
         }
+        foreach (var widget in drawOrder)
+        {
+            FitCard(widget);
+        }
         MeasureScrolling();
         Revision.Bump();
+    }
+
+    private void FitCard(Widget label)
+    {
+        if (Metrics is not null && label.Definition.ShrinksCardIn(Arrangement))
+        {
+            CardFit.Fit(label, Arrangement, Metrics);
+        }
     }
 
     private static Rectangle CanvasRect(Arrangement arrangement)
@@ -148,9 +164,10 @@ public sealed class WidgetTree : IWidgets
     // The game writes to every widget its rules name; those no panel has laid out yet are skipped.
     public void SetText(string widget, string text)
     {
-        if (byName.TryGetValue(widget, out var w))
+        if (byName.TryGetValue(widget, out var w) && !string.Equals(w.Text, text, StringComparison.Ordinal))
         {
             w.Text = text;
+            FitCard(w);
         }
     }
 

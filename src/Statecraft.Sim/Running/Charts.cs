@@ -7,8 +7,8 @@ namespace Statecraft.Sim.Running;
 internal sealed class ChartException(string message) : Exception(message);
 
 // The charts people would rather look at than read: money, people and army over the turns of
-// one run, one panel each (their scales differ by orders of magnitude), and the outcomes of a
-// sweep per country and difficulty. The file's extension chooses SVG or PNG.
+// one run, one panel each (their scales differ by orders of magnitude), and the share of a
+// sweep's games won per country and difficulty. The file's extension chooses SVG or PNG.
 internal static class Charts
 {
     private const int Width = 1200;
@@ -40,43 +40,42 @@ internal static class Charts
         Save(plot, path, 600);
     }
 
+    // The share of games won per country (rows) and difficulty (columns), each cell labelled with
+    // its share and its counts: the whole sweep at a glance.
     public static void SaveSweep(IReadOnlyList<GameSummary> games, string path)
     {
+        var cells = SweepCell.Of(games);
+        int[] countries = [.. cells.Select(c => c.Country).Distinct()];
+        int[] difficulties = [.. cells.Select(c => c.Difficulty).Distinct()];
+        var shares = new double[countries.Length, difficulties.Length];
         var plot = new Plot();
-        var cells = games.GroupBy(g => (g.Country, g.Difficulty)).ToArray();
-        var ticks = new List<Tick>();
-        (GameOutcome Outcome, string Label, Color Colour)[] stack =
-        [
-            (GameOutcome.Won, "won", Colors.SeaGreen),
-            (GameOutcome.Lost, "lost", Colors.FireBrick),
-            (GameOutcome.Running, "still running", Colors.Gray),
-        ];
-        for (int i = 0; i < cells.Length; i++)
+        foreach (var cell in cells)
         {
-            double bottom = 0;
-            foreach (var (outcome, _, colour) in stack)
-            {
-                int count = cells[i].Count(g => g.Outcome == outcome);
-                if (count > 0)
-                {
-                    plot.Add.Bar(new Bar { Position = i, ValueBase = bottom, Value = bottom + count, FillColor = colour });
-                }
-                bottom += count;
-            }
-            var (country, difficulty) = cells[i].Key;
-            ticks.Add(new Tick(i, $"{SweepTable.CountryName(country)} {SweepTable.DifficultyName(difficulty)}"));
+            int row = Array.IndexOf(countries, cell.Country);
+            int column = Array.IndexOf(difficulties, cell.Difficulty);
+            var won = cell.Share(GameOutcome.Won);
+            shares[row, column] = won.Value;
+            var (low, high) = won.Interval;
+            var label = plot.Add.Text(
+                $"{won.Value * 100:0}% ({low * 100:0}-{high * 100:0})\n{won.Count}/{cell.Share(GameOutcome.Lost).Count}/{cell.Share(GameOutcome.Running).Count}",
+                column, countries.Length - 1 - row);
+            label.LabelAlignment = Alignment.MiddleCenter;
+            label.LabelFontSize = 13;
+            label.LabelFontColor = won.Value > 0.6 ? Colors.Black : Colors.White;
         }
-        plot.Axes.Bottom.TickGenerator = new ScottPlot.TickGenerators.NumericManual([.. ticks]);
-        plot.Axes.Bottom.TickLabelStyle.Rotation = 60;
-        plot.Axes.Bottom.TickLabelStyle.Alignment = Alignment.UpperLeft;
-        plot.Axes.Bottom.MinimumSize = 220;
-        plot.Axes.Margins(bottom: 0);
-        plot.YLabel("games");
-        plot.Title("Outcomes per country and difficulty");
-        plot.Legend.ManualItems.AddRange(stack.Select(s => new LegendItem { LabelText = s.Label, FillColor = s.Colour }));
-        plot.Axes.Left.TickGenerator = new ScottPlot.TickGenerators.NumericAutomatic { IntegerTicksOnly = true };
-        plot.ShowLegend(Edge.Right);
-        Save(plot, path, 700, Math.Max(Width, 28 * cells.Length));
+        var map = plot.Add.Heatmap(shares);
+        map.Colormap = new ScottPlot.Colormaps.Viridis();
+        map.ManualRange = new ScottPlot.Range(0, 1);
+        map.Rectangle = new CoordinateRect(-0.5, difficulties.Length - 0.5, -0.5, countries.Length - 0.5);
+        plot.MoveToBack(map);
+        plot.Add.ColorBar(map).Label = "share of games won";
+        plot.Axes.Bottom.TickGenerator = new ScottPlot.TickGenerators.NumericManual(
+            [.. difficulties.Select((d, i) => new Tick(i, SweepTable.DifficultyName(d)))]);
+        plot.Axes.Left.TickGenerator = new ScottPlot.TickGenerators.NumericManual(
+            [.. countries.Select((c, i) => new Tick(countries.Length - 1 - i, SweepTable.CountryName(c)))]);
+        plot.Axes.SetLimits(-0.5, difficulties.Length - 0.5, -0.5, countries.Length - 0.5);
+        plot.Title("Games won per country and difficulty (95% interval; won/lost/running)");
+        Save(plot, path, Math.Max(400, 70 * countries.Length), Math.Max(700, 260 + (190 * difficulties.Length)));
     }
 
     private static void Save(Plot plot, string path, int height, int width = Width)

@@ -94,7 +94,7 @@ internal sealed class Simulator
         ClassLevelState.Reset(options.Country);
         Difficulties.Apply(options.Difficulty);
 
-        var game = new Main(new HeadlessPlatform(options.Seed));
+        var game = new Main(options.MapSeed is int map ? new HeadlessPlatform(options.Seed, map) : new HeadlessPlatform(options.Seed));
         game.WakeUp();
         game.StartUp();
         return game;

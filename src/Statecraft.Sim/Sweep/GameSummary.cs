@@ -4,24 +4,24 @@ using Statecraft.Sim.Running;
 
 namespace Statecraft.Sim.Sweep;
 
-// One game of a sweep: how it ended and when (the end turn is 0 while it still runs at the
-// bound), the turns played, and the figures at the end.
+// One game of a sweep: its map (the seed of its out-of-play draw), how it ended and when (the end
+// turn is 0 while it still runs at the bound), the turns played, and the figures at the end.
 internal sealed record GameSummary(
-    int Country, int Difficulty, int Seed, GameOutcome Outcome, long EndTurn, long TurnsPlayed,
+    int Country, int Difficulty, int Seed, int Map, GameOutcome Outcome, long EndTurn, long TurnsPlayed,
     long Money, long People, long Army, long Conquered, string? Failure = null)
 {
     public static GameSummary Of(SimOptions options, SimResult result)
     {
         var game = result.Game;
         return new(
-            options.Country, options.Difficulty, options.Seed, result.End.Outcome, result.End.Turn, result.TurnsPlayed,
+            options.Country, options.Difficulty, options.Seed, options.MapSeed ?? options.Seed, result.End.Outcome, result.End.Turn, result.TurnsPlayed,
             game?.money ?? 0, game?.people ?? 0, game is null ? 0 : PolicyView.ArmyPower(game), game is null ? 0 : Conquests(game, options.Country + 1),
             result.Failure);
     }
 
     // The figures in the order ToFigures lays them down, as they cross from a worker.
-    public static GameSummary FromFigures(int country, int difficulty, int seed, long[] f, string? failure) =>
-        new(country, difficulty, seed, (GameOutcome)f[0], f[1], f[2], f[3], f[4], f[5], f[6], failure);
+    public static GameSummary FromFigures(int country, int difficulty, int seed, int map, long[] f, string? failure) =>
+        new(country, difficulty, seed, map, (GameOutcome)f[0], f[1], f[2], f[3], f[4], f[5], f[6], failure);
 
     public long[] ToFigures() => [(long)Outcome, EndTurn, TurnsPlayed, Money, People, Army, Conquered];
 

@@ -12,7 +12,7 @@ internal sealed class GameWorker : IDisposable
     private static readonly string[] Isolated = ["Statecraft.Core", "Statecraft.Sim"];
 
     private readonly WorkerContext context;
-    private readonly Func<int, int, int, int, int, bool, string?, (long[], string?)> play;
+    private readonly Func<int, int, int, int?, int, int, bool, string?, (long[], string?)> play;
 
     public GameWorker()
     {
@@ -20,13 +20,13 @@ internal sealed class GameWorker : IDisposable
         var simulator = context.LoadFromAssemblyPath(typeof(SweepEntry).Assembly.Location);
         var entry = simulator.GetType(typeof(SweepEntry).FullName!, throwOnError: true)!
             .GetMethod(nameof(SweepEntry.Play), BindingFlags.Public | BindingFlags.Static)!;
-        play = entry.CreateDelegate<Func<int, int, int, int, int, bool, string?, (long[], string?)>>();
+        play = entry.CreateDelegate<Func<int, int, int, int?, int, int, bool, string?, (long[], string?)>>();
     }
 
     public GameSummary Play(SweepGame game, SimOptions options)
     {
-        var (figures, failure) = play(game.Country, game.Difficulty, game.Seed, options.Turns, (int)options.Policy, options.Check, options.RulesDir);
-        return GameSummary.FromFigures(game.Country, game.Difficulty, game.Seed, figures, failure);
+        var (figures, failure) = play(game.Country, game.Difficulty, game.Seed, game.Map, options.Turns, (int)options.Policy, options.Check, options.RulesDir);
+        return GameSummary.FromFigures(game.Country, game.Difficulty, game.Seed, game.Map ?? game.Seed, figures, failure);
     }
 
     public void Dispose() => context.Unload();
@@ -41,4 +41,5 @@ internal sealed class GameWorker : IDisposable
 }
 
 // One combination of a sweep.
-internal readonly record struct SweepGame(int Country, int Difficulty, int Seed);
+// Map: the seed of the out-of-play draw; null for the game's own seed.
+internal readonly record struct SweepGame(int Country, int Difficulty, int Seed, int? Map = null);

@@ -7,7 +7,7 @@ namespace Statecraft.Sim.Sweep;
 // takes and returns only the runtime's own types.
 internal static class SweepEntry
 {
-    public static (long[] Figures, string? Failure) Play(int country, int difficulty, int seed, int turns, int policy, bool check, string? rules)
+    public static (long[] Figures, string? Failure) Play(int country, int difficulty, int seed, int? map, int turns, int policy, bool check, string? rules)
     {
         // The worker's own copy of the rules: checked by the command before the sweep began.
         using var played = Ruleset.Use(SimCommand.Rules(rules, out _)!);
@@ -16,6 +16,7 @@ internal static class SweepEntry
             Country = country,
             Difficulty = difficulty,
             Seed = seed,
+            MapSeed = map,
             Turns = turns,
             Policy = (PolicyKind)policy,
             Check = check,

@@ -1,16 +1,19 @@
 namespace Statecraft.Sim.Sweep;
 
 // Plays every game of a sweep on its workers, one game at a time per worker, and returns the
-// summaries in the sweep's own order (country, then difficulty, then seed), whatever the number
-// of workers and whichever finishes first.
+// summaries in the sweep's own order (country, then difficulty, then map, then seed), whatever
+// the number of workers and whichever finishes first.
 internal static class SweepRunner
 {
+    // The games of the sweep's shard, in the sweep's order.
     public static IReadOnlyList<SweepGame> Games(SweepOptions sweep) =>
     [
-        .. from country in sweep.Countries
-           from difficulty in sweep.Difficulties
-           from seed in sweep.Seeds
-           select new SweepGame(country, difficulty, seed),
+        .. (from country in sweep.Countries
+            from difficulty in sweep.Difficulties
+            from map in sweep.Maps
+            from seed in sweep.Seeds
+            select new SweepGame(country, difficulty, seed, map))
+            .Skip(sweep.Shard.First(sweep.Named)).Take(sweep.Games),
     ];
 
     public static GameSummary[] Run(SimOptions options, Action<GameSummary>? finished = null)

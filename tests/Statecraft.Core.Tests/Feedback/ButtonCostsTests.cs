@@ -25,6 +25,10 @@ public class ButtonCostsTests
     [InlineData("wsell2", 0, "식량 1000 판매: 500골드")]
     [InlineData("wsell3", 1, "sells 500 food for 250 G")]
     [InlineData("zbuyground2", 1, "costs: 20000 G")]
+    // A removal takes nothing: the line says what it does.
+    [InlineData("peopledestroy1", 1, "demolishes 1: nothing is refunded")]
+    [InlineData("farmdestroy2x10", 0, "10개 철거: 환불은 없습니다")]
+    [InlineData("marineup1destroy", 1, "disbands 1: nothing is refunded")]
     public void ACostLineListsEveryResourceTheActionTakes(string handler, int language, string line)
     {
         var (game, _) = GameFixture.Started();
@@ -43,7 +47,7 @@ public class ButtonCostsTests
         Assert.Equal("costs: 1234 research points", game.CostLine("qgoup3"));
     }
 
-    // Every build and raise button that can be refused for its costs has a cost line, and only those.
+    // Every build and raise button that can be refused for its costs has a cost line, and every line belongs to a button that can be refused.
     [Fact]
     public void EveryBuildAndRaiseButtonHasACostLine()
     {
@@ -54,7 +58,5 @@ public class ButtonCostsTests
         Assert.Equal((6 + 3 + 1) * 2, building.Count());
         Assert.All(building, h => Assert.Contains(h, ButtonCosts.Handlers));
         Assert.All(ButtonCosts.Handlers, h => Assert.NotNull(ButtonRefusals.For(h)));
-        Assert.Null(ButtonCosts.For("peopledestroy1"));
-        Assert.Null(ButtonCosts.For("marineup1destroy"));
     }
 }

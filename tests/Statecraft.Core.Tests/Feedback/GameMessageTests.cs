@@ -13,22 +13,31 @@ public partial class GameMessageTests
     public static TheoryData<RefusalReason, long, int, string, string> Texts => new()
     {
         { RefusalReason.NeedsMoney, 5000, 0, "not enough money: 5,000 needed", "돈이 부족합니다: 5,000 필요" },
-        { RefusalReason.NeedsGood, 10, 4, "needs 10 metal", "금속 10 필요" },
-        { RefusalReason.NeedsGood, 3, 10, "needs 3 computers", "컴퓨터 3 필요" },
-        { RefusalReason.NeedsResearchPoints, 40, 0, "needs 40 research points", "과학력 40 필요" },
-        { RefusalReason.NeedsLand, 3, 0, "no free land: 3 needed", "빈 토지 부족: 3 필요" },
-        { RefusalReason.NeedsDeposit, 10, 3, "no free oil deposit: 10 needed", "석유 매장지 부족: 10 필요" },
-        { RefusalReason.NeedsResearch, 0, 1, "needs Research Concrete first", "콘크리트 연구 필요" },
-        { RefusalReason.NeedsResearch, 0, 16, "needs Research Electronic first", "전력 기술 연구 필요" },
-        { RefusalReason.NothingToSell, 0, 7, "no fuel to sell", "팔 수 있는 연료 없음" },
-        { RefusalReason.CarrierFull, 9, 0, "carriers full: room for 9 more", "항공모함 자리 부족: 9대 남음" },
-        { RefusalReason.PeacePeriod, 140, 0, "peace period: 140 turns left", "전쟁 금지턴: 140턴 남음" },
-        { RefusalReason.PeacePeriod, 1, 0, "peace period: 1 turn left", "전쟁 금지턴: 1턴 남음" },
+        { RefusalReason.NeedsGood, 10, 4, "needs 10 metal", "금속이 부족합니다: 10 필요" },
+        { RefusalReason.NeedsGood, 3, 10, "needs 3 computers", "컴퓨터가 부족합니다: 3 필요" },
+        { RefusalReason.NeedsResearchPoints, 40, 0, "needs 40 research points", "과학력이 부족합니다: 40 필요" },
+        { RefusalReason.NeedsLand, 3, 0, "no free land: 3 needed", "빈 토지가 부족합니다: 3 필요" },
+        { RefusalReason.NeedsDeposit, 10, 3, "no free oil deposit: 10 needed", "석유 매장지가 부족합니다: 10 필요" },
+        { RefusalReason.NeedsResearch, 0, 1, "needs Concrete first", "콘크리트 연구가 먼저 필요합니다" },
+        { RefusalReason.NeedsResearch, 0, 16, "needs Electric Power first", "전력 기술 연구가 먼저 필요합니다" },
+        { RefusalReason.NothingToSell, 0, 7, "no fuel to sell", "팔 수 있는 연료가 없습니다" },
+        // The particle after a name follows its last syllable.
+        { RefusalReason.NothingToSell, 0, 1, "no food to sell", "팔 수 있는 식량이 없습니다" },
+        { RefusalReason.NothingToSell, 0, 3, "no oil to sell", "팔 수 있는 석유가 없습니다" },
+        { RefusalReason.NeedsResearch, 0, 12, "needs Fertiliser first", "비료 발명이 먼저 필요합니다" },
+        { RefusalReason.CarrierFull, 9, 0, "carriers full: room for 9 more", "항공모함 자리가 부족합니다: 9대 남음" },
+        { RefusalReason.PeacePeriod, 140, 0, "peace period: 140 turns left", "아직 전쟁 금지턴입니다: 140턴 남음" },
+        { RefusalReason.PeacePeriod, 1, 0, "peace period: 1 turn left", "아직 전쟁 금지턴입니다: 1턴 남음" },
         // Quantities in groups of three digits, turns plain.
-        { RefusalReason.NeedsGood, 12_345, 4, "needs 12,345 metal", "금속 12,345 필요" },
-        { RefusalReason.NeedsLand, 1_000, 0, "no free land: 1,000 needed", "빈 토지 부족: 1,000 필요" },
-        { RefusalReason.PeacePeriod, 1500, 0, "peace period: 1500 turns left", "전쟁 금지턴: 1500턴 남음" },
-        { RefusalReason.OutOfPlay, 0, 0, "this country is out of play", "게임에서 빠진 나라입니다" },
+        { RefusalReason.NeedsGood, 12_345, 4, "needs 12,345 metal", "금속이 부족합니다: 12,345 필요" },
+        { RefusalReason.NeedsLand, 1_000, 0, "no free land: 1,000 needed", "빈 토지가 부족합니다: 1,000 필요" },
+        { RefusalReason.PeacePeriod, 1500, 0, "peace period: 1500 turns left", "아직 전쟁 금지턴입니다: 1500턴 남음" },
+        {
+            RefusalReason.OutOfPlay, 0, 0, "out of play in this game: it neither grows nor goes to war, and counts as ours towards victory",
+            "이번 게임에서 빠진 나라입니다: 성장하지도 전쟁하지도 않으며, 승리 조건에서는 우리가 가진 나라로 칩니다"
+        },
+        { RefusalReason.OwnCountry, 0, 0, "this is our own country", "우리 나라입니다" },
+        { RefusalReason.Conquered, 0, 0, "we conquered this country", "우리가 정복한 나라입니다" },
     };
 
     [Theory]
@@ -96,7 +105,7 @@ public partial class GameMessageTests
     }
 
     [Theory]
-    [InlineData(0, "과학력 50 필요")]
+    [InlineData(0, "과학력이 부족합니다: 50 필요")]
     [InlineData(1, "needs 50 research points")]
     public void A_button_tells_its_reason_in_the_language_of_the_game(int language, string text)
     {

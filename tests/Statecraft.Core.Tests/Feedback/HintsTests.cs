@@ -29,7 +29,7 @@ public class HintsTests
     public void ALockNamesTheResearchThatOpensIt(string overlay, int item)
     {
         string name = Captions.Get("Lang5", "U" + item, english: false);
-        Assert.Equal($"{name} 필요", LockHints.For(overlay, english: false));
+        Assert.Equal($"{name}가 먼저 필요합니다", LockHints.For(overlay, english: false));
         Assert.Contains(Captions.Get("Lang5", "U" + item, english: true), LockHints.For(overlay, english: true));
     }
 }

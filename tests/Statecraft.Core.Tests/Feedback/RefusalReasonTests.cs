@@ -105,9 +105,10 @@ public class RefusalReasonTests
         { "iwantwar", "turngage=20", PeacePeriod, 141, 0 },
         { "iwantwar", "turngage=160", PeacePeriod, 1, 0 },
         { "iwantwar", "turngage=161", None, 0, 0 },
-        { "iwantwar", "whocontry1=1", OutOfPlay, 0, 0 },
-        { "iwantwar", "whocontry1=1 turngage=20", OutOfPlay, 0, 0 },
-        { "startwarbutton", "whocontry1=1", OutOfPlay, 0, 0 },
+        // Our own country is the first; a held country is out of play only when it was set aside at the start.
+        { "iwantwar", "contrynumber=2 whocontry3=1", Conquered, 0, 0 },
+        { "iwantwar", "contrynumber=2 whocontry3=1 firstcontry3=1 turngage=20", OutOfPlay, 0, 0 },
+        { "startwarbutton", "contrynumber=2 whocontry3=1 firstcontry3=1", OutOfPlay, 0, 0 },
         { "startwarbutton", "turngage=0", None, 0, 0 },
         { "gogoterror", "turngage=20", PeacePeriod, 140, 0 },
         { "gogoterror", "turngage=160", None, 0, 0 },
@@ -116,9 +117,13 @@ public class RefusalReasonTests
         { "wearegoodcontry", "isitwar1=1", AtWar, 0, 0 },
         { "wearegoodcontry", "goodcontrymoney=38 money=37", NeedsMoney, 38, 0 },
         { "wearegoodcontry", "goodcontrymoney=38 money=38 turngage=0", None, 0, 0 },
-        { "wearegoodcontry", "whocontry1=1", OutOfPlay, 0, 0 },
+        { "wearegoodcontry", "contrynumber=2 whocontry3=1", Conquered, 0, 0 },
         { "wearegoodcontry", "contrynumber=2 isitwar3=1", AtWar, 0, 0 },
-        { "ctryopen3", "whocontry3=1", OutOfPlay, 0, 0 },
+        { "ctryopen3", "whocontry3=1", Conquered, 0, 0 },
+        { "ctryopen3", "whocontry3=1 firstcontry3=1", OutOfPlay, 0, 0 },
+        { "ctryopen1", "whocontry1=1", OwnCountry, 0, 0 },
+        // Our own country may be one of those set aside; it is still ours.
+        { "ctryopen1", "whocontry1=1 firstcontry1=1", OwnCountry, 0, 0 },
         { "ctryopen3", "whocontry1=1", None, 0, 0 },
     };
 

@@ -35,7 +35,7 @@ public class QuietFrameTests
         m.Frame(0.1f);
 
         Assert.Equal("Money :-35G", platform.TextOf("moneytext"));
-        Assert.Equal("Turn food :0", platform.TextOf("turnfoodtext"));
+        Assert.Equal("Food per turn :0", platform.TextOf("turnfoodtext"));
         Assert.Equal("<color=#323232FF>People</color>", platform.TextOf("peoplered"));
     }
 

@@ -110,7 +110,7 @@ public class StartUpTests
         m.StartUp();
 
         Assert.Equal("Peace, war-free turns: 9999", platform.TextOf("easynomaltext"));
-        Assert.Equal("Turn Faith + 40%, Resource (Mine, Oil, Coal, Uranium) 30%", platform.TextOf("contrytext"));
+        Assert.Equal("Faith per turn +40%, resources (minerals, oil, coal, uranium) +30%", platform.TextOf("contrytext"));
         Assert.False(platform.IsShown("Alam"));
         Assert.Equal(400, m.ground);
     }

@@ -67,11 +67,11 @@ public sealed class StartMenuTests
     [InlineData(nameof(start.settinghard1), 0, "쉬운 난이도, 전쟁 금지턴 : 200", "Easy, war-free turns: 200")]
     [InlineData(nameof(start.settinghard2), 1, "보통 난이도, 전쟁 금지 턴 : 160턴", "Normal, war-free turns: 160")]
     [InlineData(nameof(start.settinghard3), 2, "조금 어려운 난이도, 전쟁 금지 턴: 130턴", "Hard, war-free turns: 130")]
-    [InlineData(nameof(start.settinghard4), 3, "어려운 난이도, 전쟁 금지 턴: 110턴", "So Hard, war-free turns: 110")]
+    [InlineData(nameof(start.settinghard4), 3, "어려운 난이도, 전쟁 금지 턴: 110턴", "Very Hard, war-free turns: 110")]
     [InlineData(nameof(start.settinghard5), 4, "신적인 난이도, 전쟁 금지 턴: 70턴", "God, war-free turns: 70")]
     [InlineData(nameof(start.settinghard6), 5, "불가능 난이도, 전쟁 금지 턴: 60턴", "Impossible, war-free turns: 60")]
     [InlineData(nameof(start.settinghard10), 10, "즐기는 난이도, 전쟁 금지 턴: 9999턴", "Peace, war-free turns: 9999")]
-    [InlineData(nameof(start.settinghard11), 11, "매우 쉬운 난이도, 전쟁 금지 턴: 500턴", "So Easy, war-free turns: 500")]
+    [InlineData(nameof(start.settinghard11), 11, "매우 쉬운 난이도, 전쟁 금지 턴: 500턴", "Very Easy, war-free turns: 500")]
     public void A_difficulty_button_sets_the_difficulty_and_its_label_and_stores_nothing(string handler, int difficulty, string korean, string english)
     {
         foreach (var (language, label) in new[] { (0, korean), (1, english) })
@@ -194,10 +194,10 @@ public sealed class StartMenuTests
     }
 
     [Fact]
-    public void Brazil_has_no_English_description()
+    public void Brazil_has_an_English_description()
     {
-        Assert.Equal("", CountryInfo.All[13].InfoLine(8, english: true));
-        Assert.Equal("Brazil(Easy)", CountryInfo.All[13].InfoLine(1, english: true));
+        Assert.Equal("Brazilian samba is the best in the world!", CountryInfo.All[13].InfoLine(8, english: true));
+        Assert.Equal("Brazil (Easy)", CountryInfo.All[13].InfoLine(1, english: true));
     }
 
     [Fact]
@@ -225,7 +225,7 @@ public sealed class StartMenuTests
         Assert.Equal(1, platform.MemoryStore.GetInt("languagecode"));
         Assert.Equal("중국(매우 쉬움)", platform.TextOf("text1"));
         menu.con2();
-        Assert.Equal("China(Very Easy)", platform.TextOf("text1"));
+        Assert.Equal("China (Very Easy)", platform.TextOf("text1"));
 
         menu.settinglang1();
         Assert.Equal(0, start.languagecode);

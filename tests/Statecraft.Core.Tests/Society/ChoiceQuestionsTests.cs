@@ -13,15 +13,15 @@ public sealed class ChoiceQuestionsTests
     {
         // Socialism's description reads tax -50%; the rates take 40 points off.
         { "setdemo", 3, $"Choose Socialism?\nWhat it changes: tax -40%, food +30%, resources +30%\n{GovernmentFinal}" },
-        { "setdemo", 5, $"Choose Military political format?\nWhat it changes: tax -50%, resources +40%, industry +30%\n{GovernmentFinal}" },
+        { "setdemo", 5, $"Choose Military Rule?\nWhat it changes: tax -50%, resources +40%, industry +30%\n{GovernmentFinal}" },
         {
             "setechosystem", 2,
             "Choose Free economy?\nWhat it changes: tax +30%, food -20%, resources -20%, industry -20%, science +20%\n"
             + "This cannot be taken back: the economic system stays for the rest of the game."
         },
-        { "jMsettingfaith", 1, $"Choose a revelation of God?\nWhat it changes: faith +5%\n{DoctrineFinal}" },
-        { "jMsettingfaith", 6, $"Choose Natural beauty?\nWhat it changes: faith +1 a turn for every 700 net cleaning a turn\n{DoctrineFinal}" },
-        { "jMsettingfaith", 8, $"Choose idol worship?\nWhat it changes: faith +5000 for each country conquered\n{DoctrineFinal}" },
+        { "jMsettingfaith", 1, $"Choose Revelation of God?\nWhat it changes: faith +5%\n{DoctrineFinal}" },
+        { "jMsettingfaith", 6, $"Choose Natural Beauty?\nWhat it changes: faith +1 a turn for every 700 net cleaning a turn\n{DoctrineFinal}" },
+        { "jMsettingfaith", 8, $"Choose Idol Worship?\nWhat it changes: faith +5000 for each country conquered\n{DoctrineFinal}" },
     };
 
     [Theory]

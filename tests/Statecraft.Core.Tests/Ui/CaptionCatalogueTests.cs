@@ -6,8 +6,8 @@ namespace Statecraft.Core.Tests.Ui;
 // in each, and the texts the game fills with numbers shaped for it.
 public partial class CaptionCatalogueTests
 {
-    // Every component is written in both languages but the Korean particles.
-    private static readonly string[] koreanOnly = ["particles"];
+    // Every component is written in both languages but the Korean particles and build verbs.
+    private static readonly string[] koreanOnly = ["particles", "buildverbs"];
 
     public static TheoryData<string> Components => new(Captions.Components);
 
@@ -27,9 +27,7 @@ public partial class CaptionCatalogueTests
         {
             string where = $"{component}/{caption.Key}";
             Assert.False(string.IsNullOrWhiteSpace(caption.Korean), where);
-            // Brazil's description has no English wording; its English panel line stays blank.
-            bool blankOnPurpose = (component, caption.Key) == (CountryInfo.CaptionComponent, "info14.8");
-            Assert.True(onlyKorean ? caption.English is null : blankOnPurpose || !string.IsNullOrWhiteSpace(caption.English), where);
+            Assert.True(onlyKorean ? caption.English is null : !string.IsNullOrWhiteSpace(caption.English), where);
         }
     }
 
@@ -65,7 +63,7 @@ public partial class CaptionCatalogueTests
     [Theory]
     [InlineData("status", "moneytext", "돈 :", "골드", "Money :", "G")]
     [InlineData("status", "ecityHptext", "", ":적 도시", "", ":Enemy")]
-    [InlineData("war", "enemydiplo", "현재 외교율 :", "%", "Now Diplomacy :", "%")]
+    [InlineData("war", "enemydiplo", "현재 외교율 :", "%", "Diplomacy :", "%")]
     [InlineData("tutorial", "turntext", "남은 시간:", "초", "Time left: ", "s")]
     public void A_number_caption_splits_at_its_placeholder_in_each_language(
         string component, string key, string koreanPrefix, string koreanSuffix, string englishPrefix, string englishSuffix)

@@ -41,61 +41,61 @@ public class CaptionsTests
 
     public static TheoryData<string, string, string, string> OddCaptions => new()
     {
-        { "Lang", "Gpt1", "인구수 1당 세금 1을 매턴마다 지급하고, 식량 1을 소비합니다.  인구수는 최대 인구수가 모두 차기전까지 계속 증가합니다. 인구들은 노동자들이 되며 노동자가 부족할경우 모든 생산건물의 효율이 하락합니다. ", "They pay one tax per person per turn, and they consume one food. The population becomes workers and when there is a shortage of workers, the efficiency of all of the production buildings falls." },
+        { "Lang", "Gpt1", "인구수 1당 세금 1을 매턴마다 지급하고, 식량 1을 소비합니다.  인구수는 최대 인구수가 모두 차기전까지 계속 증가합니다. 인구들은 노동자들이 되며 노동자가 부족할경우 모든 생산건물의 효율이 하락합니다. ", "Each person pays 1 tax and eats 1 food every turn. The population grows until it reaches the maximum. People become workers; when workers are short, every production building loses efficiency." },
         { "Lang", "pt2", "다세대 주택 건설", "Multi-family house" },
-        { "Lang", "Upt5", "해금-고층 건물 연구", "Unlock-Research High-rise buildings" },
-        { "Lang", "Uft1", "전력 기술", "Unlock-Research Electric technology " },
-        { "Lang2", "Uet1", "해금-전력 기술", "Unlock-Research Electric" },
-        { "Lang2", "Uet2", "해금-전력 기술", "Unlock-Research Electric" },
+        { "Lang", "Upt5", "해금-고층 건물 연구", "Requires High-Rise Buildings" },
+        { "Lang", "Uft1", "전력 기술", "Requires Electric Power" },
+        { "Lang2", "Uet1", "해금-전력 기술", "Requires Electric Power" },
+        { "Lang2", "Uet2", "해금-전력 기술", "Requires Electric Power" },
         { "Lang2", "Mrt2", "광물,석탄,석유,우라늄  ", "Minerals, coal, oil, uranium" },
         { "Lang2", "rt1", "광산 건설  ", "Mine  " },
-        { "Lang2", "Urt3", "해금-증기 기관", "Unlock-Research Steam engine" },
-        { "Lang2", "Urt5", "해금-증기 기관", "Unlock-Research Steam engine" },
-        { "Lang2", "Urt7", "해금-증기 기관", "Unlock-Research Steam engine" },
-        { "Lang2", "GGT1", "자원 채굴, 석탄,화력 발전소들은 환경오염을 발생시킵니다!! 주의하세요", "Resources mining, coal, and fire power plants produce pollution !! Be careful " },
+        { "Lang2", "Urt3", "해금-증기 기관", "Requires Steam Engine" },
+        { "Lang2", "Urt5", "해금-증기 기관", "Requires Steam Engine" },
+        { "Lang2", "Urt7", "해금-증기 기관", "Requires Steam Engine" },
+        { "Lang2", "GGT1", "자원 채굴, 석탄,화력 발전소들은 환경오염을 발생시킵니다!! 주의하세요", "Mining and coal- and oil-fired power plants pollute!! Be careful." },
         { "Lang3", "ito1", "정유 공장 건설", "Refinery" },
-        { "Lang3", "ito2", "연료 공장 건설", "Fuel Factory" },
-        { "Lang3", "ito3", "플라스틱 공장 연구", "Plastic Factory" },
-        { "Lang3", "itp1", "프로세서 공장 건설", "Processor Factory" },
-        { "Lang3", "itp2", "컴퓨터 공장 건설", "Computer Factory" },
-        { "Lang3", "GGt2", "물품 생산 순서는 철강->석유->첨단 순서입니다! 생산한 즉시 사용됩니다.", "The order of production is steel - > petroleum - > advanced! Used immediately after production." },
+        { "Lang3", "ito2", "연료 공장 건설", "Fuel factory" },
+        { "Lang3", "ito3", "플라스틱 공장 연구", "Plastic factory" },
+        { "Lang3", "itp1", "프로세서 공장 건설", "Processor factory" },
+        { "Lang3", "itp2", "컴퓨터 공장 건설", "Computer factory" },
+        { "Lang3", "GGt2", "물품 생산 순서는 철강->석유->첨단 순서입니다! 생산한 즉시 사용됩니다.", "Production runs in this order: metals → oil → high-tech! Goods are used as soon as they are made." },
         { "Lang4", "M1", "전쟁", "War" },
-        { "Lang4", "G4", "1세대 전차 생산", "3 Generation Tank" },
-        { "Lang4", "S12", "함 전투기(재래식)", "S Aircraft(Conventional)" },
+        { "Lang4", "G4", "1세대 전차 생산", "3rd Generation Tank" },
+        { "Lang4", "S12", "함 전투기(재래식)", "Carrier Fighter (Conventional)" },
         { "Lang4", "BBB2", "제공권을 장악했는데 메리트가 없다구요? 공군의 강력함이 메리트입니다!!", "You hold the skies and see no benefit? The air force's strength is the benefit!!" },
         { "Lang5", "S5", "대학원 건설", "Graduate school" },
         { "Lang5", "aa2", "교육", "Education" },
-        { "Lang5", "O16", "-각종 전력 연구기관 해금", "precede-Institute of Electric" },
-        { "Lang5", "O19", "-정유, 연료공장 해금", "-Unlock refinery, fuel factory" },
-        { "Lang5", "O43", "-재례식 항공모함 해금", "-Unlock Conventional Aircraft" },
-        { "Lang5", "B46", "선행-전투기 수송법, 잠수법2", "precede-Sub Navigation 2,Conventional" },
-        { "Lang5", "GGG", "연구소를 제외한 모든 과학시설은한개만 건설할수 있습니다!", "All but one scientific facility can be built!" },
+        { "Lang5", "O16", "-각종 전력 연구기관 해금", "Unlocks the power plants" },
+        { "Lang5", "O19", "-정유, 연료공장 해금", "Unlocks refineries and fuel factories" },
+        { "Lang5", "O43", "-재례식 항공모함 해금", "Unlocks conventional carriers" },
+        { "Lang5", "B46", "선행-전투기 수송법, 잠수법2", "Requires Submarine Navigation 2 and Carrier Aviation" },
+        { "Lang5", "GGG", "연구소를 제외한 모든 과학시설은한개만 건설할수 있습니다!", "Every school but the research institute can be built only once!" },
         { "Lang6", "M1", "종교", "Faith" },
         { "Lang6", "M1s3", "전도", "Propagation" },
-        { "Lang6", "J4", "초대형 종교건물", "Largest religious building" },
-        { "Lang6", "S1", "전도사 고용", "Missionary employment" },
-        { "Lang7", "B1", "서민층 관광 시설", "common Tourist facilities" },
+        { "Lang6", "J4", "초대형 종교건물", "Huge religious building" },
+        { "Lang6", "S1", "전도사 고용", "Hire a missionary" },
+        { "Lang7", "B1", "서민층 관광 시설", "Common tourist facilities" },
         { "Lang8", "m4", "효과음 On/off", "Sound effects On/Off" },
-        { "Lang8", "m9", "3 초", "3 Sec" },
+        { "Lang8", "m9", "3 초", "3 sec" },
         { "Lang9", "M1", "전쟁 0~200", "War 0~200" },
-        { "Lang9", "M4", "우호적 700~ ", "friendship 700~ " },
+        { "Lang9", "M4", "우호적 700~ ", "Friendly 700~ " },
         { "Lang10", "B4", "계획 경제 ", "Planned economy " },
         { "Lang10", "B5", "자유 경제  ", "Free economy  " },
-        { "Lang10", "B6", "세금- 30 %, 과학 - 20 % 식량 + 20 %, 자원 + 20 % 공업자원 + 20 % ", "tax -30%, science -20% food +20%, resource +20% industry +20 % " },
+        { "Lang10", "B6", "세금- 30 %, 과학 - 20 % 식량 + 20 %, 자원 + 20 % 공업자원 + 20 % ", "Tax -30%, science -20%, food +20%, resources +20%, industry +20% " },
         { "Lang10", "B13", "기술 관료 체재", "Technocracy" },
-        { "Lang11", "Ds4", "농지 8개당 턴당 신앙 1", "farm  8, turn faith + 1" },
-        { "Lang11", "La2", "세금 30%, 상류층 관광객", "Tax +30%,  H" },
+        { "Lang11", "Ds4", "농지 8개당 턴당 신앙 1", "+1 faith a turn per 8 farms" },
+        { "Lang11", "La2", "세금 30%, 상류층 관광객", "Tax +30%, wealthy tourists" },
         { "Lang11", "L14", "치첸 이트사", "Chichén Itzá" },
-        { "Lang11", "La15", "상류층  관광객 대폭 증가", "A rise in high-class tourists" },
+        { "Lang11", "La15", "상류층  관광객 대폭 증가", "Many more wealthy tourists" },
         { "Lang12", "p21", "모든 공장 생산량 5% 증가", "All factories +5%" },
-        { "Lang12", "p41", "게임 시작시 외교도 +100", "When the game begins, every country's diplomacy +100" },
+        { "Lang12", "p41", "게임 시작시 외교도 +100", "Every country's diplomacy +100 at the start of a game" },
         { "Lang13", "a3", "다음 턴 (클릭)", "Next Turn" },
         { "Lang13", "ee3", "게임 종료", "Exit Game" },
     };
 
     [Theory]
     [MemberData(nameof(OddCaptions))]
-    public void Captions_keep_every_blank_and_typo(string component, string key, string korean, string english)
+    public void Captions_keep_every_blank_and_the_Korean_typos(string component, string key, string korean, string english)
     {
         Assert.Equal(korean, Captions.Get(component, key, english: false));
         Assert.Equal(english, Captions.Get(component, key, english: true));
@@ -109,13 +109,11 @@ public class CaptionsTests
             Assert.False(string.IsNullOrEmpty(caption.Korean), $"{caption.Component}/{caption.Key}");
             bool koreanOnly = Captions.Component(caption.Component).KoreanOnly;
             Assert.Equal(koreanOnly, caption.English is null);
-            // Brazil's description has no English wording yet; its English panel line stays blank.
-            bool blankOnPurpose = (caption.Component, caption.Key) == (CountryInfo.CaptionComponent, "info14.8");
-            Assert.True(koreanOnly || blankOnPurpose || caption.English!.Length > 0, $"{caption.Component}/{caption.Key}");
+            Assert.True(koreanOnly || caption.English!.Length > 0, $"{caption.Component}/{caption.Key}");
         }
 
-        // Only the Korean particles have no English.
-        Assert.Equal(["particles"], Captions.Components.Where(c => Captions.Component(c).KoreanOnly));
+        // Only the Korean particles and build verbs have no English.
+        Assert.Equal(["buildverbs", "particles"], Captions.Components.Where(c => Captions.Component(c).KoreanOnly).Order(StringComparer.Ordinal));
     }
 
     [Theory]
@@ -230,13 +228,13 @@ public class CaptionsTests
         Assert.DoesNotContain(AllCaptions, c => c.Component == component && c.Over == button);
 
     [Theory]
-    [InlineData("U1", 1, "Research Concrete")]
-    [InlineData("U34", 34, "Anti-tank Helicopter")]
-    [InlineData("U35", 37, "Research Aerodynamics")]
-    [InlineData("O37", 39, "-Unlock 3 Plane, Bomber")]
-    [InlineData("U44", 46, "Research Nuclear")]
-    [InlineData("B38", 38, "precede-Aerodynamics")]
-    [InlineData("B46", 46, "precede-Sub Navigation 2,Conventional")]
+    [InlineData("U1", 1, "Concrete")]
+    [InlineData("U34", 34, "Anti-tank Helicopters")]
+    [InlineData("U35", 37, "Aerodynamics")]
+    [InlineData("O37", 39, "Unlocks stealth fighters and bombers")]
+    [InlineData("U44", 46, "Nuclear Propulsion")]
+    [InlineData("B38", 38, "Requires Aerodynamics")]
+    [InlineData("B46", 46, "Requires Submarine Navigation 2 and Carrier Aviation")]
     public void Research_captions_map_to_their_tree_item(string key, int item, string english)
     {
         var caption = Captions.Entry("Lang5", key);
@@ -245,15 +243,15 @@ public class CaptionsTests
     }
 
     [Theory]
-    [InlineData(1, 1, "위대한 경제학자", "Open The Wealth of Nations", "국부론 해금")]
-    [InlineData(2, 2, "양면의 과학자", "Open fertilizer", "비료 연구 해금")]
-    [InlineData(7, 7, "컴퓨터의 아버지", "Open computer factory", "컴퓨터 공장 연구 해금")]
+    [InlineData(1, 1, "위대한 경제학자", "Unlocks The Wealth of Nations", "국부론 해금")]
+    [InlineData(2, 2, "양면의 과학자", "Unlocks Fertiliser", "비료 연구 해금")]
+    [InlineData(7, 7, "컴퓨터의 아버지", "Unlocks Computers", "컴퓨터 공장 연구 해금")]
     [InlineData(21, 21, "위대한 공학자", "All factories +5%", "모든 공장 생산량 5% 증가")]
     [InlineData(22, 23, "위대한 정치인", "Tax +8%", "세금 8% 증가")]
-    [InlineData(30, 31, "정치인", "Unlock Socialism", "기술 관료 체제 해금")]
-    [InlineData(38, 39, "위대한 선지자", "Turn Faith, Science +1", "턴당 신앙, 과학 1")]
-    [InlineData(40, 41, "위대한 과학자", "Get food to farm +5", "농지에서 얻는 식량 +5")]
-    [InlineData(41, 42, "위대한 성인", "When the game begins, every country's diplomacy +100", "게임 시작시 외교도 +100")]
+    [InlineData(30, 31, "정치인", "Unlocks Technocracy", "기술 관료 체제 해금")]
+    [InlineData(38, 39, "위대한 선지자", "Faith and science +1 a turn", "턴당 신앙, 과학 1")]
+    [InlineData(40, 41, "위대한 과학자", "Food per farm +5", "농지에서 얻는 식량 +5")]
+    [InlineData(41, 42, "위대한 성인", "Every country's diplomacy +100 at the start of a game", "게임 시작시 외교도 +100")]
     public void Great_person_labels_skip_slot_22(int label, int slot, string epithet, string english, string korean)
     {
         var name = Captions.Entry("Lang12", $"g{label}");
@@ -289,11 +287,11 @@ public class CaptionsTests
 
     // The prerequisite is followed directly by the person's name; only B7's Korean lacks the blank.
     [Theory]
-    [InlineData("B7", 5, "위대한 과학자", "선행-위생 연구,", "precede-cleanliness, ")]
-    [InlineData("B10", 1, "위대한 경제학자", "선행-경제학 연구, ", "precede-Economics, ")]
-    [InlineData("B12", 2, "양면의 과학자", "선행-비료 발명, ", "precede-capitalization, ")]
-    [InlineData("B13", 6, "위대한 과학자", "선행-비료 발명, ", "precede-fertilizer, ")]
-    [InlineData("B22", 7, "컴퓨터의 아버지", "선행-프로세서 연구, ", "precede-processor, ")]
+    [InlineData("B7", 5, "위대한 과학자", "선행-위생 연구,", "Requires Hygiene, ")]
+    [InlineData("B10", 1, "위대한 경제학자", "선행-경제학 연구, ", "Requires Economics, ")]
+    [InlineData("B12", 2, "양면의 과학자", "선행-비료 발명, ", "Requires Capitalist Farming, ")]
+    [InlineData("B13", 6, "위대한 과학자", "선행-비료 발명, ", "Requires Fertiliser, ")]
+    [InlineData("B22", 7, "컴퓨터의 아버지", "선행-프로세서 연구, ", "Requires Processors, ")]
     public void Prerequisites_end_with_the_great_persons_name(string key, int slot, string epithet, string korean, string english)
     {
         var person = Captions.Entry("Lang12", $"g{slot}");
@@ -306,12 +304,12 @@ public class CaptionsTests
 
     // A series or group text is its title, a run of blanks that breaks the line, then a paragraph.
     [Theory]
-    [InlineData("Lang4", "Gt1", "보병 계열 -", "Foot Soldier Series -")]
+    [InlineData("Lang4", "Gt1", "보병 계열 -", "Infantry Series -")]
     [InlineData("Lang4", "Gt4", "대전차 계열 -", "Anti-tank Series -")]
     [InlineData("Lang4", "At2", "폭격기 계열 -", "Bomber Series -")]
-    [InlineData("Lang4", "St4", "항공모함 계열 -", "Aircraft Series -")]
-    [InlineData("Lang5", "UG1", "인구 관련 연구-", "People Relevant-")]
-    [InlineData("Lang5", "UG2", "농업 관련 연구-", "farming Relevant-")]
+    [InlineData("Lang4", "St4", "항공모함 계열 -", "Carrier Series -")]
+    [InlineData("Lang5", "UG1", "인구 관련 연구-", "Population Research-")]
+    [InlineData("Lang5", "UG2", "농업 관련 연구-", "Farming Research-")]
     public void Series_texts_start_with_their_title_and_a_run_of_blanks(string component, string key, string korean, string english)
     {
         AssertTitled(korean, Captions.Get(component, key, english: false));

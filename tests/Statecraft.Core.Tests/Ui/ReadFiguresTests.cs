@@ -5,7 +5,7 @@ public class ReadFiguresTests
     // The clock at turn length 7: 1 s played leaves 7 (the last second counts), 7.5 s is past due.
     [Theory]
     [InlineData(0, 1f, 7L, "남은 시간:7초")]
-    [InlineData(1, 1f, 7L, "Count:7s")]
+    [InlineData(1, 1f, 7L, "Time left :7s")]
     [InlineData(0, 7.5f, 7L, "다음 턴 준비 완료")]
     [InlineData(1, 7.5f, 7L, "next turn ready")]
     [InlineData(1, 40f, 7L, "next turn ready")]
@@ -23,11 +23,11 @@ public class ReadFiguresTests
 
     [Theory]
     [InlineData(0, 189L, "성장률 :1.89퍼센트")]
-    [InlineData(1, 189L, "growth rate :1.89%")]
-    [InlineData(1, 0L, "growth rate :0.00%")]
-    [InlineData(1, 5L, "growth rate :0.05%")]
-    [InlineData(1, -250L, "growth rate :-2.50%")]
-    [InlineData(1, 123456L, "growth rate :1234.56%")]
+    [InlineData(1, 189L, "Growth rate :1.89%")]
+    [InlineData(1, 0L, "Growth rate :0.00%")]
+    [InlineData(1, 5L, "Growth rate :0.05%")]
+    [InlineData(1, -250L, "Growth rate :-2.50%")]
+    [InlineData(1, 123456L, "Growth rate :1234.56%")]
     public void TheGrowthIsAPercentageWithTwoDecimals(int language, long hundredths, string shown)
     {
         var (game, platform) = GameFixture.Started();

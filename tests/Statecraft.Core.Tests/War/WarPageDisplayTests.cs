@@ -20,16 +20,16 @@ public class WarPageDisplayTests
 
     [Theory]
     [InlineData("econtryname", "Indonesia details")]
-    [InlineData("enemydiplo", "Now Diplomacy :345%")]
-    [InlineData("earmytext1", "Marine :12")]
+    [InlineData("enemydiplo", "Diplomacy :345%")]
+    [InlineData("earmytext1", "Infantry :12")]
     [InlineData("earmytext4", "Anti-tank :4")]
-    [InlineData("earmytext6", "Combat Plane:5")]
-    [InlineData("earmytext11", "Aircraft :10")]
-    [InlineData("cangetgroundtext", "+Ground :4,250")]
+    [InlineData("earmytext6", "Fighters :5")]
+    [InlineData("earmytext11", "Carriers :10")]
+    [InlineData("cangetgroundtext", "+Land :4,250")]
     [InlineData("cangetoiltext", "+Oil :40")]
     [InlineData("cangetcoaltext", "+Coal :120")]
     [InlineData("cangeturaniumtext", "+Uranium :20")]
-    [InlineData("cangetgoldtext", "+Gold :777")]
+    [InlineData("cangetgoldtext", "+Money :777")]
     public void The_rival_page_shows_the_opened_rival_in_english(string label, string text)
     {
         var (_, platform) = IndonesiaOpen(1);
@@ -72,7 +72,7 @@ public class WarPageDisplayTests
         game.Frame(0.1f);
 
         Assert.Equal("Egypt details", platform.TextOf("econtryname"));
-        Assert.Equal("Tank :321", platform.TextOf("earmytext2"));
+        Assert.Equal("Tanks :321", platform.TextOf("earmytext2"));
     }
 
     [Fact]

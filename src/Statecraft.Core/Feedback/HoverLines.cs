@@ -1,0 +1,105 @@
+using System.Globalization;
+
+namespace Statecraft.Core;
+
+// What hovering explains beyond a figure's meaning or a button's costs: why a research row is
+// covered, what a temple button or a sound toggle does, the government covers and the war map's
+// balance. Lines that change with the game are asked of the core while they are shown; the fixed
+// hints are made once, in the scene's language.
+public static class HoverLines
+{
+    public const string Component = "Hover";
+
+    private static readonly Dictionary<(string Handler, long Arg), Func<Main, string>> byButton = CollectButtons();
+
+    private static readonly RuleDerived<Dictionary<string, Func<Main, string>>> byWidget = new(CollectWidgets);
+
+    // Every widget with a line of its own.
+    public static IEnumerable<string> Widgets => byWidget.Value.Keys;
+
+    // A button without an argument is looked up with 0. Null for a button without a line.
+    public static Func<Main, string>? ForButton(string handler, long? arg) => byButton.GetValueOrDefault((handler, arg ?? 0));
+
+    public static Func<Main, string>? ForWidget(string widget) => byWidget.Value.GetValueOrDefault(widget);
+
+    // Null for a widget that has no fixed hint here.
+    public static string? Hint(string widget, bool english)
+    {
+        if (widget == "balancetitle")
+        {
+            return Captions.Get(Component, "balanceTitle", english);
+        }
+        if (Numbered(widget, "egaptext", 10, out _))
+        {
+            return Captions.Get(Component, "balanceTheirs", english);
+        }
+        if (Numbered(widget, "gaptext", 10, out _))
+        {
+            return Captions.Get(Component, "balanceOurs", english);
+        }
+        if (Numbered(widget, "demos", GovernmentInfo.Count, out int government))
+        {
+            return Settled(Format("governmentNeedsPerson", english, GreatPersonNames.Of(GovernmentInfo.All[government - 1].UnlockedBy, english)), english);
+        }
+        return null;
+    }
+
+    internal static string Format(string key, bool english, params object[] values) =>
+        string.Format(CultureInfo.InvariantCulture, Captions.Get(Component, key, english), values);
+
+    internal static string Settled(string text, bool english) => english ? text : KoreanParticles.Settle(text);
+
+    // "stem1" .. "stem<count>", written without leading zeros.
+    private static bool Numbered(string widget, string stem, int count, out int k)
+    {
+        k = 0;
+        return widget.StartsWith(stem, StringComparison.Ordinal)
+            && widget.Length > stem.Length && widget[stem.Length] != '0'
+            && int.TryParse(widget.AsSpan(stem.Length), NumberStyles.None, CultureInfo.InvariantCulture, out k)
+            && k >= 1 && k <= count;
+    }
+
+    // 1..4 one temple of the kind, 101..104 ten.
+    private static Dictionary<(string, long), Func<Main, string>> CollectButtons()
+    {
+        var lines = new Dictionary<(string, long), Func<Main, string>>
+        {
+            [("backsound", 0)] = m => m.MusicToggleLine(),
+            [("turnsound", 0)] = m => m.SoundToggleLine(),
+        };
+        for (int kind = 1; kind <= 4; kind++)
+        {
+            int k = kind;
+            lines.Add(("yBuytemple", k), m => m.TempleCostLine(k, ten: false));
+            lines.Add(("yBuytemple", 100 + k), m => m.TempleCostLine(k, ten: true));
+            lines.Add(("yDeletetemple", k), _ => Main.RemovalLine(1));
+            lines.Add(("yDeletetemple", 100 + k), _ => Main.RemovalLine(10));
+        }
+        return lines;
+    }
+
+    private static Dictionary<string, Func<Main, string>> CollectWidgets(Ruleset rules)
+    {
+        var lines = new Dictionary<string, Func<Main, string>>(StringComparer.Ordinal);
+        foreach (var item in rules.Research.Where(item => item.HasButton && item.HasStartOverlay))
+        {
+            int number = item.Number;
+            lines.Add(item.StartOverlay, m => m.ResearchLockText(number));
+        }
+        return lines;
+    }
+}
+
+// The great persons' names as the great-person panel shows them, by slot.
+internal static class GreatPersonNames
+{
+    private const string Component = "Lang12";
+
+    private static readonly Lazy<Dictionary<int, string>> keyBySlot = new(() =>
+        Captions.Keys(Component)
+            .Select(key => Captions.Entry(Component, key))
+            .Where(c => c.Slot is not null && c.Key.StartsWith('g'))
+            .ToDictionary(c => c.Slot!.Value, c => c.Key));
+
+    public static string Of(int slot, bool english) => Captions.Get(Component, keyBySlot.Value[slot], english);
+}
