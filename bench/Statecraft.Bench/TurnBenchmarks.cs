@@ -12,7 +12,7 @@ public class TurnBenchmarks
     private Main late = null!;
     private Main war = null!;
 
-    // One game per benchmark: the games share their class-level state.
+    // One game per benchmark: the games share the thread's session (the start menu's choices).
     [GlobalSetup(Target = nameof(LateGameTurn))]
     public void SetupLate() => late = BenchGames.Late();
 

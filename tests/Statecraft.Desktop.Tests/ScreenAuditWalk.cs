@@ -421,7 +421,7 @@ internal sealed class ScreenAuditWalk
         m.earmy1s3 = 400;
         m.earmy7s3 = 1000;
         m.ecityhp3 = 1_000_000;
-        Main.totalecityHp = 1_000_000;
+        m.totalecityHp = 1_000_000;
         m.warstartgogo();
         scene.Frame();
     }
@@ -436,7 +436,7 @@ internal sealed class ScreenAuditWalk
         m.isitwar3 = 1;
         m.earmy1s3 = 1;
         m.ecityhp3 = 1;
-        Main.totalecityHp = 1;
+        m.totalecityHp = 1;
         m.warstartgogo();
         scene.Frame();
         // The report of the same turn lies beneath the conquest card.

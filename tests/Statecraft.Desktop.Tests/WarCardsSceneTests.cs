@@ -20,7 +20,7 @@ public class WarCardsSceneTests
         m.earmy1s3 = 400;
         m.earmy7s3 = 1000;
         m.ecityhp3 = 1_000_000;
-        Core.Main.totalecityHp = 1_000_000;
+        m.totalecityHp = 1_000_000;
         m.warstartgogo();
         scene.Frame();
         return scene;

@@ -128,7 +128,7 @@ public class PolicyViewTests
         game.isitwar2 = 1;
         game.ecityhp3 = 5000;
         game.ecityhp4 = 10;
-        Main.smarinepower = 5000;
+        game.smarinepower = 5000;
 
         var targets = new HashSet<int>();
         for (int i = 0; i < 500; i++)
@@ -136,7 +136,6 @@ public class PolicyViewTests
             view.BeginTurn();
             targets.Add(view.WarTarget);
         }
-        Main.smarinepower = 0;
 
         Assert.Equal(expected == 0 ? [0] : [0, expected], targets.Order());
     }

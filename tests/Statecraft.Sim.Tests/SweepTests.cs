@@ -2,8 +2,8 @@ using System.Globalization;
 
 namespace Statecraft.Sim.Tests;
 
-// A sweep plays every combination on workers that share no class-level state: the same seeds
-// give the same games whatever the number of workers, in the sweep's own order.
+// A sweep plays every combination on workers that share no game session: the same seeds give
+// the same games whatever the number of workers, in the sweep's own order.
 public sealed class SweepTests : IDisposable
 {
     // Games that end (the simple player loses early on the hard difficulties) and games that

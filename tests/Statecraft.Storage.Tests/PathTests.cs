@@ -2,6 +2,7 @@ namespace Statecraft.Storage.Tests;
 
 // A data directory may have any character in its name, writable or read-only: none of them is
 // read as part of a URI or a connection string.
+[Collection(WorkingDirectoryCollection.Name)]
 public sealed class PathTests : IDisposable
 {
     private const string Key = "00112233445566778899AABBCCDDEEFF";

@@ -131,5 +131,5 @@ public partial class Main
     public Refusal WhyRefused(string handler, long arg) => ButtonRefusals.For(handler, arg)?.Invoke(this) ?? Refusal.None;
 
     // The reason in the game's language, made when it is shown; empty when nothing was refused.
-    public static string ReasonText(Refusal refusal) => refusal.ToMessage()?.Text(English) ?? "";
+    public static string ReasonText(Refusal refusal) => refusal.ToMessage()?.Text(start.languagecode != 0) ?? "";
 }

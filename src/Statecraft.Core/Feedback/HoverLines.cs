@@ -73,8 +73,8 @@ public static class HoverLines
             int k = kind;
             lines.Add(("yBuytemple", k), m => m.TempleCostLine(k, ten: false));
             lines.Add(("yBuytemple", 100 + k), m => m.TempleCostLine(k, ten: true));
-            lines.Add(("yDeletetemple", k), _ => Main.RemovalLine(1));
-            lines.Add(("yDeletetemple", 100 + k), _ => Main.RemovalLine(10));
+            lines.Add(("yDeletetemple", k), m => m.RemovalLine(1));
+            lines.Add(("yDeletetemple", 100 + k), m => m.RemovalLine(10));
         }
         foreach (int code in Main.CultureCodes)
         {
@@ -83,15 +83,15 @@ public static class HoverLines
             {
                 10 => m => m.CultureCostLine(building, 1),
                 11 => m => m.CultureCostLine(building, 10),
-                20 => _ => Main.RemovalLine(1),
-                _ => _ => Main.RemovalLine(10),
+                20 => m => m.RemovalLine(1),
+                _ => m => m.RemovalLine(10),
             };
             lines.Add(("xculturebuild", code), line);
         }
         for (int landmark = 1; landmark <= LandmarkInfo.Count; landmark++)
         {
             int k = landmark;
-            lines.Add(("xculturebuild", Main.LandmarkCodes + k), _ => Main.LandmarkCostLine(k));
+            lines.Add(("xculturebuild", Main.LandmarkCodes + k), m => m.LandmarkCostLine(k));
         }
         return lines;
     }

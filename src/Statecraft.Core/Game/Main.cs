@@ -8,6 +8,10 @@ public partial class Main
 {
     private readonly IPlatform platform;
 
+    // The game's session, shared with the start menu that chose it: read here without asking the
+    // thread, since the frame reads the language for every label it writes.
+    private readonly GameSession session = GameSession.Current;
+
     public Main(IPlatform platform)
     {
         this.platform = platform;
@@ -23,5 +27,5 @@ public partial class Main
 
     private IWidgets Widgets => platform.Widgets;
 
-    private static bool English => start.languagecode != 0;
+    private bool English => session.languagecode != 0;
 }

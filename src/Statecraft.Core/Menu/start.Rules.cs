@@ -14,15 +14,15 @@ public partial class start
     private const string NewGameCaptions = "start.newgame";
 
     // The chosen rules' name; null until the menu has chosen (the command line's variant, or the default).
-    public static string? rulesname;
+    public static string? rulesname { get => GameSession.Current.rulesname; set => GameSession.Current.rulesname = value; }
 
-    private static int rulespage;
+    private static int rulespage { get => GameSession.Current.rulespage; set => GameSession.Current.rulespage = value; }
 
     // The refusal of the last variant chosen, shown until another choice.
-    private static string? rulesrefusal;
+    private static string? rulesrefusal { get => GameSession.Current.rulesrefusal; set => GameSession.Current.rulesrefusal = value; }
 
     // Which of the shown rules buttons stands for the chosen rules; -1 when none does.
-    public static int ChosenRulesSlot { get; private set; } = -1;
+    public static int ChosenRulesSlot { get => GameSession.Current.chosenRulesSlot; private set => GameSession.Current.chosenRulesSlot = value; }
 
     public void rules1() => ChooseRules(0);
 

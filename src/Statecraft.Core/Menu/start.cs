@@ -3,17 +3,23 @@ using Statecraft.Core.Platform;
 
 namespace Statecraft.Core;
 
-// The start menu. Its choices live in class-level fields so that they outlive a change of scene
-// and reach the main scene.
+// The start menu. Its choices belong to the game's session, so that they outlive a change of
+// scene and reach the main scene; they keep their names here.
 public partial class start
 {
-    public static int contry;
-    public static int resetorstart;
-    public static int difficultgame;
-    public static int languagecode;
-    public static long startwarpower;
-    public static long warmaxturn;
-    public static int hardeasy;
+    public static int contry { get => GameSession.Current.contry; set => GameSession.Current.contry = value; }
+
+    public static int resetorstart { get => GameSession.Current.resetorstart; set => GameSession.Current.resetorstart = value; }
+
+    public static int difficultgame { get => GameSession.Current.difficultgame; set => GameSession.Current.difficultgame = value; }
+
+    public static int languagecode { get => GameSession.Current.languagecode; set => GameSession.Current.languagecode = value; }
+
+    public static long startwarpower { get => GameSession.Current.startwarpower; set => GameSession.Current.startwarpower = value; }
+
+    public static long warmaxturn { get => GameSession.Current.warmaxturn; set => GameSession.Current.warmaxturn = value; }
+
+    public static int hardeasy { get => GameSession.Current.hardeasy; set => GameSession.Current.hardeasy = value; }
 
     private static readonly string[] InfoLabels = ["text1", "text2", "text3", "text4", "text5", "text6", "text7", "text8"];
 

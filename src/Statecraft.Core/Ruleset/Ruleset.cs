@@ -4,15 +4,19 @@ using System.Reflection;
 namespace Statecraft.Core;
 
 // The rules a game is played with: every table of the game read from data files, the shipped
-// default ones with a variant's changes laid over them. One ruleset is active at a time; the
-// tables' `All` read it, so a game started with a variant plays the variant everywhere.
+// default ones with a variant's changes laid over them. One ruleset is active in a game (its
+// session); the tables' `All` read it, so a game started with a variant plays the variant
+// everywhere, while another game beside it plays its own.
 public sealed partial class Ruleset
 {
     public const string DefaultName = "default";
 
-    private static Ruleset? active;
-    private static Ruleset? shipped;
-    private static readonly Lock activating = new();
+    private static volatile Ruleset? shipped;
+
+    // Until a game of the process activates rules other than the shipped ones, every game plays
+    // those, and the tables read them without asking which game is asking.
+    private static volatile bool othersActivated;
+    private static readonly Lock readingShipped = new();
 
     private Ruleset(string name)
     {
@@ -35,29 +39,39 @@ public sealed partial class Ruleset
     // The shipped default rule files.
     public static IRuleFiles DefaultFiles => new DirectoryRuleFiles(DefaultFolder, "rules/default");
 
-    // The rules every table reads; the shipped default until another is activated.
-    public static Ruleset Active => active ?? ActivateDefault();
+    // The rules every table of the current game reads; the shipped default until another is activated.
+    public static Ruleset Active => !othersActivated && shipped is { } rules ? rules : GameSession.Current.rules ?? ActivateDefault();
 
     // The shipped default rules, read once; a variant is laid over them.
     public static Ruleset Default
     {
         get
         {
-            lock (activating)
+            lock (readingShipped)
             {
                 return shipped ??= Load(DefaultFiles);
             }
         }
     }
 
-    public static void Activate(Ruleset rules) => active = rules;
+    public static void Activate(Ruleset rules) => GameSession.Current.rules = Adopted(rules);
 
-    // Activates the rules for the span of a using block, then the ones active before.
+    // Activates the rules in the current game for the span of a using block, then the ones active before.
     public static IDisposable Use(Ruleset rules)
     {
-        var before = Active;
-        active = rules;
-        return new Restore(before);
+        var session = GameSession.Current;
+        var before = session.rules;
+        session.rules = Adopted(rules);
+        return new Restore(session, before);
+    }
+
+    private static Ruleset Adopted(Ruleset rules)
+    {
+        if (!ReferenceEquals(rules, shipped))
+        {
+            othersActivated = true;
+        }
+        return rules;
     }
 
     // Reads and checks every rule file; any fault stops with a message naming file, row and field.
@@ -81,14 +95,7 @@ public sealed partial class Ruleset
 
     internal static IReadOnlyList<IRulePart> PartList => Parts;
 
-    private static Ruleset ActivateDefault()
-    {
-        var rules = Default;
-        lock (activating)
-        {
-            return active ??= rules;
-        }
-    }
+    private static Ruleset ActivateDefault() => GameSession.Current.rules = Default;
 
     // The parts are the static fields of this class that describe one: each table declares its
     // own beside the property it fills, so adding a table is one file. They are read in the order
@@ -101,8 +108,8 @@ public sealed partial class Ruleset
         .Select(f => (IRulePart)f.GetValue(null)!)
         .OrderBy(p => p.Files[0], StringComparer.Ordinal)];
 
-    private sealed class Restore(Ruleset before) : IDisposable
+    private sealed class Restore(GameSession session, Ruleset? before) : IDisposable
     {
-        public void Dispose() => active = before;
+        public void Dispose() => session.rules = before;
     }
 }

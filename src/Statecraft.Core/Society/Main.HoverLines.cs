@@ -15,9 +15,9 @@ public partial class Main
 
     internal string CultureCostLine(BuildingInfo building, int times) => ButtonCosts.CultureBuilding(building, this, times, English);
 
-    internal static string LandmarkCostLine(int landmark) => ButtonCosts.Spends(LandmarkInfo.Of(landmark).Price, 0, English);
+    internal string LandmarkCostLine(int landmark) => ButtonCosts.Spends(LandmarkInfo.Of(landmark).Price, 0, English);
 
-    internal static string RemovalLine(int count) => HoverLines.Format("demolishes", English, count);
+    internal string RemovalLine(int count) => HoverLines.Format("demolishes", English, count);
 
     internal string MusicToggleLine() => Captions.Get(HoverLines.Component, MusicOn ? "musicPressOff" : "musicPressOn", English);
 

@@ -18,9 +18,9 @@ public partial class Main
     public long aircraft1, aircraft2, praircraft1, praircraft2;
     public long craftfly1, craftfly2, pcraftfly1, pcraftfly2, prcraftfly1, prcraftfly2;
 
-    // Group totals of a frame; the ground forces are class-level, shared with the battle board.
+    // Group totals of a frame.
     public long sflypower, sbomberpower, sdestroyerpower, scruiserpower, ssubmarinepower, saircraftpower, scraftflypower;
-    public static long smarinepower, stankpower, sartpower, santipower;
+    public long smarinepower, stankpower, sartpower, santipower;
     public long aircrafthp, cityHp;
 
     // Named by the game but read by no rule; they exist so that every state name does.

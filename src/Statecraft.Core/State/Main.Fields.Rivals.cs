@@ -40,8 +40,7 @@ public partial class Main
     public long n;
     public long ewarpower1, ewarpower2, ewarpower3, ewarpower4, ewarpower5, ewarpower6, ewarpower7, ewarpower8, ewarpower9, ewarpower10, ewarpower11;
     public long warterm1, warterm2, warterm3, warterm4, warterm5, warterm6, warterm7, warterm8, warterm9, warterm10, warterm11;
-    public long ecityhpterm, notrade, goodcontrymoney;
-    public static long totalecityHp;
+    public long ecityhpterm, notrade, goodcontrymoney, totalecityHp;
     public int warnumber, contrynumber;
     public float diffpower1, diffpower2, diffpower3, diffpower4, diffpower5, diffpower6, diffpower7, diffpower8, diffpower9, diffpower10;
 }

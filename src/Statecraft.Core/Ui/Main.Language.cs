@@ -7,7 +7,11 @@ namespace Statecraft.Core;
 public partial class Main
 {
     // Carried from the screen left to the one laid out in the new language.
-    internal static bool SettingsOpenAtStart { get; set; }
+    internal static bool SettingsOpenAtStart
+    {
+        get => GameSession.Current.settingsOpenAtStart;
+        set => GameSession.Current.settingsOpenAtStart = value;
+    }
 
     public void settinglang1() => ChangeLanguage(0);
 

@@ -22,7 +22,7 @@ public partial class Main
         PlayerUnitLosses();
         EnemyLosses();
         Blockade();
-        if (Warscript.ecityHp <= 0)
+        if (gowargo.ecityHp <= 0)
         {
             Conquest();
         }
@@ -36,32 +36,33 @@ public partial class Main
     private void ConnectWar()
     {
         gowargo = new Warscript(platform);
-        growthPlatform = platform;
+        session.growthPlatform = platform;
     }
 
     private void LoadBoard()
     {
         for (int j = 1; j <= 11; j++)
         {
-            Warscript.PlayerStrength(j) = PlayerGroupPower(j);
-            Warscript.EnemyStrength(j) = EWarPower(j);
+            gowargo.PlayerStrength(j) = PlayerGroupPower(j);
+            gowargo.EnemyStrength(j) = EWarPower(j);
         }
-        Warscript.savecityHp = cityHp;
+        gowargo.savecityHp = cityHp;
+        gowargo.ecityHp = totalecityHp;
     }
 
     private void PlayerUnitLosses()
     {
-        warminus(Warscript.savewarpower1, smarinepower, ref marine1, ref marine2, ref marine3, pmarine1, pmarine2, pmarine3);
-        warminus(Warscript.savewarpower2, stankpower, ref tank1, ref tank2, ref tank3, ptank1, ptank2, ptank3);
-        warminus(Warscript.savewarpower3, sartpower, ref art1, ref art2, ref art3, part1, part2, part3);
-        warminus(Warscript.savewarpower4, santipower, ref anti1, ref anti2, ref anti3, panti1, panti2, panti3);
-        warminus(Warscript.savewarpower5, sflypower, ref fly1, ref fly2, ref fly3, pfly1, pfly2, pfly3);
-        warminus(Warscript.savewarpower6, sbomberpower, ref bomber1, ref bomber2, ref bomber3, pbomber1, pbomber2, pbomber3);
-        warminus(Warscript.savewarpower7, sdestroyerpower, ref destroyer1, ref destroyer2, ref destroyer3, pdestroyer1, pdestroyer2, pdestroyer3);
-        warminus(Warscript.savewarpower8, scruiserpower, ref cruiser1, ref cruiser2, ref cruiser3, pcruiser1, pcruiser2, pcruiser3);
-        warminus(Warscript.savewarpower9, ssubmarinepower, ref submarine1, ref submarine2, ref submarine3, psubmarine1, psubmarine2, psubmarine3);
-        warminus2(Warscript.savewarpower10, scraftflypower, ref craftfly1, ref craftfly2, pcraftfly1, pcraftfly2);
-        warminus2(Warscript.savewarpower11, aircrafthp, ref aircraft1, ref aircraft2, BattleInfo.Current.LightCarrierHp, BattleInfo.Current.HeavyCarrierHp);
+        warminus(gowargo.savewarpower1, smarinepower, ref marine1, ref marine2, ref marine3, pmarine1, pmarine2, pmarine3);
+        warminus(gowargo.savewarpower2, stankpower, ref tank1, ref tank2, ref tank3, ptank1, ptank2, ptank3);
+        warminus(gowargo.savewarpower3, sartpower, ref art1, ref art2, ref art3, part1, part2, part3);
+        warminus(gowargo.savewarpower4, santipower, ref anti1, ref anti2, ref anti3, panti1, panti2, panti3);
+        warminus(gowargo.savewarpower5, sflypower, ref fly1, ref fly2, ref fly3, pfly1, pfly2, pfly3);
+        warminus(gowargo.savewarpower6, sbomberpower, ref bomber1, ref bomber2, ref bomber3, pbomber1, pbomber2, pbomber3);
+        warminus(gowargo.savewarpower7, sdestroyerpower, ref destroyer1, ref destroyer2, ref destroyer3, pdestroyer1, pdestroyer2, pdestroyer3);
+        warminus(gowargo.savewarpower8, scruiserpower, ref cruiser1, ref cruiser2, ref cruiser3, pcruiser1, pcruiser2, pcruiser3);
+        warminus(gowargo.savewarpower9, ssubmarinepower, ref submarine1, ref submarine2, ref submarine3, psubmarine1, psubmarine2, psubmarine3);
+        warminus2(gowargo.savewarpower10, scraftflypower, ref craftfly1, ref craftfly2, pcraftfly1, pcraftfly2);
+        warminus2(gowargo.savewarpower11, aircrafthp, ref aircraft1, ref aircraft2, BattleInfo.Current.LightCarrierHp, BattleInfo.Current.HeavyCarrierHp);
     }
 
     // The pooled losses are shared evenly by the rivals at war.
@@ -69,10 +70,10 @@ public partial class Main
     {
         for (int j = 1; j <= 11; j++)
         {
-            WarTerm(j) = Math.Max(EWarPower(j) - Warscript.EnemyStrength(j), 0);
+            WarTerm(j) = Math.Max(EWarPower(j) - gowargo.EnemyStrength(j), 0);
         }
-        ecityhpterm = totalecityHp - Warscript.ecityHp;
-        cityHp = Warscript.savecityHp;
+        ecityhpterm = totalecityHp - gowargo.ecityHp;
+        cityHp = gowargo.savecityHp;
 
         for (int k = 1; k <= 15; k++)
         {

@@ -29,11 +29,11 @@ public partial class Main
         var start = battleStart;
         for (int j = 1; j <= ArmyGroups; j++)
         {
-            start.Power[j - 1] = Warscript.PlayerStrength(j);
-            start.EnemyPower[j - 1] = Warscript.EnemyStrength(j);
+            start.Power[j - 1] = gowargo.PlayerStrength(j);
+            start.EnemyPower[j - 1] = gowargo.EnemyStrength(j);
         }
         UnitCounts(start.Units);
-        start.CityHp = Warscript.savecityHp;
+        start.CityHp = gowargo.savecityHp;
         start.EnemyCityHp = totalecityHp;
         start.UnheldCount = 0;
         for (int k = 1; k <= CountryInfo.Count; k++)
@@ -53,7 +53,7 @@ public partial class Main
         var groups = report.GroupSlots;
         for (int j = 1; j <= ArmyGroups; j++)
         {
-            groups[j - 1] = new(start.Power[j - 1], Warscript.PlayerStrength(j), start.EnemyPower[j - 1], EnemyArmy(j), WarTerm(j));
+            groups[j - 1] = new(start.Power[j - 1], gowargo.PlayerStrength(j), start.EnemyPower[j - 1], EnemyArmy(j), WarTerm(j));
         }
         var units = report.UnitSlots;
         UnitCounts(units);
@@ -79,7 +79,7 @@ public partial class Main
         report.CityHpBefore = start.CityHp;
         report.CityHpAfter = cityHp;
         report.EnemyCityHpBefore = start.EnemyCityHp;
-        report.EnemyCityHpAfter = Warscript.ecityHp;
+        report.EnemyCityHpAfter = gowargo.ecityHp;
         report.Blockaded = notrade == 1;
         return report;
     }

@@ -6,16 +6,12 @@ namespace Statecraft.Core;
 // The rivals outside war: their growth every turn and the diplomacy band of every frame.
 public partial class Main
 {
-    // The growth draws come from the platform of the game being played; a static holder, because
-    // the growth itself takes no controller.
-    private static IPlatform? growthPlatform;
-
     internal void GrowRival(int k)
     {
-        growthPlatform = platform;
+        session.growthPlatform = platform;
         var country = CountryInfo.Of(k);
         contrygrow(
-            FirstContry(country.Neighbour1), FirstContry(country.Neighbour2), start.warmaxturn,
+            FirstContry(country.Neighbour1), FirstContry(country.Neighbour2), session.warmaxturn,
             ref DiploContry(k), ref Echono(k), turngage, country.BorderPenalty,
             WhoContry(country.Neighbour1), WhoContry(country.Neighbour2),
             ref EArmy(1, k), ref EArmy(2, k), ref EArmy(3, k), ref EArmy(4, k), ref EArmy(5, k), ref EArmy(6, k),
@@ -105,10 +101,11 @@ public partial class Main
         }
     }
 
-    // In hundredths of a percent a turn.
+    // In hundredths of a percent a turn. The draws come from the platform of the game being
+    // played, kept by its session, because the growth itself takes no controller.
     private static long GrowthDraw()
     {
-        var source = growthPlatform ?? throw new InvalidOperationException("No game is running to draw the rivals' growth from.");
+        var source = GameSession.Current.growthPlatform ?? throw new InvalidOperationException("No game is running to draw the rivals' growth from.");
         var rules = RivalGrowthInfo.Current;
         return source.Random.Range(rules.LeastGrowth, rules.GrowthAboveMost);
     }

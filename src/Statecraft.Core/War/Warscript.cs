@@ -3,8 +3,8 @@ using Statecraft.Generators;
 
 namespace Statecraft.Core;
 
-// The battle board of one war turn. The working strengths are class-level, loaded by the war turn
-// before every battle; the attack values of the turn's draws belong to the board.
+// The battle board of a game's war turns: the working strengths, loaded by the war turn before
+// every battle, and the attack values of the turn's draws.
 public partial class Warscript
 {
     private readonly IPlatform platform;
@@ -14,9 +14,9 @@ public partial class Warscript
         this.platform = platform;
     }
 
-    public static long savewarpower1, savewarpower2, savewarpower3, savewarpower4, savewarpower5, savewarpower6, savewarpower7, savewarpower8, savewarpower9, savewarpower10, savewarpower11;
-    public static long esavewarpower1, esavewarpower2, esavewarpower3, esavewarpower4, esavewarpower5, esavewarpower6, esavewarpower7, esavewarpower8, esavewarpower9, esavewarpower10, esavewarpower11;
-    public static long ecityHp, savecityHp;
+    public long savewarpower1, savewarpower2, savewarpower3, savewarpower4, savewarpower5, savewarpower6, savewarpower7, savewarpower8, savewarpower9, savewarpower10, savewarpower11;
+    public long esavewarpower1, esavewarpower2, esavewarpower3, esavewarpower4, esavewarpower5, esavewarpower6, esavewarpower7, esavewarpower8, esavewarpower9, esavewarpower10, esavewarpower11;
+    public long ecityHp, savecityHp;
 
     public long warattack1, warattack2, warattack3, warattack4, warattack5, warattack6, warattack7, warattack8, warattack9, warattack10;
     public long ewarattack1, ewarattack2, ewarattack3, ewarattack4, ewarattack5, ewarattack6, ewarattack7, ewarattack8, ewarattack9, ewarattack10;
@@ -49,7 +49,6 @@ public partial class Warscript
         ewarattack9 = esavewarpower9 * Draw(random, rules) / rules.AttackDivisor;
         ewarattack10 = esavewarpower10 * Draw(random, rules) / rules.EnemyCarrierAircraftDivisor;
 
-        ecityHp = Main.totalecityHp;
         FloorCities();
 
         war1go();
@@ -77,7 +76,7 @@ public partial class Warscript
 
     private static long Draw(IRandomSource random, BattleInfo rules) => random.Range(rules.LeastDraw, rules.DrawAboveMost);
 
-    private static void FloorCities()
+    private void FloorCities()
     {
         ecityHp = Math.Max(ecityHp, 0);
         savecityHp = Math.Max(savecityHp, 0);
@@ -125,7 +124,7 @@ public partial class Warscript
 
     // The player's fire does not floor the enemy's strengths: a destroyed group stays below zero
     // for the rest of the battle.
-    private static void PlayerFires(int group, long attack)
+    private void PlayerFires(int group, long attack)
     {
         long carried = attack;
         var targets = BattleTargetInfo.Of(group);
@@ -139,7 +138,7 @@ public partial class Warscript
         }
     }
 
-    private static void EnemyFires(int group, long attack)
+    private void EnemyFires(int group, long attack)
     {
         long carried = attack;
         var targets = BattleTargetInfo.Of(group);
@@ -171,8 +170,8 @@ public partial class Warscript
     }
 
     [NumberedFields("savewarpower{0}")]
-    internal static partial ref long PlayerStrength(int group);
+    internal partial ref long PlayerStrength(int group);
 
     [NumberedFields("esavewarpower{0}")]
-    internal static partial ref long EnemyStrength(int group);
+    internal partial ref long EnemyStrength(int group);
 }

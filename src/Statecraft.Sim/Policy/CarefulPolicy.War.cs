@@ -283,7 +283,7 @@ internal sealed partial class CarefulPolicy
         // The group's power as the last frame counted it, plus the units raised since.
         public long Power => FramePower + raised;
 
-        private long FramePower => first == (int)Unit.Marine1 ? Main.smarinepower : Main.stankpower;
+        private long FramePower => first == (int)Unit.Marine1 ? game.smarinepower : game.stankpower;
 
         public void Refresh() => raised = 0;
 

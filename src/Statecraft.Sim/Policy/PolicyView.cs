@@ -38,7 +38,7 @@ internal sealed class PolicyView
     public int TerrorTarget { get; private set; }
 
     public static long ArmyPower(Main game) =>
-        Main.smarinepower + Main.stankpower + Main.sartpower + Main.santipower + game.sflypower + game.sbomberpower
+        game.smarinepower + game.stankpower + game.sartpower + game.santipower + game.sflypower + game.sbomberpower
         + game.sdestroyerpower + game.scruiserpower + game.ssubmarinepower + game.saircraftpower + game.scraftflypower;
 
     // True on roughly the given share of calls.

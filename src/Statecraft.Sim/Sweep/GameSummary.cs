@@ -19,12 +19,6 @@ internal sealed record GameSummary(
             result.Failure);
     }
 
-    // The figures in the order ToFigures lays them down, as they cross from a worker.
-    public static GameSummary FromFigures(int country, int difficulty, int seed, int map, long[] f, string? failure) =>
-        new(country, difficulty, seed, map, (GameOutcome)f[0], f[1], f[2], f[3], f[4], f[5], f[6], failure);
-
-    public long[] ToFigures() => [(long)Outcome, EndTurn, TurnsPlayed, Money, People, Army, Conquered];
-
     // Rivals taken by war: every country held but the player's own and those out of play.
     private static long Conquests(Main game, int own)
     {

@@ -1,8 +1,12 @@
+using Statecraft.Core;
+using Statecraft.Sim.Running;
+
 namespace Statecraft.Sim.Sweep;
 
 // Plays every game of a sweep on its workers, one game at a time per worker, and returns the
 // summaries in the sweep's own order (country, then difficulty, then map, then seed), whatever
-// the number of workers and whichever finishes first.
+// the number of workers and whichever finishes first. A worker is a thread with a game session
+// of its own; all of them share the loaded code and the rules, which no game changes.
 internal static class SweepRunner
 {
     // The games of the sweep's shard, in the sweep's order.
@@ -20,6 +24,7 @@ internal static class SweepRunner
     {
         var games = Games(options.Sweep!);
         var results = new GameSummary[games.Count];
+        var rules = Ruleset.Active;
         int next = -1;
         int workers = int.Min(options.Sweep!.Jobs, games.Count);
         Exception? broken = null;
@@ -27,16 +32,17 @@ internal static class SweepRunner
         {
             try
             {
-                using var worker = new GameWorker();
+                using var session = new GameSession().Enter();
+                Ruleset.Activate(rules);
                 for (int i = Interlocked.Increment(ref next); i < games.Count; i = Interlocked.Increment(ref next))
                 {
-                    results[i] = worker.Play(games[i], options);
+                    results[i] = Play(games[i], options);
                     finished?.Invoke(results[i]);
                 }
             }
             catch (Exception e)
             {
-                // A worker that cannot load the game stops the sweep on the calling thread.
+                // A worker that breaks stops the sweep on the calling thread.
                 Interlocked.CompareExchange(ref broken, e, null);
                 Interlocked.Exchange(ref next, games.Count);
             }
@@ -51,4 +57,22 @@ internal static class SweepRunner
         }
         return broken is null ? results : throw new InvalidOperationException($"a sweep worker failed: {broken.Message}", broken);
     }
+
+    private static GameSummary Play(SweepGame game, SimOptions sweep)
+    {
+        var options = SimOptions.Defaults with
+        {
+            Country = game.Country,
+            Difficulty = game.Difficulty,
+            Seed = game.Seed,
+            MapSeed = game.Map,
+            Turns = sweep.Turns,
+            Policy = sweep.Policy,
+            Check = sweep.Check,
+        };
+        return GameSummary.Of(options, new Simulator(options, TextWriter.Null).Run(null));
+    }
 }
+
+// One combination of a sweep. Map: the seed of the out-of-play draw; null for the game's own seed.
+internal readonly record struct SweepGame(int Country, int Difficulty, int Seed, int? Map = null);

@@ -177,6 +177,6 @@ public class MilitaryUnitTests
         Assert.Equal(10_000 - 3000 - 330, m.money);
         Assert.Equal(11, m.marine2);
         m.Frame(0f);
-        Assert.Equal(11 * 55, Main.smarinepower);
+        Assert.Equal(11 * 55, m.smarinepower);
     }
 }

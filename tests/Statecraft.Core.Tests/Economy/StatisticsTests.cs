@@ -163,9 +163,9 @@ public class StatisticsTests
         Assert.Equal(3 * 10 + 15 + 10 * 1 + 2 * 10 + 500, m.minusarmygold);
         Assert.Equal(3 * 3 + 5 + 2 * 2 + 300, m.minusarmyfuel);
         // (3*10 + 50) * 50 * 50 / 10000 = 20; * 140 / 100 = 28.
-        Assert.Equal(28, Main.stankpower);
+        Assert.Equal(28, m.stankpower);
         // (2*400*50/100*50/100 + 10*10) * 130 / 100 = 300 * 1.3.
-        Assert.Equal(390, Main.smarinepower);
+        Assert.Equal(390, m.smarinepower);
         Assert.Equal(200, m.aircrafthp);
     }
 
@@ -359,7 +359,7 @@ public class StatisticsTests
         });
 
         Assert.Equal(2, m.n);
-        Assert.Equal(350, Main.totalecityHp);
+        Assert.Equal(350, m.totalecityHp);
         Assert.Equal(42, m.ewarpower3);
     }
 }

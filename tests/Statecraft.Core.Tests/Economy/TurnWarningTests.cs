@@ -119,7 +119,7 @@ public class TurnWarningTests
         m.isitwar3 = 1;
         m.earmy7s3 = 1000;
         m.ecityhp3 = 1_000_000;
-        Main.totalecityHp = 1_000_000;
+        m.totalecityHp = 1_000_000;
 
         m.Turn();
 

@@ -107,7 +107,7 @@ public sealed class EventLogTests
         game.n = 1;
         game.isitwar3 = 1;
         game.ecityhp3 = 1;
-        Main.totalecityHp = 1;
+        game.totalecityHp = 1;
         game.marine1 = 500;
 
         game.Turn();

@@ -16,8 +16,7 @@ public class StartUpTests
         for (int index = 0; index < StateFields.Count; index++)
         {
             string name = StateFields.NameOf(index);
-            if (name.StartsWith("contrycode", StringComparison.Ordinal) || name.StartsWith("prfaith", StringComparison.Ordinal)
-                || name is "smarinepower" or "stankpower" or "sartpower" or "santipower" or "totalecityHp")
+            if (name.StartsWith("contrycode", StringComparison.Ordinal) || name.StartsWith("prfaith", StringComparison.Ordinal))
             {
                 continue;
             }

@@ -10,7 +10,7 @@ public class BattleReportTests
     public void A_battle_reports_both_sides_losses_by_group_and_the_damage_to_the_cities()
     {
         var (game, _) = WarFixture.Bare(WarFixture.Draws((0, 14), (10, 10), (11, 11), (12, 12), (13, 13)));
-        Main.smarinepower = 1000;
+        game.smarinepower = 1000;
         game.marine1 = 10;
         game.pmarine1 = 100;
         game.cityHp = 300;

@@ -8,8 +8,7 @@ public class BattleTests
     private static Main InfantryAgainstNobody(HeadlessPlatform? platform = null)
     {
         var (game, _) = platform is null ? WarFixture.Bare() : (GameFixture.Bare(platform), platform);
-        WarFixture.ResetBoard();
-        Main.smarinepower = 10_000;
+        game.smarinepower = 10_000;
         game.marine1 = 10;
         game.pmarine1 = 1000;
         game.cityHp = 50;
@@ -102,7 +101,7 @@ public class BattleTests
     public void A_scripted_battle_carries_the_attack_through_destroyed_groups()
     {
         var (game, platform) = WarFixture.Bare(WarFixture.Draws((0, 14), (10, 10), (11, 11), (12, 12), (13, 13)));
-        Main.smarinepower = 1000;
+        game.smarinepower = 1000;
         game.marine1 = 10;
         game.pmarine1 = 100;
         game.cityHp = 300;
@@ -118,8 +117,8 @@ public class BattleTests
         Assert.Equal(0, ((ScriptedRandom)platform.Random).RemainingInts);
         Assert.Equal(140, game.gowargo.warattack1);
         Assert.Equal([10L, 4L, 3L, 2L], [game.gowargo.ewarattack1, game.gowargo.ewarattack2, game.gowargo.ewarattack3, game.gowargo.ewarattack4]);
-        Assert.Equal([-40L, 30L, -43L, -70L], [Warscript.esavewarpower1, Warscript.esavewarpower2, Warscript.esavewarpower3, Warscript.esavewarpower4]);
-        Assert.Equal(865, Warscript.savewarpower1);
+        Assert.Equal([-40L, 30L, -43L, -70L], [game.gowargo.esavewarpower1, game.gowargo.esavewarpower2, game.gowargo.esavewarpower3, game.gowargo.esavewarpower4]);
+        Assert.Equal(865, game.gowargo.savewarpower1);
         Assert.Equal(9, game.marine1);
         Assert.Equal([140L, 10L, 73L, 90L], [game.warterm1, game.warterm2, game.warterm3, game.warterm4]);
         Assert.Equal([0L, 30L, 0L, 0L], [game.earmy1s1, game.earmy2s1, game.earmy3s1, game.earmy4s1]);
@@ -146,8 +145,8 @@ public class BattleTests
         game.warstartgogo();
 
         Assert.Equal(120, game.gowargo.ewarattack10);
-        Assert.Equal(0, Warscript.esavewarpower10);
-        Assert.Equal(880, Warscript.savewarpower10);
+        Assert.Equal(0, game.gowargo.esavewarpower10);
+        Assert.Equal(880, game.gowargo.savewarpower10);
         Assert.Equal(9, game.craftfly1);
         Assert.Equal((100L, 0L), (game.warterm10, game.earmy10s1));
     }
@@ -158,7 +157,7 @@ public class BattleTests
     public void Two_rivals_at_war_share_the_losses_and_the_city_damage()
     {
         var (game, _) = WarFixture.Bare(WarFixture.Draws());
-        Main.smarinepower = 1000;
+        game.smarinepower = 1000;
         game.marine1 = 10;
         game.pmarine1 = 100;
         game.earmy1s2 = 60;

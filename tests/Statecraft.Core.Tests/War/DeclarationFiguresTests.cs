@@ -6,7 +6,7 @@ public class DeclarationFiguresTests
     public void The_card_compares_the_players_groups_with_the_open_rival_and_the_enemy_at_war()
     {
         var (game, _) = WarFixture.Bare();
-        Main.smarinepower = 1200;
+        game.smarinepower = 1200;
         game.aircrafthp = 700;
         game.cityHp = 900;
         game.earmy1s4 = 5366;

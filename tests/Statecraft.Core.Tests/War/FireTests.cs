@@ -6,13 +6,7 @@ namespace Statecraft.Core.Tests.War;
 // does not absorb reaches the cities (1000).
 public class FireTests
 {
-    private static Warscript Board()
-    {
-        WarFixture.ResetBoard();
-        Warscript.ecityHp = 1000;
-        Warscript.savecityHp = 1000;
-        return new Warscript(new HeadlessPlatform(1));
-    }
+    private static Warscript Board() => new(new HeadlessPlatform(1)) { ecityHp = 1000, savecityHp = 1000 };
 
     [Theory]
     [InlineData(100, 70, 1000)]
@@ -24,13 +18,13 @@ public class FireTests
     public void The_player_carries_what_the_target_did_not_absorb_and_leaves_it_unfloored(long strength, long after, long cities)
     {
         var board = Board();
-        Warscript.esavewarpower1 = strength;
+        board.esavewarpower1 = strength;
         board.warattack1 = 30;
 
         board.war1go();
 
-        Assert.Equal(after, Warscript.esavewarpower1);
-        Assert.Equal(cities, Warscript.ecityHp);
+        Assert.Equal(after, board.esavewarpower1);
+        Assert.Equal(cities, board.ecityHp);
     }
 
     [Theory]
@@ -39,13 +33,13 @@ public class FireTests
     public void The_enemy_carries_the_same_way_but_floors_the_players_group(long strength, long after, long cities)
     {
         var board = Board();
-        Warscript.savewarpower1 = strength;
+        board.savewarpower1 = strength;
         board.ewarattack1 = 30;
 
         board.ewar1go();
 
-        Assert.Equal(after, Warscript.savewarpower1);
-        Assert.Equal(cities, Warscript.savecityHp);
+        Assert.Equal(after, board.savewarpower1);
+        Assert.Equal(cities, board.savecityHp);
     }
 
     // Destroyers fire at destroyers, submarines, carrier aircraft, cruisers and carriers, never at
@@ -54,27 +48,27 @@ public class FireTests
     public void Ships_work_through_the_sea_targets_and_spare_the_cities()
     {
         var board = Board();
-        Warscript.esavewarpower7 = 10;
-        Warscript.esavewarpower9 = 0;
-        Warscript.esavewarpower10 = 500;
+        board.esavewarpower7 = 10;
+        board.esavewarpower9 = 0;
+        board.esavewarpower10 = 500;
         board.warattack7 = 30;
 
         board.war7go();
 
         // 10 − 30 = −20: carry 50. Submarines empty. Carrier aircraft 500 − 75 = 425: carry 0.
-        Assert.Equal((-20L, 425L), (Warscript.esavewarpower7, Warscript.esavewarpower10));
-        Assert.Equal(1000, Warscript.ecityHp);
+        Assert.Equal((-20L, 425L), (board.esavewarpower7, board.esavewarpower10));
+        Assert.Equal(1000, board.ecityHp);
     }
 
     [Fact]
     public void Cities_below_zero_are_floored_before_and_after_the_fire()
     {
         var (game, _) = WarFixture.Bare(WarFixture.Draws());
-        Main.totalecityHp = -50;
-        Warscript.savecityHp = -10;
+        game.gowargo.ecityHp = -50;
+        game.gowargo.savecityHp = -10;
 
         game.gowargo.fightwar();
 
-        Assert.Equal((0L, 0L), (Warscript.ecityHp, Warscript.savecityHp));
+        Assert.Equal((0L, 0L), (game.gowargo.ecityHp, game.gowargo.savecityHp));
     }
 }

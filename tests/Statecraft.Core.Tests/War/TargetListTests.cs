@@ -57,14 +57,14 @@ public class TargetListTests
         long[] before = Strengths(group, position);
         for (int t = 1; t <= 11; t++)
         {
-            Warscript.EnemyStrength(t) = before[t];
+            board.EnemyStrength(t) = before[t];
         }
         typeof(Warscript).GetField($"warattack{group}")!.SetValue(board, Attack);
 
         Fire(board, $"war{group}go");
 
-        Assert.Equal(Expected(group, position, before), Enumerable.Range(0, 12).Select(t => t == 0 ? 0 : Warscript.EnemyStrength(t)));
-        Assert.Equal(Strong, Warscript.ecityHp);
+        Assert.Equal(Expected(group, position, before), Enumerable.Range(0, 12).Select(t => t == 0 ? 0 : board.EnemyStrength(t)));
+        Assert.Equal(Strong, board.ecityHp);
     }
 
     [Theory]
@@ -75,14 +75,14 @@ public class TargetListTests
         long[] before = Strengths(group, position);
         for (int t = 1; t <= 11; t++)
         {
-            Warscript.PlayerStrength(t) = before[t];
+            board.PlayerStrength(t) = before[t];
         }
         typeof(Warscript).GetField($"ewarattack{group}")!.SetValue(board, Attack);
 
         Fire(board, $"ewar{group}go");
 
-        Assert.Equal(Expected(group, position, before), Enumerable.Range(0, 12).Select(t => t == 0 ? 0 : Warscript.PlayerStrength(t)));
-        Assert.Equal(Strong, Warscript.savecityHp);
+        Assert.Equal(Expected(group, position, before), Enumerable.Range(0, 12).Select(t => t == 0 ? 0 : board.PlayerStrength(t)));
+        Assert.Equal(Strong, board.savecityHp);
     }
 
     // Against an empty army the whole attack goes on to the cities, but only from the ground groups.
@@ -107,16 +107,10 @@ public class TargetListTests
         Fire(board, $"ewar{group}go");
 
         long cities = hitsCities ? Strong - Attack : Strong;
-        Assert.Equal((cities, cities), (Warscript.ecityHp, Warscript.savecityHp));
+        Assert.Equal((cities, cities), (board.ecityHp, board.savecityHp));
     }
 
-    private static Warscript Board()
-    {
-        WarFixture.ResetBoard();
-        Warscript.ecityHp = Strong;
-        Warscript.savecityHp = Strong;
-        return new Warscript(new HeadlessPlatform(1));
-    }
+    private static Warscript Board() => new(new HeadlessPlatform(1)) { ecityHp = Strong, savecityHp = Strong };
 
     private static void Fire(Warscript board, string handler) => typeof(Warscript).GetMethod(handler)!.Invoke(board, null);
 

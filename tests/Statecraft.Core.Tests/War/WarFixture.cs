@@ -2,7 +2,7 @@ using Statecraft.Core.Platform;
 
 namespace Statecraft.Core.Tests.War;
 
-// A bare game for the war rules, with the battle board's class-level values cleared.
+// A bare game for the war rules.
 internal static class WarFixture
 {
     public static (Main Game, HeadlessPlatform Platform) Bare(IRandomSource? random = null)
@@ -13,19 +13,7 @@ internal static class WarFixture
             platform.Random = random;
         }
         var game = GameFixture.Bare(platform);
-        ResetBoard();
         return (game, platform);
-    }
-
-    public static void ResetBoard()
-    {
-        for (int k = 1; k <= 11; k++)
-        {
-            Warscript.PlayerStrength(k) = 0;
-            Warscript.EnemyStrength(k) = 0;
-        }
-        Warscript.ecityHp = 0;
-        Warscript.savecityHp = 0;
     }
 
     // A draw of 10 for every one of the twenty attack draws except those given.
@@ -47,6 +35,6 @@ internal static class WarFixture
             game.IsItWar(k) = 1;
         }
         game.n = rivals.Length;
-        Main.totalecityHp = rivals.Sum(k => game.ECityHp(k));
+        game.totalecityHp = rivals.Sum(k => game.ECityHp(k));
     }
 }

@@ -79,7 +79,7 @@ public class WarPageDisplayTests
     public void Balance_bars_show_the_players_share_and_an_empty_group_keeps_its_bar()
     {
         var (game, platform) = WarFixture.Bare();
-        Main.smarinepower = 300;
+        game.smarinepower = 300;
         game.ewarpower1 = 100;
         game.sflypower = 1;
         game.ewarpower5 = 3;
