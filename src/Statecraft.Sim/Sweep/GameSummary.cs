@@ -20,7 +20,7 @@ internal sealed record GameSummary(
     }
 
     // Rivals taken by war: every country held but the player's own and those out of play.
-    private static long Conquests(Main game, int own)
+    public static long Conquests(Main game, int own)
     {
         long conquered = 0;
         for (int k = 1; k <= CountryInfo.All.Length; k++)

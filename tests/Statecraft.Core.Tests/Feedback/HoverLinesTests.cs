@@ -61,7 +61,7 @@ public class HoverLinesTests
     // station costs 1000 and holds its land without taking it; landmarks cost their price alone.
     [Theory]
     [InlineData("yBuytemple", 1, 1, "costs: 500 G, 1 land")]
-    [InlineData("yBuytemple", 101, 0, "비용: 5000골드, 토지 10")]
+    [InlineData("yBuytemple", 101, 0, "비용: 5,000골드, 토지 10")]
     [InlineData("yDeletetemple", 3, 1, "demolishes 1: nothing is refunded")]
     [InlineData("yDeletetemple", 104, 0, "10개 철거: 환불은 없습니다")]
     [InlineData("xculturebuild", 1001, 1, "costs: 1000 G")]
