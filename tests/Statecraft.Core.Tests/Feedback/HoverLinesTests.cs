@@ -64,12 +64,12 @@ public class HoverLinesTests
     [InlineData("yBuytemple", 101, 0, "비용: 5,000골드, 토지 10")]
     [InlineData("yDeletetemple", 3, 1, "demolishes 1: nothing is refunded")]
     [InlineData("yDeletetemple", 104, 0, "10개 철거: 환불은 없습니다")]
-    [InlineData("xculturebuild", 1001, 1, "costs: 1000 G")]
-    [InlineData("xculturebuild", 1101, 0, "비용: 10000골드")]
+    [InlineData("xculturebuild", 1001, 1, "costs: 1,000 G")]
+    [InlineData("xculturebuild", 1101, 0, "비용: 10,000골드")]
     [InlineData("xculturebuild", 2011, 1, "demolishes 1: nothing is refunded")]
     [InlineData("xculturebuild", 2124, 0, "10개 철거: 환불은 없습니다")]
-    [InlineData("xculturebuild", 3001, 1, "costs: 500000 G")]
-    [InlineData("xculturebuild", 3010, 0, "비용: 100000골드")]
+    [InlineData("xculturebuild", 3001, 1, "costs: 500,000 G")]
+    [InlineData("xculturebuild", 3010, 0, "비용: 100,000골드")]
     public void ATempleCultureOrLandmarkButtonSaysWhatPressingItDoes(string handler, long arg, int language, string line)
     {
         var (game, _) = GameFixture.Started();
