@@ -73,6 +73,15 @@ public static class ButtonCosts
         return line.ToString();
     }
 
+    // A culture building's land need only be held, not free: it takes money and its upkeep alone.
+    public static string CultureBuilding(BuildingInfo kind, Main main, int times, bool english)
+    {
+        var line = new Line(english);
+        line.Add("CostMoney", times == 1 ? kind.Price(main) : kind.TenPrice(main));
+        line.Add("CostUpkeep", times * kind.Upkeep);
+        return line.ToString();
+    }
+
     public static string Unit(UnitInfo kind, Main main, int times, bool english)
     {
         var line = new Line(english);

@@ -1,0 +1,14 @@
+namespace Statecraft.Desktop.Tests;
+
+// What the audit finds that is being mended elsewhere, or waits for a larger change. Remove an
+// entry with the fix that mends it: an entry no screen shows any more fails the audit.
+internal static class ScreenAuditKnownDefects
+{
+    private const string EndOfGame = "the end of a game: Esc leaves the victory and defeat cards up";
+
+    public static readonly KnownDefect[] Entries =
+    [
+        new(AuditCheck.ClosesWithEsc, "gameloseimage", EndOfGame),
+        new(AuditCheck.ClosesWithEsc, "gamewinimage", EndOfGame),
+    ];
+}
