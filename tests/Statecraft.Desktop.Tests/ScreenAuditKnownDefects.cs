@@ -4,11 +4,5 @@ namespace Statecraft.Desktop.Tests;
 // entry with the fix that mends it: an entry no screen shows any more fails the audit.
 internal static class ScreenAuditKnownDefects
 {
-    private const string EndOfGame = "the end of a game: Esc leaves the victory and defeat cards up";
-
-    public static readonly KnownDefect[] Entries =
-    [
-        new(AuditCheck.ClosesWithEsc, "gameloseimage", EndOfGame),
-        new(AuditCheck.ClosesWithEsc, "gamewinimage", EndOfGame),
-    ];
+    public static readonly KnownDefect[] Entries = [];
 }

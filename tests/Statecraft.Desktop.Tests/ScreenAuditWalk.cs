@@ -227,9 +227,10 @@ internal sealed class ScreenAuditWalk
         scene.Escape();
         Frame();
         // A card whose Esc leaves the scene (the tutorial's last) or the game (the lost rules') ends
-        // the walk.
+        // the walk. A card that cannot close (the end of a game) answers Esc with a question in
+        // front of it (whether to quit): Esc is not lost there either.
         left = platform.TakeSceneRequest() is not null || platform.QuitRequested;
-        if (WidgetTree.IsVisible(card) && !left)
+        if (WidgetTree.IsVisible(card) && !left && Tree.TopModal() == card)
         {
             findings.Add(new(AuditCheck.ClosesWithEsc, card.Name, $"{where} · {screen}", $"Esc leaves the card open ({card.Definition.SourceFile}, opened by {how})"));
         }
