@@ -37,8 +37,8 @@ public class HistoryBenchmarks
         longHistory.Load();
     }
 
-    // One turn's row into the core's columns and the store. The history starts afresh every
-    // 100,000 turns, so the arrays stop growing once they hold that many.
+    // One turn's row into the store's columns, the one copy the core reads too. The history starts
+    // afresh every 100,000 turns, so the arrays stop growing once they hold that many.
     [Benchmark]
     public void AppendTurn()
     {

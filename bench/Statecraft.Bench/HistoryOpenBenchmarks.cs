@@ -6,7 +6,7 @@ using Statecraft.Storage;
 namespace Statecraft.Bench;
 
 // Opening the save at start-up with a short and a long history: every chunk of the newest
-// generation's history is read and opened, in the save file and in the backup.
+// generation's history is read and opened in the save file (the backup's only when it is chosen).
 [MemoryDiagnoser]
 [MedianColumn]
 public class HistoryOpenBenchmarks

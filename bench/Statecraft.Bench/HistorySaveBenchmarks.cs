@@ -5,8 +5,9 @@ using Statecraft.Storage;
 
 namespace Statecraft.Bench;
 
-// The save after a turn on the game's own store, with a short and a long history behind it: only
-// the last chunk of the history is written, so the cost must not grow with its length.
+// The save after a turn on the game's own store, with a short and a long history behind it: the
+// turn's row is sealed with its generation and a chunk only once it is full, so the cost must not
+// grow with the history's length.
 [MemoryDiagnoser]
 [MedianColumn]
 public class HistorySaveBenchmarks
@@ -41,14 +42,23 @@ public class HistorySaveBenchmarks
         Directory.Delete(directory, recursive: true);
     }
 
-    // A turn, its row of history and its save: the new generation, the history's last chunk and
-    // the backup's copy of both. TurnAlone is the cost to subtract.
+    // A turn, its row of history and its save: the new generation with the rows of the open chunk
+    // (every 32nd turn a full chunk besides), the backup's copy asked for. TurnAlone is the cost to
+    // subtract.
     [Benchmark]
     public void TurnRecordAndSave()
     {
         late.Turn();
         late.History.Record(late);
         late.datasave();
+    }
+
+    // The same, waiting for the backup's copy too: what the save costs in all, on two threads.
+    [Benchmark]
+    public void TurnRecordSaveAndBackUp()
+    {
+        TurnRecordAndSave();
+        storage.WaitForBackup();
     }
 
     [Benchmark]

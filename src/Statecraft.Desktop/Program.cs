@@ -17,6 +17,9 @@ public static class Program
 
     public static int Main(string[] args)
     {
+        // The shipped rules take longer to read than anything else before the first frame: they
+        // are read from the first moment, beside the command line's parsing and the window's opening.
+        var shippedRules = args.Contains(GameCommandLine.BareWindowFlag) ? Task.CompletedTask : Task.Run(() => _ = Ruleset.Default);
         var options = GameCommandLine.Parse(args, out string error);
         if (options is null)
         {
@@ -44,7 +47,7 @@ public static class Program
         }
         // The rules are read and checked beside the window's opening; a fault stops the start there.
         RuleVariant? givenRules = options.RulesDir is string folder ? RuleVariant.FromFolder(folder, folder) : null;
-        var rulesChecked = options.BareWindow ? Task.CompletedTask : Task.Run(() => CheckRules(givenRules));
+        var rulesChecked = options.BareWindow ? Task.CompletedTask : Task.Run(() => CheckRules(shippedRules, givenRules));
         if (DisplayCheck.Problem(Environment.GetEnvironmentVariable) is string problem)
         {
             // A fault in the rules comes first, window or not: it is the player's to mend.
@@ -108,9 +111,9 @@ public static class Program
 
     // The shipped rules and a variant given with --rules are checked at every start: a fault stops
     // it. A variant of mods/ is checked when it is chosen.
-    private static void CheckRules(RuleVariant? given)
+    private static void CheckRules(Task shippedRules, RuleVariant? given)
     {
-        _ = Ruleset.Default;
+        shippedRules.GetAwaiter().GetResult();
         given?.Load();
     }
 

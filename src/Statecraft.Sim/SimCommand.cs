@@ -52,11 +52,27 @@ internal static class SimCommand
             return Failed;
         }
         using var played = Ruleset.Use(rules);
+        IReadOnlyList<Ruleset>? sides = null;
+        if (options.Sweep?.Sides is { } folders)
+        {
+            var loaded = folders.Select(folder => (Rules: Rules(folder, out string? sideError), Error: sideError)).ToArray();
+            if (loaded.FirstOrDefault(side => side.Rules is null).Error is string sideFault)
+            {
+                errors.WriteLine($"error: the rules cannot be used: {sideFault}");
+                return Failed;
+            }
+            sides = [.. loaded.Select(side => side.Rules!)];
+        }
 
         if (options.PlotPath is string plot && Unwritable(plot) is string plotError)
         {
             // The chart is drawn at the end; a place it cannot go is refused before any game.
             Say(errors, $"cannot write the plot file: {plotError}");
+            return BadUsage;
+        }
+        if (options.Sweep?.BandsPath is string bandsPlot && Unwritable(bandsPlot) is string bandsError)
+        {
+            Say(errors, $"cannot write the plot file: {bandsError}");
             return BadUsage;
         }
         if (options.Sweep?.DetailPath is string detail && Unwritable(detail) is string detailError)
@@ -84,7 +100,7 @@ internal static class SimCommand
             {
                 code = options.Sweep is null
                     ? RunOne(options, csv is null ? null : new CsvLog(csv), output, errors, afterTurn)
-                    : SweepCommand.Run(options, csv, output, errors, interactive);
+                    : SweepCommand.Run(options, csv, output, errors, interactive, sides);
             }
             catch (ChartException e)
             {
@@ -142,7 +158,7 @@ internal static class SimCommand
         Report(options, result, output, errors);
         if (options.PlotPath is string plot && series is not null)
         {
-            Charts.SaveRun(series, $"{SweepTable.CountryName(options.Country)}, {SweepTable.DifficultyName(options.Difficulty)}, seed {options.Seed}", plot);
+            Charts.SaveRun(series, result.End, $"{SweepTable.CountryName(options.Country)}, {SweepTable.DifficultyName(options.Difficulty)}, seed {options.Seed}", plot);
             output.WriteLine($"plot: {plot}");
         }
         return result.Failure is null ? Success : Failed;
@@ -159,6 +175,10 @@ internal static class SimCommand
             Figures(game, output);
             output.WriteLine(EndLine(result));
         }
+        if (result.Player is { Screen: var screen })
+        {
+            output.WriteLine($"screen: {screen.Presses} presses, {screen.Refused} refused on a covered button");
+        }
         if (result.Player is PlayerPolicy policy)
         {
             output.WriteLine($"policy: {policy.BoundLines} of {policy.Lines} lines bound; {policy.Missing.Count} handlers missing from the game");
@@ -174,7 +194,7 @@ internal static class SimCommand
     private static string EndLine(SimResult result) => result.End switch
     {
         (GameOutcome.Won, long turn) => $"the game is won at turn {turn}",
-        (GameOutcome.Lost, long turn) => $"the game is lost at turn {turn}: the capital has fallen",
+        (GameOutcome.Lost, long turn) => $"the game is lost at turn {turn}: the capital has fallen ({result.Cause})",
         _ => $"the game is still running after {result.TurnsPlayed} turns",
     };
 

@@ -18,11 +18,11 @@ internal static class SimCommandLine
         "--difficulty", "D", Choices(DifficultyInfo.All.Select(d => (d.Menu, DifficultyName(d))), "(default 1)"));
 
     private static readonly Option<PolicyKind?> policy = CommandLineParts.Valued<PolicyKind?>(
-        "--policy", "P", "careful (plays to win, the default) or simple (presses a bit of everything)",
+        "--policy", "P", "careful (plays to win, the default), strong (plays to win, better) or simple (presses a bit of everything)",
         (string value, out string? error) =>
         {
-            PolicyKind? kind = value switch { "careful" => PolicyKind.Careful, "simple" => PolicyKind.Simple, _ => null };
-            error = kind is null ? $"--policy must be careful or simple, not '{value}'" : null;
+            PolicyKind? kind = value switch { "careful" => PolicyKind.Careful, "strong" => PolicyKind.Strong, "simple" => PolicyKind.Simple, _ => null };
+            error = kind is null ? $"--policy must be careful, strong or simple, not '{value}'" : null;
             return kind;
         });
 
@@ -44,11 +44,25 @@ internal static class SimCommandLine
             return value;
         });
 
-    private static readonly Option<string> rules = CommandLineParts.Valued<string>(
-        "--rules", "DIR", "play a variant of the rules: a folder of rule files laid over the default ones",
+    // Given twice with --sweep, the two variants are played side by side (see SweepComparison).
+    private static readonly Option<IReadOnlyList<string>> rules = new("--rules")
+    {
+        HelpName = "DIR",
+        Description = "play a variant of the rules: a folder of rule files laid over the default ones; "
+            + "with --sweep, given twice, play both variants on the same games and compare them",
+        Arity = ArgumentArity.OneOrMore,
+        AllowMultipleArgumentsPerToken = false,
+        CustomParser = result => [.. result.Tokens.Select(token => token.Value)],
+    };
+
+    private static readonly Option<bool> compare = CommandLineParts.Flag(
+        "--compare", "with --sweep and one --rules DIR, play the default rules and the variant side by side on the same games");
+
+    private static readonly Option<string> plotBands = CommandLineParts.Valued<string>(
+        "--plot-bands", "FILE", "with --sweep, an .svg or .png chart of the 10th, 50th and 90th percentiles of money, army and the strongest rival's army per turn",
         (string value, out string? error) =>
         {
-            error = value.Length == 0 ? "--rules needs the name of a folder" : null;
+            error = Path.GetExtension(value).ToLowerInvariant() is ".svg" or ".png" ? null : $"--plot-bands needs a file ending in .svg or .png, not '{value}'";
             return value;
         });
 
@@ -90,7 +104,7 @@ internal static class SimCommandLine
 
     private static readonly RootCommand root = CommandLineParts.Root(
         "Statecraft.Sim",
-        [turns, seed, country, difficulty, policy, pastEnd, csv, plot, check, rules, mapSeed, sweep, countries, difficulties, seeds, maps, jobs, shard, detail, help]);
+        [turns, seed, country, difficulty, policy, pastEnd, csv, plot, check, rules, mapSeed, sweep, countries, difficulties, seeds, maps, jobs, shard, detail, compare, plotBands, help]);
 
     // A sweep names its games by lists; one game by single values.
     private static readonly (Option Single, Option List)[] singleOrList = [(country, countries), (difficulty, difficulties), (seed, seeds)];
@@ -101,7 +115,8 @@ internal static class SimCommandLine
         "                      [--csv FILE] [--plot FILE] [--check] [--rules DIR]",
         "       Statecraft.Sim --sweep [--countries LIST] [--difficulties LIST] [--seeds LIST] [--maps N | --map-seed M]",
         "                      [--jobs N] [--shard I/N]",
-        "                      [--turns N] [--policy P] [--csv FILE] [--plot FILE] [--detail FILE] [--check] [--rules DIR]",
+        "                      [--turns N] [--policy P] [--csv FILE] [--plot FILE] [--plot-bands FILE] [--detail FILE] [--check]",
+        "                      [--rules DIR [--rules DIR2 | --compare]]",
         "       Statecraft.Sim merge --csv OUT SHARD.csv...\n",
         CommandLineParts.Table("Options:", CommandLineParts.OptionRows(root)),
         $"LIST: numbers and ranges, such as 0-{CountryInfo.All.Length - 1} or 10,11,1-5; a range of difficulties takes the known ones in it;",
@@ -129,12 +144,16 @@ internal static class SimCommandLine
                 return (null, $"{list.Name} goes with --sweep");
             }
         }
-        foreach (var sweepOnly in new Option[] { jobs, shard, detail, maps })
+        foreach (var sweepOnly in new Option[] { jobs, shard, detail, maps, plotBands })
         {
             if (!sweeping && result.GetResult(sweepOnly) is not null)
             {
                 return (null, $"{sweepOnly.Name} goes with --sweep");
             }
+        }
+        if (!sweeping && result.GetValue(compare))
+        {
+            return (null, "--compare goes with --sweep");
         }
         if (result.GetResult(maps) is not null && result.GetResult(mapSeed) is not null)
         {
@@ -144,6 +163,16 @@ internal static class SimCommandLine
         {
             // A sweep counts each game by how it ended; a game played past its end has two.
             return (null, "--past-end does not go with --sweep: a sweep's game ends when it is won or lost");
+        }
+        IReadOnlyList<string> folders = result.GetValue(rules) ?? [];
+        if (RulesError(folders, sweeping, result.GetValue(compare)) is string rulesError)
+        {
+            return (null, rulesError);
+        }
+        bool comparing = folders.Count == 2 || result.GetValue(compare);
+        if (comparing && new Option[] { plot, detail, plotBands }.FirstOrDefault(o => result.GetResult(o) is not null) is Option output)
+        {
+            return (null, $"{output.Name} does not go with a comparison of rules: it reports the differences");
         }
         var defaults = SimOptions.Defaults;
         var options = new SimOptions(
@@ -156,7 +185,7 @@ internal static class SimCommandLine
             result.GetValue(pastEnd),
             result.GetValue(policy) ?? defaults.Policy,
             result.GetValue(plot),
-            RulesDir: result.GetValue(rules),
+            RulesDir: comparing ? null : folders.FirstOrDefault(),
             MapSeed: result.GetValue(mapSeed));
         if (!sweeping)
         {
@@ -171,6 +200,8 @@ internal static class SimCommandLine
         {
             Shard = result.GetValue(shard) ?? Shard.Whole,
             DetailPath = result.GetValue(detail),
+            BandsPath = result.GetValue(plotBands),
+            Sides = !comparing ? null : folders.Count == 2 ? [folders[0], folders[1]] : [null, folders[0]],
             Maps = result.GetValue(maps) is int count ? [.. Enumerable.Range(1, count).Select(m => (int?)m)] : [options.MapSeed],
         };
         long named = (long)games.Countries.Count * games.Difficulties.Count * games.Maps.Count * games.Seeds.Count;
@@ -181,6 +212,23 @@ internal static class SimCommandLine
         return games.Games == 0
             ? (null, $"--shard {games.Shard.Index}/{games.Shard.Count} holds no game: the sweep names {Count(named)}")
             : (options with { Sweep = games }, null);
+    }
+
+    // What is wrong with the --rules folders given; null when they are fine.
+    private static string? RulesError(IReadOnlyList<string> folders, bool sweeping, bool comparing)
+    {
+        if (folders.FirstOrDefault(f => f.Length == 0 || f.StartsWith("--", StringComparison.Ordinal)) is string bad)
+        {
+            return bad.Length == 0 ? "--rules needs the name of a folder" : "--rules needs a value";
+        }
+        return folders.Count switch
+        {
+            > 2 => "--rules is given more than twice: a comparison has two sides",
+            2 when !sweeping => "--rules twice goes with --sweep: a comparison plays both variants on the same games",
+            2 when comparing => "--compare goes with one --rules: two already name both sides",
+            < 1 when comparing => "--compare needs the variant to compare with the default rules: --rules DIR",
+            _ => null,
+        };
     }
 
     public static bool AsksForHelp(IReadOnlyList<string> args) => root.Parse(args, CommandLineParts.Parsing).GetValue(help);

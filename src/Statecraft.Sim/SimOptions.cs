@@ -2,12 +2,13 @@ using Statecraft.Core;
 
 namespace Statecraft.Sim;
 
-// Who plays: the careful player who plays to win, or the simple one who presses a bit of
-// everything (for soak runs).
+// Who plays: the careful player who plays to win, the strong one who plays it better, or the
+// simple one who presses a bit of everything (for soak runs).
 internal enum PolicyKind
 {
     Careful,
     Simple,
+    Strong,
 }
 
 // Every combination of these countries, difficulties and seeds is played, on this many workers;
@@ -27,6 +28,13 @@ internal sealed record SweepOptions(IReadOnlyList<int> Countries, IReadOnlyList<
 
     // Where the per-cell detail goes (SweepDetail); null for none.
     public string? DetailPath { get; init; }
+
+    // Where the chart of the percentile bands goes; null for none.
+    public string? BandsPath { get; init; }
+
+    // The rules folders of the two sides of a comparison (null for the default rules), played on
+    // the same games; null when the sweep plays one ruleset.
+    public IReadOnlyList<string?>? Sides { get; init; }
 
     // Every game the lists name, whatever the shard.
     public int Named => Countries.Count * Difficulties.Count * Maps.Count * Seeds.Count;

@@ -22,7 +22,7 @@ public sealed partial class GameStorage
         plain = new SavedEntries(() => Changed(plainEntry: true)) { Batch = BeginBatch };
         databasePath = selection.Writable ? DatabasePath : null;
         backupPath = Path.Combine(dataDirectory, StoreFiles.BackupName);
-        backupFrozen = selection.BackupFrozen;
+        backupCopier = selection.BackupFrozen || databasePath is null ? null : new BackupCopier(databasePath, backupPath, key.Bytes);
         OpenReport = selection.Report;
         nextGeneration = selection.NextGeneration;
         failedToDelete = [.. selection.FailedInSave];
@@ -122,14 +122,25 @@ public sealed partial class GameStorage
         bool saveUsable = save.Damage is SaveDamage.None or SaveDamage.SomeFailed;
         // A file that does not open with its log may still hold whole saves without it.
         var withoutLog = !saveUsable && File.Exists(database + "-wal") ? ReadWithoutLog(database, seal, masterKey) : null;
-        var copy = SaveFile.Read(backup, seal, masterKey);
+        // The backup's history is read only if the backup is chosen.
+        var copy = SaveFile.Read(backup, seal, masterKey, lineagesOnDemand: true);
 
         var fromSave = save.Newest;
         var fromLogless = withoutLog?.Newest;
         var fromBackup = copy.Newest;
         // The first of the newest wins: the save file, which needs no restoring, unless it is damaged.
-        var candidates = save.Damage == SaveDamage.Damaged ? new[] { fromBackup, fromLogless, fromSave } : [fromSave, fromLogless, fromBackup];
-        var chosen = candidates.Where(s => s is not null).MaxBy(s => s!.Generation);
+        OpenedSave? Choose() => (save.Damage == SaveDamage.Damaged ? new[] { fromBackup, fromLogless, fromSave } : [fromSave, fromLogless, fromBackup])
+            .Where(s => s is not null).MaxBy(s => s!.Generation);
+        var chosen = Choose();
+        while (chosen is { LineageRead: false } && ReferenceEquals(chosen, fromBackup))
+        {
+            var whole = SaveFile.WithLineageFrom(backup, seal, chosen);
+            copy = whole is null
+                ? copy with { Damage = SaveDamage.Damaged, Opened = [.. copy.Opened.Where(s => !ReferenceEquals(s, chosen))], Failed = [.. copy.Failed, chosen.Generation] }
+                : copy with { Opened = [.. copy.Opened.Select(s => ReferenceEquals(s, chosen) ? whole : s)] };
+            fromBackup = copy.Newest;
+            chosen = Choose();
+        }
         long next = 1 + new[] { save.HighestNumber, withoutLog?.HighestNumber ?? 0, copy.HighestNumber }.Max();
         // A key of the player's own that opens nothing, beside a file that holds saves sealed
         // under another key, is a mistaken key, not a lost game: nothing is set aside and no new

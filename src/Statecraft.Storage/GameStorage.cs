@@ -29,13 +29,13 @@ public sealed partial class GameStorage : IDisposable
     // Null when nothing may be written this run: a damaged save could not be set aside.
     private readonly string? databasePath;
     private readonly string backupPath;
-    private readonly bool backupFrozen;
     private readonly int maxPageCount;
     private readonly List<SaveGeneration> generations;
     private readonly Dictionary<string, SavedValue> plainOnDisk;
     private List<long> failedToDelete;
     private SqliteConnection? connection;
-    private SqliteConnection? backupConnection;
+    private SaveStatements? statements;
+    private readonly BackupCopier? backupCopier;
     private int batchDepth;
     private bool gameChanged;
     private bool plainChanged;
@@ -43,8 +43,6 @@ public sealed partial class GameStorage : IDisposable
     // The generation a commit of the same turn replaces: the last one this run loaded or wrote.
     private long? replaceable;
     private long? backedUpTurn;
-    // The backup's lineage and its last chunk, which the next copy takes again; null until known.
-    private (long Lineage, long Chunk)? backedUpChunk;
     // Whether a kept save may go with a lineage other than the newest's; unknown until a commit
     // has pruned once.
     private bool otherLineagesOnDisk = true;
@@ -112,8 +110,7 @@ public sealed partial class GameStorage : IDisposable
         OpenedSave? chosen;
         try
         {
-            connection ??= Connect(databasePath);
-            chosen = ReadBack(connection, generation);
+            chosen = ReadBack(Connected(databasePath), generation);
         }
         catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException)
         {
@@ -150,18 +147,22 @@ public sealed partial class GameStorage : IDisposable
     private OpenedSave? ReadBack(SqliteConnection connection, long generation)
     {
         var row = SaveFile.Rows(connection, generation).SingleOrDefault();
-        if (row is null || row.Malformed || seal.Open(row.Stamp, row.Sealed) is not { } sealedPlain || SavedEntries.Deserialize(sealedPlain) is not { } entries)
+        if (row is null || row.Malformed || seal.Open(row.Stamp, row.Sealed) is not { } opened)
         {
             return null;
         }
-        var kept = SaveFile.ReadLineage(connection, seal, row.Stamp.HistoryLineage, row.Stamp.HistoryLength);
-        return kept.Count < row.Stamp.HistoryLength ? null : new OpenedSave(row, entries, kept.Cut((int)row.Stamp.HistoryLength));
+        var lineage = SaveFile.ReadLineage(connection, seal, row.Stamp.HistoryLineage, row.Stamp.HistoryLength);
+        return SaveFile.WithHistory(row, opened, lineage);
     }
+
+    // Waits until the backup has taken every copy asked for so far.
+    internal void WaitForBackup() => backupCopier?.WaitUntilDone();
 
     public void Dispose()
     {
         retryAfter = 0;
         Flush();
+        backupCopier?.Dispose();
         Disconnect();
         seal.Dispose();
         buffer.Dispose();
@@ -218,7 +219,7 @@ public sealed partial class GameStorage : IDisposable
                 return;
             }
             key.EnsureSaved();
-            connection ??= Connect(databasePath);
+            var connection = Connected(databasePath);
             if (TakenByAnotherGame)
             {
                 // The other game has written here since: this one's next save comes after its
@@ -228,12 +229,12 @@ public sealed partial class GameStorage : IDisposable
                 replaceable = null;
                 TakenByAnotherGame = false;
             }
-            var written = Commit(connection);
+            var written = Commit(connection, statements!);
             SavingBlocked = false;
             if (written is not null)
             {
                 Saved?.Invoke(written);
-                BackUpOnNewTurn(connection, written);
+                BackUpOnNewTurn(written);
             }
         }
         catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException)
@@ -257,10 +258,10 @@ public sealed partial class GameStorage : IDisposable
         }
     }
 
-    // One transaction: the new generation with the history chunks it adds, the one of the same
+    // One transaction: the new generation with the history chunks it fills, the one of the same
     // turn it replaces, the oldest beyond the kept ones and the chunks none of the kept ones goes
     // with, saves that failed their check, and the changed plain entries.
-    private SaveGeneration? Commit(SqliteConnection connection)
+    private SaveGeneration? Commit(SqliteConnection connection, SaveStatements statements)
     {
         SaveRow? row = null;
         SaveGeneration? written = null;
@@ -269,7 +270,8 @@ public sealed partial class GameStorage : IDisposable
         {
             long turn = game.NumberOf(TurnKey) ?? 0;
             var stamp = new SaveStamp(nextGeneration, turn, DateTimeOffset.UtcNow.ToUnixTimeMilliseconds(), historyWrite.Lineage, historyWrite.Count);
-            row = new SaveRow(stamp, seal.Seal(stamp, SavedEntries.Serialize(game.Values, buffer)));
+            byte[] content = GenerationContent.Compose(game.Values, history.Rows, SavedHistory.FullRows(historyWrite.Count), buffer);
+            row = new SaveRow(stamp, seal.Seal(stamp, content));
             written = new SaveGeneration(stamp.Generation, turn, DateTimeOffset.FromUnixTimeMilliseconds(stamp.SavedAtMs), game.NumberOf(MoneyKey));
         }
         long? replaced = written is not null && generations.FirstOrDefault(g => g.Number == replaceable) is { } last && last.Turn == written.Turn
@@ -280,24 +282,22 @@ public sealed partial class GameStorage : IDisposable
         {
             if (row is not null)
             {
-                SaveFile.Insert(connection, transaction, row);
-                WriteHistory(connection, transaction, historyWrite);
+                statements.InsertSave(transaction, row);
+                WriteHistory(statements, transaction, historyWrite);
                 if (replaced is long old)
                 {
-                    SaveFile.Execute(connection, $"DELETE FROM saves WHERE generation = {old};", transaction);
+                    statements.DeleteSave(transaction, old);
                 }
-                SaveFile.Execute(connection,
-                    $"DELETE FROM saves WHERE generation NOT IN (SELECT generation FROM saves ORDER BY generation DESC LIMIT {KeptGenerations});",
-                    transaction);
+                statements.PruneSaves(transaction);
             }
             foreach (long failed in failedToDelete)
             {
-                SaveFile.Execute(connection, $"DELETE FROM saves WHERE generation = {failed};", transaction);
+                statements.DeleteSave(transaction, failed);
             }
             // Pruning scans the chunks: only while a kept save may still go with another lineage.
             if ((row is not null || failedToDelete.Count > 0) && (otherLineagesOnDisk || historyWrite.Forks))
             {
-                otherLineages = SaveFile.DeleteUnusedLineages(connection, transaction, historyWrite.Lineage);
+                otherLineages = statements.DeleteUnusedLineages(transaction, historyWrite.Lineage);
             }
             if (game.Values.TryGetValue(LanguageKey, out var language))
             {
@@ -307,7 +307,7 @@ public sealed partial class GameStorage : IDisposable
             {
                 if (!plainOnDisk.TryGetValue(name, out var stored) || !stored.Equals(value))
                 {
-                    SaveFile.Upsert(connection, transaction, name, value);
+                    statements.UpsertPlain(transaction, name, value);
                 }
             }
             BeforeCommit?.Invoke(nextGeneration);
@@ -338,66 +338,47 @@ public sealed partial class GameStorage : IDisposable
         return written;
     }
 
-    private void WriteHistory(SqliteConnection connection, SqliteTransaction transaction, HistoryWrite write)
+    // The full chunks the lineage on disk lacks, each sealed once: most commits write none.
+    private void WriteHistory(SaveStatements statements, SqliteTransaction transaction, HistoryWrite write)
     {
         for (int chunk = write.FirstChunk; chunk < write.FirstChunk + write.Chunks; chunk++)
         {
-            byte[] bytes = history.ChunkBytes(chunk, out int rows);
-            var stamp = new ChunkStamp(write.Lineage, chunk, rows, history.Width);
-            SaveFile.InsertChunk(connection, transaction, new ChunkRow(stamp, seal.Seal(stamp, bytes)));
+            var stamp = new ChunkStamp(write.Lineage, chunk, SavedHistory.ChunkRows, history.Width);
+            statements.InsertChunk(transaction, new ChunkRow(stamp, seal.Seal(stamp, history.ChunkBytes(chunk))));
         }
     }
 
-    // Once per turn the backup takes a copy of the newest save and of the history chunks it lacks,
-    // read back from the file and verified. The save a run loaded is not copied until a turn has
-    // been played on it.
-    private void BackUpOnNewTurn(SqliteConnection connection, SaveGeneration written)
+    // Once per turn the backup takes a copy of the newest save and of the history chunks it
+    // lacks, on its own thread. The save a run loaded is not copied until a turn has been played
+    // on it; a copy that failed is asked for again at the next save.
+    private void BackUpOnNewTurn(SaveGeneration written)
     {
-        if (backupFrozen || backedUpTurn == written.Turn)
+        bool retry = backupCopier?.TakeFailure() == true;
+        if (backupCopier is null || (backedUpTurn == written.Turn && !retry))
         {
             return;
         }
-        try
-        {
-            var row = SaveFile.Rows(connection, written.Number).SingleOrDefault();
-            if (row is null || row.Malformed || seal.Open(row.Stamp, row.Sealed) is null)
-            {
-                return;
-            }
-            backupConnection ??= SaveFile.OpenForWriting(backupPath, flushEveryCommit: false, maxPageCount: 0);
-            long lineage = row.Stamp.HistoryLineage;
-            bool sameLineage = backedUpChunk is (long l, _) && l == lineage;
-            long from = backedUpChunk is (long, long c) && sameLineage ? c : SaveFile.LastChunk(backupConnection, lineage);
-            var chunks = SaveFile.Chunks(connection, lineage, from).ToList();
-            if (chunks.Any(chunk => seal.Open(chunk.Stamp, chunk.Sealed) is null))
-            {
-                return;
-            }
-            SaveFile.ReplaceCopy(backupConnection, row, from, chunks, plainOnDisk, dropOtherLineages: !sameLineage);
-            backedUpTurn = written.Turn;
-            backedUpChunk = (lineage, chunks.Count > 0 ? chunks[^1].Stamp.Chunk : from);
-        }
-        catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException)
-        {
-            // The next commit tries again, on a new connection.
-            backupConnection?.Dispose();
-            backupConnection = null;
-            backedUpChunk = null;
-        }
+        backupCopier.Copy(new Dictionary<string, SavedValue>(plainOnDisk, StringComparer.Ordinal));
+        backedUpTurn = written.Turn;
     }
 
-    private SqliteConnection Connect(string database)
+    private SqliteConnection Connected(string database)
     {
-        Directory.CreateDirectory(dataDirectory);
-        return SaveFile.OpenForWriting(database, flushEveryCommit: true, maxPageCount);
+        if (connection is null)
+        {
+            Directory.CreateDirectory(dataDirectory);
+            connection = SaveFile.OpenForWriting(database, flushEveryCommit: true, maxPageCount);
+            statements = new SaveStatements(connection);
+        }
+        return connection;
     }
 
     private void Disconnect()
     {
+        statements?.Dispose();
+        statements = null;
         connection?.Dispose();
         connection = null;
-        backupConnection?.Dispose();
-        backupConnection = null;
     }
 
     private sealed class BatchHandle(GameStorage storage) : IDisposable

@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using Statecraft.Core.Platform;
 
 namespace Statecraft.Storage;
 
@@ -35,8 +36,8 @@ internal static partial class SaveFile
 
     // The rows of a lineage as far as its chunks open in order: a missing, damaged or moved chunk
     // ends it there, and a save that goes with more rows than that fails. The chunks are read
-    // one by one into one array sized for them all.
-    public static HistoryRows ReadLineage(SqliteConnection connection, SaveSeal seal, long lineage, long upTo = long.MaxValue)
+    // one by one into one buffer sized for them all.
+    public static HistoryRowBuffer ReadLineage(SqliteConnection connection, SaveSeal seal, long lineage, long upTo = long.MaxValue)
     {
         long chunks = Math.Min(
             Scalar(connection, $"SELECT count(*) FROM history WHERE lineage = {lineage};"),
@@ -44,11 +45,12 @@ internal static partial class SaveFile
         return Assemble(Chunks(connection, lineage, 0), seal, chunks, upTo);
     }
 
-    // The rows of chunks given in order of their place, as far as they follow on and open.
-    public static HistoryRows Assemble(IEnumerable<ChunkRow> inOrder, SaveSeal seal, long chunks = 0, long upTo = long.MaxValue)
+    // The rows of chunks given in order of their place, as far as they follow on and open. Only
+    // the last may hold fewer rows than a chunk can: a chunk of the form before, still growing.
+    public static HistoryRowBuffer Assemble(IEnumerable<ChunkRow> inOrder, SaveSeal seal, long chunks = 0, long upTo = long.MaxValue)
     {
-        long[] values = [];
-        byte[] plain = [];
+        var rows = new HistoryRowBuffer();
+        long[] plain = [];
         int width = 0, count = 0;
         foreach (var chunk in inOrder)
         {
@@ -58,39 +60,73 @@ internal static partial class SaveFile
             }
             var stamp = chunk.Stamp;
             bool fits = stamp.Chunk == count / SavedHistory.ChunkRows && count % SavedHistory.ChunkRows == 0
-                && stamp.Rows is > 0 and <= SavedHistory.ChunkRows && stamp.Width is > 0 and <= MaxWidth && (width == 0 || stamp.Width == width);
+                && stamp.Rows is > 0 and <= SavedHistory.ChunkRows && stamp.Width is > 0 and <= SavedHistory.MaxWidth && (width == 0 || stamp.Width == width);
             if (!fits)
             {
                 break;
             }
             width = (int)stamp.Width;
-            int length = (int)stamp.Rows * width * sizeof(long);
+            int length = (int)stamp.Rows * width;
             if (plain.Length < length)
             {
-                plain = new byte[SavedHistory.ChunkRows * width * sizeof(long)];
+                plain = new long[SavedHistory.ChunkRows * width];
             }
             if (!seal.TryOpen(stamp, chunk.Sealed, plain.AsSpan(0, length)))
             {
                 break;
             }
-            int needed = (count + (int)stamp.Rows) * width;
-            if (needed > values.Length)
+            if (count == 0)
             {
-                Array.Resize(ref values, (int)Math.Min(int.MaxValue, Math.Max(needed, chunks * SavedHistory.ChunkRows * width)));
+                // Room for every chunk and more: the game goes on from here.
+                rows.Reserve(width, HistoryRowBuffer.RoomFor((int)Math.Min(int.MaxValue, Math.Max(chunks, 1) * SavedHistory.ChunkRows)));
             }
-            HistoryChunk.Decode(plain.AsSpan(0, length), values.AsSpan(count * width, (int)stamp.Rows * width));
+            for (int r = 0; r < stamp.Rows; r++)
+            {
+                rows.Append(plain.AsSpan(r * width, width));
+            }
             count += (int)stamp.Rows;
         }
-        return count == 0 ? HistoryRows.None : new HistoryRows(values, width, count);
+        return rows;
     }
 
-    // More numbers than a row could ever hold: a chunk claiming more is not one of ours.
-    private const long MaxWidth = 4096;
+    // A save that opened, with its history: the first rows of its lineage and, in the present
+    // form, the open rows it carries. Null when its entries or its history do not open in full:
+    // the save then fails as a whole.
+    public static OpenedSave? WithHistory(SaveRow row, (byte[] Plain, bool CarriesRows) opened, HistoryRowBuffer lineage) =>
+        WithoutLineage(row, opened) is { } save ? Joined(save, lineage) : null;
+
+    // A save with its entries and the rows it carries, its lineage not read yet; null when they
+    // do not open.
+    public static OpenedSave? WithoutLineage(SaveRow row, (byte[] Plain, bool CarriesRows) opened)
+    {
+        int length = (int)row.Stamp.HistoryLength;
+        int sealedRows = opened.CarriesRows ? SavedHistory.FullRows(length) : length;
+        var content = opened.CarriesRows
+            ? GenerationContent.Parse(opened.Plain, length - sealedRows)
+            : SavedEntries.Deserialize(opened.Plain) is { } entriesBefore ? (entriesBefore, [], 0) : null;
+        return content is var (entries, open, width)
+            ? new OpenedSave(row, entries, new HistoryRows(new HistoryRowBuffer(), sealedRows, open, length - sealedRows), LineageRead: false, TailWidth: width)
+            : null;
+    }
+
+    // The save with the rows of its lineage; null when the lineage does not hold them all.
+    public static OpenedSave? Joined(OpenedSave save, HistoryRowBuffer lineage)
+    {
+        var history = save.History;
+        if (lineage.Count < history.FromLineage || (history.FromLineage > 0 && history.TailRows > 0 && save.TailWidth != lineage.Width))
+        {
+            return null;
+        }
+        // The next commit adds to the lineage when its full chunks are exactly this save's.
+        bool continues = SavedHistory.FullRows(lineage.Count) == SavedHistory.FullRows(history.Count);
+        return save with { History = history with { Lineage = lineage }, ContinuesOnDisk = continues, LineageRead = true };
+    }
 
     // The sealed chunks of a lineage from chunk `from` on, in order, read as they are needed.
-    public static IEnumerable<ChunkRow> Chunks(SqliteConnection connection, long lineage, long from)
+    public static IEnumerable<ChunkRow> Chunks(SqliteConnection connection, long lineage, long from, SqliteTransaction? transaction = null)
     {
         using var read = connection.CreateCommand();
+        read.Transaction = transaction;
         read.CommandText = "SELECT chunk, rows, width, sealed FROM history WHERE lineage = $l AND chunk >= $c ORDER BY chunk;";
         read.Parameters.AddWithValue("$l", lineage);
         read.Parameters.AddWithValue("$c", from);
@@ -122,7 +158,7 @@ internal static partial class SaveFile
         using var reader = read.ExecuteReader();
         while (reader.Read())
         {
-            if (Cells.Integer(reader, 0) is long lineage && ChunkFrom(reader, lineage, 1) is var chunk && seal.Open(chunk.Stamp, chunk.Sealed) is not null)
+            if (Cells.Integer(reader, 0) is long lineage && ChunkFrom(reader, lineage, 1) is var chunk && seal.Opens(chunk.Stamp, chunk.Sealed))
             {
                 return true;
             }
@@ -130,32 +166,8 @@ internal static partial class SaveFile
         return false;
     }
 
-    public static void InsertChunk(SqliteConnection connection, SqliteTransaction transaction, ChunkRow chunk)
-    {
-        using var insert = connection.CreateCommand();
-        insert.Transaction = transaction;
-        insert.CommandText = "INSERT OR REPLACE INTO history(lineage, chunk, rows, width, sealed) VALUES($l, $c, $r, $w, $b);";
-        insert.Parameters.AddWithValue("$l", chunk.Stamp.Lineage);
-        insert.Parameters.AddWithValue("$c", chunk.Stamp.Chunk);
-        insert.Parameters.AddWithValue("$r", chunk.Stamp.Rows);
-        insert.Parameters.AddWithValue("$w", chunk.Stamp.Width);
-        insert.Parameters.Add("$b", SqliteType.Blob).Value = chunk.Sealed;
-        insert.ExecuteNonQuery();
-    }
-
-    // Deletes the chunks no kept save goes with any more; true while a kept save goes with a
-    // lineage other than `newest`.
-    public static bool DeleteUnusedLineages(SqliteConnection connection, SqliteTransaction transaction, long newest)
-    {
-        Execute(connection, "DELETE FROM history WHERE lineage NOT IN (SELECT history_lineage FROM saves);", transaction);
-        using var count = connection.CreateCommand();
-        count.Transaction = transaction;
-        count.CommandText = $"SELECT count(*) FROM saves WHERE history_lineage <> {newest};";
-        return Convert.ToInt64(count.ExecuteScalar(), System.Globalization.CultureInfo.InvariantCulture) > 0;
-    }
-
-    // The chunk of the lineage from which the backup (opened for writing) has to take the save's
-    // chunks again: its last one, which may have grown since.
-    public static long LastChunk(SqliteConnection written, long lineage) =>
-        Scalar(written, $"SELECT coalesce(max(chunk), 0) FROM history WHERE lineage = {lineage};");
+    // The first chunk of the lineage the backup (opened for writing) has to take from the save:
+    // the one after its last full chunk, since a chunk that is not full may have grown since.
+    public static long FirstChunkLacking(SqliteConnection written, long lineage) =>
+        Scalar(written, $"SELECT coalesce(max(chunk) + 1, 0) FROM history WHERE lineage = {lineage} AND rows = {SavedHistory.ChunkRows};");
 }

@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using Statecraft.Core.Platform;
 
 namespace Statecraft.Storage;
 
@@ -7,8 +8,11 @@ namespace Statecraft.Storage;
 internal sealed record SaveRow(SaveStamp Stamp, byte[] Sealed, bool Malformed = false);
 
 // A sealed save that opened, with its entries and its history. ContinuesOnDisk: its file's
-// lineage holds exactly its history, so the next commit may add to it.
-internal sealed record OpenedSave(SaveRow Row, Dictionary<string, SavedValue> Entries, HistoryRows History, bool ContinuesOnDisk = false)
+// lineage holds exactly its history's full chunks, so the next commit may add to it.
+// LineageRead: its lineage's chunks were read and opened (a backup's are read only when it is
+// chosen). TailWidth: how wide the rows it carries are.
+internal sealed record OpenedSave(
+    SaveRow Row, Dictionary<string, SavedValue> Entries, HistoryRows History, bool ContinuesOnDisk = false, bool LineageRead = true, int TailWidth = 0)
 {
     public long Generation => Row.Stamp.Generation;
 }
@@ -62,39 +66,55 @@ internal static partial class SaveFile
     public static bool IsEnvironmentFault(SqliteException e) =>
         e.SqliteErrorCode is SQLITE_CANTOPEN or SQLITE_READONLY or SQLITE_FULL or SQLITE_IOERR or SQLITE_PERM;
 
-    // Reads and authenticates every save of the file; never changes the file.
-    public static FileReading Read(string path, SaveSeal seal, byte[] masterKey)
+    // Reads and authenticates every save of the file; never changes the file. lineagesOnDemand:
+    // the saves' lineages are left to WithLineageFrom (a file that reads whole; a damaged one is
+    // read in full).
+    public static FileReading Read(string path, SaveSeal seal, byte[] masterKey, bool lineagesOnDemand = false) =>
+        WithConnection(path, connection => Read(connection, seal, masterKey, lineagesOnDemand), FileReading.Unusable);
+
+    // The save with its lineage read from the file and opened; null when it does not open in full.
+    public static OpenedSave? WithLineageFrom(string path, SaveSeal seal, OpenedSave save) =>
+        WithConnection(
+            path,
+            connection => Joined(save, HasHistoryTable(connection)
+                ? ReadLineage(connection, seal, save.Row.Stamp.HistoryLineage, save.Row.Stamp.HistoryLength)
+                : new HistoryRowBuffer()),
+            _ => null);
+
+    // Runs `read` on the file, opened for writing or, in a directory that cannot be written, as
+    // it is, without its log; `failed` tells what a file that cannot be read gives.
+    private static T WithConnection<T>(string path, Func<SqliteConnection, T> read, Func<SaveDamage, T> failed)
     {
         switch (FileFacts.KindOf(path))
         {
             case FileKind.Missing:
-                return FileReading.Unusable(SaveDamage.Missing);
+                return failed(SaveDamage.Missing);
             case FileKind.Directory or FileKind.Other:
-                return FileReading.Unusable(SaveDamage.Unreadable);
+                return failed(SaveDamage.Unreadable);
         }
         try
         {
             if (new FileInfo(path).Length == 0)
             {
-                return FileReading.Unusable(SaveDamage.Empty);
+                return failed(SaveDamage.Empty);
             }
             try
             {
                 using var connection = new SqliteConnection(ConnectionString(path, SqliteOpenMode.ReadWrite));
                 connection.Open();
-                return Read(connection, seal, masterKey);
+                return read(connection);
             }
             catch (SqliteException e) when (IsEnvironmentFault(e))
             {
                 // A directory that cannot be written: read the file as it is, without its log.
                 using var connection = new SqliteConnection(ReadOnlyConnectionString(path));
                 connection.Open();
-                return Read(connection, seal, masterKey);
+                return read(connection);
             }
         }
         catch (SqliteException e)
         {
-            return FileReading.Unusable(e.SqliteErrorCode switch
+            return failed(e.SqliteErrorCode switch
             {
                 SQLITE_NOTADB => SaveDamage.NotASaveFile,
                 SQLITE_CORRUPT => SaveDamage.Damaged,
@@ -103,11 +123,11 @@ internal static partial class SaveFile
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            return FileReading.Unusable(SaveDamage.Unreadable);
+            return failed(SaveDamage.Unreadable);
         }
     }
 
-    private static FileReading Read(SqliteConnection connection, SaveSeal seal, byte[] masterKey)
+    private static FileReading Read(SqliteConnection connection, SaveSeal seal, byte[] masterKey, bool lineagesOnDemand)
     {
         long applicationId = Scalar(connection, "PRAGMA application_id;");
         bool hasSaves = Scalar(connection, "SELECT count(*) FROM sqlite_schema WHERE type = 'table' AND name = 'saves';") == 1;
@@ -123,27 +143,27 @@ internal static partial class SaveFile
                 ? FileReading.OfEarlierVersion(entries, plain)
                 : FileReading.Unusable(SaveDamage.Empty);
         }
-        var reading = ReadSavesAsFarAsTheyRead(connection, seal);
+        var reading = ReadSavesAsFarAsTheyRead(connection, seal, lineagesOnDemand);
         // Saves of ours in a file without our mark: the mark is what was damaged.
         return marked ? reading
             : reading.Opened.Count > 0 ? reading with { Damage = SaveDamage.Damaged }
             : FileReading.Unusable(SaveDamage.Foreign);
     }
 
-    private static FileReading ReadSavesAsFarAsTheyRead(SqliteConnection connection, SaveSeal seal)
+    private static FileReading ReadSavesAsFarAsTheyRead(SqliteConnection connection, SaveSeal seal, bool lineagesOnDemand)
     {
         if (PassesCheck(connection))
         {
             try
             {
-                return ReadSaves(connection, seal, salvage: false);
+                return ReadSaves(connection, seal, salvage: false, lineagesOnDemand);
             }
             catch (SqliteException)
             {
                 // Damage the check did not see: read what still reads, row by row.
             }
         }
-        return ReadSaves(connection, seal, salvage: true);
+        return ReadSaves(connection, seal, salvage: true, lineagesOnDemand: false);
     }
 
     private static bool PassesCheck(SqliteConnection connection)
@@ -162,7 +182,7 @@ internal static partial class SaveFile
 
     // salvage: the file is damaged; every save and chunk that still reads is taken, each on its
     // own, and the file counts as damaged whatever opened.
-    private static FileReading ReadSaves(SqliteConnection connection, SaveSeal seal, bool salvage)
+    private static FileReading ReadSaves(SqliteConnection connection, SaveSeal seal, bool salvage, bool lineagesOnDemand)
     {
         bool historyColumns = HasHistoryColumns(connection);
         bool historyTable = HasHistoryTable(connection);
@@ -170,7 +190,7 @@ internal static partial class SaveFile
         var rows = salvage ? SalvageRows(connection, historyColumns, failed) : Rows(connection, historyColumns: historyColumns);
         var salvagedChunks = salvage && historyTable ? SalvageChunks(connection) : null;
         var opened = new List<OpenedSave>();
-        var lineages = new Dictionary<long, HistoryRows>();
+        var lineages = new Dictionary<long, HistoryRowBuffer>();
         // Saves that all fail to open alike, in well-formed rows, are sealed under another key.
         bool damaged = failed.Count > 0;
 
@@ -181,25 +201,33 @@ internal static partial class SaveFile
                 damaged = true;
                 return null;
             }
-            if (seal.Open(row.Stamp, row.Sealed) is not { } plain)
+            if (seal.Open(row.Stamp, row.Sealed) is not { } opened)
             {
                 return null;
             }
             var stamp = row.Stamp;
-            if (!lineages.TryGetValue(stamp.HistoryLineage, out var lineage))
-            {
-                lineage = !historyTable ? HistoryRows.None
-                    : salvagedChunks is null ? ReadLineage(connection, seal, stamp.HistoryLineage)
-                    : Assemble(salvagedChunks.Of(stamp.HistoryLineage), seal);
-                lineages[stamp.HistoryLineage] = lineage;
-            }
-            // A save whose entries or history do not open in full fails as a whole.
-            if (SavedEntries.Deserialize(plain) is not { } entries || lineage.Count < stamp.HistoryLength)
+            // A file that kept histories and lost their table is damaged, whatever a save carries.
+            if (!historyTable && stamp.HistoryLength > 0)
             {
                 damaged = true;
                 return null;
             }
-            return new OpenedSave(row, entries, lineage.Cut((int)stamp.HistoryLength), lineage.Count == stamp.HistoryLength);
+            if (lineagesOnDemand)
+            {
+                var unjoined = WithoutLineage(row, opened);
+                damaged |= unjoined is null;
+                return unjoined;
+            }
+            if (!lineages.TryGetValue(stamp.HistoryLineage, out var lineage))
+            {
+                lineage = !historyTable ? new HistoryRowBuffer()
+                    : salvagedChunks is null ? ReadLineage(connection, seal, stamp.HistoryLineage)
+                    : Assemble(salvagedChunks.Of(stamp.HistoryLineage), seal);
+                lineages[stamp.HistoryLineage] = lineage;
+            }
+            var save = WithHistory(row, opened, lineage);
+            damaged |= save is null;
+            return save;
         }
 
         foreach (var row in rows)
@@ -353,11 +381,12 @@ internal static partial class SaveFile
     // given replace the rest. dropOtherLineages: the backup may hold chunks of another lineage
     // (removing them scans the table, so only then).
     public static void ReplaceCopy(
-        SqliteConnection backup, SaveRow row, long fromChunk, IReadOnlyList<ChunkRow> chunks, IReadOnlyDictionary<string, SavedValue> plain, bool dropOtherLineages)
+        SqliteConnection backup, SaveStatements statements, SaveRow row, long fromChunk, IReadOnlyList<ChunkRow> chunks,
+        IReadOnlyDictionary<string, SavedValue> plain, bool dropOtherLineages)
     {
         using var transaction = backup.BeginTransaction();
         Execute(backup, "DELETE FROM saves;", transaction);
-        Insert(backup, transaction, row);
+        statements.InsertSave(transaction, row);
         long lineage = row.Stamp.HistoryLineage;
         if (dropOtherLineages)
         {
@@ -366,40 +395,23 @@ internal static partial class SaveFile
         Execute(backup, $"DELETE FROM history WHERE lineage = {lineage} AND chunk >= {fromChunk};", transaction);
         foreach (var chunk in chunks)
         {
-            InsertChunk(backup, transaction, chunk);
+            statements.InsertChunk(transaction, chunk);
         }
         foreach (var (key, value) in plain)
         {
-            Upsert(backup, transaction, key, value);
+            statements.UpsertPlain(transaction, key, value);
         }
         transaction.Commit();
     }
 
-    public static void Insert(SqliteConnection connection, SqliteTransaction transaction, SaveRow row)
+    // The newest save of the file, read in the transaction given.
+    public static SaveRow? NewestRow(SqliteConnection connection, SqliteTransaction transaction)
     {
-        using var insert = connection.CreateCommand();
-        insert.Transaction = transaction;
-        insert.CommandText =
-            "INSERT OR REPLACE INTO saves(generation, turn, saved_at, sealed, history_lineage, history_length) VALUES($g, $t, $s, $b, $l, $n);";
-        insert.Parameters.AddWithValue("$g", row.Stamp.Generation);
-        insert.Parameters.AddWithValue("$t", row.Stamp.Turn);
-        insert.Parameters.AddWithValue("$s", row.Stamp.SavedAtMs);
-        insert.Parameters.Add("$b", SqliteType.Blob).Value = row.Sealed;
-        insert.Parameters.AddWithValue("$l", row.Stamp.HistoryLineage);
-        insert.Parameters.AddWithValue("$n", row.Stamp.HistoryLength);
-        insert.ExecuteNonQuery();
-    }
-
-    public static void Upsert(SqliteConnection connection, SqliteTransaction transaction, string key, SavedValue value)
-    {
-        using var upsert = connection.CreateCommand();
-        upsert.Transaction = transaction;
-        upsert.CommandText =
-            "INSERT INTO plain(key, number, text) VALUES($k, $n, $t) ON CONFLICT(key) DO UPDATE SET number = excluded.number, text = excluded.text;";
-        upsert.Parameters.AddWithValue("$k", key);
-        upsert.Parameters.AddWithValue("$n", value.Kind == SavedKind.Integer ? value.Number : DBNull.Value);
-        upsert.Parameters.AddWithValue("$t", (object?)value.AsText() ?? DBNull.Value);
-        upsert.ExecuteNonQuery();
+        using var read = connection.CreateCommand();
+        read.Transaction = transaction;
+        read.CommandText = "SELECT generation, turn, saved_at, sealed, history_lineage, history_length FROM saves ORDER BY generation DESC LIMIT 1;";
+        using var reader = read.ExecuteReader();
+        return reader.Read() ? RowFrom(reader) : null;
     }
 
     public static long Scalar(SqliteConnection c, string sql)

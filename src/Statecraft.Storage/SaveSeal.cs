@@ -5,13 +5,19 @@ namespace Statecraft.Storage;
 
 // Seals a whole save at once with AES-128-GCM. The generation number, the turn and the time are
 // bound in as associated data, so a sealed save moved to another generation, or any changed,
-// removed or replayed part of it, fails to open as a whole.
+// removed or replayed part of it, fails to open as a whole. Saves and chunks are sealed in the
+// present form and opened in it or in the form before it, which the purpose tells apart: a
+// generation of the form before carries no rows of history, and its chunks hold eight bytes a
+// number.
 internal sealed class SaveSeal : IDisposable
 {
     private const int NonceSize = 12;
     private const int TagSize = 16;
+    // Also what the key is derived for, so it stays as it was.
     private static readonly byte[] Purpose = "statecraft save 1"u8.ToArray();
-    private static readonly byte[] ChunkPurpose = "statecraft history 1"u8.ToArray();
+    private static readonly byte[] GenerationPurpose = "statecraft save 2"u8.ToArray();
+    private static readonly byte[] FixedChunkPurpose = "statecraft history 1"u8.ToArray();
+    private static readonly byte[] ChunkPurpose = "statecraft history 2"u8.ToArray();
 
     private readonly AesGcm cipher;
 
@@ -26,30 +32,34 @@ internal sealed class SaveSeal : IDisposable
 
     // A chunk of history is sealed on its own, bound to its lineage, place, row count and width:
     // a chunk moved, cut or copied from another line of history fails to open.
-    public byte[] Seal(in ChunkStamp stamp, byte[] plain) => Seal(plain, Associated(stamp));
+    public byte[] Seal(in ChunkStamp stamp, byte[] plain) => Seal(plain, Associated(ChunkPurpose, stamp));
 
-    public byte[]? Open(in ChunkStamp stamp, byte[] sealedChunk) => Open(sealedChunk, Associated(stamp));
-
-    // Opens a chunk into `into`, which must be exactly as long as its rows; false when it does not open.
-    public bool TryOpen(in ChunkStamp stamp, byte[] sealedChunk, Span<byte> into)
+    // Opens a chunk into `into`, which takes exactly its rows, row-major; false when it does not
+    // open or its rows are not what its stamp says.
+    public bool TryOpen(in ChunkStamp stamp, byte[] sealedChunk, Span<long> into)
     {
-        if (sealedChunk.Length - NonceSize - TagSize != into.Length)
+        int fixedLength = into.Length * sizeof(long);
+        // Only a chunk of the form before is exactly eight bytes a number long.
+        if (sealedChunk.Length - NonceSize - TagSize == fixedLength
+            && Open(sealedChunk, Associated(FixedChunkPurpose, stamp)) is { } plainFixed)
         {
-            return false;
+            return HistoryChunk.TryDecodeFixed(plainFixed, into);
         }
-        try
-        {
-            cipher.Decrypt(sealedChunk.AsSpan(0, NonceSize), sealedChunk.AsSpan(NonceSize, into.Length), sealedChunk.AsSpan(NonceSize + into.Length), into, Associated(stamp));
-            return true;
-        }
-        catch (AuthenticationTagMismatchException)
-        {
-            return false;
-        }
+        return Open(sealedChunk, Associated(ChunkPurpose, stamp)) is { } plain
+            && HistoryChunk.TryDecode(plain, (int)stamp.Width, (int)stamp.Rows, into);
     }
 
-    // Null when the save was not sealed under this key with this stamp, or has changed since.
-    public byte[]? Open(in SaveStamp stamp, byte[] sealedSave) => Open(sealedSave, Associated(stamp));
+    // Whether the chunk opens under this key, in either form.
+    public bool Opens(in ChunkStamp stamp, byte[] sealedChunk) =>
+        Open(sealedChunk, Associated(ChunkPurpose, stamp)) is not null || Open(sealedChunk, Associated(FixedChunkPurpose, stamp)) is not null;
+
+    // The save's bytes and whether it is of the present form, which carries the rows of the
+    // history's open chunk; null when the save was not sealed under this key with this stamp, or
+    // has changed since.
+    public (byte[] Plain, bool CarriesRows)? Open(in SaveStamp stamp, byte[] sealedSave) =>
+        Open(sealedSave, Associated(stamp)) is { } plain ? (plain, true)
+        : Open(sealedSave, AssociatedBefore(stamp)) is { } before ? (before, false)
+        : null;
 
     private byte[] Seal(byte[] plain, byte[] associated)
     {
@@ -82,9 +92,12 @@ internal sealed class SaveSeal : IDisposable
 
     public void Dispose() => cipher.Dispose();
 
-    // A save that goes with a history also binds the history's lineage and length; one without
-    // is bound as before histories were kept, so those saves still open.
-    private static byte[] Associated(in SaveStamp stamp)
+    private static byte[] Associated(in SaveStamp stamp) =>
+        Numbers(GenerationPurpose, [stamp.Generation, stamp.Turn, stamp.SavedAtMs, stamp.HistoryLineage, stamp.HistoryLength]);
+
+    // The form before: a save that went with a history also bound the history's lineage and
+    // length; one without was bound as before histories were kept.
+    private static byte[] AssociatedBefore(in SaveStamp stamp)
     {
         bool withHistory = stamp.HistoryLineage != 0 || stamp.HistoryLength != 0;
         return Numbers(Purpose, withHistory
@@ -92,8 +105,8 @@ internal sealed class SaveSeal : IDisposable
             : [stamp.Generation, stamp.Turn, stamp.SavedAtMs]);
     }
 
-    private static byte[] Associated(in ChunkStamp stamp) =>
-        Numbers(ChunkPurpose, [stamp.Lineage, stamp.Chunk, stamp.Rows, stamp.Width]);
+    private static byte[] Associated(byte[] purpose, in ChunkStamp stamp) =>
+        Numbers(purpose, [stamp.Lineage, stamp.Chunk, stamp.Rows, stamp.Width]);
 
     private static byte[] Numbers(byte[] purpose, ReadOnlySpan<long> numbers)
     {

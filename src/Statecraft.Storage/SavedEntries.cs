@@ -91,39 +91,36 @@ internal sealed class SavedEntries(Action changed) : IPreferenceStore
         changed();
     }
 
-    // The entries as one block of bytes: a count, then each key with its kind and value.
-    public static byte[] Serialize(Dictionary<string, SavedValue> values, MemoryStream buffer)
+    // Writes the entries as one block of bytes at the stream's end: a count, then each key with
+    // its kind and value.
+    public static void Write(Dictionary<string, SavedValue> values, Stream into)
     {
-        buffer.SetLength(0);
-        using (var writer = new BinaryWriter(buffer, Encoding.UTF8, leaveOpen: true))
+        using var writer = new BinaryWriter(into, Encoding.UTF8, leaveOpen: true);
+        writer.Write7BitEncodedInt(values.Count);
+        foreach (var (key, value) in values)
         {
-            writer.Write7BitEncodedInt(values.Count);
-            foreach (var (key, value) in values)
+            writer.Write(key);
+            writer.Write((byte)value.Kind);
+            if (value.Kind == SavedKind.Text)
             {
-                writer.Write(key);
-                writer.Write((byte)value.Kind);
-                if (value.Kind == SavedKind.Text)
-                {
-                    writer.Write(value.Text!);
-                }
-                else
-                {
-                    writer.Write(value.Number);
-                }
+                writer.Write(value.Text!);
+            }
+            else
+            {
+                writer.Write(value.Number);
             }
         }
-        return buffer.ToArray();
     }
 
-    // Null when the bytes are not a block written by Serialize.
-    public static Dictionary<string, SavedValue>? Deserialize(byte[] bytes)
+    // Null when the bytes from `from` on are not a block written by Write.
+    public static Dictionary<string, SavedValue>? Deserialize(byte[] bytes, int from = 0)
     {
         try
         {
-            using var reader = new BinaryReader(new MemoryStream(bytes, writable: false), Encoding.UTF8);
+            using var reader = new BinaryReader(new MemoryStream(bytes, from, bytes.Length - from, writable: false), Encoding.UTF8);
             int count = reader.Read7BitEncodedInt();
             // Every entry takes a few bytes: a count beyond the block's length is not ours.
-            if (count < 0 || count > bytes.Length)
+            if (count < 0 || count > bytes.Length - from)
             {
                 return null;
             }
@@ -139,7 +136,7 @@ internal sealed class SavedEntries(Action changed) : IPreferenceStore
                     _ => throw new FormatException("unknown kind"),
                 };
             }
-            return reader.BaseStream.Position == bytes.Length ? values : null;
+            return reader.BaseStream.Position == bytes.Length - from ? values : null;
         }
         catch (Exception e) when (e is EndOfStreamException or FormatException or IOException)
         {

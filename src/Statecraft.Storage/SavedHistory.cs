@@ -2,118 +2,127 @@ using Statecraft.Core.Platform;
 
 namespace Statecraft.Storage;
 
-// A history as it was read from a file: the rows of one line of history, row-major.
-internal sealed record HistoryRows(long[] Values, int Width, int Count)
+// The history of one generation as it was read: the first FromLineage rows of its lineage's
+// chunks (a buffer the generations of a lineage share) followed by the rows the generation
+// carries itself, row-major.
+internal sealed record HistoryRows(HistoryRowBuffer Lineage, int FromLineage, long[] Tail, int TailRows)
 {
-    public static readonly HistoryRows None = new([], 0, 0);
+    // A fresh one every time: the one taken over is written to.
+    public static HistoryRows None => new(new HistoryRowBuffer(), 0, [], 0);
 
-    // The first rows of it, as a generation that goes with fewer rows sees them.
-    public HistoryRows Cut(int count) => count == Count ? this : this with { Count = Math.Min(count, Count) };
+    public int Count => FromLineage + TailRows;
+
+    // Puts the rows into the lineage's buffer, with room to grow, and hands it over: only the
+    // generation that becomes the game does this, and the buffer is its own from then on.
+    public HistoryRowBuffer TakeOver()
+    {
+        var rows = Lineage;
+        rows.Truncate(FromLineage);
+        if (TailRows > 0)
+        {
+            int width = Tail.Length / TailRows;
+            rows.Reserve(width, HistoryRowBuffer.RoomFor(Count));
+            for (int r = 0; r < TailRows; r++)
+            {
+                rows.Append(Tail.AsSpan(r * width, width));
+            }
+        }
+        else
+        {
+            rows.Reserve(rows.Width, HistoryRowBuffer.RoomFor(Count));
+        }
+        return rows;
+    }
 }
 
-// The history held in memory, kept on disk in chunks of a fixed number of rows. A commit writes
-// only the chunks the disk lacks: the last, partial one and any after it. A line of history (its
-// lineage) is only ever appended to; a history cut short or put in place from elsewhere starts a
-// new lineage, written whole, so the generations of the line it leaves keep theirs.
+// The history held in memory, kept on disk in chunks of a fixed number of rows. Only full chunks
+// are sealed on their own, each once; the rows of the open chunk beyond them travel inside every
+// generation, sealed with it, so a turn's commit writes its row with the game and nothing else of
+// the history until the chunk fills. A line of history (its lineage) is only ever appended to; a
+// history cut short or put in place from elsewhere starts a new lineage, written whole, so the
+// generations of the line it leaves keep theirs.
 internal sealed class SavedHistory(Action changed) : IHistoryStore
 {
     public const int ChunkRows = 32;
 
+    // More numbers than a row could ever hold: a chunk or generation claiming more is not ours.
+    public const int MaxWidth = 4096;
+
     private readonly Action changed = changed;
-    private readonly HistoryRowBuffer rows = new();
     // Whether the next commit starts a new lineage rather than adding to this one.
     private bool forkDue = true;
+    // How wide the rows of the lineage on disk are; rows of another width start a new one.
+    private int widthOnDisk;
 
-    public int Count => rows.Count;
+    public HistoryRowBuffer Rows { get; private set; } = new();
 
-    public int Width => rows.Width;
+    public int Count => Rows.Count;
 
-    // The lineage on disk that the rows continue, and how many of them it holds.
+    public int Width => Rows.Width;
+
+    // The lineage on disk that the rows continue, and how many of them its full chunks hold.
     public long Lineage { get; private set; }
 
-    public int WrittenRows { get; private set; }
+    public int SealedRows { get; private set; }
 
-    public void Read(int row, Span<long> values) => rows.Read(row, values);
+    public void Read(int row, Span<long> values) => Rows.Read(row, values);
 
     public void Append(ReadOnlySpan<long> row)
     {
-        rows.Append(row);
+        Rows.Append(row);
         changed();
     }
 
     public void Clear()
     {
-        if (Count == 0 && WrittenRows == 0)
+        if (Count == 0 && SealedRows == 0)
         {
             return;
         }
-        rows.Clear();
+        Rows.Clear();
         forkDue = true;
         changed();
     }
 
-    // Puts a history read from a file in place. continuesOnDisk: the save file holds exactly
-    // these rows under this lineage, so the next commit adds to it.
+    // Puts a history read from a file in place. continuesOnDisk: the save file's lineage holds
+    // exactly the full chunks of these rows, so the next commit adds to it.
     public void ReplaceWith(HistoryRows read, long lineage, bool continuesOnDisk)
     {
-        rows.ReplaceWith(read.Values, read.Width, read.Count);
+        Rows = read.TakeOver();
         Lineage = lineage;
-        WrittenRows = continuesOnDisk ? read.Count : 0;
+        widthOnDisk = Rows.Width;
+        SealedRows = continuesOnDisk ? FullRows(read.Count) : 0;
         forkDue = !continuesOnDisk;
     }
 
     // The line on disk may have been written by another game: the next commit starts a new one.
     public void ForkAtNextCommit() => forkDue = true;
 
-    // What the next commit writes: the lineage the generation goes with and the chunks from
+    // What the next commit writes: the lineage the generation goes with and the full chunks from
     // FirstChunk on. newLineage: the number a new lineage takes.
     public HistoryWrite Plan(long newLineage)
     {
-        long lineage = forkDue ? newLineage : Lineage;
-        int onDisk = forkDue ? 0 : WrittenRows;
-        int firstChunk = onDisk / ChunkRows;
-        int chunks = Count > onDisk ? ((Count - 1) / ChunkRows) - firstChunk + 1 : 0;
-        return new HistoryWrite(lineage, Count, firstChunk, chunks, forkDue);
+        bool forks = forkDue || (SealedRows > 0 && Width != widthOnDisk);
+        long lineage = forks ? newLineage : Lineage;
+        int sealedRows = forks ? 0 : SealedRows;
+        int firstChunk = sealedRows / ChunkRows;
+        return new HistoryWrite(lineage, Count, firstChunk, (FullRows(Count) / ChunkRows) - firstChunk, forks);
     }
 
-    // The rows of one chunk as bytes, little-endian.
-    public byte[] ChunkBytes(int chunk, out int rowCount)
-    {
-        int first = chunk * ChunkRows;
-        rowCount = Math.Min(ChunkRows, Count - first);
-        return HistoryChunk.Encode(rows.Rows(first, rowCount));
-    }
+    // The rows of one full chunk, encoded.
+    public byte[] ChunkBytes(int chunk) => HistoryChunk.Encode(Rows, chunk * ChunkRows, ChunkRows);
 
     // The plan's commit went through.
     public void Committed(HistoryWrite write)
     {
         Lineage = write.Lineage;
-        WrittenRows = write.Count;
+        SealedRows = FullRows(write.Count);
+        widthOnDisk = Width;
         forkDue = false;
     }
+
+    public static int FullRows(int count) => count - (count % ChunkRows);
 }
 
 // The history part of one commit. Forks: it starts a new lineage.
 internal readonly record struct HistoryWrite(long Lineage, int Count, int FirstChunk, int Chunks, bool Forks);
-
-// A chunk's rows as stored, before sealing.
-internal static class HistoryChunk
-{
-    public static byte[] Encode(ReadOnlySpan<long> values)
-    {
-        byte[] bytes = new byte[values.Length * sizeof(long)];
-        for (int i = 0; i < values.Length; i++)
-        {
-            System.Buffers.Binary.BinaryPrimitives.WriteInt64LittleEndian(bytes.AsSpan(i * sizeof(long)), values[i]);
-        }
-        return bytes;
-    }
-
-    public static void Decode(ReadOnlySpan<byte> bytes, Span<long> into)
-    {
-        for (int i = 0; i < into.Length; i++)
-        {
-            into[i] = System.Buffers.Binary.BinaryPrimitives.ReadInt64LittleEndian(bytes[(i * sizeof(long))..]);
-        }
-    }
-}

@@ -30,7 +30,7 @@ public class GlyphAtlasTests
     [MemberData(nameof(Sources))]
     public void EveryCharacterTheGameCanShowIsInTheAtlasAndTheFont(string source)
     {
-        var atlas = GlyphSet.Collect(TestPaths.LayoutRoot).ToHashSet();
+        var atlas = GlyphSet.Collect().ToHashSet();
         var texts = source switch
         {
             "layout" => Directory.GetFiles(TestPaths.LayoutRoot, "*.json", SearchOption.AllDirectories)
@@ -55,7 +55,7 @@ public class GlyphAtlasTests
     [Fact]
     public void TheAtlasHoldsTheKoreanTextsOfTheGame()
     {
-        var atlas = GlyphSet.Collect(TestPaths.LayoutRoot);
+        var atlas = GlyphSet.Collect();
         // From a status label, a settings caption and the announcement.
         foreach (char c in "돈골드설정턴시간신작출시")
         {

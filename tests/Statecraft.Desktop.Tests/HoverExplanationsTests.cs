@@ -18,7 +18,7 @@ public class HoverExplanationsTests
         { 0, Research, "", "startlock7", "먼저 위생 연구를 마치고 위대한 과학자 알렉산더 플레밍을 영입해야 합니다 (위대한 인물)" },
         { 1, Research, "studylock6=2 studylock7=1", "startlock7", "needs the great person Alexander Fleming first (Great People)" },
         { 1, Faith, "", "yBuytemple1", "costs: 500 G, 1 land" },
-        { 0, Faith, "", "yBuytemple101", "비용: 5000골드, 토지 10" },
+        { 0, Faith, "", "yBuytemple101", "비용: 5,000골드, 토지 10" },
         { 1, Faith, "", "yDeletetemple1", "not enough to demolish: 1 needed" },
         { 1, Faith + " yBuytemple1", "", "yDeletetemple1", "demolishes 1: nothing is refunded" },
         { 0, Faith + " yBuytemple101", "", "yDeletetemple101", "10개 철거: 환불은 없습니다" },

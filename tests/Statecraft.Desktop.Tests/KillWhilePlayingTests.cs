@@ -50,4 +50,24 @@ public class KillWhilePlayingTests
         }
         Assert.True(lastTurn >= 1, "no run played a turn");
     }
+
+    // Play until something happens saves every turn as the next-turn button does: a kill in the
+    // middle of a run loses at most the turn in progress.
+    [Fact]
+    public void AKillWhileTurnsArePlayedOneAfterAnotherLosesAtMostTheTurnInProgress()
+    {
+        using var folder = new SavedGameFolder();
+        // Each run stops at the turn's first warning; the next line plays on.
+        string[] runs = [.. Enumerable.Repeat("play 100", 60)];
+        var game = folder.Start([.. newGermanGame, .. runs]);
+        string line = game.WaitForLogLine(l => l.StartsWith(SavedTurn + "12 ", StringComparison.Ordinal));
+        string? ended = game.HasExited ? game.Wait().Errors : null;
+        game.Dispose();
+        Assert.True(ended is null, $"the game ended by itself: {ended}");
+
+        var after = folder.Load();
+        Assert.NotNull(after);
+        Assert.Equal(StoreOpenOutcome.Opened, after.Outcome);
+        Assert.True(after.Turn >= 12, $"the save holds turn {after.Turn} after turn 12 was saved ({line})");
+    }
 }

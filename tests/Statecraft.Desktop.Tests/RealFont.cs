@@ -15,7 +15,7 @@ internal static class RealFont
         byte[] file = FontAtlas.ReadFile(TestPaths.Font);
         var cmap = TrueTypeCmap.Read(file);
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        var (font, atlas) = FontAtlas.Rasterise(TestPaths.Font, file, GlyphSet.Collect(TestPaths.LayoutRoot).Where(cmap.Covers).ToArray());
+        var (font, atlas) = FontAtlas.Rasterise(TestPaths.Font, file, GlyphSet.Collect().Where(cmap.Covers).ToArray());
         Raylib.UnloadImage(atlas);
         return GlyphAdvances.Of(font);
     }

@@ -16,7 +16,7 @@ public sealed class HiddenWindow : IDisposable
         Raylib.InitWindow(540, 960, "renderer test");
         Assert.True(Raylib.IsWindowReady(), "no window on the display");
         var cmap = TrueTypeCmap.Read(File.ReadAllBytes(TestPaths.Font));
-        Font = FontAtlas.Load(TestPaths.Font, GlyphSet.Collect(TestPaths.LayoutRoot).Where(cmap.Covers).ToArray());
+        Font = FontAtlas.Load(TestPaths.Font, GlyphSet.Collect().Where(cmap.Covers).ToArray());
     }
 
     public FontAtlas Font { get; }

@@ -69,7 +69,7 @@ public class SaveWindowTests
         string kept = Path.GetFileName(Assert.Single(Directory.GetFiles(data, "statecraft.db.damaged-*")));
         string line = App.StoreNoticeTexts.ForOpening(new StoreOpenReport(StoreOpenOutcome.Restored, SaveDamage.NotASaveFile, SaveDamage.None, kept, null, 2, false), english: false)!;
         Assert.Contains("2턴의 백업을 복원했습니다", line);
-        var atlas = Render.GlyphSet.Collect(TestPaths.LayoutRoot).ToHashSet();
+        var atlas = Render.GlyphSet.Collect().ToHashSet();
         Assert.All(line.EnumerateRunes(), rune => Assert.Contains(rune.Value, atlas));
         Assert.True(File.Exists(shot));
     }

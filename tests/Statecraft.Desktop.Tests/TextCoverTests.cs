@@ -4,7 +4,8 @@ using Statecraft.Desktop.Ui;
 
 namespace Statecraft.Desktop.Tests;
 
-// The words of the main screen as the font draws them, against the buttons shown with them.
+// The words of the main screen as the font draws them, against the buttons shown with them: every
+// label of every panel, shown or not (the screen audit checks what each screen shows).
 public class TextCoverTests
 {
     public static TheoryData<int, Arrangement> LanguagesAndArrangements() => new()
@@ -29,7 +30,7 @@ public class TextCoverTests
             var buttons = panel.Children.Where(w => w.Definition.Handler is not null).ToList();
             foreach (var label in panel.Children.Where(w => w.Definition.Kind == WidgetKind.Label && w.Definition.Handler is null && w.Text.Length > 0))
             {
-                var lines = DrawnLines(label).ToList();
+                var lines = ScreenAudit.DrawnLines(label).ToList();
                 if (lines.Any(line => line.Y < label.Bounds.Y || line.Y + line.Height > label.Bounds.Y + label.Bounds.Height))
                 {
                     covered.Add($"{label.Name} runs out of its box ({label.Definition.SourceFile})");
@@ -40,18 +41,6 @@ public class TextCoverTests
             }
         }
         Assert.True(covered.Count == 0, string.Join("\n", covered));
-    }
-
-    // Each run's box on the canvas: from its pen position, as wide as its advances, a font size high.
-    private static IEnumerable<Rectangle> DrawnLines(Widget label)
-    {
-        var layout = label.LayOut(label.Text, RealFont.Metrics, default);
-        float size = label.Look.FontSize;
-        foreach (var run in layout.Runs)
-        {
-            float width = run.Codepoints.Sum(c => RealFont.Metrics.Advance(c, size));
-            yield return new Rectangle(label.Bounds.X + label.Look.Padding + run.Position.X, label.Bounds.Y + run.Position.Y, width, size);
-        }
     }
 
     private static bool Inside(Rectangle a, Rectangle b) =>

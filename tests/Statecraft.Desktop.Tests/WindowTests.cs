@@ -121,7 +121,7 @@ public class WindowTests
         var (code, _, errors) = game.Wait();
         Assert.True(code == 0, errors);
         var cmap = TrueTypeCmap.Read(File.ReadAllBytes(TestPaths.Font));
-        int expected = GlyphSet.Collect(TestPaths.LayoutRoot).Count(cmap.Covers);
+        int expected = GlyphSet.Collect().Count(cmap.Covers);
         Assert.Contains($"font atlas: {expected} glyphs", errors);
         // With a sound card or without one, the game says once which way it plays.
         Assert.Single(errors.Split('\n'), line => line.TrimEnd().EndsWith(SynthAudio.DeviceReady, StringComparison.Ordinal) || line.TrimEnd().EndsWith(SynthAudio.NoDevice, StringComparison.Ordinal));

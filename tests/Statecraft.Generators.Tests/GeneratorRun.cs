@@ -38,7 +38,7 @@ internal sealed class GeneratorRun
             References,
             new CSharpCompilationOptions(OutputKind.DynamicallyLinkedLibrary, nullableContextOptions: NullableContextOptions.Enable));
         GeneratorDriver driver = CSharpGeneratorDriver.Create(
-            [new NumberedFieldsGenerator().AsSourceGenerator(), new IntegerFieldTableGenerator().AsSourceGenerator(), new RowHandlerGenerator().AsSourceGenerator()],
+            [new NumberedFieldsGenerator().AsSourceGenerator(), new IntegerFieldTableGenerator().AsSourceGenerator(), new RowHandlerGenerator().AsSourceGenerator(), new DrawnCharactersGenerator().AsSourceGenerator()],
             [.. files.Select(f => (AdditionalText)new MemoryText(f.Path, f.Text))],
             (CSharpParseOptions)input.SyntaxTrees[0].Options);
         driver = driver.RunGeneratorsAndUpdateCompilation(input, out var output, out var diagnostics);

@@ -49,16 +49,20 @@ public class CarefulWarTests
         var ended = new List<string>();
         int declarations = 0;
         var enemiesOfEachWar = new List<int>();
+        int[] heldBefore = [];
         var run = SimRun.Of($"--turns 2000 --seed {seed} --country {country} --difficulty {difficulty}", (game, turn) =>
         {
             // A confirmed declaration writes the war-free period's length to the debug log.
             var log = ((Core.Platform.HeadlessPlatform)game.Platform).Log;
+            bool Held(int k) => Core.StateFields.Get(game, $"whocontry{k}") == 1;
             if (log.Count > declarations)
             {
                 declarations = log.Count;
-                declared.Add((turn, [.. Enumerable.Range(1, 15).Where(k => Core.StateFields.Get(game, $"isitwar{k}") == 1)]));
+                // A war may be won in the turn it is declared: its enemy is then held already.
+                declared.Add((turn, [.. Enumerable.Range(1, 15).Where(k => Core.StateFields.Get(game, $"isitwar{k}") == 1 || (Held(k) && !heldBefore.Contains(k)))]));
                 enemiesOfEachWar.Add(declared[^1].Enemies.Length);
             }
+            heldBefore = [.. Enumerable.Range(1, 15).Where(Held)];
             // A war is over once none of its enemies is at war any more: each must then be held.
             bool Over((long, int[] Enemies) war) => war.Enemies.All(k => Core.StateFields.Get(game, $"isitwar{k}") == 0);
             foreach (var war in declared.Where(Over))

@@ -13,7 +13,7 @@ public class CommandLineTests
     [InlineData("--seed --check", "--seed needs a value")]
     [InlineData("--csv", "--csv needs a value")]
     [InlineData("turns 10", "unknown option 'turns'")]
-    [InlineData("--policy greedy", "--policy must be careful or simple, not 'greedy'")]
+    [InlineData("--policy greedy", "--policy must be careful, strong or simple, not 'greedy'")]
     [InlineData("--plot out.pdf", "--plot needs a file ending in .svg or .png, not 'out.pdf'")]
     [InlineData("--sweep --jobs 0", "--jobs must be 1 or more, not 0")]
     [InlineData("--sweep --countries 0-15", "--countries must be 0 to 14, not 15")]
@@ -31,6 +31,15 @@ public class CommandLineTests
     [InlineData("--sweep --seeds -2147483648-2147483647", "--seeds -2147483648-2147483647 names 4,294,967,296 numbers: a sweep plays at most 1,000,000 games")]
     [InlineData("--sweep --seeds 1-100000", "the sweep names 12,000,000 games: a sweep plays at most 1,000,000")]
     [InlineData("@options.txt", "unknown option '@options.txt'")]
+    [InlineData("--rules a --rules b", "--rules twice goes with --sweep: a comparison plays both variants on the same games")]
+    [InlineData("--sweep --rules a --rules b --rules c", "--rules is given more than twice: a comparison has two sides")]
+    [InlineData("--sweep --compare", "--compare needs the variant to compare with the default rules: --rules DIR")]
+    [InlineData("--sweep --rules a --rules b --compare", "--compare goes with one --rules: two already name both sides")]
+    [InlineData("--sweep --rules a --compare --plot x.png", "--plot does not go with a comparison of rules: it reports the differences")]
+    [InlineData("--rules a --compare", "--compare goes with --sweep")]
+    [InlineData("--plot-bands x.png", "--plot-bands goes with --sweep")]
+    [InlineData("--sweep --plot-bands x.pdf", "--plot-bands needs a file ending in .svg or .png, not 'x.pdf'")]
+    [InlineData("--rules", "--rules needs a value")]
     [InlineData("--turns\u001b[2J", "unknown option '--turns\\x1B[2J'")]
     public void A_bad_command_line_is_refused_with_a_message_and_code_2(string args, string message)
     {
@@ -63,7 +72,7 @@ public class CommandLineTests
         foreach (string option in new[]
         {
             "--turns N", "--seed S", "--country C", "--difficulty D", "--policy P", "--past-end", "--csv FILE", "--plot FILE", "--check",
-            "--sweep", "--countries LIST", "--difficulties LIST", "--seeds LIST", "--jobs N", "-h, --help",
+            "--sweep", "--countries LIST", "--difficulties LIST", "--seeds LIST", "--jobs N", "--rules DIR", "--compare", "--plot-bands FILE", "-h, --help",
         })
         {
             Assert.Contains("  " + option, run.Output);

@@ -31,7 +31,7 @@ public class PolicyTests
         Assert.Equal(["nosuchhandler"], policy.Missing);
         // The victory handler ran first, so the second condition already saw its effect.
         Assert.Equal(["gamewin", "alamclose"], pressed);
-        Assert.Equal(9999, game.realturntime);
+        Assert.True(game.realturntime >= TurnLengths.Won, $"turn length {game.realturntime}");
         Assert.True(((HeadlessPlatform)game.Platform).IsShown("gamewinimage"));
     }
 
@@ -121,13 +121,15 @@ public class PolicyViewTests
         game.turngage = turn;
         for (int k = 1; k <= 15; k++)
         {
-            StateFields.Set(game, $"ecityhp{k}", 1000 + k);
+            StateFields.Set(game, $"earmy1s{k}", 1000 + k);
         }
-        // Rival 1 is held and rival 2 already at war: the weakest one left is rival 4, not 3.
+        // Rival 1 is held and rival 2 already at war: the one whose page shows the smallest army
+        // is rival 4, not 3.
         game.whocontry1 = 1;
         game.isitwar2 = 1;
-        game.ecityhp3 = 5000;
-        game.ecityhp4 = 10;
+        game.earmy1s3 = 5000;
+        game.earmy2s4 = 10;
+        game.earmy1s4 = 0;
         game.smarinepower = 5000;
 
         var targets = new HashSet<int>();

@@ -81,15 +81,15 @@ public sealed class ShardTests : IDisposable
     public static TheoryData<string, string, string> BadShards => new()
     {
         { "header", "money,people\n1,2\n", "not a sweep's CSV (its first line is not the sweep's header)" },
-        { "cut short", $"{SweepCsv.Header}\n2,5,3,3,lost,200,200,1,2,3,0\n2,5,4,4,lo", "its last line is cut short" },
-        { "columns", $"{SweepCsv.Header}\n2,5,3,3,lost\n", "line 2 has not the 11 columns of the header" },
+        { "cut short", $"{SweepCsv.Header}\n2,5,3,3,lost,200,200,1,2,3,0,war:4\n2,5,4,4,lo", "its last line is cut short" },
+        { "columns", $"{SweepCsv.Header}\n2,5,3,3,lost\n", "line 2 has not the 12 columns of the header" },
     };
 
     [Theory]
     [MemberData(nameof(BadShards))]
     public void A_shard_that_is_not_a_whole_sweep_csv_is_refused_and_nothing_is_written(string name, string text, string why)
     {
-        File.WriteAllText(PathOf("good.csv"), $"{SweepCsv.Header}\n2,5,3,3,lost,200,200,1,2,3,0\n");
+        File.WriteAllText(PathOf("good.csv"), $"{SweepCsv.Header}\n2,5,3,3,lost,200,200,1,2,3,0,war:4\n");
         File.WriteAllText(PathOf($"{name}.csv"), text);
         File.WriteAllText(PathOf("out.csv"), "kept");
         var run = SimRun.Of(["merge", "--csv", PathOf("out.csv"), PathOf("good.csv"), PathOf($"{name}.csv")]);

@@ -40,7 +40,7 @@ public sealed class SweepTests : IDisposable
     {
         string[] lines = Csv($"{Games} --policy simple", 4).Split('\n', StringSplitOptions.RemoveEmptyEntries);
 
-        Assert.Equal("country,difficulty,seed,map,outcome,end_turn,turns_played,money,people,army_power,rivals_conquered", lines[0]);
+        Assert.Equal("country,difficulty,seed,map,outcome,end_turn,turns_played,money,people,army_power,rivals_conquered,cause", lines[0]);
         // Without a map seed of its own, each game is played on its seed's map.
         var keys = lines[1..].Select(l => string.Join(',', l.Split(',')[..4]));
         Assert.Equal(["2,5,3,3", "2,5,4,4", "2,1,3,3", "2,1,4,4", "9,5,3,3", "9,5,4,4", "9,1,3,3", "9,1,4,4"], keys);
@@ -55,7 +55,7 @@ public sealed class SweepTests : IDisposable
 
         string[] cells = row.Split(',');
         Assert.Equal("lost", cells[4]);
-        Assert.Contains($"the game is lost at turn {cells[5]}", single.Output);
+        Assert.Contains($"the game is lost at turn {cells[5]}: the capital has fallen ({cells[11]})", single.Output);
         Assert.Contains($"money {long.Parse(cells[7], CultureInfo.InvariantCulture)}, people {cells[8]},", single.Output);
     }
 

@@ -6,14 +6,15 @@ namespace Statecraft.Storage.Tests;
 
 // Every kind of damage on real files: the game starts on the newest save that still opens, in
 // the save file or its backup, keeps whatever it could not use beside them under a dated name,
-// and reports what happened. The history: turns 1 to 3 in one run, 4 to 7 in the next, so the
-// backup holds turn 7 and the save file the generations of turns 1 to 7. The game's key is in
+// and reports what happened. The history: turns 1 to 3 in one run, 4 to 35 in the next, so the
+// backup holds turn 35, the save file the generations of the last ten turns and the history one
+// full chunk beside the rows the generations carry. The game's key is in
 // the key file; a game "under another key" was sealed with a key from the environment.
 public sealed class DamageTests : IDisposable
 {
     private const string Key = "000102030405060708090A0B0C0D0E0F";
     private const string OtherKey = "F00102030405060708090A0B0C0D0E0F";
-    private const int LastTurn = 7;
+    private const int LastTurn = SavedHistory.ChunkRows + 3;
     private readonly TempDirectory dir = new();
 
     public DamageTests() => File.WriteAllText(dir.File(StoreKey.FileName), Key);
@@ -193,7 +194,7 @@ public sealed class DamageTests : IDisposable
                 break;
             case "every turn's seal flipped":
                 History();
-                for (int turn = 1; turn <= LastTurn; turn++)
+                for (int turn = LastTurn - GameStorage.KeptGenerations + 1; turn <= LastTurn; turn++)
                 {
                     Tamper.FlipByte(db, turn);
                 }
@@ -244,7 +245,8 @@ public sealed class DamageTests : IDisposable
         { "damaged backup beside a good save", StoreOpenOutcome.Opened, SaveDamage.None, SaveDamage.Foreign, LastTurn, false },
         { "text in the sealed column", StoreOpenOutcome.Restored, SaveDamage.SomeFailed, SaveDamage.None, LastTurn, true },
         { "text in the sealed column without a backup", StoreOpenOutcome.ContinuedFromEarlier, SaveDamage.SomeFailed, SaveDamage.Missing, LastTurn - 1, true },
-        { "text in a history chunk", StoreOpenOutcome.Restored, SaveDamage.Damaged, SaveDamage.None, LastTurn, true },
+        // The saves of the turns before the chunk filled carry all their rows and still open.
+        { "text in a history chunk", StoreOpenOutcome.Restored, SaveDamage.SomeFailed, SaveDamage.None, LastTurn, true },
         { "text in the backup's sealed column", StoreOpenOutcome.Opened, SaveDamage.None, SaveDamage.Damaged, LastTurn, false },
         // Neither is mistaken for a save under another key.
         { "every turn's seal flipped", StoreOpenOutcome.Restored, SaveDamage.Damaged, SaveDamage.None, LastTurn, true },
@@ -366,7 +368,8 @@ public sealed class DamageTests : IDisposable
     [Fact]
     public void Continuing_from_an_earlier_turn_keeps_the_game_left_so_the_choice_can_be_undone()
     {
-        History();
+        Play(1, 3);
+        Play(4, 7);
         using (var storage = Open())
         {
             long third = storage.Generations.Single(g => g.Turn == 3).Number;
@@ -375,13 +378,13 @@ public sealed class DamageTests : IDisposable
             // The chosen save moved to the top: no turn is listed twice.
             Assert.Equal([3L, 7, 6, 5, 4, 2, 1], storage.Generations.Select(g => g.Turn));
 
-            long left = storage.Generations.Single(g => g.Turn == LastTurn).Number;
+            long left = storage.Generations.Single(g => g.Turn == 7).Number;
             Assert.True(storage.ContinueFrom(left));
             Assert.Equal("7000", storage.Store.GetString("money"));
             Assert.False(storage.ContinueFrom(12345));
         }
         using var reopened = Open();
-        Assert.Equal(LastTurn, reopened.OpenReport.Turn);
+        Assert.Equal(7, reopened.OpenReport.Turn);
     }
 
     [Fact]

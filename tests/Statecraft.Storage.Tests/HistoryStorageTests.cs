@@ -2,8 +2,9 @@ using Microsoft.Data.Sqlite;
 
 namespace Statecraft.Storage.Tests;
 
-// The history on real files: its chunks are written in the turn's commit, shared by the
-// generations of a lineage, cut to the generation a game continues from, and carried by the backup.
+// The history on real files: a turn's row is sealed with the turn's generation, a full chunk is
+// sealed once in the commit that fills it and shared by the generations of a lineage, the history
+// is cut to the generation a game continues from, and the backup carries it.
 public sealed class HistoryStorageTests : IDisposable
 {
     private const string Key = "000102030405060708090A0B0C0D0E0F";
@@ -80,18 +81,21 @@ public sealed class HistoryStorageTests : IDisposable
         using var reopened = Open();
 
         AssertHistory(reopened, turns, _ => 0);
-        long chunks = (turns + SavedHistory.ChunkRows - 1) / SavedHistory.ChunkRows;
-        Assert.Equal(chunks, Scalar(dir.Database, "SELECT count(*) FROM history;"));
+        Assert.Equal(turns / SavedHistory.ChunkRows, Scalar(dir.Database, "SELECT count(*) FROM history;"));
     }
 
     [Fact]
-    public void A_turn_rewrites_only_the_last_chunk_and_an_unchanged_save_writes_nothing()
+    public void A_chunk_is_sealed_once_by_the_turn_that_fills_it_and_an_unchanged_save_writes_nothing()
     {
         using var storage = Open();
-        Play(storage, 1, 2 * SavedHistory.ChunkRows);
+        Play(storage, 1, 2 * SavedHistory.ChunkRows - 1);
+        Assert.Equal(1, Scalar(dir.Database, "SELECT count(*) FROM history;"));
         long firstChunk = Scalar(dir.Database, "SELECT rowid FROM history WHERE chunk = 0;");
         byte[] first = SealedChunk(0);
 
+        PlayTurn(storage, 2 * SavedHistory.ChunkRows);
+        Assert.Equal(2, Scalar(dir.Database, "SELECT count(*) FROM history;"));
+        byte[] second = SealedChunk(1);
         PlayTurn(storage, 2 * SavedHistory.ChunkRows + 1);
         int commits = storage.Commits;
         using (storage.BeginBatch())
@@ -101,8 +105,9 @@ public sealed class HistoryStorageTests : IDisposable
 
         Assert.Equal(commits, storage.Commits);
         Assert.Equal(first, SealedChunk(0));
+        Assert.Equal(second, SealedChunk(1));
         Assert.Equal(firstChunk, Scalar(dir.Database, "SELECT rowid FROM history WHERE chunk = 0;"));
-        Assert.Equal(3, Scalar(dir.Database, "SELECT count(*) FROM history;"));
+        Assert.Equal(2, Scalar(dir.Database, "SELECT count(*) FROM history;"));
     }
 
     private byte[] SealedChunk(long chunk)
@@ -147,6 +152,7 @@ public sealed class HistoryStorageTests : IDisposable
 
         Assert.Equal(1, Scalar(dir.Database, "SELECT count(DISTINCT lineage) FROM history;"));
         Assert.Equal(0, Scalar(dir.Database, "SELECT count(*) FROM history WHERE lineage NOT IN (SELECT history_lineage FROM saves);"));
+        storage.WaitForBackup();
         Assert.Equal(1, Scalar(dir.Backup, "SELECT count(DISTINCT lineage) FROM history;"));
         AssertHistory(storage, 36 + GameStorage.KeptGenerations, t => t > 35 ? 5 : 0);
     }
@@ -191,7 +197,7 @@ public sealed class HistoryStorageTests : IDisposable
         using var reopened = Open();
         Assert.Equal(StoreOpenOutcome.Opened, reopened.OpenReport.Outcome);
         AssertHistory(reopened, 72, t => t > 70 ? 1 : 0);
-        Assert.Equal(3, Scalar(dir.Backup, "SELECT count(*) FROM history;"));
+        Assert.Equal(72 / SavedHistory.ChunkRows, Scalar(dir.Backup, "SELECT count(*) FROM history;"));
     }
 
     [Theory]
@@ -216,6 +222,24 @@ public sealed class HistoryStorageTests : IDisposable
     }
 
     [Fact]
+    public void A_backup_whose_history_does_not_open_is_set_aside_when_it_is_chosen()
+    {
+        using (var storage = Open())
+        {
+            Play(storage, 1, 70);
+        }
+        File.Delete(dir.Database);
+        Tamper.Execute(dir.Backup, "UPDATE history SET sealed = zeroblob(length(sealed)) WHERE chunk = 1;");
+
+        using var storageAfter = Open();
+
+        var report = storageAfter.OpenReport;
+        Assert.Equal((StoreOpenOutcome.StartedAfresh, SaveDamage.Damaged), (report.Outcome, report.Backup));
+        Assert.NotNull(report.BackupKeptAs);
+        Assert.Equal(0, storageAfter.History.Count);
+    }
+
+    [Fact]
     public void A_damaged_chunk_beyond_an_earlier_save_leaves_that_save_to_continue_from()
     {
         using (var storage = Open())
@@ -223,11 +247,11 @@ public sealed class HistoryStorageTests : IDisposable
             Play(storage, 1, 2 * SavedHistory.ChunkRows + 3);
         }
         File.Delete(dir.Backup);
-        Tamper.Execute(dir.Database, "UPDATE history SET sealed = zeroblob(length(sealed)) WHERE chunk = 2;");
+        Tamper.Execute(dir.Database, "UPDATE history SET sealed = zeroblob(length(sealed)) WHERE chunk = 1;");
 
         using var storageAfter = Open();
 
         Assert.Equal(StoreOpenOutcome.ContinuedFromEarlier, storageAfter.OpenReport.Outcome);
-        AssertHistory(storageAfter, 2 * SavedHistory.ChunkRows, _ => 0);
+        AssertHistory(storageAfter, 2 * SavedHistory.ChunkRows - 1, _ => 0);
     }
 }

@@ -47,9 +47,9 @@ public static class ButtonCosts
         string.Format(
             CultureInfo.InvariantCulture,
             Captions.Get(Component, "Sells", english),
-            units,
+            LabelText.Grouped(units),
             FeedbackCaptions.GoodName(good.Number).Text(english),
-            good.SaleValue(units));
+            LabelText.Grouped(good.SaleValue(units)));
 
     // Research and upgrades take money and research points; land and market packs take money alone.
     internal static string Spends(long money, long points, bool english)
@@ -73,6 +73,15 @@ public static class ButtonCosts
         return line.ToString();
     }
 
+    // A culture building's land need only be held, not free: it takes money and its upkeep alone.
+    public static string CultureBuilding(BuildingInfo kind, Main main, int times, bool english)
+    {
+        var line = new Line(english);
+        line.Add("CostMoney", times == 1 ? kind.Price(main) : kind.TenPrice(main));
+        line.Add("CostUpkeep", times * kind.Upkeep);
+        return line.ToString();
+    }
+
     public static string Unit(UnitInfo kind, Main main, int times, bool english)
     {
         var line = new Line(english);
@@ -92,7 +101,8 @@ public static class ButtonCosts
         _ => "CostUraniumDeposit",
     };
 
-    // "costs: 625 G, 4 land": each part a caption around its amount; parts of zero are left out.
+    // "costs: 6,250 G, 40 land": each part a caption around its amount, in groups of three digits
+    // as our other texts have them; parts of zero are left out.
     private sealed class Line(bool english)
     {
         private readonly StringBuilder parts = new();
@@ -107,7 +117,7 @@ public static class ButtonCosts
             {
                 parts.Append(Captions.Get(Component, "CostSeparator", english));
             }
-            parts.Append(string.Format(CultureInfo.InvariantCulture, Captions.Get(Component, key, english), amount));
+            parts.Append(string.Format(CultureInfo.InvariantCulture, Captions.Get(Component, key, english), LabelText.Grouped(amount)));
         }
 
         public override string ToString() =>

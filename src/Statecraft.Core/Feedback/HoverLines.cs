@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Statecraft.Core;
 
 // What hovering explains beyond a figure's meaning or a button's costs: why a research row is
-// covered, what a temple button or a sound toggle does, the government covers and the war map's
+// covered, what a temple, culture or landmark button or a sound toggle does, the government covers and the war map's
 // balance. Lines that change with the game are asked of the core while they are shown; the fixed
 // hints are made once, in the scene's language.
 public static class HoverLines
@@ -59,7 +59,8 @@ public static class HoverLines
             && k >= 1 && k <= count;
     }
 
-    // 1..4 one temple of the kind, 101..104 ten.
+    // Temples: 1..4 one of the kind, 101..104 ten. Culture buildings by their build and demolish
+    // codes; landmarks by theirs.
     private static Dictionary<(string, long), Func<Main, string>> CollectButtons()
     {
         var lines = new Dictionary<(string, long), Func<Main, string>>
@@ -74,6 +75,23 @@ public static class HoverLines
             lines.Add(("yBuytemple", 100 + k), m => m.TempleCostLine(k, ten: true));
             lines.Add(("yDeletetemple", k), m => m.RemovalLine(1));
             lines.Add(("yDeletetemple", 100 + k), m => m.RemovalLine(10));
+        }
+        foreach (int code in Main.CultureCodes)
+        {
+            var building = Main.CultureBuildingOf(code)!;
+            Func<Main, string> line = (code / 100) switch
+            {
+                10 => m => m.CultureCostLine(building, 1),
+                11 => m => m.CultureCostLine(building, 10),
+                20 => m => m.RemovalLine(1),
+                _ => m => m.RemovalLine(10),
+            };
+            lines.Add(("xculturebuild", code), line);
+        }
+        for (int landmark = 1; landmark <= LandmarkInfo.Count; landmark++)
+        {
+            int k = landmark;
+            lines.Add(("xculturebuild", Main.LandmarkCodes + k), m => m.LandmarkCostLine(k));
         }
         return lines;
     }

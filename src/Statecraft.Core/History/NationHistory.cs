@@ -3,40 +3,33 @@ using Statecraft.Core.Platform;
 namespace Statecraft.Core;
 
 // The nation's figures after every played turn, one column per series of the history table and
-// one for the turn, held in memory for the card and kept with the save through the store.
+// one for the turn. The rows are the store's: it holds them once, for the card and for the save.
 public sealed class NationHistory
 {
     private readonly IHistoryStore store;
     private readonly long[] row = new long[HistorySeriesInfo.RowWidth];
-    // columns[0] holds the turns, columns[s + 1] series s.
-    private long[][] columns;
 
     public NationHistory(IHistoryStore store)
     {
         this.store = store;
-        columns = NewColumns(0);
     }
 
-    public int Count { get; private set; }
+    // A load may put another buffer in place: always the store's current one.
+    private HistoryRowBuffer Rows => store.Rows;
+
+    public int Count => Rows.Count;
 
     // Bumped at every change of what the history holds; a card drawn from it knows to redraw.
     public int Version { get; private set; }
 
-    public long TurnAt(int index) => columns[0][index];
+    public long TurnAt(int index) => Rows.At(0, index);
 
-    public long ValueAt(int series, int index) => columns[series + 1][index];
+    public long ValueAt(int series, int index) => Rows.At(series + 1, index);
 
-    // Takes what the store kept with the save.
+    // Takes what the store kept with the save, as wide as this game's rows.
     public void Load()
     {
-        int count = store.Count;
-        columns = NewColumns(count);
-        Count = 0;
-        for (int i = 0; i < count; i++)
-        {
-            store.Read(i, row);
-            Put(row);
-        }
+        Rows.Conform(HistorySeriesInfo.RowWidth);
         Version++;
     }
 
@@ -49,14 +42,12 @@ public sealed class NationHistory
         {
             row[s + 1] = all[s].Read(game);
         }
-        Put(row);
         store.Append(row);
         Version++;
     }
 
     public void Clear()
     {
-        Count = 0;
         store.Clear();
         Version++;
     }
@@ -74,7 +65,7 @@ public sealed class NationHistory
         {
             throw new ArgumentException("max needs a place for every column of min", nameof(max));
         }
-        var values = columns[series + 1].AsSpan(first, count);
+        var values = Rows.Column(series + 1).Slice(first, count);
         int filled = Math.Min(min.Length, count);
         for (int c = 0; c < filled; c++)
         {
@@ -96,7 +87,7 @@ public sealed class NationHistory
     // The least and greatest value of a series over rows [first, first + count).
     public (long Low, long High) Range(int series, int first, int count)
     {
-        var values = columns[series + 1].AsSpan(first, count);
+        var values = Rows.Column(series + 1).Slice(first, count);
         long low = long.MaxValue, high = long.MinValue;
         foreach (long v in values)
         {
@@ -104,32 +95,5 @@ public sealed class NationHistory
             high = Math.Max(high, v);
         }
         return (low, high);
-    }
-
-    private void Put(ReadOnlySpan<long> values)
-    {
-        if (Count == columns[0].Length)
-        {
-            int capacity = Math.Max(64, Count * 2);
-            for (int c = 0; c < columns.Length; c++)
-            {
-                Array.Resize(ref columns[c], capacity);
-            }
-        }
-        for (int c = 0; c < columns.Length; c++)
-        {
-            columns[c][Count] = values[c];
-        }
-        Count++;
-    }
-
-    private static long[][] NewColumns(int capacity)
-    {
-        var fresh = new long[HistorySeriesInfo.RowWidth][];
-        for (int c = 0; c < fresh.Length; c++)
-        {
-            fresh[c] = new long[capacity];
-        }
-        return fresh;
     }
 }

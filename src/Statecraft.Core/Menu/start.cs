@@ -36,13 +36,13 @@ public partial class start
 
     private static bool English => languagecode != 0;
 
+    // Whether the store holds a game in progress, which opens without the menu.
+    public static bool GameInProgress(IPreferenceStore store) => store.GetInt("resetorstart") == 1;
+
     // A game in progress continues at once; otherwise the menu waits for the player.
     public void StartUp()
     {
-        resetorstart = platform.Store.GetInt("resetorstart");
-        notuto = platform.PlainStore.GetInt("notuto");
-        languagecode = platform.Store.GetInt("languagecode");
-        difficultgame = DifficultyInfo.Normal.Menu;
+        ReadStored();
         // A finished tutorial is not offered again, and neither is its invitation.
         display.Shown(platform.Widgets, "tutorealstart", notuto != 1);
         display.Shown(platform.Widgets, "tutorialnote", notuto != 1);
@@ -62,6 +62,28 @@ public partial class start
         // The stored difficulty is read in the saved game's rules.
         RestoreChoices();
         platform.Scenes.LoadScene(SceneNames.Game);
+    }
+
+    // Opens the game in progress without showing the menu: its rules and the menu's choices are
+    // restored as the menu's start-up would before handing over. False when the menu is to be
+    // shown: no game is in progress, or its rules cannot be opened (the menu then says why).
+    public bool ResumeSavedGame()
+    {
+        ReadStored();
+        if (resetorstart != 1 || OpenSavedRules() is not null)
+        {
+            return false;
+        }
+        RestoreChoices();
+        return true;
+    }
+
+    private void ReadStored()
+    {
+        resetorstart = platform.Store.GetInt("resetorstart");
+        notuto = platform.PlainStore.GetInt("notuto");
+        languagecode = platform.Store.GetInt("languagecode");
+        difficultgame = DifficultyInfo.Normal.Menu;
     }
 
     // The choices stored by the start button. The main scene reads them again with its save, but a

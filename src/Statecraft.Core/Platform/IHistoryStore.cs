@@ -5,7 +5,11 @@ namespace Statecraft.Core.Platform;
 // disagree; a store without commits keeps them at once.
 public interface IHistoryStore
 {
-    // Rows held, as loaded with the save and appended since.
+    // The rows held, as loaded with the save and appended since: the one copy in memory, which
+    // the game reads its history from. A load may put another buffer in place.
+    HistoryRowBuffer Rows { get; }
+
+    // Rows held.
     int Count { get; }
 
     // Numbers a row holds as it was written; 0 while the store holds no row.

@@ -40,9 +40,11 @@ public sealed class RuleVariant
         IsDefault ? Captions.Get("start.newgame", "rulesdefaultnote", english)
         : manifest.Description?.In(english) ?? Captions.Get("start.newgame", "rulesnonote", english);
 
-    // Everything the new-game screen may show of the variant, for the font's characters.
+    // The variant's own words that the screen may show, for the font's characters. Where it has
+    // none the catalogue's captions stand in, and the font holds those already; so this reads
+    // neither the catalogue nor the rules, and can run while they are read.
     public IEnumerable<string> Texts() =>
-        [Id, .. new[] { false, true }.SelectMany(english => new[] { Name(english), Description(english) }),
+        [Id, .. new[] { false, true }.SelectMany(english => new[] { manifest.Name?.In(english), manifest.Description?.In(english) }).OfType<string>(),
             .. manifest.Captions.Values.SelectMany(c => c.English is null ? [c.Korean] : new[] { c.Korean, c.English })];
 
     // Reads the variant's folder; the caller gives its label and its name.

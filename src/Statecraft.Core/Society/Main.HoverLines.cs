@@ -2,7 +2,7 @@ using Statecraft.Core.Platform;
 
 namespace Statecraft.Core;
 
-// The lines hovering a temple button or a sound toggle shows, and the toggles' own state labels.
+// The lines hovering a temple, culture or landmark button or a sound toggle shows, and the toggles' own state labels.
 public partial class Main
 {
     private bool MusicOn => platform.Audio.IsPlaying(AudioNames.MainMusic);
@@ -12,6 +12,10 @@ public partial class Main
 
     internal string TempleCostLine(int kind, bool ten) =>
         ButtonCosts.Building(BuildingInfo.Of(Building.Temple1 + (kind - 1)), this, ten ? 10 : 1, English);
+
+    internal string CultureCostLine(BuildingInfo building, int times) => ButtonCosts.CultureBuilding(building, this, times, English);
+
+    internal string LandmarkCostLine(int landmark) => ButtonCosts.Spends(LandmarkInfo.Of(landmark).Price, 0, English);
 
     internal string RemovalLine(int count) => HoverLines.Format("demolishes", English, count);
 

@@ -30,7 +30,12 @@ public static class WarCards
         }
         lines.Add(Line("declareTotal", N(player), N(rival)));
         lines.Add(Line("declareCapitals", N(f.CityHp), N(f.RivalCityHp)));
-        lines.Add(f.PeaceTurnsLeft > 0 ? Line("declarePeace", Turns(f.PeaceTurnsLeft)) : Line("declareOpen"));
+        lines.Add(f.PeaceTurnsLeft switch
+        {
+            > 1 => Line("declarePeace", Turns(f.PeaceTurnsLeft)),
+            1 => Line("declarePeaceLastTurn"),
+            _ => Line("declareOpen"),
+        });
         return lines;
     }
 

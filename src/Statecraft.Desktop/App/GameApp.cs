@@ -9,6 +9,7 @@ using Statecraft.Desktop.Layout;
 using Statecraft.Desktop.Render;
 using Statecraft.Desktop.Script;
 using Statecraft.Desktop.Ui;
+using Statecraft.Storage;
 
 namespace Statecraft.Desktop.App;
 
@@ -83,20 +84,25 @@ public sealed partial class GameApp : IScriptHost, IDisposable
 
     public int Run()
     {
-        // The save first: a second game on the same data directory stops here, before any window.
-        saves = new SaveKeeper(PreferenceStores.Open(dataDir));
+        // A second game on the same data directory stops here, before any window; the save itself
+        // opens beside the window, and with it the first scene's layout is read.
+        RunningGameCheck.ThrowIfTaken(dataDir);
+        var opening = Task.Run(OpenSaveAndFirstLayout);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         // The window opens small enough for any screen, and then takes the size asked for, up to the screen's.
         var (width, height) = options.Window ?? FirstWindow;
-        // Collecting the characters of every text and rasterising them take longer than opening
-        // the window: they run beside it, and only the atlas's upload waits for the window.
+        // Rasterising the characters of every text takes longer than opening the window: it runs
+        // beside it, and only the atlas's upload waits for the window.
         var rasterised = Task.Run(() =>
         {
             byte[] file = FontAtlas.ReadFile(fontPath);
-            return FontAtlas.Rasterise(fontPath, file, Drawable(fontPath, file, GlyphSet.Collect(layoutRoot, variants.All.SelectMany(v => v.Texts()))));
+            return FontAtlas.Rasterise(fontPath, file, Drawable(fontPath, file, GlyphSet.Collect(variants.All.SelectMany(v => v.Texts()))));
         });
         Raylib.InitWindow(Math.Min(width, FirstWindow.Width), Math.Min(height, FirstWindow.Height), "Statecraft");
+        // A store that cannot be used stops the start first, as it did when it opened before the window.
+        var (storage, firstLayout) = opening.GetAwaiter().GetResult();
+        saves = new SaveKeeper(storage);
         if (!Raylib.IsWindowReady())
         {
             Console.Error.WriteLine("statecraft: the window could not be opened");
@@ -129,7 +135,7 @@ public sealed partial class GameApp : IScriptHost, IDisposable
         var random = new SeededRandom(options.Seed ?? Environment.TickCount);
         platform = new DesktopPlatform(audio, saves.Storage.Store, saves.Storage.PlainStore, random, openBrowser: script is null, saves.Storage.History) { Variants = variants, Metrics = font };
         platform.Write($"font atlas: {font.GlyphCount} glyphs");
-        scene = LoadScene(SceneNames.StartMenu);
+        scene = LoadFirstScene(firstLayout);
         try
         {
             int code = Loop();
@@ -430,24 +436,55 @@ public sealed partial class GameApp : IScriptHost, IDisposable
         placement.Write(saves!.Storage.PlainStore);
     }
 
+    // The store, and the layout of the scene it opens on: a game in progress opens on the main
+    // scene, without the menu. The caption catalogue is read here too, for the first scene's texts.
+    private (GameStorage Storage, SceneLayout Layout) OpenSaveAndFirstLayout()
+    {
+        var storage = PreferenceStores.Open(dataDir);
+        try
+        {
+            var layout = SceneLayout.Load(layoutRoot, start.GameInProgress(storage.Store) ? SceneNames.Game : SceneNames.StartMenu);
+            _ = Captions.Components;
+            return (storage, layout);
+        }
+        catch
+        {
+            storage.Dispose();
+            throw;
+        }
+    }
+
+    // The menu's start-up is played without its screen when a game is in progress and its rules
+    // open; otherwise the menu is shown, and says why the game did not open.
+    private Scene LoadFirstScene(SceneLayout layout)
+    {
+        if (layout.Scene == SceneNames.Game && new start(platform!).ResumeSavedGame())
+        {
+            return LoadScene(layout);
+        }
+        return LoadScene(layout.Scene == SceneNames.StartMenu ? layout : SceneLayout.Load(layoutRoot, SceneNames.StartMenu));
+    }
+
     // A scene may hand over at once from its start-up (the menu, when a game is in progress): the
     // one it asks for is shown before the first frame.
-    private Scene LoadScene(string name)
+    private Scene LoadScene(string name) => LoadScene(SceneLayout.Load(layoutRoot, name));
+
+    private Scene LoadScene(SceneLayout layout)
     {
-        var loaded = ShowScene(name);
+        var loaded = ShowScene(layout);
         while (platform!.TakeSceneRequest() is string next)
         {
             loaded.Controller.Leave();
-            loaded = ShowScene(next);
+            loaded = ShowScene(SceneLayout.Load(layoutRoot, next));
         }
         return loaded;
     }
 
-    private Scene ShowScene(string name)
+    private Scene ShowScene(SceneLayout layout)
     {
         pointer.Reset();
         heldByScript = false;
-        var loaded = Scene.Load(name, layoutRoot, platform!, start.languagecode != 0);
+        var loaded = Scene.Load(layout, platform!, start.languagecode != 0);
         loaded.PlayUntil = PressPlayUntil;
         saves!.SceneShown(loaded, platform!.Scenes);
         return loaded;

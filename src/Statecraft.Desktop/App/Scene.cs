@@ -106,9 +106,13 @@ public sealed class Scene
         undo.After(game, ActionNames.Of(widget) ?? Captions.Get(UndoOutcome.Component, TurnUndo.UnnamedActionKey, english));
     };
 
-    public static Scene Load(string name, string layoutRoot, DesktopPlatform platform, bool english)
+    public static Scene Load(string name, string layoutRoot, DesktopPlatform platform, bool english) =>
+        Load(SceneLayout.Load(layoutRoot, name), platform, english);
+
+    // A layout read beforehand (the first scene's, beside the window's opening).
+    public static Scene Load(SceneLayout layout, DesktopPlatform platform, bool english)
     {
-        var layout = SceneLayout.Load(layoutRoot, name);
+        string name = layout.Scene;
         var tree = new WidgetTree(layout, english, CaptionCatalogue.Game) { Metrics = platform.Metrics };
         // The controller's start-up already writes to the widgets of its own scene.
         platform.Tree = tree;

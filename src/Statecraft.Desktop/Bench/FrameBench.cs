@@ -41,7 +41,7 @@ public sealed partial class FrameBench(Options options, int frames)
         {
             // No frame cap: the loop measures drawing, not the wait for the next frame.
             Raylib.SetTargetFPS(0);
-            var codepoints = GlyphSet.Collect(layoutRoot);
+            var codepoints = GlyphSet.Collect();
             var cmap = TrueTypeCmap.Read(File.ReadAllBytes(fontPath));
             using var font = FontAtlas.Load(fontPath, codepoints.Where(cmap.Covers).ToArray());
             var renderer = new Renderer(font);

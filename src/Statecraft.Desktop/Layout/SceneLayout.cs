@@ -22,6 +22,7 @@ public sealed class SceneLayout
         // A null where the layout needs a value is refused as a fault of the file, like a wrong type.
         RespectNullableAnnotations = true,
         Converters = { new JsonStringEnumConverter(JsonNamingPolicy.CamelCase, allowIntegerValues: false) },
+        TypeInfoResolver = LayoutJsonContext.Default,
     };
 
     private SceneLayout(string scene, IReadOnlyList<WidgetDefinition> widgets, IReadOnlyDictionary<string, StyleDefinition> styles)

@@ -7,7 +7,8 @@ namespace Statecraft.Desktop.Ui;
 // them as delegates so that a click costs one call.
 public static class Handlers
 {
-    private static readonly ConcurrentDictionary<(Type Type, string Name, bool HasArg), MethodInfo?> methods = new();
+    // A controller's public methods by name, once per type: a scene binds hundreds of handlers among them.
+    private static readonly ConcurrentDictionary<Type, ILookup<string, MethodInfo>> byName = new();
 
     // A handler without parameter, or with one integer parameter when arg is given; null when the
     // controller has no such method.
@@ -33,11 +34,8 @@ public static class Handlers
     }
 
     public static MethodInfo? Find(Type controller, string name, bool hasArg) =>
-        methods.GetOrAdd((controller, name, hasArg), key => Lookup(key.Type, key.Name, key.HasArg));
-
-    private static MethodInfo? Lookup(Type type, string name, bool hasArg) =>
-        type.GetMethods(BindingFlags.Public | BindingFlags.Instance)
-            .FirstOrDefault(m => m.Name == name && m.ReturnType == typeof(void) && Fits(m.GetParameters(), hasArg));
+        byName.GetOrAdd(controller, type => type.GetMethods(BindingFlags.Public | BindingFlags.Instance).ToLookup(m => m.Name, StringComparer.Ordinal))[name]
+            .FirstOrDefault(m => m.ReturnType == typeof(void) && Fits(m.GetParameters(), hasArg));
 
     private static bool Fits(ParameterInfo[] parameters, bool hasArg) =>
         hasArg

@@ -2,28 +2,28 @@ using Statecraft.Core;
 
 namespace Statecraft.Sim.Policy;
 
-// The game's numbered button families, bound once by name: research items, rival pages and the
-// market's packs of every good.
+// The game's numbered button families by handler name, made once: research items, rival pages and
+// the market's packs of every good.
 internal static class Buttons
 {
-    private static readonly Action<Main>[] research = [.. Enumerable.Range(1, ResearchCatalogue.Count).Select(k => Bound(ResearchCatalogue.Button(k)))];
-    private static readonly Action<Main>[] rivalPages = [.. Enumerable.Range(1, CountryInfo.All.Length).Select(k => Bound($"ctryopen{k}"))];
-    private static readonly Action<Main>[] sellOut = [.. Enumerable.Range(1, GoodInfo.All.Length).Select(k => Bound(MarketButtons.SellOut(k)))];
-    private static readonly Action<Main>[] sellLarge = [.. Enumerable.Range(1, GoodInfo.All.Length).Select(k => Bound(MarketButtons.SellLarge(k)))];
-    private static readonly Action<Main>[] buySmall = [.. Enumerable.Range(1, GoodInfo.All.Length).Select(k => Bound(MarketButtons.BuySmall(k)))];
-    private static readonly Action<Main>[] buyLarge = [.. Enumerable.Range(1, GoodInfo.All.Length).Select(k => Bound(MarketButtons.BuyLarge(k)))];
+    private static readonly string[] research = [.. Enumerable.Range(1, ResearchCatalogue.Count).Select(ResearchCatalogue.Button)];
+    private static readonly string[] rivalPages = [.. Enumerable.Range(1, CountryInfo.All.Length).Select(k => $"ctryopen{k}")];
+    private static readonly string[] sellOut = [.. Enumerable.Range(1, GoodInfo.All.Length).Select(MarketButtons.SellOut)];
+    private static readonly string[] sellLarge = [.. Enumerable.Range(1, GoodInfo.All.Length).Select(MarketButtons.SellLarge)];
+    private static readonly string[] buySmall = [.. Enumerable.Range(1, GoodInfo.All.Length).Select(MarketButtons.BuySmall)];
+    private static readonly string[] buyLarge = [.. Enumerable.Range(1, GoodInfo.All.Length).Select(MarketButtons.BuyLarge)];
 
-    public static void Research(Main game, int item) => research[item - 1](game);
+    public static string Research(int item) => research[item - 1];
 
-    public static void OpenRival(Main game, int rival) => rivalPages[rival - 1](game);
+    public static string OpenRival(int rival) => rivalPages[rival - 1];
 
-    public static void SellOut(Main game, int good) => sellOut[good - 1](game);
+    public static string SellOut(int good) => sellOut[good - 1];
 
-    public static void SellLarge(Main game, int good) => sellLarge[good - 1](game);
+    public static string SellLarge(int good) => sellLarge[good - 1];
 
-    public static void BuySmall(Main game, int good) => buySmall[good - 1](game);
+    public static string BuySmall(int good) => buySmall[good - 1];
 
-    public static void BuyLarge(Main game, int good) => buyLarge[good - 1](game);
+    public static string BuyLarge(int good) => buyLarge[good - 1];
 
     public static Action<Main> Bound(string name) =>
         HandlerBinder.Bind(name, null) ?? throw new InvalidOperationException($"the game has no button '{name}'");

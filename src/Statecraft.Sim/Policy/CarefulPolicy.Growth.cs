@@ -16,7 +16,7 @@ internal sealed partial class CarefulPolicy
 
     private const int MostPressesPerTurn = 30;
 
-    private static readonly Action<Main>[] ResearchUpgrades = [.. UpgradeOrder.Select(k => Buttons.Bound(UpgradeCatalogue.Button(k)))];
+    private static readonly string[] ResearchUpgrades = [.. UpgradeOrder.Select(UpgradeCatalogue.Button)];
 
     // Food for the people a few turns from now, or more farms.
     private void Feed()
@@ -30,7 +30,6 @@ internal sealed partial class CarefulPolicy
             {
                 break;
             }
-            game.Frame(0);
             if (game.turnfood <= before)
             {
                 // Too few workers to till more land: the houses come first.
@@ -39,26 +38,26 @@ internal sealed partial class CarefulPolicy
         }
     }
 
+    // The strong player builds farms with any money in hand: food comes before the reserve.
+    private bool CanSpendOnFood(long price) => strong ? price <= game.money : CanSpend(price);
+
     private bool BuildFarm()
     {
         var farms = Catalogue.Farms;
-        if (Researched(farms[2].Gate) && game.useelectric + farms[2].Electricity <= Production && CanSpend(game.prfarm3)
+        if (Researched(farms[2].Gate) && game.useelectric + farms[2].Electricity <= Production && CanSpendOnFood(game.prfarm3)
             && game.realground >= farms[2].Land)
         {
-            game.upfarm3();
-            return true;
+            return screen.Press(nameof(Main.upfarm3));
         }
         // Basic farms while land is plentiful (cheapest food), high-class ones once it is not.
         bool landShort = game.realground < 200 && game.cbground < Main.LargeLandPack;
-        if (!landShort && CanSpend(game.prfarm1) && game.realground >= farms[0].Land)
+        if (!landShort && CanSpendOnFood(game.prfarm1) && game.realground >= farms[0].Land)
         {
-            game.upfarm1();
-            return true;
+            return screen.Press(nameof(Main.upfarm1));
         }
-        if (CanSpend(game.prfarm2) && game.realground >= farms[1].Land)
+        if (CanSpendOnFood(game.prfarm2) && game.realground >= farms[1].Land)
         {
-            game.upfarm2();
-            return true;
+            return screen.Press(nameof(Main.upfarm2));
         }
         return false;
     }
@@ -74,7 +73,6 @@ internal sealed partial class CarefulPolicy
             {
                 break;
             }
-            game.Frame(0);
             if (game.maxpeople + game.house1 + game.house2 == before)
             {
                 break;
@@ -82,13 +80,12 @@ internal sealed partial class CarefulPolicy
         }
     }
 
-    private static readonly Action<Main>[] HouseOne = [.. Catalogue.Houses.Select(h => Buttons.Bound(h.One))];
-    private static readonly Action<Main>[] HouseTen = [.. Catalogue.Houses.Select(h => Buttons.Bound(h.Ten!))];
+    private static readonly string[] HouseOne = [.. Catalogue.Houses.Select(h => h.One)];
+    private static readonly string[] HouseTen = [.. Catalogue.Houses.Select(h => h.Ten!)];
     private static readonly int[] HousePrices = [.. Catalogue.Houses.Select(h => StateFields.IndexOf(h.PriceField!))];
-    private static readonly Action<Main>[] SchoolPresses = [.. Catalogue.Schools.Select(s => Buttons.Bound(s.One))];
+    private static readonly string[] SchoolPresses = [.. Catalogue.Schools.Select(s => s.One)];
 
-    private static readonly Action<Main>[] HouseDemolishTen =
-        [.. Catalogue.Houses.Select(h => Buttons.Bound(h.RemoveTen!))];
+    private static readonly string[] HouseDemolishTen = [.. Catalogue.Houses.Select(h => h.RemoveTen!)];
 
     private static readonly int[] HouseCounts =
         [.. Enumerable.Range(0, Catalogue.Houses.Length).Select(k => BuildingInfo.Of(Building.House1 + k).CountIndex)];
@@ -110,9 +107,7 @@ internal sealed partial class CarefulPolicy
             long price = StateFields.Get(game, HousePrices[best - 1]) * (rebuilt / houses[best - 1].Land);
             if (StateFields.Get(game, HouseCounts[k - 1]) >= 10 && rebuilt >= houses[best - 1].Land && CanSpend(price))
             {
-                HouseDemolishTen[k - 1](game);
-                game.Frame(0);
-                return BuildHouse();
+                return screen.Press(HouseDemolishTen[k - 1]) && BuildHouse();
             }
         }
         return false;
@@ -143,13 +138,11 @@ internal sealed partial class CarefulPolicy
             long price = StateFields.Get(game, HousePrices[k - 1]);
             if (CanSpend(10 * price) && game.realground >= 10 * kind.Land)
             {
-                HouseTen[k - 1](game);
-                return true;
+                return screen.Press(HouseTen[k - 1]);
             }
             if (CanSpend(price) && game.realground >= kind.Land)
             {
-                HouseOne[k - 1](game);
-                return true;
+                return screen.Press(HouseOne[k - 1]);
             }
         }
         return false;
@@ -176,21 +169,20 @@ internal sealed partial class CarefulPolicy
         {
             if (CanSpend(game.preleuranium) && NetIncome > 1000)
             {
-                game.ele5();
+                screen.Press(nameof(Main.ele5));
             }
             else if (CanSpend(game.prelesun) && game.realground >= plants[Sun].Land)
             {
-                game.ele4();
+                screen.Press(nameof(Main.ele4));
             }
             else
             {
                 break;
             }
-            game.Frame(0);
         }
         while (game.eleuranium > 0 && game.uranium < 2 * UraniumPerPlant * game.eleuranium && CanSpend(UraniumPack))
         {
-            Buttons.BuySmall(game, Uranium);
+            screen.Press(Buttons.BuySmall(Uranium));
         }
     }
 
@@ -204,9 +196,9 @@ internal sealed partial class CarefulPolicy
         }
         foreach (int item in ResearchOrder)
         {
-            if (StateFields.Get(game, ResearchLocks[item - 1]) == 1)
+            // An item whose cover is still shown cannot be pressed: the next one is tried.
+            if (StateFields.Get(game, ResearchLocks[item - 1]) == 1 && screen.Press(Buttons.Research(item)))
             {
-                Buttons.Research(game, item);
                 return;
             }
         }
@@ -221,16 +213,19 @@ internal sealed partial class CarefulPolicy
     {
         for (int k = 0; k < SchoolPresses.Length; k++)
         {
-            if (CanSpend(Catalogue.Schools[k].FixedPrice))
+            if (CanSpend(Catalogue.Schools[k].FixedPrice) && (!strong || Staffed(Building.Elementary + k)))
             {
-                SchoolPresses[k](game);
+                screen.Press(SchoolPresses[k]);
             }
         }
         if (NetIncome > 10 * InstituteUpkeep && CanSpend(game.prstudy) && game.school5 < MostInstitutes)
         {
-            game.studyup6();
+            screen.Press(nameof(Main.studyup6));
         }
     }
+
+    // The people can staff one more of these on top of the work already asked of them.
+    private bool Staffed(Building kind) => game.workman + BuildingInfo.Of(kind).Workers <= game.people;
 
     private static long InstituteUpkeep => BuildingInfo.Of(Building.Institute).Upkeep;
 
@@ -243,11 +238,11 @@ internal sealed partial class CarefulPolicy
     {
         if (game.realground < 300 && game.cbground >= Main.LargeLandPack && CanSpend(Main.LandPrice(Main.LargeLandPack)))
         {
-            game.zbuyground2();
+            screen.Press(nameof(Main.zbuyground2));
         }
         else if (game.realground < 50 && game.cbground >= Main.SmallLandPack && CanSpend(Main.LandPrice(Main.SmallLandPack)))
         {
-            game.zbuyground();
+            screen.Press(nameof(Main.zbuyground));
         }
     }
 
@@ -260,7 +255,7 @@ internal sealed partial class CarefulPolicy
         }
         foreach (var press in ResearchUpgrades)
         {
-            press(game);
+            screen.Press(press);
         }
     }
 
@@ -271,13 +266,13 @@ internal sealed partial class CarefulPolicy
     {
         for (int i = 0; i < MostPressesPerTurn && game.food >= FoodKept + Market.LargePack; i++)
         {
-            Buttons.SellLarge(game, Food);
+            screen.Press(Buttons.SellLarge(Food));
         }
         for (int good = Food + 1; good <= GoodInfo.All.Length; good++)
         {
             if (good is not (Metal or Fuel or Computer or Uranium) && StateFields.Get(game, GoodStocks[good - 1]) > 0)
             {
-                Buttons.SellOut(game, good);
+                screen.Press(Buttons.SellOut(good));
             }
         }
     }

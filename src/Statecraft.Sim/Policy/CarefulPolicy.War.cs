@@ -33,11 +33,12 @@ internal sealed partial class CarefulPolicy
     private bool Researched(int item) => StateFields.Get(game, ResearchLocks[item - 1]) == 2;
 
     // The power each group needs against these ground strengths of the enemy (infantry, tanks,
-    // artillery, anti-tank) and its cities: tanks that break the enemy's tanks, cut through its
-    // infantry with room to spare and carry on into the cities, and infantry for a screen.
+    // artillery, anti-tank), as the rivals' pages show them: tanks that break the enemy's tanks and
+    // cut through its infantry with room to spare, and infantry for a screen. The cities' strength
+    // is nowhere on the screen, so the margin covers it.
     private static (long Infantry, long Tanks) Needed(long[] enemy)
     {
-        long tanks = (TankFactor * enemy[1] / 10) + (enemy[0] / 5) + ((enemy[2] + enemy[3]) / 2) + (enemy[4] / 50) + 500;
+        long tanks = (TankFactor * enemy[1] / 10) + (enemy[0] / 5) + ((enemy[2] + enemy[3]) / 2) + 500;
         return ((enemy[0] / 10) + 500, tanks);
     }
 
@@ -56,7 +57,7 @@ internal sealed partial class CarefulPolicy
     // Delegations to every rival in play that drifts toward war while the army could not carry a
     // war with it (a rival the army outweighs is left to come), except the one being marked, and
     // while one costs no more than a couple of turns of income: a rival grown too rich to pacify
-    // is met by the army instead.
+    // is met by the army instead. The strong player keeps the one being marked friendly too.
     private void Diplomacy()
     {
         if (game.turngage + LeadTime < start.warmaxturn)
@@ -66,30 +67,35 @@ internal sealed partial class CarefulPolicy
         int target = Target();
         for (int k = 1; k <= Rivals; k++)
         {
-            if (k == target || Rival(Held, k) == 1 || Rival(AtWar, k) == 1 || Rival(Score, k) >= FriendlyScore)
+            if ((k == target && !strong) || Rival(Held, k) == 1 || Rival(AtWar, k) == 1 || Rival(Score, k) >= FriendlyScore)
             {
                 continue;
             }
-            var enemy = Enemy(0);
-            if (Outweighs(EnemyOf(k, enemy)))
+            if (Outweighs(EnemyOf(k, Enemy(0))))
             {
                 continue;
             }
-            for (int i = 0; i < 10 && Rival(Score, k) < FriendlyScore; i++)
-            {
-                long cost = long.Max(DiplomacyInfo.Current.DelegationCost(Rival(Economy, k)), game.goodcontrymoney);
-                if (cost > long.Max(NetIncome * DelegationTurns, 2000) || !CanSpend(cost))
-                {
-                    break;
-                }
-                Buttons.OpenRival(game, k);
-                game.wearegoodcontry();
-                game.offwarpage();
-            }
+            Befriend(k);
         }
     }
 
-    // The rival in play with the least army and city to break, or 0 when none is left.
+    // Delegations from the rival's page, which shows what one costs, while they are cheap enough.
+    private void Befriend(int k)
+    {
+        screen.Press(Buttons.OpenRival(k));
+        for (int i = 0; i < 10 && Rival(Score, k) < FriendlyScore; i++)
+        {
+            long cost = game.DelegationCharge();
+            if (cost > long.Max(NetIncome * DelegationTurns, 2000) || !CanSpend(cost))
+            {
+                break;
+            }
+            screen.Press(nameof(Main.wearegoodcontry));
+        }
+        screen.Press(nameof(Main.offwarpage));
+    }
+
+    // The rival in play with the least army to break, or 0 when none is left.
     private int Target()
     {
         int best = 0;
@@ -100,7 +106,7 @@ internal sealed partial class CarefulPolicy
             {
                 continue;
             }
-            long strength = Needed(EnemyOf(k, new long[5])).Tanks;
+            long strength = Needed(EnemyOf(k, new long[GroundGroups])).Tanks;
             if (strength < weakest)
             {
                 weakest = strength;
@@ -110,14 +116,13 @@ internal sealed partial class CarefulPolicy
         return best;
     }
 
-    // Adds rival k's ground groups and city to the enemy's figures.
+    // Adds rival k's ground groups to the enemy's figures.
     private long[] EnemyOf(int k, long[] enemy)
     {
-        for (int g = 0; g < 4; g++)
+        for (int g = 0; g < GroundGroups; g++)
         {
             enemy[g] += Rival(GroundArmy[g], k);
         }
-        enemy[4] += Rival(CityHp, k);
         return enemy;
     }
 
@@ -126,7 +131,7 @@ internal sealed partial class CarefulPolicy
     // rival, and a rival in the war band is at war.
     private long[] Enemy(int target)
     {
-        var enemy = new long[5];
+        var enemy = new long[GroundGroups];
         for (int k = 1; k <= Rivals; k++)
         {
             bool drawnIn = target != 0 && Rival(Score, k) <= DrawnInScore;
@@ -185,12 +190,12 @@ internal sealed partial class CarefulPolicy
         bool bought = false;
         for (int i = 0; i < 3 && game.metal < 3000 && CanSpend(MetalPack); i++)
         {
-            Buttons.BuyLarge(game, Metal);
+            screen.Press(Buttons.BuyLarge(Metal));
             bought = true;
         }
         if (game.computer < 30 && CanSpend(ComputerPack))
         {
-            Buttons.BuySmall(game, Computer);
+            screen.Press(Buttons.BuySmall(Computer));
             bought = true;
         }
         return bought;
@@ -201,7 +206,7 @@ internal sealed partial class CarefulPolicy
     {
         for (int i = 0; i < MostPressesPerTurn && game.fuel < 5 * game.minusarmyfuel && CanSpend(FuelPack); i++)
         {
-            Buttons.BuyLarge(game, Fuel);
+            screen.Press(Buttons.BuyLarge(Fuel));
         }
     }
 
@@ -217,10 +222,10 @@ internal sealed partial class CarefulPolicy
         {
             return;
         }
-        Buttons.OpenRival(game, target);
-        game.gogowar();
-        game.iwantwar();
-        game.offwarpage();
+        screen.Press(Buttons.OpenRival(target));
+        screen.Press(nameof(Main.gogowar));
+        screen.Press(nameof(Main.iwantwar));
+        screen.Press(nameof(Main.offwarpage));
     }
 
     // The costliest unit goes first when the income falls below zero.
@@ -228,8 +233,7 @@ internal sealed partial class CarefulPolicy
     {
         if (game.school5 >= 1)
         {
-            game.studydestroy6();
-            return true;
+            return screen.Press(nameof(Main.studydestroy6));
         }
         ArmyGroup? costliest = null;
         int costliestTier = 0;
@@ -257,9 +261,9 @@ internal sealed partial class CarefulPolicy
     private static readonly int[] Held = RivalFields("whocontry");
     private static readonly int[] AtWar = RivalFields("isitwar");
     private static readonly int[] Score = RivalFields("diplocontry");
-    private static readonly int[] Economy = RivalFields("echono");
-    private static readonly int[] CityHp = RivalFields("ecityhp");
-    private static readonly int[][] GroundArmy = [.. Enumerable.Range(1, 4).Select(g => RivalFields($"earmy{g}s"))];
+    // Infantry, tanks, artillery and anti-tank troops, as a rival's page shows them.
+    private const int GroundGroups = 4;
+    private static readonly int[][] GroundArmy = [.. Enumerable.Range(1, GroundGroups).Select(g => RivalFields($"earmy{g}s"))];
 
     private static int[] RivalFields(string stem) =>
         [.. Enumerable.Range(1, Rivals).Select(k => StateFields.IndexOf($"{stem}{k}"))];
@@ -268,24 +272,19 @@ internal sealed partial class CarefulPolicy
     private static int Rivals => CountryInfo.All.Length;
 
     // One ground group: its three tiers of units, what they cost, how many there are, and the
-    // group's power as the battle counts it, with what was raised since the last frame.
-    private sealed class ArmyGroup(Main game, int first)
+    // group's power as the battle counts it and the last frame showed it.
+    private sealed class ArmyGroup(Screen screen, int first)
     {
         private readonly BuildKind[] tiers = Catalogue.Units[first..(first + 3)];
-        private readonly Action<Main>[] raise = [.. Catalogue.Units[first..(first + 3)].Select(u => Buttons.Bound(u.One))];
-        private readonly Action<Main>[] raiseTen = [.. Catalogue.Units[first..(first + 3)].Select(u => Buttons.Bound(u.Ten!))];
-        private readonly Action<Main>[] disband = [.. Catalogue.Units[first..(first + 3)].Select(u => Buttons.Bound(u.Remove))];
+        private readonly string[] raise = [.. Catalogue.Units[first..(first + 3)].Select(u => u.One)];
+        private readonly string[] raiseTen = [.. Catalogue.Units[first..(first + 3)].Select(u => u.Ten!)];
+        private readonly string[] disband = [.. Catalogue.Units[first..(first + 3)].Select(u => u.Remove)];
         private readonly int[] prices = [.. Catalogue.Units[first..(first + 3)].Select(u => StateFields.IndexOf(u.PriceField!))];
         private readonly int[] counts = [.. Catalogue.Units[first..(first + 3)].Select(u => StateFields.IndexOf(u.PriceField![2..]))];
         private readonly int[] powers = [.. Catalogue.Units[first..(first + 3)].Select(u => StateFields.IndexOf("p" + u.PriceField![2..]))];
-        private long raised;
+        private Main Game => screen.Game;
 
-        // The group's power as the last frame counted it, plus the units raised since.
-        public long Power => FramePower + raised;
-
-        private long FramePower => first == (int)Unit.Marine1 ? game.smarinepower : game.stankpower;
-
-        public void Refresh() => raised = 0;
+        public long Power => first == (int)Unit.Marine1 ? Game.smarinepower : Game.stankpower;
 
         public long Short(long need) => need - Power;
 
@@ -302,22 +301,19 @@ internal sealed partial class CarefulPolicy
             return null;
         }
 
-        public long Price(int tier) => StateFields.Get(game, prices[tier]);
+        public long Price(int tier) => StateFields.Get(Game, prices[tier]);
 
-        public long Count(int tier) => StateFields.Get(game, counts[tier]);
+        public long Count(int tier) => StateFields.Get(Game, counts[tier]);
 
-        public long UnitPower(int tier) => StateFields.Get(game, powers[tier]);
+        public long UnitPower(int tier) => StateFields.Get(Game, powers[tier]);
 
         // True when the units were raised (the treasury, metal and computers sufficed).
         public bool Raise(int tier, bool ten)
         {
             long before = Count(tier);
-            (ten ? raiseTen : raise)[tier](game);
-            long added = Count(tier) - before;
-            raised += added * UnitPower(tier);
-            return added > 0;
+            return screen.Press((ten ? raiseTen : raise)[tier]) && Count(tier) > before;
         }
 
-        public void Disband(int tier) => disband[tier](game);
+        public void Disband(int tier) => screen.Press(disband[tier]);
     }
 }

@@ -2,25 +2,24 @@ using Statecraft.Core;
 
 namespace Statecraft.Sim.Policy;
 
-// Presses the policy's handlers between frames. The handlers are bound once; those the game lacks
-// are left out, so the same policy plays every build of the game.
+// Presses the policy's handlers on the screen, a frame after each press. The handlers are bound
+// once; those the game lacks are left out, so the same policy plays every build of the game.
 internal sealed class PlayerPolicy : IPlayer
 {
-    private readonly Main game;
     private readonly PolicyView view;
-    private readonly (Action<Main> Press, Func<PolicyView, bool> When)[] bound;
+    private readonly (string Handler, Action<Main> Press, Func<PolicyView, bool> When)[] bound;
 
     public PlayerPolicy(Main game, int seed, IReadOnlyList<PolicyEntry> entries)
     {
-        this.game = game;
+        Screen = new Screen(game);
         view = new PolicyView(game, seed);
-        var present = new List<(Action<Main>, Func<PolicyView, bool>)>();
+        var present = new List<(string, Action<Main>, Func<PolicyView, bool>)>();
         var missing = new SortedSet<string>(StringComparer.Ordinal);
         foreach (var entry in entries)
         {
             if (HandlerBinder.Bind(entry.Handler, entry.Argument) is Action<Main> press)
             {
-                present.Add((press, entry.When));
+                present.Add((entry.Handler, press, entry.When));
             }
             else
             {
@@ -32,6 +31,8 @@ internal sealed class PlayerPolicy : IPlayer
         Lines = entries.Count;
     }
 
+    public Screen Screen { get; }
+
     public int Lines { get; }
 
     public int BoundLines => bound.Length;
@@ -42,11 +43,11 @@ internal sealed class PlayerPolicy : IPlayer
     public void Act()
     {
         view.BeginTurn();
-        foreach (var (press, when) in bound)
+        foreach (var (handler, press, when) in bound)
         {
             if (when(view))
             {
-                press(game);
+                Screen.Press(handler, press);
             }
         }
     }

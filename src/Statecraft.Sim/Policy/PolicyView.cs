@@ -2,15 +2,16 @@ using Statecraft.Core;
 
 namespace Statecraft.Sim.Policy;
 
-// What the player's policy looks at when it decides: the game's public fields, a seeded die of its
-// own (so the game's draws stay untouched), and the rivals it picks for war, aid and terror this turn.
+// What the player's policy looks at when it decides: the figures the screen shows, a seeded die of
+// its own (so the game's draws stay untouched), and the rivals it picks for war (the one whose page
+// shows the smallest army), aid and terror this turn.
 internal sealed class PolicyView
 {
     private readonly Random die;
     private readonly int[] held = RivalFields("whocontry");
     private readonly int[] atWar = RivalFields("isitwar");
     private readonly int[] diplomacy = RivalFields("diplocontry");
-    private readonly int[] cityHp = RivalFields("ecityhp");
+    private readonly int[][] armies = [.. Enumerable.Range(1, 10).Select(g => RivalFields($"earmy{g}s"))];
     private readonly int[] deposits = [.. new[] { "oilground", "coalground", "uraniumground" }.Select(StateFields.IndexOf)];
     private readonly long[] depositsLeft = new long[3];
     private long landLeft;
@@ -71,7 +72,7 @@ internal sealed class PolicyView
             depositsLeft[i] = Field(deposits[i]);
         }
         WarTarget = AidTarget = TerrorTarget = 0;
-        long weakestCity = long.MaxValue, lowestScore = long.MaxValue;
+        long weakestArmy = long.MaxValue, lowestScore = long.MaxValue;
         var bands = DiplomacyInfo.Current;
         for (int k = 1; k <= CountryInfo.All.Length; k++)
         {
@@ -81,9 +82,9 @@ internal sealed class PolicyView
             }
             bool war = Rival(atWar, k) == 1;
             long score = Rival(diplomacy, k);
-            if (!war && Rival(cityHp, k) < weakestCity)
+            if (!war && ShownArmy(k) < weakestArmy)
             {
-                weakestCity = Rival(cityHp, k);
+                weakestArmy = ShownArmy(k);
                 WarTarget = k;
             }
             if (!war && score > bands.WarHighest && score <= bands.DangerHighest && score < lowestScore)
@@ -114,6 +115,17 @@ internal sealed class PolicyView
     }
 
     private long Rival(int[] fields, int k) => StateFields.Get(Game, fields[k - 1]);
+
+    // The army groups a rival's page shows, added up.
+    private long ShownArmy(int k)
+    {
+        long army = 0;
+        foreach (var group in armies)
+        {
+            army += Rival(group, k);
+        }
+        return army;
+    }
 
     private static int[] RivalFields(string stem) =>
         [.. Enumerable.Range(1, CountryInfo.All.Length).Select(k => StateFields.IndexOf($"{stem}{k}"))];

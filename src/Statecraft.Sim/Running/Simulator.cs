@@ -9,7 +9,7 @@ namespace Statecraft.Sim.Running;
 // Plays a game headlessly. The clock runs as it would on screen, in one long frame per turn: right
 // after a turn it floors the stocks, refreshes the statistics, and, having run past the turn
 // length, saves and offers the next turn; the checks read that frame, then the policy's player
-// acts and presses the next-turn button. The run stops on the turn the game is won or lost,
+// acts, a frame after each of its presses (Screen), and presses the next-turn button. The run stops on the turn the game is won or lost,
 // unless it is to play past the end.
 internal sealed class Simulator
 {
@@ -41,7 +41,7 @@ internal sealed class Simulator
         }
         IPlayer player = options.Policy == PolicyKind.Simple
             ? new PlayerPolicy(game, options.Seed, PolicyTable.Entries)
-            : new CarefulPolicy(game);
+            : new CarefulPolicy(game, strong: options.Policy == PolicyKind.Strong);
         var checker = options.Check ? new InvariantChecker(game) : null;
         csv?.WriteHeader();
         var startUp = clock.Elapsed;
@@ -49,6 +49,7 @@ internal sealed class Simulator
         clock.Restart();
         var lastProgress = clock.Elapsed;
         var end = (Outcome: GameOutcome.Running, Turn: 0L);
+        string cause = EndCause.Running;
         long turn = 0;
         try
         {
@@ -61,13 +62,14 @@ internal sealed class Simulator
                 AfterTurn?.Invoke(game, turn);
                 if (checker?.Check(game) is string breach)
                 {
-                    return new SimResult(game, player, turn - 1, startUp, clock.Elapsed, GC.GetAllocatedBytesForCurrentThread() - allocatedBefore, $"turn {turn}: {breach}") { End = end };
+                    return new SimResult(game, player, turn - 1, startUp, clock.Elapsed, GC.GetAllocatedBytesForCurrentThread() - allocatedBefore, $"turn {turn}: {breach}") { End = end, Cause = cause };
                 }
                 csv?.WriteRow(game);
                 series?.Add(game);
                 if (end.Outcome == GameOutcome.Running && GameEnd.Of(game) is var outcome and not GameOutcome.Running)
                 {
                     end = (outcome, turn);
+                    cause = EndCause.Of(game, outcome);
                     if (!options.PastEnd)
                     {
                         break;
@@ -83,10 +85,10 @@ internal sealed class Simulator
         catch (Exception e)
         {
             // Turn 0 is the first frame, before any turn.
-            return new SimResult(game, player, long.Max(turn - 1, 0), startUp, clock.Elapsed, GC.GetAllocatedBytesForCurrentThread() - allocatedBefore, $"turn {turn}: {e.GetType().Name}: {e.Message}", e) { End = end };
+            return new SimResult(game, player, long.Max(turn - 1, 0), startUp, clock.Elapsed, GC.GetAllocatedBytesForCurrentThread() - allocatedBefore, $"turn {turn}: {e.GetType().Name}: {e.Message}", e) { End = end, Cause = cause };
         }
         long played = long.Min(turn, options.Turns);
-        return new SimResult(game, player, played, startUp, clock.Elapsed, GC.GetAllocatedBytesForCurrentThread() - allocatedBefore, null) { End = end };
+        return new SimResult(game, player, played, startUp, clock.Elapsed, GC.GetAllocatedBytesForCurrentThread() - allocatedBefore, null) { End = end, Cause = cause };
     }
 
     private Main StartGame()
@@ -103,10 +105,12 @@ internal sealed class Simulator
 
 // How a run ended: the turns played in full, the time of the start-up (the game's and the
 // simulator's own) and of the turns, the bytes the turns allocated, the first breach or
-// exception, if any, and the game's end with its turn (turn 0 while it still runs).
+// exception, if any, and the game's end with its turn (turn 0 while it still runs) and its cause.
 internal sealed record SimResult(
     Main? Game, IPlayer? Player, long TurnsPlayed, TimeSpan StartUp, TimeSpan Turns, long AllocatedBytes,
     string? Failure, Exception? Exception = null)
 {
     public (GameOutcome Outcome, long Turn) End { get; init; }
+
+    public string Cause { get; init; } = EndCause.Running;
 }

@@ -4,7 +4,8 @@ using Statecraft.Shared;
 namespace Statecraft.Sim.Sweep;
 
 // `merge --csv OUT SHARD...`: the CSVs of a sweep's shards, given in their order, joined into the
-// CSV that one run of the whole sweep writes. Nothing is written unless every shard reads whole.
+// CSV that one run of the whole sweep writes (of one ruleset or a comparison of two, the same for
+// all shards). Nothing is written unless every shard reads whole.
 internal static class MergeCommand
 {
     public const string Name = "merge";
@@ -35,16 +36,17 @@ internal static class MergeCommand
         }
         string target = result.GetValue(csv)!;
         var rows = new List<string>();
+        string? header = null;
         foreach (string file in files)
         {
-            if (Rows(file, out var read) is string why)
+            if (Rows(file, header, out var read, out header) is string why)
             {
                 errors.WriteLine($"error: {Printable.Escape($"{file}: {why}")}; nothing was written");
                 return SimCommand.BadUsage;
             }
             rows.AddRange(read);
         }
-        if (Write(target, rows) is string failure)
+        if (Write(target, header!, rows) is string failure)
         {
             errors.WriteLine($"error: {Printable.Escape($"cannot write the CSV file {target}: {failure}")}");
             return SimCommand.BadUsage;
@@ -53,10 +55,12 @@ internal static class MergeCommand
         return SimCommand.Success;
     }
 
-    // The shard's rows without its header; why not when it is not a whole sweep CSV.
-    private static string? Rows(string file, out List<string> rows)
+    // The shard's rows without its header, which must be the earlier shards' (expected, null for the
+    // first); why not when it is not a whole sweep CSV.
+    private static string? Rows(string file, string? expected, out List<string> rows, out string header)
     {
         rows = [];
+        header = expected ?? SweepCsv.Header;
         string text;
         try
         {
@@ -67,16 +71,21 @@ internal static class MergeCommand
             return e.Message;
         }
         string[] lines = text.Split('\n');
-        if (lines[0] != SweepCsv.Header)
+        if (lines[0] is not (SweepCsv.Header or SweepCsv.ComparedHeader))
         {
             return "not a sweep's CSV (its first line is not the sweep's header)";
         }
+        if (expected is not null && lines[0] != expected)
+        {
+            return "its header is not the first shard's (a comparison of rules and a sweep on one ruleset do not merge)";
+        }
+        header = lines[0];
         // A shard cut off while it was written ends without its last line break.
         if (!text.EndsWith('\n'))
         {
             return "its last line is cut short";
         }
-        int columns = SweepCsv.Header.Split(',').Length;
+        int columns = header.Split(',').Length;
         for (int i = 1; i < lines.Length - 1; i++)
         {
             if (lines[i].Split(',').Length != columns)
@@ -89,7 +98,7 @@ internal static class MergeCommand
     }
 
     // Written beside the target and moved over it, so a failure leaves no half-merged file.
-    private static string? Write(string target, List<string> rows)
+    private static string? Write(string target, string header, List<string> rows)
     {
         string partial = target + ".partial";
         try
@@ -100,7 +109,7 @@ internal static class MergeCommand
             }
             using (var writer = new StreamWriter(partial))
             {
-                writer.WriteLine(SweepCsv.Header);
+                writer.WriteLine(header);
                 foreach (string row in rows)
                 {
                     writer.WriteLine(row);

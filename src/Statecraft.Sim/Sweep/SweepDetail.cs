@@ -5,7 +5,7 @@ namespace Statecraft.Sim.Sweep;
 
 // `--detail FILE`: one row per country and difficulty with everything the tables round away: the
 // count and share of each outcome with its 95 % Wilson interval, the first, median and last turn
-// of the wins and of the losses, and the median figures at the end.
+// of the wins and of the losses, the median figures at the end, and the losses by their cause.
 internal static class SweepDetail
 {
     private static readonly GameOutcome[] Outcomes = [GameOutcome.Won, GameOutcome.Lost, GameOutcome.Running];
@@ -14,7 +14,7 @@ internal static class SweepDetail
         "country", "difficulty", "games",
         .. Outcomes.SelectMany(o => new[] { $"{GameEnd.Word(o)}", $"{GameEnd.Word(o)}_share", $"{GameEnd.Word(o)}_low", $"{GameEnd.Word(o)}_high" }),
         .. Outcomes[..2].SelectMany(o => new[] { $"{GameEnd.Word(o)}_turn_first", $"{GameEnd.Word(o)}_turn_median", $"{GameEnd.Word(o)}_turn_last" }),
-        "money_median", "people_median", "army_median",
+        "money_median", "people_median", "army_median", "lost_to_war", "lost_to_bankruptcy",
     ]);
 
     public static void Write(IReadOnlyList<SweepCell> cells, TextWriter writer)
@@ -35,6 +35,7 @@ internal static class SweepDetail
                 fields.AddRange(turns.Length == 0 ? ["", "", ""] : [Whole(turns[0]), Whole(SweepCell.Median(turns)), Whole(turns[^1])]);
             }
             fields.AddRange([Whole(cell.MedianOf(g => g.Money)), Whole(cell.MedianOf(g => g.People)), Whole(cell.MedianOf(g => g.Army))]);
+            fields.AddRange([Whole(cell.Games.Count(g => g.Cause.StartsWith(EndCause.War, StringComparison.Ordinal))), Whole(cell.Games.Count(g => g.Cause == EndCause.Bankruptcy))]);
             writer.WriteLine(string.Join(',', fields));
         }
     }

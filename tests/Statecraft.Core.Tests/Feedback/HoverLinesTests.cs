@@ -57,13 +57,20 @@ public class HoverLinesTests
     public void AFixedHintNamesWhatTheWidgetStandsFor(string widget, bool english, string? hint) =>
         Assert.Equal(hint, HoverLines.Hint(widget, english));
 
-    // The first temple costs 500 and a piece of land; the line follows the price of now.
+    // The first temple costs 500 and a piece of land; the line follows the price of now. A bus
+    // station costs 1000 and holds its land without taking it; landmarks cost their price alone.
     [Theory]
     [InlineData("yBuytemple", 1, 1, "costs: 500 G, 1 land")]
-    [InlineData("yBuytemple", 101, 0, "비용: 5000골드, 토지 10")]
+    [InlineData("yBuytemple", 101, 0, "비용: 5,000골드, 토지 10")]
     [InlineData("yDeletetemple", 3, 1, "demolishes 1: nothing is refunded")]
     [InlineData("yDeletetemple", 104, 0, "10개 철거: 환불은 없습니다")]
-    public void ATempleButtonSaysWhatPressingItDoes(string handler, long arg, int language, string line)
+    [InlineData("xculturebuild", 1001, 1, "costs: 1,000 G")]
+    [InlineData("xculturebuild", 1101, 0, "비용: 10,000골드")]
+    [InlineData("xculturebuild", 2011, 1, "demolishes 1: nothing is refunded")]
+    [InlineData("xculturebuild", 2124, 0, "10개 철거: 환불은 없습니다")]
+    [InlineData("xculturebuild", 3001, 1, "costs: 500,000 G")]
+    [InlineData("xculturebuild", 3010, 0, "비용: 100,000골드")]
+    public void ATempleCultureOrLandmarkButtonSaysWhatPressingItDoes(string handler, long arg, int language, string line)
     {
         var (game, _) = GameFixture.Started();
         start.languagecode = language;

@@ -24,6 +24,18 @@ public class WarCardsTests
         Assert.Equal(text, lines[line]);
     }
 
+    // The last line counts the peace turns left: "1 turn", not "1 turns"; none left says the war may come.
+    [Theory]
+    [InlineData(true, 140, "Peace period: 140 turns left")]
+    [InlineData(true, 1, "Peace period: 1 turn left")]
+    [InlineData(true, 0, "The peace period is over")]
+    [InlineData(false, 1, "전쟁 금지턴: 1턴 남음")]
+    public void The_declaration_card_counts_the_peace_turns_left(bool english, long left, string text)
+    {
+        var figures = LateDeclaration() with { PeaceTurnsLeft = left };
+        Assert.Equal(text, WarCards.Text(WarCards.Declaration(figures), english).Split('\n')[^1]);
+    }
+
     // Infantry: 2,000,000 power of ours, 500,000 of it lost with 40 soldiers; 3,000 enemy units,
     // hit for 4,500 power, all lost. Tanks: ours only, untouched.
     private static BattleReport Fixture(int[] conquered, long cityHpAfter = 49_000)
