@@ -82,7 +82,7 @@ public class GameEndWindowTests
             // The report lies over the end card; Esc closes it, and the end card opens it again.
             "key escape", "frames 1", "screenshot " + Shot("card"), "click lastreport" + end, "frames 1", "click closebattlereport",
             // L, H and F1 open their cards over the end card.
-            "key l", "frames 1", "click closeeventlog", "key h", "frames 1", "click closehistory", "key f1", "frames 1", "click guideclose",
+            "key l", "frames 1", "click closeeventlog", "key h", "frames 1", "click closehistory", "key f1", "frames 1", "click closeencyclopedia",
             // Esc on the end card, which stays until it is answered, asks whether to quit.
             "key escape", "frames 1", "click gameendoff", "frames 1",
             "click earlieropen" + end, "frames 1", "screenshot " + Shot("earlier"), "key escape", "frames 1",

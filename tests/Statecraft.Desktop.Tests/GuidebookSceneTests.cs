@@ -14,6 +14,7 @@ public class GuidebookSceneTests
     {
         var scene = new MainSceneFixture();
         scene.Frame();
+        scene.Click("openencyclopedia");
         scene.Click("guideopen");
         scene.Click(mainTab);
         if (subTab is not null)

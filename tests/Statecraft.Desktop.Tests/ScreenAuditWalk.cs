@@ -44,7 +44,8 @@ internal sealed class ScreenAuditWalk
         new("buyground", "gobuyground"),
         new("history", "openhistory", Choices: "historymeasure historyrival"),
         new("eventlog", "openeventlog"),
-        new("guidebook2", "guideopen"),
+        new("encyclopedia", "openencyclopedia"),
+        new("guidebook2", "openencyclopedia guideopen"),
         new("confirmcard", "openmainculture xculturebuild2101"),
         // Shown as the start-up shows it when the environment names a newer game.
         new("Alam", "", w => w.Tree.SetShown("Alam", true)),

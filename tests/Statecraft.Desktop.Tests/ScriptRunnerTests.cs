@@ -36,6 +36,12 @@ public class ScriptRunnerTests
             return Refuse;
         }
 
+        public string? Type(string text)
+        {
+            Done.Add("type " + text);
+            return Refuse;
+        }
+
         // Frames the turns started by play go on for.
         public int PlayFrames { get; set; }
 

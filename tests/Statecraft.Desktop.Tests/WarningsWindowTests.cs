@@ -59,7 +59,7 @@ public class WarningsWindowTests
             "frames 2", "click openmainwar", "click openwarground", "frames 1",
             // The log's own close button is clickable only when the log lies over the map.
             "key l", "frames 1", "screenshot " + overMap, "click closeeventlog", "frames 1",
-            "key f1", "frames 1", "click guideclose", "frames 1",
+            "key f1", "frames 1", "click closeencyclopedia", "frames 1",
             "click ctryopen2", "frames 1", "click gogowar", "frames 1",
             "key l", "frames 1", "click closeeventlog", "frames 1", "click idontwar", "frames 1", "click offwarpage", "key escape", "frames 1",
             "click onsetting", "click earlieropen", "frames 1",

@@ -15,6 +15,19 @@ public static class ChosenButtons
 
     private static readonly Dictionary<string, Func<Main?, bool>> byHandler = Collect();
 
+    // The start menu's button choosing the difficulty of the menu value; null for a value without one.
+    internal static string? DifficultyButton(int menu)
+    {
+        foreach (var (handler, value) in difficulties)
+        {
+            if (value == menu)
+            {
+                return handler;
+            }
+        }
+        return null;
+    }
+
     // Every handler that stands for a choice.
     public static IEnumerable<string> Handlers => byHandler.Keys;
 

@@ -31,5 +31,9 @@ internal static class FeedbackCaptions
     // Goods are numbered as on the market, 1 to 12.
     public static MessageValue GoodName(int good) => MessageValue.Caption(Component, goodKeys[good - 1]);
 
+    // The research panel's caption naming the item; null for an item without a button of its own.
+    public static Caption? ResearchCaption(int item) =>
+        researchKeys.Value.TryGetValue(item, out var key) ? Captions.Entry(ResearchComponent, key) : null;
+
     public static MessageValue ResearchName(int item) => MessageValue.Caption(ResearchComponent, researchKeys.Value[item]);
 }

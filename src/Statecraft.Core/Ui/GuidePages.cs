@@ -59,13 +59,19 @@ public static partial class GuidePages
         return value.ToString(CultureInfo.InvariantCulture);
     });
 
-    // The row's caption without the verb a Korean build row ends in ("build a high class farm").
-    private static string RowName(BuildingInfo row, bool english)
-    {
-        var caption = rowCaptions.Value.TryGetValue(row.Count, out var found)
-            ? Captions.Entry(found.Component, found.Key)
+    private static string RowName(BuildingInfo row, bool english) =>
+        RowCaption(row.Count) is not null
+            ? KindName(row.Count, english)
             : throw new InvalidDataException($"no row caption names the building '{row.Id}'");
-        string name = caption.Text(english).Trim();
+
+    // The caption of the row that builds or raises the counted field; null where no row does.
+    internal static Caption? RowCaption(string countField) =>
+        rowCaptions.Value.TryGetValue(countField, out var found) ? Captions.Entry(found.Component, found.Key) : null;
+
+    // The row's caption without the verb a Korean build row ends in ("build a high class farm").
+    internal static string KindName(string countField, bool english)
+    {
+        string name = RowCaption(countField)!.Text(english).Trim();
         if (english)
         {
             return name;

@@ -262,6 +262,11 @@ public sealed partial class GameApp : IScriptHost, IDisposable
             case Scene.PlayKey when scene!.Controller.Target is Main:
                 PressPlayUntil();
                 return null;
+            case "f1" when scene!.Controller.Target is Main game && scene.KeyReaches(name):
+                OpenEncyclopedia(game);
+                return null;
+            case Scene.BackKey or Scene.ForwardKey:
+                return PageEncyclopedia(name == Scene.BackKey);
             default:
                 return scene!.PressKey(name, english: start.languagecode != 0);
         }
@@ -493,13 +498,15 @@ public sealed partial class GameApp : IScriptHost, IDisposable
             run!.StopByPlayer();
             return;
         }
+        bool typing = TypeKeys();
         foreach (var (key, name) in keys)
         {
-            if (Raylib.IsKeyPressed(key))
+            if (Raylib.IsKeyPressed(key) && !(typing && Typed(name)))
             {
                 Key(name);
             }
         }
+        PageKeys();
         if (Raylib.IsKeyDown(KeyboardKey.LeftControl) || Raylib.IsKeyDown(KeyboardKey.RightControl))
         {
             foreach (var (key, name) in controlKeys)

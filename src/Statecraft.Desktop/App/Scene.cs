@@ -262,6 +262,13 @@ public sealed class Scene
     // A key presses its shown button unless a card lies over it; a card that lets keys pass
     // (the trade card) leaves Space to the next turn beneath it. A key that opens a card of its own
     // (L, F1) and is kept beneath a card says why in the explanation line.
+    // The keys that page through the encyclopedia card while it is open.
+    public const string BackKey = "alt+left";
+    public const string ForwardKey = "alt+right";
+
+    // Whether the key's button would act now: shown, and no card lies over it.
+    public bool KeyReaches(string name) => Tree.ForKey(name) is Widget widget && Tree.CardAbove(widget) is null;
+
     public string? PressKey(string name, bool english)
     {
         if (Tree.ForKey(name) is not Widget widget)

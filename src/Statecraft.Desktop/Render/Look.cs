@@ -22,6 +22,7 @@ public sealed class Look
         Padding = style.Padding;
         Align = style.Align;
         Outline = style.Outline;
+        Top = style.Top;
     }
 
     public Color? Background { get; }
@@ -51,6 +52,8 @@ public sealed class Look
     public TextAlign Align { get; }
 
     public bool Outline { get; }
+
+    public bool Top { get; }
 
     public static Dictionary<string, Look> All(IReadOnlyDictionary<string, StyleDefinition> styles) =>
         styles.ToDictionary(s => s.Key, s => new Look(s.Value), StringComparer.Ordinal);

@@ -25,7 +25,7 @@ public sealed class TextLayout
 
     private record struct Glyph(int Codepoint, Color Color, float Advance);
 
-    public static TextLayout Build(string text, IGlyphMetrics font, float size, Vector2 box, bool wrap, TextAlign align, Color baseColor)
+    public static TextLayout Build(string text, IGlyphMetrics font, float size, Vector2 box, bool wrap, TextAlign align, Color baseColor, bool top = false)
     {
         var glyphs = new List<Glyph>(text.Length);
         var state = (glyphs, font, size);
@@ -35,7 +35,7 @@ public sealed class TextLayout
         var lines = BreakLines(glyphs, wrap ? box.X : float.PositiveInfinity);
         float lineHeight = size * LineSpacing;
         float height = lines.Count * lineHeight;
-        float top = Math.Max(0, (box.Y - height) / 2) + ((lineHeight - size) / 2);
+        float first = (top ? 0 : Math.Max(0, (box.Y - height) / 2)) + ((lineHeight - size) / 2);
         var runs = new List<Run>();
         for (int n = 0; n < lines.Count; n++)
         {
@@ -51,7 +51,7 @@ public sealed class TextLayout
                 TextAlign.Right => box.X - width,
                 _ => 0,
             };
-            float y = top + (n * lineHeight);
+            float y = first + (n * lineHeight);
             int runStart = start;
             float runX = x;
             for (int i = start; i <= end; i++)

@@ -6,6 +6,7 @@ public enum ScriptVerb
     Tap,
     Hover,
     Key,
+    Type,
     Wait,
     Frames,
     Play,

@@ -23,7 +23,7 @@ public static class ScriptParser
     public const int MaxBytes = 16 << 20;
 
     public static readonly IReadOnlyList<string> KeyNames =
-        ["space", "enter", "escape", "1", "2", "3", "4", "5", "6", "7", "f1", "f11", "l", "h", App.Scene.PlayKey, App.Scene.UndoKey, App.Scene.RedoKey];
+        ["space", "enter", "escape", "1", "2", "3", "4", "5", "6", "7", "f1", "f11", "l", "h", App.Scene.PlayKey, App.Scene.UndoKey, App.Scene.RedoKey, App.Scene.BackKey, App.Scene.ForwardKey];
 
     // Every command a script knows, in the order the help lists them.
     public static readonly IReadOnlyList<ScriptCommandForm> Commands =
@@ -33,6 +33,8 @@ public static class ScriptParser
         new("hover", "NAME", "move the pointer over the visible widget NAME (then expect explainline TEXT)", (n, text) => OneWord(n, ScriptVerb.Hover, text)),
         new("key", "NAME", "press one of the keys " + string.Join(", ", KeyNames), (n, text) =>
             KeyNames.Contains(text.TrimEnd()) ? new ScriptCommand(n, ScriptVerb.Key, text.TrimEnd()) : null),
+        new("type", "TEXT", "type TEXT into the encyclopedia's search field, as the keyboard would", (n, text) =>
+            text.Length > 0 ? new ScriptCommand(n, ScriptVerb.Type, text) : null),
         new("wait", "SECONDS", "let game time pass", (n, text) =>
             double.TryParse(text.TrimEnd(), NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out double s) && s < 1e6
                 ? new ScriptCommand(n, ScriptVerb.Wait, FrameCount: (int)Math.Round(s * FramesPerSecond))

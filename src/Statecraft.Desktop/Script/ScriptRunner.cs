@@ -13,6 +13,9 @@ public interface IScriptHost
 
     string? Key(string name);
 
+    // Types the text into the field that takes typing; null when done, else why not.
+    string? Type(string text);
+
     // Moves the pointer over the widget; null when done, else why not.
     string? Hover(string name);
 
@@ -110,6 +113,9 @@ public sealed class ScriptRunner(IReadOnlyList<ScriptCommand> commands)
                     return;
                 case ScriptVerb.Key:
                     Act(command, host.Key(command.Argument));
+                    return;
+                case ScriptVerb.Type:
+                    Act(command, host.Type(command.Argument));
                     return;
                 case ScriptVerb.Play:
                     string? refused = host.Play(command.FrameCount);

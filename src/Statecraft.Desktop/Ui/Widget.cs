@@ -156,7 +156,7 @@ public sealed class Widget
 
     // A text laid out as this widget draws its own: inside its width less the style's padding.
     public TextLayout LayOut(string text, IGlyphMetrics font, Color color) =>
-        TextLayout.Build(text, font, Look.FontSize, new Vector2(Math.Max(0, Bounds.Width - (2 * Look.Padding)), Bounds.Height), Definition.Wrap, Definition.Align ?? Look.Align, color);
+        TextLayout.Build(text, font, Look.FontSize, new Vector2(Math.Max(0, Bounds.Width - (2 * Look.Padding)), Bounds.Height), Definition.Wrap, Definition.Align ?? Look.Align, color, Look.Top);
 
     // Whether the text's lines, wrapped as drawn, stay within the widget's height.
     public bool Fits(string text, IGlyphMetrics font) => LayOut(text, font, default).Height <= Bounds.Height;

@@ -261,6 +261,31 @@ public sealed class WidgetTree : IWidgets
         return null;
     }
 
+    // The topmost widget under the point that shows a kind of the rules, as the function tells;
+    // none when a panel or card without one lies over the point first.
+    public T? ShownAt<T>(Vector2 point, Func<Widget, T?> shows)
+        where T : class
+    {
+        for (int i = drawOrder.Count - 1; i >= 0; i--)
+        {
+            var w = drawOrder[i];
+            if (!IsVisible(w) || (Clip(w) is Rectangle clip && !Raylib.CheckCollisionPointRec(point, clip)))
+            {
+                continue;
+            }
+            bool under = Raylib.CheckCollisionPointRec(point, ScreenRect(w));
+            if (under && shows(w) is { } shown)
+            {
+                return shown;
+            }
+            if ((under && w.Opaque) || w.Definition.Modal)
+            {
+                return null;
+            }
+        }
+        return null;
+    }
+
     // The topmost widget under the point that explains itself on hover: a button that can be
     // refused or a widget with a hint, unless something that stops clicks lies over it.
     public Widget? HoverTest(Vector2 point)
