@@ -9,8 +9,9 @@ public partial class Main
 {
     public const string StoryCard = "story";
 
-    // The two charts of every country, each with its own legend colours in the same order.
-    private static readonly (HistoryMeasure Measure, string Chart)[] storyCharts =
+    // The two charts of every country, by the prefix of their widgets' names. Both give each
+    // country the same line, so one legend serves both.
+    private static readonly (HistoryMeasure Measure, string Widgets)[] storyCharts =
         [(HistoryMeasure.Economy, "storyeconomy"), (HistoryMeasure.Army, "storyarmy")];
 
     // The ranking's columns: each a label of its own and the caption of its heading.
@@ -24,14 +25,11 @@ public partial class Main
         ("storyrankworst", "rankWorst"),
     ];
 
-    private HistoryChart? storyEconomyChart, storyArmyChart;
-
-    public GameStory? StoryShown { get; private set; }
+    private HistoryChart[]? storyChartLines;
 
     public void openstory()
     {
         var story = GameStory.Of(this);
-        StoryShown = story;
         bool played = History.Count > 0;
         SetText("storyoutcome", StoryText(story.Outcome switch
         {
@@ -76,11 +74,11 @@ public partial class Main
     private void ShowStoryCharts()
     {
         int own = start.contry + 1;
-        storyEconomyChart ??= new HistoryChart(History);
-        storyArmyChart ??= new HistoryChart(History);
-        foreach (var (measure, name) in storyCharts)
+        storyChartLines ??= [new HistoryChart(History), new HistoryChart(History)];
+        for (int c = 0; c < storyCharts.Length; c++)
         {
-            var chart = measure == HistoryMeasure.Economy ? storyEconomyChart : storyArmyChart;
+            var (measure, name) = storyCharts[c];
+            var chart = storyChartLines[c];
             chart.Clear();
             chart.Add(HistorySeriesInfo.PlayerSeries(measure).First().Id);
             for (int k = 1; k <= CountryInfo.All.Length; k++)
