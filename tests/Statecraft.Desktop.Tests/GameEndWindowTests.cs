@@ -14,11 +14,11 @@ public class GameEndWindowTests
     // A game of a few turns, saved with one rival at war whose next battle ends it: its army takes
     // the capital's last hit point, or (won) it is the last country not held and its capital has
     // one hit point left against a large army. Returns the rival.
-    private static int SaveAGameBeforeItsLastTurn(string data, int language, bool won)
+    internal static int SaveAGameBeforeItsLastTurn(string data, int language, bool won)
     {
         TestPaths.ResetMenu();
         using var storage = GameStorage.Open(data);
-        var platform = new HeadlessPlatform(1, storage.Store, storage.PlainStore);
+        var platform = new HeadlessPlatform(1, storage.Store, storage.PlainStore, storage.History);
         var menu = new start(platform);
         menu.StartUp();
         if (language != 0)

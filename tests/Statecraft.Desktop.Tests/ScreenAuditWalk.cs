@@ -43,6 +43,7 @@ internal sealed class ScreenAuditWalk
         new("tradescreen", "tradeon1"),
         new("buyground", "gobuyground"),
         new("history", "openhistory", Choices: "historymeasure historyrival"),
+        new("story", "openhistory historystory"),
         new("eventlog", "openeventlog"),
         new("encyclopedia", "openencyclopedia"),
         new("guidebook2", "openencyclopedia guideopen"),

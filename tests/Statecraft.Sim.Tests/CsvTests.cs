@@ -1,6 +1,5 @@
 using System.Globalization;
 using Statecraft.Core;
-using Statecraft.Sim.Policy;
 
 namespace Statecraft.Sim.Tests;
 
@@ -10,14 +9,16 @@ public sealed class CsvTests : IDisposable
 
     public void Dispose() => File.Delete(path);
 
+    // The army is the history's figure, so a game's exported history has the same numbers.
     [Fact]
     public void The_csv_has_a_header_and_one_row_of_the_main_figures_per_turn()
     {
         var expected = new List<string>();
+        int army = HistorySeriesInfo.PlayerSeries(HistoryMeasure.Army).First().Id;
         var run = SimRun.Of($"--turns 40 --seed 3 --country 6 --csv {path}", (game, turn) =>
             expected.Add(string.Join(',', new long[]
             {
-                turn, game.money, game.people, game.food, game.study, game.echogrow, PolicyView.ArmyPower(game), game.n,
+                turn, game.money, game.people, game.food, game.study, game.echogrow, game.History.ValueAt(army, game.History.Count - 1), game.n,
             }.Select(v => v.ToString(CultureInfo.InvariantCulture)))));
 
         string[] lines = File.ReadAllLines(path);

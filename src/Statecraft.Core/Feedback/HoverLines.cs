@@ -120,4 +120,9 @@ internal static class GreatPersonNames
             .ToDictionary(c => c.Slot!.Value, c => c.Key));
 
     public static string Of(int slot, bool english) => Captions.Get(Component, keyBySlot.Value[slot], english);
+
+    // The name as a message value, shown in the language of whoever reads the message; null for
+    // the slot the panel names nobody in.
+    public static MessageValue? Value(int slot) =>
+        keyBySlot.Value.TryGetValue(slot, out string? key) ? MessageValue.Caption(Component, key) : null;
 }

@@ -44,6 +44,10 @@ public partial class Main
         }
         gold -= GreatPersonInfo.Current.Price(forGood);
         StateFields.Set(this, (forGood ? greatLongFields : greatShortFields)[slot - 1], 1);
+        if (GreatPersonNames.Value(slot) is { } name)
+        {
+            Record(new GameMessage(StoryCaptions.Component, StoryCaptions.GreatPersonHired, turngage, [name]));
+        }
     }
 
     public void egreatshort1() => BuyGreatPerson(1, false);

@@ -11,8 +11,12 @@ public partial class Main
         {
             whatdemo = num;
             youselect2 = 1;
+            Record(new GameMessage(StoryCaptions.Component, StoryCaptions.GovernmentChosen, turngage, [GovernmentName(num)]));
         }
     }
+
+    // Governments 1..5 are named by the politics card's B10..B14.
+    private static MessageValue GovernmentName(int government) => MessageValue.Caption("Lang10", "B" + (9 + government));
 
     public void setechosystem(int num)
     {

@@ -486,6 +486,7 @@ public sealed partial class GameApp : IScriptHost, IDisposable
         heldByScript = false;
         var loaded = Scene.Load(layout, platform!, start.languagecode != 0);
         loaded.PlayUntil = PressPlayUntil;
+        loaded.ExportStory = ExportStory;
         saves!.SceneShown(loaded, platform!.Scenes);
         return loaded;
     }

@@ -22,6 +22,9 @@ public sealed class Scene
     public const string PlayHandler = "playuntil";
     public const string PlayKey = "p";
 
+    // The story card's export: the window writes the file into the data directory.
+    public const string ExportStoryHandler = "exportstory";
+
     private readonly Dictionary<Widget, Action> closers = [];
     private readonly TurnUndo undo = new();
     private readonly List<Widget> refusable = [];
@@ -50,6 +53,8 @@ public sealed class Scene
     // What the play-until button does; set by the window that plays the turns.
     public Action? PlayUntil { get; set; }
 
+    public Action? ExportStory { get; set; }
+
     // Asks the question on the confirmation card, whose yes button says yes; the action runs only
     // on that button.
     public void Ask(string question, string yes, Action action)
@@ -72,7 +77,7 @@ public sealed class Scene
     }
 
     // The handlers the scene answers itself rather than its controller.
-    public static bool OwnsHandler(string handler) => handler is ConfirmYes or ConfirmNo or UndoHandler or PlayHandler or LocalAdService.SkipHandler;
+    public static bool OwnsHandler(string handler) => handler is ConfirmYes or ConfirmNo or UndoHandler or PlayHandler or ExportStoryHandler or LocalAdService.SkipHandler;
 
     private Action? Bind(object target, string handler, long? arg, bool english) => handler switch
     {
@@ -80,6 +85,7 @@ public sealed class Scene
         ConfirmNo => () => Answer(yes: false),
         UndoHandler => () => Undo(english),
         PlayHandler => () => PlayUntil?.Invoke(),
+        ExportStoryHandler => () => ExportStory?.Invoke(),
         LocalAdService.SkipHandler => skipAd,
         _ => Handlers.Bind(target, handler, arg),
     };

@@ -1,36 +1,28 @@
 using System.Globalization;
 using Statecraft.Core;
-using Statecraft.Sim.Policy;
 
 namespace Statecraft.Sim.Running;
 
-// One row of the main figures per turn. Numbers are formatted into a reused buffer, so a long run
-// writes its rows without making a string per figure. The writer belongs to the caller.
+// One row of the main figures per turn, the columns the core lists. Numbers are formatted into a
+// reused buffer, so a long run writes its rows without making a string per figure. The writer
+// belongs to the caller.
 internal sealed class CsvLog(TextWriter writer)
 {
-    public const string Header = "turn,money,people,food,research,economy_value,army_power,rivals_at_war";
-
     private readonly char[] buffer = new char[24];
 
-    public void WriteHeader() => writer.WriteLine(Header);
+    public void WriteHeader() => writer.WriteLine(TurnColumns.Header);
 
     public void WriteRow(Main game)
     {
-        Write(game.turngage);
-        writer.Write(',');
-        Write(game.money);
-        writer.Write(',');
-        Write(game.people);
-        writer.Write(',');
-        Write(game.food);
-        writer.Write(',');
-        Write(game.study);
-        writer.Write(',');
-        Write(game.echogrow);
-        writer.Write(',');
-        Write(PolicyView.ArmyPower(game));
-        writer.Write(',');
-        Write(game.n);
+        var columns = TurnColumns.All;
+        for (int c = 0; c < columns.Length; c++)
+        {
+            if (c > 0)
+            {
+                writer.Write(',');
+            }
+            Write(columns[c].Now(game));
+        }
         writer.WriteLine();
     }
 
