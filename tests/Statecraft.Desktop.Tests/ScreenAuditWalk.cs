@@ -413,21 +413,7 @@ internal sealed class ScreenAuditWalk
     }
 
     // A war turn against Korea (3), whose report opens.
-    private static void WarTurn(MainSceneFixture scene)
-    {
-        var m = scene.Game;
-        m.marine1 = 50;
-        scene.Frame();
-        // Set after the frame, which pools the rivals' armies afresh.
-        m.n = 1;
-        m.isitwar3 = 1;
-        m.earmy1s3 = 400;
-        m.earmy7s3 = 1000;
-        m.ecityhp3 = 1_000_000;
-        m.totalecityHp = 1_000_000;
-        m.warstartgogo();
-        scene.Frame();
-    }
+    private static void WarTurn(MainSceneFixture scene) => WarCardsSceneTests.FightAWarTurn(scene);
 
     // A war turn that takes Korea's capital.
     private static void Conquest(MainSceneFixture scene)

@@ -11,6 +11,13 @@ public class WarCardsSceneTests
     {
         var scene = new MainSceneFixture(language);
         scene.Frame();
+        FightAWarTurn(scene);
+        return scene;
+    }
+
+    // A war turn against Korea (3) on the scene as it is: its battle report opens.
+    internal static void FightAWarTurn(MainSceneFixture scene)
+    {
         var m = scene.Game;
         m.marine1 = 50;
         scene.Frame();
@@ -23,7 +30,6 @@ public class WarCardsSceneTests
         m.totalecityHp = 1_000_000;
         m.warstartgogo();
         scene.Frame();
-        return scene;
     }
 
     [Theory]
