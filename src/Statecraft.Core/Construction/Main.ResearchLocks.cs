@@ -36,9 +36,9 @@ public partial class Main
         {
             missing.AddRange(ResearchCatalogue.All.Where(before => before.Opens.Contains(item.Number) && ResearchState(before.Number) != ResearchDone).Select(before => before.Number));
         }
-        if (item.Condition == ResearchCondition.Item44Done && !ConditionHolds(item.Condition))
+        if (ResearchCatalogue.ItemAwaited(item.Condition) is int awaited && !ConditionHolds(item.Condition))
         {
-            missing.Add(44);
+            missing.Add(awaited);
         }
         return missing;
     }

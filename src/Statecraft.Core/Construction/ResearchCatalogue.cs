@@ -9,6 +9,9 @@ public static class ResearchCatalogue
     // The processor item has two prerequisites and no available state of its own.
     public const int ProcessorItem = 21;
 
+    // The item a research condition waits for, when it waits for one.
+    public static int? ItemAwaited(ResearchCondition condition) => condition == ResearchCondition.Item44Done ? 44 : null;
+
     // Item k is All[k - 1].
     public static ImmutableArray<ResearchInfo> All => Ruleset.Active.Research;
 

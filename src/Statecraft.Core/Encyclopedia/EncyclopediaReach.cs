@@ -110,15 +110,9 @@ public sealed class EncyclopediaReach
                 byButton.TryAdd((handler, 100 + k), temple);
             }
         }
-        foreach (int thousands in new[] { 1000, 1100, 2000, 2100 })
+        foreach (int code in Main.CultureCodes)
         {
-            for (int code = thousands; code < thousands + 100; code++)
-            {
-                if (Main.CultureBuildingOf(code) is { } building)
-                {
-                    byButton.TryAdd(("xculturebuild", code), EncyclopediaWriter.BuildingId(building.Id));
-                }
-            }
+            byButton.TryAdd(("xculturebuild", code), EncyclopediaWriter.BuildingId(Main.CultureBuildingOf(code)!.Id));
         }
         foreach (var landmark in rules.Landmarks)
         {

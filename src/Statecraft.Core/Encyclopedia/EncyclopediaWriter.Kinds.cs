@@ -45,9 +45,9 @@ internal sealed partial class EncyclopediaWriter
             {
                 Connect(ResearchId(item.Number), ResearchId(opened), LinkRole.Opens);
             }
-            if (item.Condition == ResearchCondition.Item44Done)
+            if (ResearchCatalogue.ItemAwaited(item.Condition) is int awaited)
             {
-                Connect(ResearchId(item.Number), ResearchId(44), LinkRole.Needs);
+                Connect(ResearchId(item.Number), ResearchId(awaited), LinkRole.Needs);
             }
         }
         foreach (int before in Main.ProcessorPrerequisites)
