@@ -177,7 +177,7 @@ internal static class SimCommand
         }
         if (result.Player is { Screen: var screen })
         {
-            output.WriteLine($"screen: {screen.Presses} presses, {screen.Refused} refused on a covered button");
+            output.WriteLine($"screen: {screen.Presses} presses ({screen.Moves} of them to reach a button on another tab or beneath a card), {screen.Refused} refused on a covered or unreachable button");
         }
         if (result.Player is PlayerPolicy policy)
         {

@@ -32,6 +32,7 @@ public class SceneLayoutTests
     [InlineData("""{ "name": "x", "kind": "button", "rect": [0, 0, 1, 1] }""", "a.json: widget 'x' is a button without handler")]
     [InlineData("""{ "name": "x", "style": "shiny", "rect": [0, 0, 1, 1] }""", "a.json: widget 'x' has the unknown style 'shiny'")]
     [InlineData("""{ "name": "x", "selectedWith": "y", "rect": [0, 0, 1, 1] }""", "a.json: widget 'x' is selected with the unknown 'y'")]
+    [InlineData("""{ "name": "x", "kind": "panel", "openedBy": "openx", "rect": [0, 0, 1, 1] }""", "a.json: widget 'x' is opened by 'openx', which no button calls")]
     [InlineData("""{ "rect": [0, 0, 1, 1] }""", "a.json: a widget without name or handler")]
     [InlineData("""{ "name": "x", "text": "Buy", "rect": [0, 0, 1, 1] }""", "a.json: widget 'x' holds the words \"Buy\": words are captions of the catalogue")]
     [InlineData("""{ "name": "x", "text": "+10골드", "rect": [0, 0, 1, 1] }""", "a.json: widget 'x' holds the words \"+10골드\": words are captions of the catalogue")]

@@ -49,7 +49,7 @@ public class ScreenTests
 
             Assert.True(screen.Press(house));
             Assert.True(game.maxpeople > room, $"room for {game.maxpeople}, before the presses {room}");
-            Assert.Equal(1, screen.Presses);
+            Assert.Equal(screen.Moves + 1, screen.Presses);
         });
     }
 
@@ -104,13 +104,101 @@ public class ScreenTests
         });
     }
 
+    // The farm upgrade lies on the food tab of the people panel, the rival of Africa in the last of
+    // the map's regions, the first pack of grain on the first page of the trade card.
+    [Theory]
+    [InlineData("upfarm1", "openmainresource", "mainpeople")]
+    [InlineData("ctryopen13", "openmainpeople", "warui")]
+    [InlineData("wsell2", "openmainwar", "tradescreen")]
+    public void A_button_on_a_hidden_tab_or_page_is_reached_by_pressing_what_opens_it(string handler, string elsewhere, string panel)
+    {
+        OnTurnTwo(game =>
+        {
+            game.money = 1_000_000;
+            var screen = new Screen(game);
+            Assert.True(screen.Press(elsewhere));
+            var platform = (Statecraft.Core.Platform.HeadlessPlatform)game.Platform;
+            Assert.False(platform.IsShown(panel));
+            long before = screen.Presses;
+
+            Assert.True(screen.Press(handler));
+
+            Assert.True(platform.IsShown(panel), $"{panel} is not shown after pressing {handler}");
+            Assert.True(screen.Moves >= 1);
+            Assert.Equal(before + screen.Moves + 1, screen.Presses);
+        });
+    }
+
+    [Fact]
+    public void A_button_beneath_an_open_card_is_pressed_only_after_the_card_is_closed()
+    {
+        OnTurnTwo(game =>
+        {
+            game.money = 1_000_000;
+            var screen = new Screen(game);
+            var platform = (Statecraft.Core.Platform.HeadlessPlatform)game.Platform;
+            Assert.True(screen.Press("gobuyground"));
+            Assert.True(platform.IsShown("buyground"));
+            string house = Catalogue.Houses[0].One;
+            long houses = game.house1;
+
+            Assert.True(screen.Press(house));
+
+            Assert.False(platform.IsShown("buyground"));
+            Assert.Equal(houses + 1, game.house1);
+            Assert.True(screen.Moves >= 1);
+        });
+    }
+
+    // A panel that nothing opens keeps its buttons out of reach: nothing is pressed, nothing changes.
+    [Fact]
+    public void A_button_on_a_panel_nothing_opens_is_refused()
+    {
+        string folder = Directory.CreateTempSubdirectory("screen-layout").FullName;
+        try
+        {
+            File.WriteAllText(Path.Combine(folder, "a.json"), """
+                {"widgets": [
+                  {"name": "shut", "kind": "panel", "shown": false},
+                  {"kind": "button", "parent": "shut", "handler": "zbuyground"}
+                ]}
+                """);
+            var layout = ScreenLayout.Load(folder);
+            OnTurnTwo(game =>
+            {
+                game.money = 1_000_000;
+                long land = game.realground;
+                var screen = new Screen(game, layout);
+
+                Assert.False(screen.Press("zbuyground"));
+
+                Assert.Equal(land, game.realground);
+                Assert.Equal((0, 0, 1), (screen.Presses, screen.Moves, screen.Refused));
+            });
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    // Every line of every player names a button the window shows, so each is reached as a player would.
+    [Fact]
+    public void Every_handler_the_simple_player_presses_is_a_button_of_the_screen()
+    {
+        var layout = ScreenLayout.Shipped;
+        var missing = PolicyTable.Entries.Select(e => e.Handler).Distinct().Where(h => layout.ButtonsOf(h).Count == 0).ToList();
+
+        Assert.True(missing.Count == 0, string.Join(", ", missing));
+    }
+
     [Fact]
     public void A_run_says_how_many_presses_the_screen_took_and_refused()
     {
         // The simple player presses every research button, the covered ones too.
         var run = SimRun.Of("--turns 300 --seed 1 --country 0 --difficulty 1 --policy simple");
 
-        var line = Regex.Match(run.Output, @"screen: (\d+) presses, (\d+) refused on a covered button");
+        var line = Regex.Match(run.Output, @"screen: (\d+) presses \(\d+ of them to reach a button on another tab or beneath a card\), (\d+) refused on a covered or unreachable button");
         Assert.True(line.Success, run.Output);
         Assert.True(long.Parse(line.Groups[1].Value, CultureInfo.InvariantCulture) > 0);
         Assert.True(long.Parse(line.Groups[2].Value, CultureInfo.InvariantCulture) > 0);

@@ -119,6 +119,9 @@ public sealed class HeadlessPlatform : IPlatform, IWidgets, IAudio, IScenes, IBr
 
     public bool IsShown(string widget) => shown.TryGetValue(widget, out bool s) && s;
 
+    // What the game last said of the widget, or null when it never said: the layout's own default holds.
+    public bool? ShownState(string widget) => shown.TryGetValue(widget, out bool s) ? s : null;
+
     public float FillOf(string widget) => fills.TryGetValue(widget, out float f) ? f : 0f;
 
     public bool IsPlaying(string source) => playing.Contains(source);

@@ -188,6 +188,10 @@ public sealed class SceneLayout
             {
                 throw new LayoutException($"{w.SourceFile}: widget '{w.Name}' is selected with the unknown '{w.SelectedWith}'");
             }
+            if (w.OpenedBy is not null && !widgets.Any(button => button.Handler == w.OpenedBy))
+            {
+                throw new LayoutException($"{w.SourceFile}: widget '{w.Name}' is opened by '{w.OpenedBy}', which no button calls");
+            }
             if (w.Opens is not null && !widgets.Any(card => card.Name == w.Opens && card.Modal))
             {
                 throw new LayoutException($"{w.SourceFile}: widget '{w.Name}' opens '{w.Opens}', which is no card");

@@ -78,6 +78,10 @@ public sealed class WidgetDefinition
     // A tab is drawn selected while the widget of this name is visible.
     public string? SelectedWith { get; set; }
 
+    // For a panel shown only after a press (a card, a page of one, a region of the map): the
+    // handler of the button that brings it into view, pressed again where it steps through pages.
+    public string? OpenedBy { get; set; }
+
     // Top-level widgets are drawn by layer, then in file order.
     public int Layer { get; set; }
 

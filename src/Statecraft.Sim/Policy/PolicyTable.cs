@@ -18,7 +18,9 @@ internal static class PolicyTable
         var lines = new List<PolicyEntry>();
         lines.AddRange(Catalogue.Farms.SelectMany(k => Build(k, FoodShort)));
         lines.AddRange(Catalogue.Houses.SelectMany(k => Build(k, HousingFull)));
-        lines.AddRange(Enumerable.Range(1, ResearchCatalogue.Count).Select(k => new PolicyEntry(ResearchCatalogue.Button(k), _ => true)));
+        // Only the items the research screen has a button for: the others are no press of a player's.
+        lines.AddRange(Enumerable.Range(1, ResearchCatalogue.Count).Where(k => ResearchCatalogue.Of(k).HasButton)
+            .Select(k => new PolicyEntry(ResearchCatalogue.Button(k), _ => true)));
         lines.AddRange(Catalogue.Schools.SelectMany(k => Build(k, _ => true)));
         lines.AddRange(Build(Catalogue.Institute, v => v.Game.moneyeff >= 100 && v.Chance(10)));
         lines.AddRange(Catalogue.Mines.SelectMany(k => Build(k, v => v.Game.rtmineral <= 0 || v.Chance(10))));

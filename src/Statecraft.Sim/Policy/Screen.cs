@@ -6,11 +6,22 @@ namespace Statecraft.Sim.Policy;
 
 // The game's buttons as a player meets them on screen: one press per frame, the frame running
 // between two presses as the window's does, so that every decision reads the figures the last
-// press changed; and no press on a button that the game shows covered (a research item behind its
-// start or end overlay, a build or raise button behind the overlay of the research it waits for).
-internal sealed class Screen(Main game)
+// press changed; no press on a button that the game shows covered (a research item behind its
+// start or end overlay, a build or raise button behind the overlay of the research it waits for);
+// and a button on a hidden tab or beneath an open card is reached as a player reaches it: the tab
+// pressed, the card closed, a frame after each.
+internal sealed class Screen(Main game, ScreenLayout layout)
 {
+    // Enough to step through the map's seven regions inside a closed tab beneath a card.
+    private const int MaxMoves = 12;
+
     private readonly HeadlessPlatform platform = (HeadlessPlatform)game.Platform;
+    private int movesLeft;
+
+    public Screen(Main game)
+        : this(game, ScreenLayout.Shipped)
+    {
+    }
 
     // Handlers bound once for every game: binding is by name on the game's type.
     private static readonly ConcurrentDictionary<string, Action<Main>> Bound = new(StringComparer.Ordinal);
@@ -18,26 +29,124 @@ internal sealed class Screen(Main game)
     // The overlays that cover each handler's button while shown, from the rows of the active rules.
     private static readonly RuleDerived<Dictionary<string, string[]>> Covers = new(CoversOf);
 
+    // The cards that end the game stay up once it has ended; a run that plays past the end
+    // plays beneath them.
+    private static readonly string[] EndCards = ["gamewinimage", "gameloseimage"];
+
     public Main Game => game;
 
-    // Buttons pressed and presses refused because the button was covered.
+    public bool PlaysPastEnd { get; set; }
+
+    // Buttons pressed (the moves to reach them among them), and presses refused because the
+    // button was covered or could not be reached.
     public long Presses { get; private set; }
+
+    public long Moves { get; private set; }
 
     public long Refused { get; private set; }
 
     public bool Press(string handler) => Press(handler, Bound.GetOrAdd(handler, Buttons.Bound));
 
-    // True when the button was pressed; a covered one is not, and no frame passes.
+    // True when the button was pressed; a covered or unreachable one is not (moves made towards it stay made).
     public bool Press(string handler, Action<Main> press)
     {
-        if (Covered(handler))
+        movesLeft = MaxMoves;
+        if (Covered(handler) || !Reach(handler))
         {
             Refused++;
             return false;
         }
+        PressNow(press);
+        return true;
+    }
+
+    private void PressNow(Action<Main> press)
+    {
         press(game);
         Presses++;
         game.Frame(0);
+    }
+
+    // Clears what keeps every button of the handler out of reach, one move at a time; a handler no
+    // button of the screen carries (a key's) is within reach.
+    private bool Reach(string handler)
+    {
+        var buttons = layout.ButtonsOf(handler);
+        if (buttons.Count == 0)
+        {
+            return true;
+        }
+        while (true)
+        {
+            string? move = null;
+            foreach (var button in buttons)
+            {
+                var obstacle = Obstacle(button);
+                if (obstacle is null)
+                {
+                    return true;
+                }
+                move ??= obstacle;
+            }
+            // One budget for the press and every move towards it, however deep they nest.
+            if (string.IsNullOrEmpty(move) || movesLeft == 0)
+            {
+                return false;
+            }
+            movesLeft--;
+            if (!Reach(move))
+            {
+                return false;
+            }
+            PressNow(Bound.GetOrAdd(move, Buttons.Bound));
+            Moves++;
+        }
+    }
+
+    // The handler of the move that brings the button nearer (the tab of a hidden panel, the close
+    // of a card above it), "" when nothing does, or null when the button is in reach.
+    private string? Obstacle(ScreenLayout.Node button)
+    {
+        ScreenLayout.Node? hidden = null;
+        for (var n = button; n is not null; n = n.Parent)
+        {
+            if (!IsShown(n))
+            {
+                hidden = n;
+            }
+        }
+        if (hidden is not null)
+        {
+            return hidden.Name is string name && layout.OpenersOf(name).FirstOrDefault()?.Handler is string opener ? opener : "";
+        }
+        var cards = layout.Cards;
+        for (int i = cards.Count - 1; i >= 0 && cards[i].DrawIndex > button.DrawIndex; i--)
+        {
+            var card = cards[i];
+            if (PlaysPastEnd && EndCards.Contains(card.Name))
+            {
+                continue;
+            }
+            if (!button.IsInside(card) && IsVisible(card))
+            {
+                return card.Close ?? "";
+            }
+        }
+        return null;
+    }
+
+    private bool IsShown(ScreenLayout.Node node) =>
+        node.Name is string name ? platform.ShownState(name) ?? node.Definition.Shown : node.Definition.Shown;
+
+    private bool IsVisible(ScreenLayout.Node node)
+    {
+        for (var n = node; n is not null; n = n.Parent)
+        {
+            if (!IsShown(n))
+            {
+                return false;
+            }
+        }
         return true;
     }
 

@@ -42,6 +42,7 @@ internal sealed class Simulator
         IPlayer player = options.Policy == PolicyKind.Simple
             ? new PlayerPolicy(game, options.Seed, PolicyTable.Entries)
             : new CarefulPolicy(game, strong: options.Policy == PolicyKind.Strong);
+        player.Screen.PlaysPastEnd = options.PastEnd;
         var checker = options.Check ? new InvariantChecker(game) : null;
         csv?.WriteHeader();
         var startUp = clock.Elapsed;
