@@ -100,7 +100,7 @@ public partial class Main
     {
         OpenSection(-1, GuideKeysPage);
         var lines = KeyActions.All.Select(a => KeysText("guideLine", ActionName(a), KeyList(a)));
-        SetText(GuideKeysText, KeysText("guideTitle") + "\n" + string.Join("\n", lines));
+        SetText(GuideKeysText, string.Join('\n', lines.Prepend(KeysText("guideTitle"))));
     }
 
     private void KeyRows(string status)

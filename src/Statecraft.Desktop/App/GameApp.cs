@@ -573,7 +573,7 @@ public sealed partial class GameApp : IScriptHost, IDisposable
             }
             return;
         }
-        if (!ReferenceEquals(keysVersion, bindings!.Version))
+        if (!string.Equals(keysVersion, bindings!.Version, StringComparison.Ordinal))
         {
             keysVersion = bindings.Version;
             keys = BoundKeys(bindings);
