@@ -248,10 +248,17 @@ public sealed partial class GameApp : IScriptHost, IDisposable
             game.BindWaitingKey(chord);
             return null;
         }
-        string? failure = $"no action is bound to {chord}";
-        foreach (var action in bindings!.ActionsOf(chord))
+        var names = bindings!.ActionsOf(chord).Select(action => action.Name).ToArray();
+        return names.Length == 0 ? $"no action is bound to {chord}" : ActFirst(names);
+    }
+
+    // The actions a key sets off, in turn until one acts; null when one did, else why the last did not.
+    private string? ActFirst(string[] names)
+    {
+        string? failure = null;
+        foreach (string name in names)
         {
-            failure = Act(action.Name);
+            failure = Act(name);
             if (failure is null)
             {
                 break;
@@ -583,13 +590,7 @@ public sealed partial class GameApp : IScriptHost, IDisposable
         {
             if (Raylib.IsKeyPressed(key) && (chord.Ctrl, chord.Alt, chord.Shift) == (ctrl, alt, shift) && !(typing && chord.Types))
             {
-                foreach (string name in names)
-                {
-                    if (Act(name) is null)
-                    {
-                        break;
-                    }
-                }
+                ActFirst(names);
             }
         }
     }
