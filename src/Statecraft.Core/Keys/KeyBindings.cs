@@ -17,14 +17,17 @@ public sealed class KeyBindings(IPreferenceStore store)
     public sealed record Refusal(KeyAction? HeldBy);
 
     // The keys of the action as bound now.
-    public IReadOnlyList<KeyChord> KeysOf(KeyAction action) => Current().TryGetValue(action.Name, out var keys) ? keys : action.Defaults.AsSpan().ToArray();
+    public IReadOnlyList<KeyChord> KeysOf(KeyAction action) => Current()[action.Name];
 
     // The actions a chord sets off, the one that yields first.
     public IEnumerable<KeyAction> ActionsOf(KeyChord chord) =>
         KeyActions.All.Where(a => KeysOf(a).Contains(chord)).OrderBy(a => a.Yields ? 0 : 1);
 
-    // Changes only when the store's entry does: the window rebuilds its key table then.
-    public string Version => store.GetString(StoreKey);
+    // The bindings as the store keeps them: it changes exactly when they do (the window rebuilds its
+    // key table then), and Restore puts them back.
+    public string Kept => store.GetString(StoreKey);
+
+    public void Restore(string kept) => store.SetString(StoreKey, kept);
 
     // Binds the action to the one key; null when done, else why nothing changed.
     public Refusal? Bind(KeyAction action, KeyChord chord)

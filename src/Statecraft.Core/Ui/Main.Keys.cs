@@ -81,16 +81,16 @@ public partial class Main
         if (keysBeforeReset is string before)
         {
             keysBeforeReset = null;
-            platform.PlainStore.SetString(KeyBindings.StoreKey, before);
+            Keys.Restore(before);
             KeyRows(KeysText("resetUndone"));
             return;
         }
-        if (Keys.Version.Length == 0)
+        if (Keys.Kept.Length == 0)
         {
             KeyRows(KeysText("alreadyDefault"));
             return;
         }
-        keysBeforeReset = Keys.Version;
+        keysBeforeReset = Keys.Kept;
         Keys.ResetToDefaults();
         KeyRows(KeysText("resetDone"));
     }

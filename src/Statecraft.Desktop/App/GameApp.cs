@@ -24,7 +24,7 @@ public sealed partial class GameApp : IScriptHost, IDisposable
     // sets off (the scenes answer those names, a button's "keys" in the layout), rebuilt whenever
     // the player's bindings change.
     private (KeyboardKey Key, KeyChord Chord, string[] Names)[] keys = [];
-    private string? keysVersion;
+    private string? keysKept;
     private KeyBindings? bindings;
 
     // Frames after a release raylib saw in which a raw release is that same one, read late.
@@ -580,9 +580,9 @@ public sealed partial class GameApp : IScriptHost, IDisposable
             }
             return;
         }
-        if (!string.Equals(keysVersion, bindings!.Version, StringComparison.Ordinal))
+        if (!string.Equals(keysKept, bindings!.Kept, StringComparison.Ordinal))
         {
-            keysVersion = bindings.Version;
+            keysKept = bindings.Kept;
             keys = BoundKeys(bindings);
         }
         var (ctrl, alt, shift) = KeyboardChords.Held();
