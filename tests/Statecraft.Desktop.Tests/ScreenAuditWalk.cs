@@ -29,6 +29,9 @@ internal sealed class ScreenAuditWalk
         new("setting", "onsetting"),
         new("resetimage", "onsetting resetgogo"),
         new("gameendok", "onsetting gameendon"),
+        new("keyscard", "onsetting keysopen", Choices: "keysbind keysreset"),
+        // The longest line the card says: a key refused, naming the action that holds it.
+        new("keyscard", "onsetting keysopen", w => RefuseAKey((Main)w.Game)),
         new("earlier", "onsetting earlieropen"),
         new("earlierconfirm", "onsetting earlieropen earlierrow2", No: "earlierno"),
         new("cashpage", "openmainculture opencash"),
@@ -391,6 +394,12 @@ internal sealed class ScreenAuditWalk
     {
         var rival = Enumerable.Range(1, 15).Select(k => Tree.FindTarget("ctryopen" + k)!).First(w => WidgetTree.IsVisible(w) && !w.Refused);
         Click(rival.Name);
+    }
+
+    private static void RefuseAKey(Main game)
+    {
+        game.keysbind(KeyActions.All.IndexOf(KeyActions.Find(KeyActions.FullScreen)!));
+        game.BindWaitingKey(KeyChord.Parse("Ctrl+Z")!.Value);
     }
 
     // Many turns with every rival friendly, then large sums, so that the figures are long.

@@ -182,7 +182,7 @@ public class WindowTests
             Assert.Contains(Flowing(command.Summary), flowing);
         });
         Assert.Contains("tap NAME", output);
-        Assert.Contains(", l, h", flowing);
+        Assert.Contains("space, enter, escape", flowing);
     }
 
     // The text with its line breaks and indents as single blanks, as the help wraps it.

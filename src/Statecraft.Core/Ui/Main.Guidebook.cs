@@ -61,6 +61,7 @@ public partial class Main
         {
             SetShown(p + "page", p == page);
         }
+        SetShown(GuideKeysPage, page == GuideKeysPage);
         Blacken(opener);
     }
 

@@ -6,7 +6,7 @@ using Statecraft.Desktop.Ui;
 namespace Statecraft.Desktop.App;
 
 // The encyclopedia's ways in: F1 over a row, figure or locked button opens the entry of what it
-// shows; Alt+←/→ and the mouse's side buttons page back and forward while the card is open.
+// shows; its back and forward keys and the mouse's side buttons page while the card is open.
 public sealed partial class GameApp
 {
     private const string SearchPlace = "search/";
@@ -14,8 +14,6 @@ public sealed partial class GameApp
     // While the encyclopedia is the card in front, what is typed goes into its search field, and
     // the letters, digits and space press no button.
     private bool Searching => scene?.Controller.Target is Main && scene.Tree.TopModal()?.Name == Main.EncyclopediaCard;
-
-    private static bool Typed(string key) => key is not ("escape" or "enter" or "f1" or "f11");
 
     // True while the search field takes the keys.
     private bool TypeKeys()
@@ -51,16 +49,15 @@ public sealed partial class GameApp
     private static string SearchQuery(Main game) =>
         game.EncyclopediaPlace.StartsWith(SearchPlace, StringComparison.Ordinal) ? game.EncyclopediaPlace[SearchPlace.Length..] : "";
 
-    private void PageKeys()
+    private void SideButtons()
     {
-        bool alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
-        if ((alt && Raylib.IsKeyPressed(KeyboardKey.Left)) || Raylib.IsMouseButtonPressed(MouseButton.Side) || Raylib.IsMouseButtonPressed(MouseButton.Back))
+        if (Raylib.IsMouseButtonPressed(MouseButton.Side) || Raylib.IsMouseButtonPressed(MouseButton.Back))
         {
-            Key(Scene.BackKey);
+            Act(Scene.BackKey);
         }
-        if ((alt && Raylib.IsKeyPressed(KeyboardKey.Right)) || Raylib.IsMouseButtonPressed(MouseButton.Extra) || Raylib.IsMouseButtonPressed(MouseButton.Forward))
+        if (Raylib.IsMouseButtonPressed(MouseButton.Extra) || Raylib.IsMouseButtonPressed(MouseButton.Forward))
         {
-            Key(Scene.ForwardKey);
+            Act(Scene.ForwardKey);
         }
     }
 

@@ -20,22 +20,12 @@ public sealed partial class GameApp : IScriptHost, IDisposable
     private const float ScriptFrameSeconds = 1f / ScriptParser.FramesPerSecond;
     private static readonly (int Width, int Height) FirstWindow = (540, 960);
 
-    private static readonly (KeyboardKey Key, string Name)[] keys =
-    [
-        (KeyboardKey.Space, "space"), (KeyboardKey.Enter, "enter"), (KeyboardKey.KpEnter, "enter"),
-        (KeyboardKey.Escape, "escape"), (KeyboardKey.F1, "f1"), (KeyboardKey.F11, "f11"), (KeyboardKey.L, "l"), (KeyboardKey.H, "h"),
-        (KeyboardKey.P, Scene.PlayKey),
-        (KeyboardKey.One, "1"), (KeyboardKey.Two, "2"), (KeyboardKey.Three, "3"), (KeyboardKey.Four, "4"),
-        (KeyboardKey.Five, "5"), (KeyboardKey.Six, "6"), (KeyboardKey.Seven, "7"),
-        (KeyboardKey.Kp1, "1"), (KeyboardKey.Kp2, "2"), (KeyboardKey.Kp3, "3"), (KeyboardKey.Kp4, "4"),
-        (KeyboardKey.Kp5, "5"), (KeyboardKey.Kp6, "6"), (KeyboardKey.Kp7, "7"),
-    ];
-
-    // Keys that act only with Ctrl held.
-    private static readonly (KeyboardKey Key, string Name)[] controlKeys =
-    [
-        (KeyboardKey.Z, Scene.UndoKey), (KeyboardKey.Y, Scene.RedoKey),
-    ];
+    // The bound keys: a raw key with the modifiers held with it, and the names of the actions it
+    // sets off (the scenes answer those names, a button's "keys" in the layout), rebuilt whenever
+    // the player's bindings change.
+    private (KeyboardKey Key, KeyChord Chord, string[] Names)[] keys = [];
+    private string? keysKept;
+    private KeyBindings? bindings;
 
     // Frames after a release raylib saw in which a raw release is that same one, read late.
     private const int QuietFrames = 3;
@@ -135,6 +125,7 @@ public sealed partial class GameApp : IScriptHost, IDisposable
         var random = new SeededRandom(options.Seed ?? Environment.TickCount);
         platform = new DesktopPlatform(audio, saves.Storage.Store, saves.Storage.PlainStore, random, openBrowser: script is null, saves.Storage.History) { Variants = variants, Metrics = font };
         platform.Write($"font atlas: {font.GlyphCount} glyphs");
+        bindings = new KeyBindings(platform.PlainStore);
         scene = LoadFirstScene(firstLayout);
         try
         {
@@ -241,18 +232,49 @@ public sealed partial class GameApp : IScriptHost, IDisposable
         return failure;
     }
 
+    // A key as the script names it ("space", "ctrl+z", "Alt+Left"), pressed through the bindings.
     public string? Key(string name)
     {
         if (StoppedByPlayer())
         {
             return null;
         }
+        if (KeyChord.Parse(name) is not KeyChord chord)
+        {
+            return $"there is no key '{name}'";
+        }
+        if (scene!.Controller.Target is Main { WaitingForKey: not null } game)
+        {
+            game.BindWaitingKey(chord);
+            return null;
+        }
+        var names = bindings!.ActionsOf(chord).Select(action => action.Name).ToArray();
+        return names.Length == 0 ? $"no action is bound to {chord}" : ActFirst(names);
+    }
+
+    // The actions a key sets off, in turn until one acts; null when one did, else why the last did not.
+    private string? ActFirst(string[] names)
+    {
+        string? failure = null;
+        foreach (string name in names)
+        {
+            failure = Act(name);
+            if (failure is null)
+            {
+                break;
+            }
+        }
+        return failure;
+    }
+
+    private string? Act(string name)
+    {
         switch (name)
         {
-            case "escape":
+            case KeyActions.Close:
                 scene!.Escape();
                 return null;
-            case "f11":
+            case KeyActions.FullScreen:
                 ToggleFullScreen();
                 return null;
             case Scene.UndoKey:
@@ -262,7 +284,7 @@ public sealed partial class GameApp : IScriptHost, IDisposable
             case Scene.PlayKey when scene!.Controller.Target is Main:
                 PressPlayUntil();
                 return null;
-            case "f1" when scene!.Controller.Target is Main game && scene.KeyReaches(name):
+            case KeyActions.Encyclopedia when scene!.Controller.Target is Main game && scene.KeyReaches(name):
                 OpenEncyclopedia(game);
                 return null;
             case Scene.BackKey or Scene.ForwardKey:
@@ -500,24 +522,8 @@ public sealed partial class GameApp : IScriptHost, IDisposable
             return;
         }
         bool typing = TypeKeys();
-        foreach (var (key, name) in keys)
-        {
-            if (Raylib.IsKeyPressed(key) && !(typing && Typed(name)))
-            {
-                Key(name);
-            }
-        }
-        PageKeys();
-        if (Raylib.IsKeyDown(KeyboardKey.LeftControl) || Raylib.IsKeyDown(KeyboardKey.RightControl))
-        {
-            foreach (var (key, name) in controlKeys)
-            {
-                if (Raylib.IsKeyPressed(key))
-                {
-                    Key(name);
-                }
-            }
-        }
+        PressKeys(typing);
+        SideButtons();
         var view = View.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), tree.Canvas);
         if (heldByScript && Raylib.GetMousePosition() != mouseAtHover)
         {
@@ -560,6 +566,43 @@ public sealed partial class GameApp : IScriptHost, IDisposable
             Raylib.SetMouseCursor(cursor);
         }
     }
+
+    // While the keys card waits for a new key, the first key pressed goes to it; otherwise each
+    // bound key pressed with exactly its modifiers sets off its actions, the first that acts taking
+    // it. While a field takes typing, the keys that type press nothing.
+    private void PressKeys(bool typing)
+    {
+        if (scene!.Controller.Target is Main { WaitingForKey: not null } game)
+        {
+            if (KeyboardChords.Pressed() is KeyChord pressed)
+            {
+                game.BindWaitingKey(pressed);
+            }
+            return;
+        }
+        if (!string.Equals(keysKept, bindings!.Kept, StringComparison.Ordinal))
+        {
+            keysKept = bindings.Kept;
+            keys = BoundKeys(bindings);
+        }
+        var (ctrl, alt, shift) = KeyboardChords.Held();
+        foreach (var (key, chord, names) in keys)
+        {
+            if (Raylib.IsKeyPressed(key) && (chord.Ctrl, chord.Alt, chord.Shift) == (ctrl, alt, shift) && !(typing && chord.Types))
+            {
+                ActFirst(names);
+            }
+        }
+    }
+
+    private static (KeyboardKey, KeyChord, string[])[] BoundKeys(KeyBindings bindings) =>
+    [
+        .. KeyboardChords.Names.SelectMany(raw => KeyActions.All
+            .SelectMany(bindings.KeysOf)
+            .Where(chord => chord.Key == raw.Name)
+            .Distinct()
+            .Select(chord => (raw.Key, chord, bindings.ActionsOf(chord).Select(a => a.Name).ToArray()))),
+    ];
 
     private void Draw(float elapsed)
     {

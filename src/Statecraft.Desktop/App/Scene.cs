@@ -14,13 +14,13 @@ public sealed class Scene
     public const string ConfirmNo = "confirmno";
 
     // The keys (and the undo button's handler) that take back the turn's last action and do it again.
-    public const string UndoKey = "ctrl+z";
-    public const string RedoKey = "ctrl+y";
+    public const string UndoKey = KeyActions.Undo;
+    public const string RedoKey = KeyActions.Redo;
     public const string UndoHandler = "undoaction";
 
     // The play-until button's handler and key: the window plays the turns, so the scene hands the press on.
     public const string PlayHandler = "playuntil";
-    public const string PlayKey = "p";
+    public const string PlayKey = KeyActions.PlayUntil;
 
     // The story card's export: the window writes the file into the data directory.
     public const string ExportStoryHandler = "exportstory";
@@ -269,8 +269,8 @@ public sealed class Scene
     // (the trade card) leaves Space to the next turn beneath it. A key that opens a card of its own
     // (L, F1) and is kept beneath a card says why in the explanation line.
     // The keys that page through the encyclopedia card while it is open.
-    public const string BackKey = "alt+left";
-    public const string ForwardKey = "alt+right";
+    public const string BackKey = KeyActions.EncyclopediaBack;
+    public const string ForwardKey = KeyActions.EncyclopediaForward;
 
     // Whether the key's button would act now: shown, and no card lies over it.
     public bool KeyReaches(string name) => Tree.ForKey(name) is Widget widget && Tree.CardAbove(widget) is null;

@@ -89,7 +89,7 @@ public sealed class WidgetDefinition
     // the event log over the trade card).
     public string? Opens { get; set; }
 
-    // Keyboard keys that press this button: "space", "enter", "1" .. "7", "l", "h".
+    // The key actions that press this button ("space", "1" .. "7", "l", "h"): whatever keys the player bound to them.
     public string[] Keys { get; set; } = [];
 
     [JsonIgnore]

@@ -22,17 +22,14 @@ public static class ScriptParser
     // A script is a short text; a longer file (or a device such as /dev/zero) is refused.
     public const int MaxBytes = 16 << 20;
 
-    public static readonly IReadOnlyList<string> KeyNames =
-        ["space", "enter", "escape", "1", "2", "3", "4", "5", "6", "7", "f1", "f11", "l", "h", App.Scene.PlayKey, App.Scene.UndoKey, App.Scene.RedoKey, App.Scene.BackKey, App.Scene.ForwardKey];
-
     // Every command a script knows, in the order the help lists them.
     public static readonly IReadOnlyList<ScriptCommandForm> Commands =
     [
         new("click", "NAME", "click the visible widget NAME, or the button calling handler NAME", (n, text) => OneWord(n, ScriptVerb.Click, text)),
         new("tap", "NAME", "like click, but the press and release fall into one frame, as a touchpad tap does", (n, text) => OneWord(n, ScriptVerb.Tap, text)),
         new("hover", "NAME", "move the pointer over the visible widget NAME (then expect explainline TEXT)", (n, text) => OneWord(n, ScriptVerb.Hover, text)),
-        new("key", "NAME", "press one of the keys " + string.Join(", ", KeyNames), (n, text) =>
-            KeyNames.Contains(text.TrimEnd()) ? new ScriptCommand(n, ScriptVerb.Key, text.TrimEnd()) : null),
+        new("key", "KEY", "press a key as the player's bindings have it: a letter, a digit, space, enter, escape, tab, up, f1 .. f12 and so on, with ctrl+, alt+ or shift+ before it", (n, text) =>
+            Core.KeyChord.Parse(text.TrimEnd()) is not null && !text.TrimEnd().Contains(' ') ? new ScriptCommand(n, ScriptVerb.Key, text.TrimEnd()) : null),
         new("type", "TEXT", "type TEXT into the encyclopedia's search field, as the keyboard would", (n, text) =>
             text.Length > 0 ? new ScriptCommand(n, ScriptVerb.Type, text) : null),
         new("wait", "SECONDS", "let game time pass", (n, text) =>
