@@ -35,13 +35,22 @@ public sealed class Speaker(ISpeech speech, IPreferenceStore store)
         }
     }
 
-    // The same text told twice in a frame (a warning and the run it stopped) is said once.
+    // What a frame tells twice is said once: a text another text of the frame holds (the famine,
+    // and the run it stopped, which names it) is said only within that one.
     public void Say(string text)
     {
-        if (text.Length == 0 || !Listening || told.Contains(text))
+        if (text.Length == 0 || !Listening)
         {
             return;
         }
+        foreach (string earlier in told)
+        {
+            if (earlier.Contains(text, StringComparison.Ordinal))
+            {
+                return;
+            }
+        }
+        told.RemoveAll(earlier => text.Contains(earlier, StringComparison.Ordinal));
         told.Add(text);
     }
 

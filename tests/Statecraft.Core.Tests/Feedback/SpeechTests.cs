@@ -141,6 +141,23 @@ public class SpeechTests
         Assert.Equal(explained, refusal.Refused ? Main.ReasonText(refusal) : HoverLines.ForButton(Main.SpeechHandler, null)!(game));
     }
 
+    [Theory]
+    [InlineData("Famine: the population fell by 190", "Play stopped (turns played: 1): Famine: the population fell by 190", "Play stopped (turns played: 1): Famine: the population fell by 190")]
+    [InlineData("Play stopped (turns played: 1): Famine: the population fell by 190", "Famine: the population fell by 190", "Play stopped (turns played: 1): Famine: the population fell by 190")]
+    [InlineData("Defeat", "We lost the war.", "Defeat\nWe lost the war.")]
+    public void What_a_frame_tells_twice_is_said_once(string first, string second, string said)
+    {
+        var speech = new RecordingSpeech { IsAvailable = true };
+        var speaker = new Speaker(speech, new MemoryPreferenceStore());
+        speaker.Toggle();
+
+        speaker.Say(first);
+        speaker.Say(second);
+        speaker.EndFrame(english: true);
+
+        Assert.Equal([(said, true)], speech.Spoken);
+    }
+
     [Fact]
     public void The_setting_is_kept_and_turning_it_off_stops_what_is_being_said()
     {
