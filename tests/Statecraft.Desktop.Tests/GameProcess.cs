@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Statecraft.Desktop.Audio;
 using Statecraft.Storage;
 
 namespace Statecraft.Desktop.Tests;
@@ -49,6 +50,10 @@ internal sealed class GameProcess : IDisposable
         info.Environment.Remove("WAYLAND_DISPLAY");
         // No announcement unless a test configures its address.
         info.Environment.Remove("STATECRAFT_NEWER_GAME_URL");
+        // Never the machine's own speech service: a socket and a program that are not there,
+        // unless a test gives stand-ins.
+        info.Environment[SpeechAddress.AddressVariable] = "unix_socket:" + Path.Combine(folder, "no-speech.sock");
+        info.Environment[SpeechAddress.CommandVariable] = Path.Combine(folder, "no-spd-say");
         if (display is null)
         {
             info.Environment.Remove("DISPLAY");

@@ -79,6 +79,30 @@ public class StoreNoticeTests
     }
 
     [Fact]
+    public void WithSpeechOnTheNoticeIsReadAloudOnceThoughTheNextSceneShowsItToo()
+    {
+        using var folder = new SavedGameFolder();
+        Directory.CreateDirectory(folder.Data);
+        File.WriteAllText(folder.Database, "no database");
+        TestPaths.ResetMenu();
+        using var saves = new SaveKeeper(GameStorage.Open(folder.Data));
+        saves.Storage.PlainStore.SetInt(Speaker.SettingKey, 1);
+        var speech = new RecordingSpeech { IsAvailable = true };
+        var platform = new DesktopPlatform(new HeadlessPlatform().Audio, saves.Storage.Store, saves.Storage.PlainStore, new SeededRandom(1), openBrowser: false, speech: speech);
+        saves.Notice.Speaker = platform.Speaker;
+
+        var scene = Scene.Load(SceneNames.StartMenu, TestPaths.LayoutRoot, platform, english: false);
+        saves.SceneShown(scene, platform.Scenes);
+        platform.Speaker.EndFrame(english: false);
+        var next = Scene.Load(SceneNames.StartMenu, TestPaths.LayoutRoot, platform, english: false);
+        saves.SceneShown(next, platform.Scenes);
+        platform.Speaker.EndFrame(english: false);
+
+        Assert.True(Visible(next.Tree));
+        Assert.Equal([(scene.Tree.Find(StoreNotice.Line)!.Text, false)], speech.Spoken);
+    }
+
+    [Fact]
     public void TheBannerOfAGameWhoseKeyWasLostSpeaksTheLanguageLastChosen()
     {
         using var folder = new SavedGameFolder();

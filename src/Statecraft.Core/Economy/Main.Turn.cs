@@ -187,7 +187,10 @@ public partial class Main
             long starved = (people - food) / EconomyInfo.Current.FamineShare;
             people -= starved;
             food = 0;
-            Record(new GameMessage(EventCaptions.Component, "famine", turngage, [MessageValue.Grouped(starved)]));
+            // No card shows a famine: it is said as the event log words it.
+            var famine = new GameMessage(EventCaptions.Component, "famine", turngage, [MessageValue.Grouped(starved)]);
+            Record(famine);
+            Say(famine);
         }
         if (people >= maxpeople)
         {

@@ -66,6 +66,7 @@ public static class ButtonRefusals
         queries.Add("startwarbutton", m => m.WarButtonRefusal());
         queries.Add("wearegoodcontry", m => m.DelegationRefusal());
         queries.Add("gogoterror", m => m.TerrorRefusal());
+        queries.Add(Main.SpeechHandler, m => m.SpeechRefusal());
         return queries;
     }
 

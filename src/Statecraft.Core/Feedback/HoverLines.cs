@@ -67,6 +67,7 @@ public static class HoverLines
         {
             [("backsound", 0)] = m => m.MusicToggleLine(),
             [("turnsound", 0)] = m => m.SoundToggleLine(),
+            [(Main.SpeechHandler, 0)] = m => m.SpeechToggleLine(),
         };
         for (int kind = 1; kind <= 4; kind++)
         {

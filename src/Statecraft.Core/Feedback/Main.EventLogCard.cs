@@ -57,7 +57,9 @@ public partial class Main
 
     private void ShowBattleReport(BattleReport report)
     {
-        SetText("battlereporttext", new BattleReportText(report, English));
+        var text = new BattleReportText(report, English);
+        SetText("battlereporttext", text);
         SetShown("battlereport", true);
+        Say(text);
     }
 }

@@ -78,6 +78,9 @@ public enum RefusalReason : byte
 
     // There is no standing order to cancel.
     NoStandingOrder,
+
+    // Nothing on this machine can read the game aloud.
+    NoSpeechService,
 }
 
 // The answer of a refusal query: None when the action can be done. A small value, so a front end

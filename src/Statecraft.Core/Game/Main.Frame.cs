@@ -14,6 +14,10 @@ public partial class Main
         }
         if (cityHp <= 0)
         {
+            if (realturntime != TurnLengths.Lost)
+            {
+                SayCaptions("Lang9", "Wl1", "Wl2");
+            }
             realturntime = TurnLengths.Lost;
             SetShown("gameloseimage", true);
             OfferLastBattle("lastreportlost");
@@ -41,6 +45,11 @@ public partial class Main
 
     public void gamewin()
     {
+        // Held every frame once won; said when the card first opens.
+        if (realturntime != TurnLengths.Won)
+        {
+            SayCaptions("Lang9", "Wg1", "Wg2");
+        }
         realturntime = TurnLengths.Won;
         SetShown("warwin", false);
         SetShown("gamewinimage", true);

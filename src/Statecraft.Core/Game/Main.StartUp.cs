@@ -16,6 +16,7 @@ public partial class Main
             && platform.Store.GetString(AnnouncementClosedKey) != address)
         {
             SetShown("Alam", true);
+            SayCaptions("main.announcement", "AlamText");
         }
 
         gold = 0;

@@ -94,6 +94,12 @@ public sealed class HeadlessPlatform : IPlatform, IWidgets, IAudio, IScenes, IBr
 
     public IAdService Ads => this;
 
+    public RecordingSpeech Speech { get; } = new();
+
+    public Speaker Speaker => speaker ??= new Speaker(Speech, PlainStore);
+
+    private Speaker? speaker;
+
     public IReadOnlyList<string> Log => log;
 
     public IReadOnlyList<string> ScenesLoaded => scenes;

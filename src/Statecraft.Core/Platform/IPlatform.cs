@@ -28,4 +28,7 @@ public interface IPlatform
     // The rules a new game may be played with, and where a saved game's rules are looked for.
     VariantShelf Variants { get; }
     IAdService Ads { get; }
+
+    // The speech service behind the player's speech setting: what the game reads aloud.
+    Speaker Speaker { get; }
 }

@@ -54,6 +54,7 @@ public partial class Main
         WarPageLabels();
         ResearchOverlays();
         SoundToggleLabels();
+        SpeechToggleLabel();
         SetShown("notradepanel", notrade == 1);
     }
 

@@ -39,6 +39,8 @@ public partial class Main
     public void onwarningimage(GameMessage warning)
     {
         Events.Add(warning);
+        // Said as it is raised, with the rest of its turn, though the banner may show it later.
+        Say(warning);
         waitingWarnings.RemoveAll(w => w.Message.Turn < warning.Turn);
         if (shownWarning is not null && Same(shownWarning.Message, warning))
         {

@@ -13,9 +13,11 @@ public sealed class DesktopPlatform : IPlatform, IWidgets, IScenes, IBrowser, ID
     private readonly bool openBrowser;
     private string? requestedScene;
 
-    // history: the store's, or one in memory.
-    public DesktopPlatform(IAudio audio, IPreferenceStore store, IPreferenceStore plainStore, IRandomSource random, bool openBrowser, IHistoryStore? history = null)
+    // history: the store's, or one in memory; speech: none unless given.
+    public DesktopPlatform(
+        IAudio audio, IPreferenceStore store, IPreferenceStore plainStore, IRandomSource random, bool openBrowser, IHistoryStore? history = null, ISpeech? speech = null)
     {
+        Speaker = new Speaker(speech ?? NoSpeech.Instance, plainStore);
         History = history ?? new MemoryHistoryStore();
         Audio = audio;
         Store = store;
@@ -45,6 +47,8 @@ public sealed class DesktopPlatform : IPlatform, IWidgets, IScenes, IBrowser, ID
     public VariantShelf Variants { get; init; } = VariantShelf.DefaultOnly;
 
     public IAdService Ads => LocalAds;
+
+    public Speaker Speaker { get; }
 
     public LocalAdService LocalAds { get; } = new(LocalAdService.PerDayFromEnvironment(), () => DateOnly.FromDateTime(DateTime.Now));
 

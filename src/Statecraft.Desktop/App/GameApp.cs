@@ -45,6 +45,7 @@ public sealed partial class GameApp : IScriptHost, IDisposable
     private Vector2? scriptTap;
     private FontAtlas? font;
     private SynthAudio? audio;
+    private DesktopSpeech? speech;
     private Renderer? renderer;
     private KeptCanvas? kept;
     private DesktopPlatform? platform;
@@ -122,8 +123,14 @@ public sealed partial class GameApp : IScriptHost, IDisposable
         renderer = new Renderer(font);
         kept = new KeptCanvas(renderer);
         audio = new SynthAudio(DesktopPlatform.Log);
+        speech = new DesktopSpeech(SpeechAddress.Find(Environment.GetEnvironmentVariable), DesktopPlatform.Log);
         var random = new SeededRandom(options.Seed ?? Environment.TickCount);
-        platform = new DesktopPlatform(audio, saves.Storage.Store, saves.Storage.PlainStore, random, openBrowser: script is null, saves.Storage.History) { Variants = variants, Metrics = font };
+        platform = new DesktopPlatform(audio, saves.Storage.Store, saves.Storage.PlainStore, random, openBrowser: script is null, saves.Storage.History, speech)
+        {
+            Variants = variants,
+            Metrics = font,
+        };
+        saves.Notice.Speaker = platform.Speaker;
         platform.Write($"font atlas: {font.GlyphCount} glyphs");
         bindings = new KeyBindings(platform.PlainStore);
         scene = LoadFirstScene(firstLayout);
@@ -176,6 +183,7 @@ public sealed partial class GameApp : IScriptHost, IDisposable
             platform.LocalAds.Tick(scene.Tree, dt, start.languagecode != 0);
             scene.AfterFrame(pointer);
             saves!.AfterFrame(scene, dt);
+            platform.Speaker.EndFrame(english: start.languagecode != 0);
             audio!.Update();
             Draw(elapsed);
             if (platform.TakeSceneRequest() is string next)
@@ -354,6 +362,7 @@ public sealed partial class GameApp : IScriptHost, IDisposable
         font?.Dispose();
         serverEvents?.Dispose();
         audio?.Dispose();
+        speech?.Dispose();
         saves?.Dispose();
         if (Raylib.IsWindowReady())
         {

@@ -34,14 +34,14 @@ public sealed class Scene
     private readonly ExplanationLine explanation;
     private Action? awaitingConfirmation;
 
-    private Scene(string name, WidgetTree tree, ISceneController controller, Action? exit, Action skipAd)
+    private Scene(string name, WidgetTree tree, ISceneController controller, Action? exit, Action skipAd, Speaker speaker)
     {
         this.skipAd = skipAd;
         Name = name;
         Tree = tree;
         Controller = controller;
         this.exit = exit;
-        explanation = new ExplanationLine(tree);
+        explanation = new ExplanationLine(tree, speaker);
     }
 
     public string Name { get; }
@@ -125,7 +125,7 @@ public sealed class Scene
         var controller = SceneCatalog.Create(name, platform)
             ?? throw new LayoutException($"no scene named '{name}'");
         var target = controller.Target;
-        var scene = new Scene(name, tree, controller, Handlers.Bind(target, SceneCatalog.ExitHandler, null), platform.LocalAds.Skip);
+        var scene = new Scene(name, tree, controller, Handlers.Bind(target, SceneCatalog.ExitHandler, null), platform.LocalAds.Skip, platform.Speaker);
         var missing = new SortedSet<string>(StringComparer.Ordinal);
         foreach (var widget in tree.DrawOrder)
         {

@@ -12,11 +12,15 @@ public sealed class StoreNotice
     public const float Seconds = 12;
 
     private bool changed;
+    private bool unsaid;
     private string text = "";
     private float remaining;
 
     // Each kind of notice is shown once per run of the app.
     private readonly HashSet<string> shownKeys = new(StringComparer.Ordinal);
+
+    // Reads each notice aloud once it is on the screen; set once the game's voice exists.
+    public Speaker? Speaker { get; set; }
 
     public void Post(string key, string line)
     {
@@ -25,6 +29,7 @@ public sealed class StoreNotice
             return;
         }
         changed = true;
+        unsaid = true;
         text = line;
         remaining = Seconds;
     }
@@ -62,6 +67,11 @@ public sealed class StoreNotice
         if (remaining > 0)
         {
             tree.SetText(Line, text);
+            if (unsaid && Speaker is not null)
+            {
+                unsaid = false;
+                Speaker.Say(text);
+            }
         }
         tree.SetShown(Banner, remaining > 0);
     }

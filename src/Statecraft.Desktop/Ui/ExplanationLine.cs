@@ -8,7 +8,8 @@ namespace Statecraft.Desktop.Ui;
 // take the clicks meant for what they cover. The text is made only when what it explains changes.
 // It has three places: its strip beside the next-turn button; and, when the card in front covers
 // that strip, a band beside the card (below or above it when the screen stands, left or right
-// when it lies), over the dimmed screen.
+// when it lies), over the dimmed screen. With speech on, what it comes to say of a new item, or
+// anew of the same one, is read aloud.
 public sealed class ExplanationLine
 {
     public const string LineName = "explainline";
@@ -17,6 +18,7 @@ public sealed class ExplanationLine
     public static readonly string[] OtherPlaces = ["explainlinebelow", "explainlineabove"];
 
     private readonly WidgetTree tree;
+    private readonly Speaker speaker;
     private readonly Widget? line;
     private readonly Widget[] places;
     private readonly Rectangle[] bounds;
@@ -27,9 +29,10 @@ public sealed class ExplanationLine
     private bool toldThisFrame;
     private string text = "";
 
-    public ExplanationLine(WidgetTree tree)
+    public ExplanationLine(WidgetTree tree, Speaker speaker)
     {
         this.tree = tree;
+        this.speaker = speaker;
         line = tree.Find(LineName);
         places = line is null ? [] : [line, .. OtherPlaces.Select(tree.Find).OfType<Widget>()];
         bounds = new Rectangle[places.Length];
@@ -43,7 +46,8 @@ public sealed class ExplanationLine
         }
         var source = pointer.RefusedClick is { } clicked && WidgetTree.IsVisible(clicked) ? clicked : pointer.Explained;
         var refusal = source?.Refusal ?? Refusal.None;
-        bool same = source == shownFor && refusal == shownRefusal && pointer.Clicks == shownClicks;
+        bool newItem = source != shownFor;
+        bool same = !newItem && refusal == shownRefusal && pointer.Clicks == shownClicks;
         bool toldNow = toldThisFrame;
         toldThisFrame = false;
         if (told is not null && !same && !toldNow)
@@ -61,11 +65,11 @@ public sealed class ExplanationLine
         }
         if (told is not null)
         {
-            Show(told);
+            Show(told, anew: toldNow);
         }
         else if (!same)
         {
-            Show(refusal.Refused ? Main.ReasonText(refusal) : source?.CostLine?.Invoke() ?? source?.LiveHint?.Invoke() ?? source?.Hint ?? "");
+            Show(refusal.Refused ? Main.ReasonText(refusal) : source?.CostLine?.Invoke() ?? source?.LiveHint?.Invoke() ?? source?.Hint ?? "", anew: newItem);
         }
         Place();
     }
@@ -122,8 +126,13 @@ public sealed class ExplanationLine
         return new Rectangle(left, top, right - left, bottom - top);
     }
 
-    private void Show(string shown)
+    // anew: said even when the words are the ones shown already (another item, a second telling).
+    private void Show(string shown, bool anew)
     {
+        if (shown.Length > 0 && (anew || shown != text))
+        {
+            speaker.Say(shown);
+        }
         if (shown == text)
         {
             return;

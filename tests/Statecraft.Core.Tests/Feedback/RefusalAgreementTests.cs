@@ -71,10 +71,10 @@ public class RefusalAgreementTests
         Assert.True(checkedFields > 0 || NoStockNamed(handler), handler);
     }
 
-    // Demolishing, dismissing, opening a page, declaring war and cancelling a standing order take
-    // nothing from a stock.
+    // Demolishing, dismissing, opening a page, declaring war, cancelling a standing order and
+    // turning speech on take nothing from a stock.
     private static bool NoStockNamed(string handler) =>
-        handler.Contains("destroy") || handler.StartsWith("ydelfaitherer") || handler.StartsWith("ctryopen") || handler is "iwantwar" or "startwarbutton" or "wearegoodcontry"
+        handler.Contains("destroy") || handler.StartsWith("ydelfaitherer") || handler.StartsWith("ctryopen") || handler is "iwantwar" or "startwarbutton" or "wearegoodcontry" or Main.SpeechHandler
         || handler.StartsWith("resetsell") || handler.StartsWith("resetbuy")
         || handler.StartsWith("wsell") && int.Parse(handler["wsell".Length..]) % 3 == 0;
 

@@ -12,10 +12,12 @@ internal static class RefusalGame
         ["food", "mineral", "oil", "metal", "alloy", "reoil", "fuel", "plastic", "process", "computer", "uranium", "coal"];
 
     // Rich in everything (faith and gold too), every research done but the processor item, which is available; no
-    // building or unit stands; the war-free period (160 turns) is over and no country is held.
+    // building or unit stands; the war-free period (160 turns) is over and no country is held; a
+    // speech service speaks.
     public static (Main Game, HeadlessPlatform Platform) Rich()
     {
         var platform = new HeadlessPlatform(1);
+        platform.Speech.IsAvailable = true;
         var game = GameFixture.Bare(platform);
         game.money = Plenty;
         game.study = Plenty;
@@ -76,7 +78,7 @@ internal static class RefusalGame
         return (game, platform);
     }
 
-    // Nothing at all, inside the war-free period, every country held.
+    // Nothing at all, inside the war-free period, every country held, no speech service.
     public static (Main Game, HeadlessPlatform Platform) Empty()
     {
         var platform = new HeadlessPlatform(1);
@@ -88,7 +90,8 @@ internal static class RefusalGame
         return (game, platform);
     }
 
-    // Presses the button and tells whether anything of the state changed (or the rival page opened).
+    // Presses the button and tells whether anything of the state changed (or the rival page opened,
+    // or the speech setting changed).
     public static bool PressActed(Main game, HeadlessPlatform platform, string handler) =>
         Acted(game, platform, () => Construction.Buttons.Press(game, handler));
 
@@ -100,9 +103,10 @@ internal static class RefusalGame
         var before = StateFields.NewSnapshot();
         var after = StateFields.NewSnapshot();
         bool pageBefore = platform.IsShown("warpage");
+        bool speechBefore = platform.Speaker.On;
         StateFields.Snapshot(game, before);
         press();
         StateFields.Snapshot(game, after);
-        return !before.AsSpan().SequenceEqual(after) || platform.IsShown("warpage") != pageBefore;
+        return !before.AsSpan().SequenceEqual(after) || platform.IsShown("warpage") != pageBefore || platform.Speaker.On != speechBefore;
     }
 }
