@@ -10,7 +10,6 @@ namespace Statecraft.Desktop.Render;
 // has its own dashes and carries its name at its end, so that no line is told by colour alone.
 public sealed partial class Renderer
 {
-    private const float ChartInset = 12;
     private const float LineWidth = 3;
     private const float GridWidth = 2;
     private const float DenseStep = 1.5f;
@@ -21,7 +20,7 @@ public sealed partial class Renderer
     private void DrawChart(Widget widget, Rectangle rect)
     {
         var chart = widget.Chart!;
-        var plot = ChartEndLabels.PlotOf(rect, ChartInset);
+        var plot = ChartEndLabels.PlotOf(rect);
         if (widget.Look.Bar is Color grid)
         {
             for (int i = 0; i <= 2; i++)
@@ -43,7 +42,7 @@ public sealed partial class Renderer
             DrawSeries(chart, plot, lows[..filled], highs[..filled], LineColour(line), palette.DashesOf(line));
         }
         // Placed on the unscrolled box: the chart's place moves them with it.
-        var placed = widget.ChartLabels ??= ChartEndLabels.Place(chart, ChartEndLabels.PlotOf(widget.Bounds, ChartInset), font);
+        var placed = ChartEndLabels.Of(widget, font);
         float dy = rect.Y - widget.Bounds.Y;
         foreach (var label in placed)
         {
