@@ -8,13 +8,14 @@ namespace Statecraft.Desktop.Tests;
 // The game's main scene from its real layout, on an in-memory platform, without a window.
 internal sealed class MainSceneFixture
 {
-    // layoutRoot: the game's own layout unless given; speech: none unless given.
-    public MainSceneFixture(int language = 0, string? layoutRoot = null, ISpeech? speech = null)
+    // layoutRoot: the game's own layout unless given; plainStore: the unsealed preferences a
+    // start before left, a new one unless given; speech: none unless given.
+    public MainSceneFixture(int language = 0, string? layoutRoot = null, IPreferenceStore? plainStore = null, ISpeech? speech = null)
     {
         TestPaths.ResetMenu(language);
         Sounds = new HeadlessPlatform(1);
         var store = new MemoryPreferenceStore();
-        Platform = new DesktopPlatform(Sounds.Audio, store, new MemoryPreferenceStore(), new SeededRandom(1), openBrowser: false, speech: speech);
+        Platform = new DesktopPlatform(Sounds.Audio, store, plainStore ?? new MemoryPreferenceStore(), new SeededRandom(1), openBrowser: false, speech: speech);
         Scene = Scene.Load(SceneNames.Game, layoutRoot ?? TestPaths.LayoutRoot, Platform, english: language != 0);
         Game = (Main)Scene.Controller.Target;
     }

@@ -1,5 +1,6 @@
 using Raylib_cs;
 using Statecraft.Desktop.Layout;
+using Statecraft.Desktop.Render;
 using Statecraft.Desktop.Ui;
 
 namespace Statecraft.Desktop.Tests;
@@ -62,8 +63,35 @@ internal static class ScreenAudit
             Uncovered(widget, lines, front, live, order, screen, findings);
             OnCard(tree, widget, lines, screen, findings);
         }
+        foreach (var chart in front.Where(w => w.Chart is { Count: > 0 }))
+        {
+            EndLabels(chart, screen, findings);
+        }
         Apart(live, order, screen, findings);
         return findings;
+    }
+
+    // Every line of a chart names itself at its end, inside the chart, no name over another.
+    private static void EndLabels(Widget chart, string screen, List<AuditFinding> findings)
+    {
+        var labels = ChartEndLabels.Of(chart, RealFont.Metrics);
+        int lines = chart.Chart!.Lines;
+        if (labels.Length < lines || labels.Any(label => !Inside(label.Box, chart.Bounds)))
+        {
+            findings.Add(new(AuditCheck.TextFits, chart.Name, screen,
+                $"{labels.Count(label => Inside(label.Box, chart.Bounds))} of {lines} lines name themselves inside the chart of {chart.Bounds.Width:0} × {chart.Bounds.Height:0} ({chart.Definition.SourceFile})"));
+        }
+        for (int i = 0; i < labels.Length; i++)
+        {
+            for (int j = i + 1; j < labels.Length; j++)
+            {
+                if (Overlap(labels[i].Box, labels[j].Box))
+                {
+                    findings.Add(new(AuditCheck.TextUncovered, chart.Name, screen,
+                        $"the names of lines {labels[i].Line} and {labels[j].Line} lie over each other ({chart.Definition.SourceFile})"));
+                }
+            }
+        }
     }
 
     // The visible widgets of the card on top (or of the screen when none is open).

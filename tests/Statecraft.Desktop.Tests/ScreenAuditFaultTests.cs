@@ -40,6 +40,23 @@ public sealed class ScreenAuditFaultTests : IDisposable
         Assert.Contains(findings, f => f.Check == AuditCheck.ExplainsOnHover && f.Widget == "peopleplus1");
     }
 
+    // A chart of the fifteen countries too low for their names at its end.
+    [Fact]
+    public void AChartWhoseLinesFindNoRoomForTheirNamesIsFound()
+    {
+        Plant("story.json", "storyeconomychart", "rect", "[236, 492, 760, 60]");
+
+        var findings = Walk(Arrangement.Portrait, f =>
+        {
+            for (int turn = 0; turn < 3; turn++)
+            {
+                f.Game.History.Record(f.Game);
+            }
+        });
+
+        Assert.Contains(findings, f => f.Check == AuditCheck.TextFits && f.Widget == "storyeconomychart");
+    }
+
     // The event log as it was before its columns were measured: every entry taken as fitting.
     [Fact]
     public void AnEventLogThatTakesMoreEntriesThanItsColumnHoldsIsFound()

@@ -14,6 +14,7 @@ public sealed class HistoryChart(NationHistory history)
     ];
 
     private readonly int[] series = new int[Palette.Length];
+    private readonly string[] names = new string[Palette.Length];
 
     public NationHistory History { get; } = history;
 
@@ -36,6 +37,9 @@ public sealed class HistoryChart(NationHistory history)
 
     public int SeriesOf(int line) => series[line];
 
+    // What the line is called where it ends, as its legend entry names it.
+    public string NameOf(int line) => names[line];
+
     // Line `line`'s colour as 0xRRGGBBAA.
     public static uint ColourOf(int line) =>
         (Convert.ToUInt32(Palette[line % Palette.Length][1..], 16) << 8) | 0xFF;
@@ -45,10 +49,11 @@ public sealed class HistoryChart(NationHistory history)
     internal void Clear() => Lines = 0;
 
     // Lines beyond the palette are not drawn; the card never asks for more than one a country.
-    internal void Add(int seriesId)
+    internal void Add(int seriesId, string name)
     {
         if (Lines < series.Length)
         {
+            names[Lines] = name;
             series[Lines++] = seriesId;
         }
     }

@@ -68,13 +68,13 @@ public partial class Main
         chart.Clear();
         foreach (var series in HistorySeriesInfo.PlayerSeries(HistoryMeasureShown))
         {
-            chart.Add(series.Id);
+            chart.Add(series.Id, series.Name(English));
         }
         for (int k = 1; rivals && k < historyRivals.Length; k++)
         {
             if (historyRivals[k] && k != own && HistorySeriesInfo.RivalSeries(HistoryMeasureShown, k) is { } series)
             {
-                chart.Add(series.Id);
+                chart.Add(series.Id, series.Name(English));
             }
         }
         chart.Finish();
@@ -87,8 +87,7 @@ public partial class Main
         var legend = new StringBuilder();
         for (int line = 0; line < chart.Lines; line++)
         {
-            var series = HistorySeriesInfo.All[chart.SeriesOf(line)];
-            string entry = string.Format(CultureInfo.InvariantCulture, Captions.Get(HistorySeriesInfo.CaptionComponent, "legendEntry", English), series.Name(English));
+            string entry = string.Format(CultureInfo.InvariantCulture, Captions.Get(HistorySeriesInfo.CaptionComponent, "legendEntry", English), chart.NameOf(line));
             legend.Append(legend.Length == 0 ? "" : "   ").Append(HistoryChart.ColourTag(line)).Append(entry).Append("</color>");
         }
         SetText("historylegend", legend.ToString());

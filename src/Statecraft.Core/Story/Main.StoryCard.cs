@@ -80,12 +80,12 @@ public partial class Main
             var (measure, name) = storyCharts[c];
             var chart = storyChartLines[c];
             chart.Clear();
-            chart.Add(HistorySeriesInfo.PlayerSeries(measure).First().Id);
+            chart.Add(HistorySeriesInfo.PlayerSeries(measure).First().Id, StoryText("ownCountry", CountryInfo.Of(own).Name(English)));
             for (int k = 1; k <= CountryInfo.All.Length; k++)
             {
                 if (k != own && HistorySeriesInfo.RivalSeries(measure, k) is { } series)
                 {
-                    chart.Add(series.Id);
+                    chart.Add(series.Id, CountryInfo.Of(k).Name(English));
                 }
             }
             chart.Finish();
@@ -95,25 +95,19 @@ public partial class Main
             SetText(name + "first", TurnLabel(History.TurnAt(0)));
             SetText(name + "last", TurnLabel(History.TurnAt(History.Count - 1)));
         }
-        SetText("storylegend", StoryLegend(own));
+        SetText("storylegend", StoryLegend(storyChartLines[0]));
     }
 
-    private string StoryLegend(int own)
+    // The lines of both charts are the same countries in the same order.
+    private string StoryLegend(HistoryChart chart)
     {
         var legend = new StringBuilder();
         string entry = Captions.Get(HistorySeriesInfo.CaptionComponent, "legendEntry", English);
-        int line = 0;
-        legend.Append(HistoryChart.ColourTag(line++))
-            .Append(string.Format(CultureInfo.InvariantCulture, entry, StoryText("ownCountry", CountryInfo.Of(own).Name(English))))
-            .Append("</color>");
-        for (int k = 1; k <= CountryInfo.All.Length; k++)
+        for (int line = 0; line < chart.Lines; line++)
         {
-            if (k != own)
-            {
-                legend.Append("   ").Append(HistoryChart.ColourTag(line++))
-                    .Append(string.Format(CultureInfo.InvariantCulture, entry, CountryInfo.Of(k).Name(English)))
-                    .Append("</color>");
-            }
+            legend.Append(line == 0 ? "" : "   ").Append(HistoryChart.ColourTag(line))
+                .Append(string.Format(CultureInfo.InvariantCulture, entry, chart.NameOf(line)))
+                .Append("</color>");
         }
         return legend.ToString();
     }

@@ -1,4 +1,5 @@
 using Statecraft.Core;
+using Statecraft.Core.Platform;
 using Statecraft.Desktop.Layout;
 using Statecraft.Desktop.Ui;
 
@@ -33,6 +34,9 @@ public sealed class Scene
     private readonly Action skipAd;
     private readonly ExplanationLine explanation;
     private Action? awaitingConfirmation;
+
+    // Where the palette chosen is kept.
+    private IPreferenceStore? colourStore;
 
     private Scene(string name, WidgetTree tree, ISceneController controller, Action? exit, Action skipAd, Speaker speaker)
     {
@@ -77,7 +81,7 @@ public sealed class Scene
     }
 
     // The handlers the scene answers itself rather than its controller.
-    public static bool OwnsHandler(string handler) => handler is ConfirmYes or ConfirmNo or UndoHandler or PlayHandler or ExportStoryHandler or LocalAdService.SkipHandler;
+    public static bool OwnsHandler(string handler) => handler is ConfirmYes or ConfirmNo or UndoHandler or PlayHandler or ExportStoryHandler or LocalAdService.SkipHandler or ColourChoice.Handler;
 
     private Action? Bind(object target, string handler, long? arg, bool english) => handler switch
     {
@@ -87,6 +91,7 @@ public sealed class Scene
         PlayHandler => () => PlayUntil?.Invoke(),
         ExportStoryHandler => () => ExportStory?.Invoke(),
         LocalAdService.SkipHandler => skipAd,
+        ColourChoice.Handler => () => ColourChoice.Next(Tree, colourStore!, english),
         _ => Handlers.Bind(target, handler, arg),
     };
 
@@ -125,7 +130,8 @@ public sealed class Scene
         var controller = SceneCatalog.Create(name, platform)
             ?? throw new LayoutException($"no scene named '{name}'");
         var target = controller.Target;
-        var scene = new Scene(name, tree, controller, Handlers.Bind(target, SceneCatalog.ExitHandler, null), platform.LocalAds.Skip, platform.Speaker);
+        var scene = new Scene(name, tree, controller, Handlers.Bind(target, SceneCatalog.ExitHandler, null), platform.LocalAds.Skip, platform.Speaker) { colourStore = platform.PlainStore };
+        ColourChoice.Apply(tree, platform.PlainStore, english);
         var missing = new SortedSet<string>(StringComparer.Ordinal);
         foreach (var widget in tree.DrawOrder)
         {

@@ -7,4 +7,5 @@ namespace Statecraft.Desktop.Layout;
 [JsonSerializable(typeof(LayoutFile))]
 [JsonSerializable(typeof(StyleFile))]
 [JsonSerializable(typeof(PlacementFile))]
+[JsonSerializable(typeof(PaletteFile))]
 internal sealed partial class LayoutJsonContext : JsonSerializerContext;

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Statecraft.Desktop.Render;
 
 namespace Statecraft.Desktop.Layout;
 
@@ -9,6 +10,9 @@ public sealed class LayoutException(string message) : Exception(message);
 public sealed class SceneLayout
 {
     public const string StylesFile = "styles.json";
+
+    // Beside the styles: the colour palettes the player chooses from; without it only the styles' own colours.
+    public const string PalettesFile = "palettes.json";
 
     // The folder of a scene's landscape placements, inside the scene's folder.
     public const string LandscapeFolder = "landscape";
@@ -25,11 +29,12 @@ public sealed class SceneLayout
         TypeInfoResolver = LayoutJsonContext.Default,
     };
 
-    private SceneLayout(string scene, IReadOnlyList<WidgetDefinition> widgets, IReadOnlyDictionary<string, StyleDefinition> styles)
+    private SceneLayout(string scene, IReadOnlyList<WidgetDefinition> widgets, IReadOnlyDictionary<string, StyleDefinition> styles, PaletteFile palettes)
     {
         Scene = scene;
         Widgets = widgets;
         Styles = styles;
+        Palettes = palettes;
     }
 
     public string Scene { get; }
@@ -38,6 +43,8 @@ public sealed class SceneLayout
     public IReadOnlyList<WidgetDefinition> Widgets { get; }
 
     public IReadOnlyDictionary<string, StyleDefinition> Styles { get; }
+
+    public PaletteFile Palettes { get; }
 
     // A widget without a style takes the style named after its kind: "label", "button", ...
     public static string DefaultStyleOf(WidgetKind kind) => kind.ToString().ToLowerInvariant();
@@ -92,7 +99,54 @@ public sealed class SceneLayout
             }
         }
         LandscapePlacer.Place(widgets, placements, Path.Combine(scene, LandscapeFolder));
-        return new SceneLayout(scene, widgets, styles);
+        return new SceneLayout(scene, widgets, styles, LoadPalettes(layoutRoot, styles));
+    }
+
+    public static PaletteFile LoadPalettes(string layoutRoot, IReadOnlyDictionary<string, StyleDefinition> styles)
+    {
+        string path = Path.Combine(layoutRoot, PalettesFile);
+        if (!File.Exists(path))
+        {
+            return new PaletteFile();
+        }
+        var file = Read<PaletteFile>(path);
+        NoNulls(path, "palettes", file.Palettes);
+        if (file.Palettes.Count == 0 || file.Palettes[0].Name != PaletteFile.NormalName || file.Palettes[0].Colours.Count + file.Palettes[0].Styles.Count > 0)
+        {
+            throw new LayoutException($"{path}: the first palette is '{PaletteFile.NormalName}', and it changes no colour");
+        }
+        var names = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var palette in file.Palettes)
+        {
+            if (!names.Add(palette.Name) || !CaptionCatalogue.TrySplit(palette.Caption, out _, out _))
+            {
+                throw new LayoutException($"{path}: palette '{palette.Name}' is defined twice or has no caption \"component/key\"");
+            }
+            if (palette.Styles.Keys.FirstOrDefault(style => !styles.ContainsKey(style)) is string unknown)
+            {
+                throw new LayoutException($"{path}: palette '{palette.Name}' sets the unknown style '{unknown}'");
+            }
+            var colours = palette.Colours.SelectMany(c => new[] { c.Key, c.Value })
+                .Concat(palette.Styles.Values.SelectMany(s => new[] { s.Background, s.Hover, s.Pressed, s.Border, s.Disabled, s.Refused, s.Selected, s.Foreground, s.Bar }));
+            RefuseBadColours(path, colours);
+        }
+        RefuseBadColours(path, file.Marks.Keys);
+        if (file.Dashes.Any(d => d is null || d.Length % 2 != 0 || d.Any(length => !(length > 0))))
+        {
+            throw new LayoutException($"{path}: a dash pattern is pairs of lengths above 0, drawn and skipped");
+        }
+        return file;
+    }
+
+    private static void RefuseBadColours(string path, IEnumerable<string?> colours)
+    {
+        foreach (string? colour in colours)
+        {
+            if (colour is not null && !RichText.TryParseColor(colour, out _))
+            {
+                throw new LayoutException($"{path}: '{colour}' is not a colour #RRGGBB or #RRGGBBAA");
+            }
+        }
     }
 
     private static T Read<T>(string path)

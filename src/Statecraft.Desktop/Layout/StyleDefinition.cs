@@ -36,6 +36,9 @@ public sealed class StyleDefinition
     // Draws a one-pixel dark outline around coloured text so bright colours stay legible.
     public bool Outline { get; set; }
 
+    // Draws before a text in a colour that carries a mark (a diplomacy band's) that mark.
+    public bool Marks { get; set; }
+
     // Starts the text at the top of its box instead of its middle: a page whose length varies.
     public bool Top { get; set; }
 }

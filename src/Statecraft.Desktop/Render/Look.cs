@@ -6,23 +6,26 @@ namespace Statecraft.Desktop.Render;
 // A style with its colours parsed, as the renderer uses it every frame.
 public sealed class Look
 {
-    private Look(StyleDefinition style)
+    // set: the colours the palette gives this style itself, taken as they are.
+    private Look(StyleDefinition style, Palette palette, StyleColours? set)
     {
-        Background = Optional(style.Background);
-        Hover = Optional(style.Hover);
-        Pressed = Optional(style.Pressed);
-        Border = Optional(style.Border);
-        Selected = Optional(style.Selected);
-        Disabled = Optional(style.Disabled);
-        Refused = Optional(style.Refused);
-        Bar = Optional(style.Bar);
-        Foreground = RichText.ParseColor(style.Foreground);
+        Color? Colour(string? own, string? given) => given is not null ? RichText.ParseColor(given) : own is null ? null : palette.Map(RichText.ParseColor(own));
+        Background = Colour(style.Background, set?.Background);
+        Hover = Colour(style.Hover, set?.Hover);
+        Pressed = Colour(style.Pressed, set?.Pressed);
+        Border = Colour(style.Border, set?.Border);
+        Selected = Colour(style.Selected, set?.Selected);
+        Disabled = Colour(style.Disabled, set?.Disabled);
+        Refused = Colour(style.Refused, set?.Refused);
+        Bar = Colour(style.Bar, set?.Bar);
+        Foreground = Colour(style.Foreground, set?.Foreground)!.Value;
         FontSize = style.FontSize;
         Radius = style.Radius;
         Padding = style.Padding;
         Align = style.Align;
         Outline = style.Outline;
         Top = style.Top;
+        Marks = style.Marks;
     }
 
     public Color? Background { get; }
@@ -55,13 +58,13 @@ public sealed class Look
 
     public bool Top { get; }
 
-    public static Dictionary<string, Look> All(IReadOnlyDictionary<string, StyleDefinition> styles) =>
-        styles.ToDictionary(s => s.Key, s => new Look(s.Value), StringComparer.Ordinal);
+    public bool Marks { get; }
 
-    private static Color? Optional(string? hex) => hex is null ? null : RichText.ParseColor(hex);
+    public static Dictionary<string, Look> All(IReadOnlyDictionary<string, StyleDefinition> styles, Palette palette) =>
+        styles.ToDictionary(s => s.Key, s => new Look(s.Value, palette, palette.StyleOf(s.Key)), StringComparer.Ordinal);
 }
 
-// The few colours that belong to no style.
+// The few colours that belong to no style, as the normal palette draws them.
 public static class Theme
 {
     public static readonly Color Canvas = new(0xF2, 0xEF, 0xE8, 0xFF);

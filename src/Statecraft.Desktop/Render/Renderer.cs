@@ -27,6 +27,7 @@ public sealed partial class Renderer(FontAtlas font)
     private Rectangle canvas;
     private View view;
     private Rectangle currentClip;
+    private Palette palette = Palette.Plain;
 
     // When set, every call handed to raylib is added to it (the frame benchmark's replay).
     public List<RenderCall>? Recording { get; set; }
@@ -35,8 +36,9 @@ public sealed partial class Renderer(FontAtlas font)
     {
         view = target;
         canvas = tree.Canvas;
+        palette = tree.Palette;
         // The whole target is cleared in the canvas colour, letterbox bars included.
-        Emit(new RenderCall(RenderKind.Clear, default, Theme.Canvas));
+        Emit(new RenderCall(RenderKind.Clear, default, palette.Canvas));
         Emit(new RenderCall(RenderKind.Camera, new Rectangle(target.Offset.X, target.Offset.Y, target.Zoom, 0), default));
         currentClip = canvas;
         Scissor(canvas);
@@ -44,7 +46,7 @@ public sealed partial class Renderer(FontAtlas font)
         if (dimDepth > 0)
         {
             // The canvas beneath every card, in its dimmed colour; the letterbox bars stay.
-            Clear(canvas, Theme.Canvas);
+            Clear(canvas, palette.Canvas);
         }
         var widgets = tree.DrawOrder;
         for (int i = 0; i < widgets.Count; i++)
@@ -123,22 +125,22 @@ public sealed partial class Renderer(FontAtlas font)
         float track = rect.Height - (2 * inset);
         float thumb = Math.Max(48, track * rect.Height / (rect.Height + panel.ScrollRange));
         float y = rect.Y + inset + ((track - thumb) * panel.ScrollOffset / panel.ScrollRange);
-        Emit(new RenderCall(RenderKind.Rounded, new Rectangle(rect.X + rect.Width - 14, y, 6, thumb), Theme.ScrollThumb, 1));
+        Emit(new RenderCall(RenderKind.Rounded, new Rectangle(rect.X + rect.Width - 14, y, 6, thumb), palette.ScrollThumb, 1));
     }
 
     private static bool Same(Rectangle a, Rectangle b) =>
         a.X == b.X && a.Y == b.Y && a.Width == b.Width && a.Height == b.Height;
 
-    private static Color? Background(Widget widget, bool hover, bool pressed)
+    private Color? Background(Widget widget, bool hover, bool pressed)
     {
         var look = widget.Look;
         if (widget.Definition.Kind == WidgetKind.Button && !widget.Clickable)
         {
-            return look.Disabled ?? Theme.Disabled;
+            return look.Disabled ?? palette.Disabled;
         }
         if (widget.Refused)
         {
-            return look.Refused ?? Theme.Refused;
+            return look.Refused ?? palette.Refused;
         }
         if (widget.IsSelected && look.Selected is Color selected)
         {
@@ -161,22 +163,27 @@ public sealed partial class Renderer(FontAtlas font)
         float padding = look.Padding;
         if (widget.Layout is null)
         {
-            var color = widget.Definition.Kind == WidgetKind.Button && !widget.Clickable ? Theme.DisabledText
-                : widget.Refused ? Theme.RefusedText
+            var color = widget.Definition.Kind == WidgetKind.Button && !widget.Clickable ? palette.DisabledText
+                : widget.Refused ? palette.RefusedText
                 : look.Foreground;
-            widget.Layout = widget.LayOut(widget.Text, font, color);
+            widget.Layout = widget.LayOut(widget.Text, font, color, palette);
         }
         // A pressed button's caption sinks a little with it.
         var origin = new Vector2(rect.X + padding, rect.Y + (pressed ? 2 : 0));
         foreach (var run in widget.Layout.Runs)
         {
             var at = origin + run.Position;
+            if (look.Marks && palette.MarkOf(run.Color) is ColourMark mark)
+            {
+                Mark(mark, at, look.FontSize, run.Color);
+            }
             if (look.Outline)
             {
-                Codepoints(run.Codepoints, at + new Vector2(-OutlineWidth, 0), look.FontSize, Theme.Outline);
-                Codepoints(run.Codepoints, at + new Vector2(OutlineWidth, 0), look.FontSize, Theme.Outline);
-                Codepoints(run.Codepoints, at + new Vector2(0, -OutlineWidth), look.FontSize, Theme.Outline);
-                Codepoints(run.Codepoints, at + new Vector2(0, OutlineWidth), look.FontSize, Theme.Outline);
+                var outline = palette.Outline;
+                Codepoints(run.Codepoints, at + new Vector2(-OutlineWidth, 0), look.FontSize, outline);
+                Codepoints(run.Codepoints, at + new Vector2(OutlineWidth, 0), look.FontSize, outline);
+                Codepoints(run.Codepoints, at + new Vector2(0, -OutlineWidth), look.FontSize, outline);
+                Codepoints(run.Codepoints, at + new Vector2(0, OutlineWidth), look.FontSize, outline);
             }
             Codepoints(run.Codepoints, at, look.FontSize, run.Color);
         }

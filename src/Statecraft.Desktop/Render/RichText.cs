@@ -10,8 +10,9 @@ public static class RichText
     private const string ClosingTag = "</color>";
     private const string OpeningTag = "<color=#";
 
-    // Calls onGlyph for every character to draw, with its colour.
-    public static void ForEachGlyph<TState>(string text, Color baseColor, ref TState state, GlyphVisitor<TState> onGlyph)
+    // Calls onGlyph for every character to draw, with its colour; the tags' colours as the palette
+    // draws them, when one is given.
+    public static void ForEachGlyph<TState>(string text, Color baseColor, ref TState state, GlyphVisitor<TState> onGlyph, Palette? palette = null)
     {
         Span<Color> stack = stackalloc Color[8];
         int depth = 0;
@@ -27,7 +28,7 @@ public static class RichText
                     {
                         stack[depth++] = color;
                     }
-                    color = tagColor;
+                    color = palette?.Map(tagColor) ?? tagColor;
                     i += length;
                     continue;
                 }
@@ -53,9 +54,11 @@ public static class RichText
         return plain.ToString();
     }
 
+    public static bool TryParseColor(string hex, out Color color) => TryParseHex(hex.AsSpan().TrimStart('#'), out color);
+
     public static Color ParseColor(string hex)
     {
-        if (!TryParseHex(hex.AsSpan().TrimStart('#'), out Color color))
+        if (!TryParseColor(hex, out Color color))
         {
             throw new FormatException($"'{hex}' is not a colour #RRGGBB or #RRGGBBAA");
         }

@@ -25,12 +25,12 @@ public sealed class TextLayout
 
     private record struct Glyph(int Codepoint, Color Color, float Advance);
 
-    public static TextLayout Build(string text, IGlyphMetrics font, float size, Vector2 box, bool wrap, TextAlign align, Color baseColor, bool top = false)
+    public static TextLayout Build(string text, IGlyphMetrics font, float size, Vector2 box, bool wrap, TextAlign align, Color baseColor, bool top = false, Palette? palette = null)
     {
         var glyphs = new List<Glyph>(text.Length);
         var state = (glyphs, font, size);
         RichText.ForEachGlyph(text, baseColor, ref state, static (ref (List<Glyph> List, IGlyphMetrics Font, float Size) s, int cp, Color color) =>
-            s.List.Add(new Glyph(cp, color, s.Font.Advance(cp, s.Size))));
+            s.List.Add(new Glyph(cp, color, s.Font.Advance(cp, s.Size))), palette);
 
         var lines = BreakLines(glyphs, wrap ? box.X : float.PositiveInfinity);
         float lineHeight = size * LineSpacing;

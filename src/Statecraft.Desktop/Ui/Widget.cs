@@ -20,7 +20,7 @@ public sealed class Widget
     public Widget(WidgetDefinition definition, Look look, string text, Revision revision)
     {
         Definition = definition;
-        Look = look;
+        this.look = look;
         shown = definition.Shown;
         this.text = text;
         this.revision = revision;
@@ -31,7 +31,19 @@ public sealed class Widget
 
     public string Name => Definition.Name;
 
-    public Look Look { get; }
+    // Replaced when the player chooses another palette.
+    public Look Look
+    {
+        get => look;
+        set
+        {
+            look = value;
+            Layout = null;
+            revision.Bump();
+        }
+    }
+
+    private Look look;
 
     public Widget? Parent { get; set; }
 
@@ -47,6 +59,10 @@ public sealed class Widget
         if (r[2] != Bounds.Width || r[3] != Bounds.Height)
         {
             Layout = null;
+        }
+        if (r[0] != Bounds.X || r[1] != Bounds.Y || r[2] != Bounds.Width || r[3] != Bounds.Height)
+        {
+            ChartLabels = null;
         }
         Bounds = new Rectangle(r[0], r[1], r[2], r[3]);
         if (Chart is not null)
@@ -135,10 +151,14 @@ public sealed class Widget
         {
             Chart = chart;
             chartVersion = chart.Version;
+            ChartLabels = null;
             revision.Bump();
         }
         FitChartColumns();
     }
+
+    // Where the chart's lines carry their names, placed when first drawn after a change.
+    public ChartEndLabels.Label[]? ChartLabels { get; set; }
 
     // One column of the chart's lows and highs per pixel of its width in the arrangement in force.
     private void FitChartColumns()
@@ -154,9 +174,10 @@ public sealed class Widget
     // The text laid out for drawing, rebuilt only when the text changes.
     public TextLayout? Layout { get; set; }
 
-    // A text laid out as this widget draws its own: inside its width less the style's padding.
-    public TextLayout LayOut(string text, IGlyphMetrics font, Color color) =>
-        TextLayout.Build(text, font, Look.FontSize, new Vector2(Math.Max(0, Bounds.Width - (2 * Look.Padding)), Bounds.Height), Definition.Wrap, Definition.Align ?? Look.Align, color, Look.Top);
+    // A text laid out as this widget draws its own: inside its width less the style's padding, its
+    // colour tags in the palette's colours.
+    public TextLayout LayOut(string text, IGlyphMetrics font, Color color, Palette? palette = null) =>
+        TextLayout.Build(text, font, Look.FontSize, new Vector2(Math.Max(0, Bounds.Width - (2 * Look.Padding)), Bounds.Height), Definition.Wrap, Definition.Align ?? Look.Align, color, Look.Top, palette);
 
     // Whether the text's lines, wrapped as drawn, stay within the widget's height.
     public bool Fits(string text, IGlyphMetrics font) => LayOut(text, font, default).Height <= Bounds.Height;

@@ -19,7 +19,10 @@ public sealed class WidgetTree : IWidgets
     // captions: where caption references are looked up; null when there is no catalogue.
     public WidgetTree(SceneLayout layout, bool english, CaptionLookup? captions)
     {
-        var looks = Look.All(layout.Styles);
+        styles = layout.Styles;
+        Palettes = Palette.All(layout.Palettes);
+        Palette = Palettes[0];
+        var looks = Look.All(styles, Palette);
         foreach (var definition in layout.Widgets)
         {
             var look = looks[definition.Style ?? SceneLayout.DefaultStyleOf(definition.Kind)];
@@ -68,6 +71,34 @@ public sealed class WidgetTree : IWidgets
     }
 
     public Arrangement Arrangement { get; private set; }
+
+    private readonly IReadOnlyDictionary<string, StyleDefinition> styles;
+
+    // The palettes the player chooses from, the normal one first, and the one in force.
+    public IReadOnlyList<Palette> Palettes { get; }
+
+    public Palette Palette { get; private set; }
+
+    // Draws every widget in the palette of that name from now on; false for a name the layout
+    // has no palette of, which leaves the one in force.
+    public bool UsePalette(string name)
+    {
+        if (Palettes.FirstOrDefault(p => p.Name == name) is not Palette chosen)
+        {
+            return false;
+        }
+        if (chosen != Palette)
+        {
+            Palette = chosen;
+            var looks = Look.All(styles, chosen);
+            foreach (var widget in drawOrder)
+            {
+                widget.Look = looks[widget.Definition.Style ?? SceneLayout.DefaultStyleOf(widget.Definition.Kind)];
+            }
+            Revision.Bump();
+        }
+        return true;
+    }
 
     // The font's measures, for the cards that fit their words; without them (a scene run without
     // its font) every card keeps its full size.
