@@ -17,6 +17,7 @@ public sealed class Encyclopedia
 
     private Encyclopedia(Ruleset rules)
     {
+        Rules = rules;
         Entries = EncyclopediaWriter.Write(rules);
         byId = Entries.ToDictionary(e => e.Id, StringComparer.Ordinal);
         searchText = new(() => Entries.ToDictionary(e => e.Id, e => SearchText(e), StringComparer.Ordinal));
@@ -29,6 +30,9 @@ public sealed class Encyclopedia
     public IReadOnlyList<EncyclopediaEntry> Entries { get; }
 
     public EncyclopediaReach Reach { get; }
+
+    // The rules it was written from, whose figures its topics quote.
+    internal Ruleset Rules { get; }
 
     public EncyclopediaEntry? Find(string id) => byId.GetValueOrDefault(id);
 
