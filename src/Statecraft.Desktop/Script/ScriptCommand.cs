@@ -3,6 +3,7 @@ namespace Statecraft.Desktop.Script;
 public enum ScriptVerb
 {
     Click,
+    RightClick,
     Tap,
     Hover,
     Key,
