@@ -2,24 +2,29 @@ namespace Statecraft.Core;
 
 internal sealed partial class EncyclopediaWriter
 {
-    // The guidebook's pages, titled by their tabs, then the topics of the catalogue's component
-    // in its order: each a body keyed k with its title keyed k + "Title". Each is linked to every
-    // entry its words name, in either language.
+    // The pages on the parts of the game, in the contents' order: the captions of their words and
+    // of their titles.
+    private static readonly (string Body, string Title)[] topicPages =
+    [
+        ("turn", "turnTitle"), ("faith", "faithTitle"), ("culture", "cultureTitle"), ("trade", "tradeTitle"),
+        ("land", "landTitle"), ("persons", "personsTitle"), ("government", "governmentTitle"), ("war", "warTitle"),
+    ];
+
+    // The guidebook's pages, titled by their tabs, then the pages on the parts of the game. Each is
+    // linked to every entry its words name, in either language.
     private void WriteTopics()
     {
         for (int page = 0; page < GuidePages.Pages.Length; page++)
         {
             AddTopic(GuidePages.Pages[page], Captions.Entry(GuidePages.TabComponent, GuidePages.PageTabs[page]), Captions.Entry(GuidePages.Component, GuidePages.Pages[page]));
         }
-        foreach (string key in Captions.Keys(TopicComponent).Where(k => Captions.Has(TopicComponent, k + TitleSuffix)))
+        foreach (var (body, title) in topicPages)
         {
-            AddTopic(key, Captions.Entry(TopicComponent, key + TitleSuffix), Captions.Entry(TopicComponent, key));
+            AddTopic(body, Captions.Entry(TopicComponent, title), Captions.Entry(TopicComponent, body));
         }
     }
 
-    internal const string TopicComponent = "Topics";
-
-    private const string TitleSuffix = "Title";
+    private const string TopicComponent = "Topics";
 
     private void AddTopic(string key, Caption title, Caption body)
     {

@@ -38,7 +38,8 @@ public static partial class GuidePages
         return tags[colour] + Captions.Get(TabComponent, key, english) + tags["end"];
     }
 
-    public static string Page(string page, bool english) => Fill(Captions.Get(Component, page, english), english);
+    // A page quotes the rules as the encyclopedia's guide pages do.
+    public static string Page(string page, bool english) => TopicText.Fill(Captions.Get(Component, page, english), Encyclopedia.Active, english);
 
     // [price:House1], [land:Farm1], [output:Wind], [upkeep:Casino1]: a figure of a building's row;
     // [name:Farm2]: the building's name as its row shows it.

@@ -3,7 +3,7 @@ namespace Statecraft.Desktop.Script;
 public enum ScriptVerb
 {
     Click,
-    RightClick,
+    RClick,
     Tap,
     Hover,
     Key,

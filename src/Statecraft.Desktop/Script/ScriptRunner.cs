@@ -108,7 +108,7 @@ public sealed class ScriptRunner(IReadOnlyList<ScriptCommand> commands)
                 case ScriptVerb.Click:
                     Act(command, host.Click(command.Argument));
                     return;
-                case ScriptVerb.RightClick:
+                case ScriptVerb.RClick:
                     Act(command, host.RightClick(command.Argument));
                     return;
                 case ScriptVerb.Tap:

@@ -92,7 +92,7 @@ public sealed class WidgetTree : IWidgets
         foreach (var widget in drawOrder)
         {
             FitCard(widget);
-            Grow(widget);
+            Grow(widget, fromTop: false);
         }
         MeasureScrolling();
         Revision.Bump();
@@ -107,12 +107,16 @@ public sealed class WidgetTree : IWidgets
     }
 
     // The label takes the height its words need, and what lies below it in its list moves by as
-    // much; a new text is read from its top.
-    private void Grow(Widget label)
+    // much; a new text is read from its top, a turned window keeps the place.
+    private void Grow(Widget label, bool fromTop)
     {
         if (Metrics is null || !label.Definition.Grows || label.Parent is not Widget list)
         {
             return;
+        }
+        if (fromTop)
+        {
+            list.ScrollOffset = 0;
         }
         float delta = MathF.Ceiling(label.LayOut(label.Text, Metrics, default).Height) - label.Bounds.Height;
         if (delta == 0)
@@ -128,7 +132,6 @@ public sealed class WidgetTree : IWidgets
             }
         }
         label.Reshape(0, delta);
-        list.ScrollOffset = 0;
         Measure(list);
     }
 
@@ -218,7 +221,7 @@ public sealed class WidgetTree : IWidgets
         {
             w.Text = text;
             FitCard(w);
-            Grow(w);
+            Grow(w, fromTop: true);
         }
     }
 

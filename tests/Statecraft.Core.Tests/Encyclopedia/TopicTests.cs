@@ -90,6 +90,7 @@ public sealed partial class TopicTests
             Assert.Contains("adds 55 points", Text(book, "war"));
             Assert.Contains("packs of 100 tiles (3,300 G)", Text(book, "land"));
             Assert.Contains("costs 321 G", Text(book, "guidebook2"));
+            Assert.Contains("0-250 war, 250-", GuidePages.Page("guidebook10", english: true));
         }
         Assert.Contains($"adds {Core.Ruleset.Default.Faith.ViewStep} % to what it raises", Text(Book.Active, "faith"));
     }
