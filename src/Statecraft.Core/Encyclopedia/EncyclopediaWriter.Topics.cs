@@ -24,7 +24,7 @@ internal sealed partial class EncyclopediaWriter
         }
     }
 
-    private const string TopicComponent = "Topics";
+    internal const string TopicComponent = "Topics";
 
     private void AddTopic(string key, Caption title, Caption body)
     {

@@ -25,6 +25,10 @@ internal static partial class TopicText
             };
         });
         filled = GuidePages.Fill(filled, english);
+        if (Unknown().Match(filled) is { Success: true } unknown)
+        {
+            throw new InvalidDataException($"a page holds '{unknown.Value}', which is no placeholder the guide knows");
+        }
         return english ? filled : KoreanParticles.Settle(filled);
     }
 
@@ -47,7 +51,9 @@ internal static partial class TopicText
                     }
                     break;
                 default:
-                    yield return EncyclopediaWriter.BuildingId(Enum.Parse<Building>(what));
+                    yield return Enum.TryParse<Building>(what, out var building)
+                        ? EncyclopediaWriter.BuildingId(building)
+                        : throw new InvalidDataException($"a page names the unknown building '{what}'");
                     break;
             }
         }
@@ -96,4 +102,7 @@ internal static partial class TopicText
 
     [GeneratedRegex(@"\[(link|kind|price|land|output|upkeep|name):([^\]]+)\]")]
     private static partial Regex Named();
+
+    [GeneratedRegex(@"\[[A-Za-z]+:[^\]]*\]")]
+    private static partial Regex Unknown();
 }
