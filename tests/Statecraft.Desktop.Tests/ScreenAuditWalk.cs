@@ -49,6 +49,9 @@ internal sealed class ScreenAuditWalk
         new("story", "openhistory historystory"),
         new("eventlog", "openeventlog"),
         new("encyclopedia", "openencyclopedia"),
+        // Each guide page, the longest texts of the card.
+        .. Core.Encyclopedia.Active.Entries.Where(e => e.Kind == EntryKind.Topic)
+            .Select(topic => new Opener("encyclopedia", "openencyclopedia", w => ((Main)w.Game).OpenEntry(topic.Id))),
         new("guidebook2", "openencyclopedia guideopen"),
         new("confirmcard", "openmainculture xculturebuild2101"),
         // Shown as the start-up shows it when the environment names a newer game.
@@ -108,6 +111,7 @@ internal sealed class ScreenAuditWalk
     {
         var scene = new MainSceneFixture(language, layoutRoot);
         scene.Platform.Metrics = RealFont.Metrics;
+        scene.Tree.Metrics = RealFont.Metrics;
         KeepTwoTurns(storage);
         new EarlierTurns(storage).Attach(scene.Tree, scene.Platform, english: language != 0);
         state.Prepare(scene);

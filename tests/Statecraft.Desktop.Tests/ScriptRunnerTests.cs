@@ -18,6 +18,12 @@ public class ScriptRunnerTests
             return Refuse;
         }
 
+        public string? RightClick(string name)
+        {
+            Done.Add("rclick " + name);
+            return Refuse;
+        }
+
         public string? Tap(string name)
         {
             Done.Add("tap " + name);
@@ -99,14 +105,16 @@ public class ScriptRunnerTests
     [Fact]
     public void EachClickKeyAndScreenshotGetsAFrameOfItsOwn()
     {
-        var (runner, host) = Start("click a", "click b", "hover c", "key space", "screenshot x.png");
+        var (runner, host) = Start("click a", "click b", "hover c", "key space", "rclick d", "screenshot x.png");
         runner.BeforeFrame(host);
         Assert.Equal(["click a"], host.Done);
         runner.BeforeFrame(host);
         runner.BeforeFrame(host);
         runner.BeforeFrame(host);
         runner.BeforeFrame(host);
-        Assert.Equal(["click a", "click b", "hover c", "key space", "screenshot x.png"], host.Done);
+        Assert.Equal(["click a", "click b", "hover c", "key space", "rclick d"], host.Done);
+        runner.BeforeFrame(host);
+        Assert.Equal(["click a", "click b", "hover c", "key space", "rclick d", "screenshot x.png"], host.Done);
         runner.BeforeFrame(host);
         Assert.Equal(0, runner.ExitCode);
     }

@@ -46,14 +46,12 @@ public partial class Main
         }
     }
 
-    // The items the processor item waits for, both researched.
-    internal static readonly int[] ProcessorPrerequisites = [18, 20];
-
-    private bool ProcessorPrerequisitesDone()
+    // The items an item with a list of requirements waits for, all researched.
+    private bool RequirementsDone(ResearchInfo item)
     {
-        foreach (int item in ProcessorPrerequisites)
+        foreach (int before in item.Requires)
         {
-            if (ResearchState(item) != ResearchDone)
+            if (ResearchState(before) != ResearchDone)
             {
                 return false;
             }

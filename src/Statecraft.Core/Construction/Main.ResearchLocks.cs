@@ -23,14 +23,15 @@ public partial class Main
         return HoverLines.Settled(text, english);
     }
 
-    // The items before this one that are not researched yet: those that open it while it is
-    // locked, and the second prerequisite its condition names until that is researched.
+    // The items before this one that are not researched yet: its requirements, or those that
+    // open it while it is locked, and the second prerequisite its condition names until that is
+    // researched.
     private List<int> MissingPrerequisites(ResearchInfo item)
     {
         var missing = new List<int>();
-        if (item.Number == ResearchCatalogue.ProcessorItem)
+        if (item.Requires.Length > 0)
         {
-            missing.AddRange(ProcessorPrerequisites.Where(n => ResearchState(n) != ResearchDone));
+            missing.AddRange(item.Requires.Where(n => ResearchState(n) != ResearchDone));
         }
         else if (ResearchState(item.Number) == ResearchLocked)
         {

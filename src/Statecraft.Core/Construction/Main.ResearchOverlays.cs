@@ -27,9 +27,9 @@ public partial class Main
         {
             ShowItemOverlays(item, start: false, end: true, features: false);
         }
-        else if (item.Number == ResearchCatalogue.ProcessorItem && state == ResearchLocked)
+        else if (item.Requires.Length > 0 && state == ResearchLocked)
         {
-            ShowItemOverlays(item, start: !ProcessorPrerequisitesDone(), end: false, features: true);
+            ShowItemOverlays(item, start: !RequirementsDone(item), end: false, features: true);
         }
         else if (state == ResearchLocked)
         {

@@ -4,8 +4,8 @@ namespace Statecraft.Core;
 public partial class Main
 {
     // The great persons an item waits for gate its button on screen only; the purchase itself
-    // asks for the prerequisite items. The processor item has two prerequisites and no available
-    // state of its own.
+    // asks for the prerequisite items. An item with a list of requirements has no available state
+    // of its own: it waits for all of them.
     internal Refusal ResearchRefusal(int number)
     {
         long state = ResearchState(number);
@@ -13,12 +13,12 @@ public partial class Main
         {
             return new(RefusalReason.AlreadyResearched);
         }
-        bool open = number == ResearchCatalogue.ProcessorItem ? ProcessorPrerequisitesDone() : state == ResearchAvailable;
+        var item = ResearchCatalogue.Of(number);
+        bool open = item.Requires.Length > 0 ? RequirementsDone(item) : state == ResearchAvailable;
         if (!open)
         {
             return new(RefusalReason.NeedsPrerequisite);
         }
-        var item = ResearchCatalogue.Of(number);
         if (money < item.Money)
         {
             return Refusal.Money(item.Money);

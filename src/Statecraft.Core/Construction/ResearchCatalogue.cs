@@ -6,9 +6,6 @@ namespace Statecraft.Core;
 /// <summary>The research items, numbered 1..<see cref="Count"/>, read from the active rules.</summary>
 public static class ResearchCatalogue
 {
-    // The processor item has two prerequisites and no available state of its own.
-    public const int ProcessorItem = 21;
-
     // The item a research condition waits for, when it waits for one.
     public static int? ItemAwaited(ResearchCondition condition) => condition == ResearchCondition.Item44Done ? 44 : null;
 

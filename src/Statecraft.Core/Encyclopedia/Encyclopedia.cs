@@ -17,6 +17,7 @@ public sealed class Encyclopedia
 
     private Encyclopedia(Ruleset rules)
     {
+        Rules = rules;
         Entries = EncyclopediaWriter.Write(rules);
         byId = Entries.ToDictionary(e => e.Id, StringComparer.Ordinal);
         searchText = new(() => Entries.ToDictionary(e => e.Id, e => SearchText(e), StringComparer.Ordinal));
@@ -25,10 +26,39 @@ public sealed class Encyclopedia
 
     public static Encyclopedia Active => active.Value;
 
+    // A variant that gives the guide's pages other words is read through once, so that what they
+    // quote is known before its game starts; else the fault names the file.
+    internal static void CheckGuide(Ruleset rules, string file)
+    {
+        if (!rules.CaptionChanges.Keys.Any(k => k.Component is EncyclopediaWriter.TopicComponent or GuidePages.Component))
+        {
+            return;
+        }
+        using (Ruleset.Use(rules))
+        {
+            try
+            {
+                var book = Active;
+                foreach (var topic in book.Entries.Where(e => e.Kind == EntryKind.Topic))
+                {
+                    book.Page(topic.Id, english: false);
+                    book.Page(topic.Id, english: true);
+                }
+            }
+            catch (InvalidDataException e)
+            {
+                throw RulesetException.At(file, null, "captions", e.Message);
+            }
+        }
+    }
+
     // In the contents' order: by kind, then as the tables list them.
     public IReadOnlyList<EncyclopediaEntry> Entries { get; }
 
     public EncyclopediaReach Reach { get; }
+
+    // The rules it was written from, whose figures its topics quote.
+    internal Ruleset Rules { get; }
 
     public EncyclopediaEntry? Find(string id) => byId.GetValueOrDefault(id);
 

@@ -3,7 +3,7 @@ namespace Statecraft.Core;
 // The kinds of the rules the encyclopedia has an entry for, in the contents' order.
 public enum EntryKind
 {
-    Building, Temple, CultureBuilding, Unit, Research, Upgrade, Good, ReligiousView, Landmark,
+    Topic, Building, Temple, CultureBuilding, Unit, Research, Upgrade, Good, ReligiousView, Landmark,
     GreatPerson, Government, EconomicSystem, Doctrine, Country, Difficulty,
 }
 
@@ -26,7 +26,7 @@ public enum FigureGroup
 // How one entry stands to another; every link has its inverse on the other entry.
 public enum LinkRole
 {
-    Needs, Opens, Raises, RaisedBy, Makes, MadeBy, Uses, UsedBy, Neighbour, Carries, CarriedBy,
+    Needs, Opens, Raises, RaisedBy, Makes, MadeBy, Uses, UsedBy, Neighbour, Carries, CarriedBy, Mentions, MentionedIn,
 }
 
 // What an effect's amount is multiplied by.
@@ -78,6 +78,9 @@ public sealed record EncyclopediaEntry(string Id, EntryKind Kind, IReadOnlyList<
 {
     // The caption describing it, where the rules give one that restates none of its figures.
     public Caption? Description { get; set; }
+
+    // A topic's words, with the figures and names they quote still to be filled in (TopicText).
+    public Caption? Body { get; init; }
 
     public List<EntryFigure> Figures { get; } = [];
 

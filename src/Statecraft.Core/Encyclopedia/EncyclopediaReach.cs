@@ -17,7 +17,7 @@ public sealed class EncyclopediaReach
         var ids = entries.Select(e => e.Id).ToHashSet(StringComparer.Ordinal);
         foreach (var entry in entries)
         {
-            foreach (var caption in entry.Titles.Append(entry.Description).OfType<Caption>())
+            foreach (var caption in entry.Titles.Append(entry.Description).Append(entry.Body).OfType<Caption>())
             {
                 byCaption.TryAdd((caption.Component, caption.Key), entry.Id);
             }

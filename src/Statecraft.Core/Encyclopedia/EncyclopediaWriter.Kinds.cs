@@ -49,10 +49,10 @@ internal sealed partial class EncyclopediaWriter
             {
                 Connect(ResearchId(item.Number), ResearchId(awaited), LinkRole.Needs);
             }
-        }
-        foreach (int before in Main.ProcessorPrerequisites)
-        {
-            Connect(ResearchId(ResearchCatalogue.ProcessorItem), ResearchId(before), LinkRole.Needs);
+            foreach (int before in item.Requires)
+            {
+                Connect(ResearchId(item.Number), ResearchId(before), LinkRole.Needs);
+            }
         }
     }
 

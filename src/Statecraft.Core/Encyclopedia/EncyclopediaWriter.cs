@@ -46,6 +46,8 @@ internal sealed partial class EncyclopediaWriter
 
     public static string DifficultyId(int menu) => "difficulty/" + menu;
 
+    public static string TopicId(string key) => "topic/" + key;
+
     private void WriteAll()
     {
         WriteGoods();
@@ -57,11 +59,12 @@ internal sealed partial class EncyclopediaWriter
         WriteSociety();
         WriteCountries();
         WriteDifficulties();
+        WriteTopics();
     }
 
-    private EncyclopediaEntry Add(string id, EntryKind kind, IReadOnlyList<Caption> titles, Caption? description = null)
+    private EncyclopediaEntry Add(string id, EntryKind kind, IReadOnlyList<Caption> titles, Caption? description = null, Caption? body = null)
     {
-        var entry = new EncyclopediaEntry(id, kind, titles) { Description = description };
+        var entry = new EncyclopediaEntry(id, kind, titles) { Description = description, Body = body };
         entries.Add(id, entry);
         return entry;
     }
@@ -98,6 +101,8 @@ internal sealed partial class EncyclopediaWriter
         LinkRole.UsedBy => LinkRole.Uses,
         LinkRole.Carries => LinkRole.CarriedBy,
         LinkRole.CarriedBy => LinkRole.Carries,
+        LinkRole.Mentions => LinkRole.MentionedIn,
+        LinkRole.MentionedIn => LinkRole.Mentions,
         _ => role,
     };
 

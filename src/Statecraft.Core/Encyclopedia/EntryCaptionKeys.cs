@@ -53,6 +53,7 @@ internal static class EntryCaptionKeys
 
     public static string Of(EntryKind value) => value switch
     {
+        EntryKind.Topic => "kindTopic",
         EntryKind.Building => "kindBuilding",
         EntryKind.Temple => "kindTemple",
         EntryKind.CultureBuilding => "kindCultureBuilding",
@@ -84,6 +85,8 @@ internal static class EntryCaptionKeys
         LinkRole.Neighbour => "linkNeighbour",
         LinkRole.Carries => "linkCarries",
         LinkRole.CarriedBy => "linkCarriedBy",
+        LinkRole.Mentions => "linkMentions",
+        LinkRole.MentionedIn => "linkMentionedIn",
         _ => throw new ArgumentOutOfRangeException(nameof(value), value, null),
     };
 }

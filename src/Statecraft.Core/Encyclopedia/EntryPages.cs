@@ -21,7 +21,10 @@ internal static class EntryPages
             var lines = entry.Links.Where(l => l.Role == role).Select(l => new EntryLine(book.Title(l.Target, english), l.Target)).ToList();
             Add(sections, EntryCaptionKeys.Of(role), lines, english);
         }
-        return new EntryPage(entry.Id, Encyclopedia.TitleOf(entry, english), entry.Description?.Text(english).Trim(), sections);
+        string? description = entry.Body is { } body
+            ? TopicText.Fill(body.Text(english), book, english)
+            : entry.Description?.Text(english).Trim();
+        return new EntryPage(entry.Id, Encyclopedia.TitleOf(entry, english), description, sections);
     }
 
     private static void Add(List<EntrySection> sections, string heading, List<EntryLine> lines, bool english)

@@ -92,7 +92,9 @@ public sealed class RuleVariant
             throw manifestFault;
         }
         RefuseUnknownFiles();
-        return loaded = Ruleset.Load(Ruleset.DefaultFiles, new DirectoryRuleFiles(Folder!, Label), Id, manifest.Captions);
+        var rules = Ruleset.Load(Ruleset.DefaultFiles, new DirectoryRuleFiles(Folder!, Label), Id, manifest.Captions);
+        Encyclopedia.CheckGuide(rules, $"{Label}/{VariantManifest.FileName}");
+        return loaded = rules;
     }
 
     // A file the rules do not know is most likely a misspelt one: refused rather than passed over.

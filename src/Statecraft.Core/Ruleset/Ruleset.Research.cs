@@ -23,6 +23,17 @@ public sealed partial class Ruleset
                         throw row.Fault(nameof(ResearchInfo.Opens), $"names item {opened}, but the items are numbered 1 to {ResearchInfo.Count}");
                     }
                 }
+                foreach (int before in row.Value.Requires)
+                {
+                    if (before is < 1 or > ResearchInfo.Count)
+                    {
+                        throw row.Fault(nameof(ResearchInfo.Requires), $"names item {before}, but the items are numbered 1 to {ResearchInfo.Count}");
+                    }
+                    if (before == row.Value.Number)
+                    {
+                        throw row.Fault(nameof(ResearchInfo.Requires), "names the item itself, so it could never be researched");
+                    }
+                }
             }
             if (ResearchCycle(rows) is { } cycle)
             {

@@ -33,6 +33,7 @@ public enum ResearchCondition
 /// <param name="Money">The money the item takes.</param>
 /// <param name="Study">The research points the item takes (`study`).</param>
 /// <param name="Opens">The items that become available once this one is researched; they form the prerequisite tree and must not lead back to this item.</param>
+/// <param name="Requires">The items that must all be researched before this one can be, where they are not the item that opens it: an item with such a list has no available state of its own and is within reach once they are done.</param>
 /// <param name="OpenAtStart">True for the items available when a game starts; every other item starts locked.</param>
 /// <param name="HasButton">True where the research screen has a button for the item, whose overlays follow its state; false for items held only as saved lock states.</param>
 /// <param name="HasStartOverlay">True where a start overlay (`startlock`N) covers the button while the item is out of reach.</param>
@@ -45,6 +46,7 @@ public sealed record ResearchInfo(
     long Money,
     long Study,
     ImmutableArray<int> Opens,
+    ImmutableArray<int> Requires,
     bool OpenAtStart,
     bool HasButton,
     bool HasStartOverlay,

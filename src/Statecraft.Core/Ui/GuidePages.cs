@@ -19,6 +19,10 @@ public static partial class GuidePages
     public static readonly string[] Pages =
         ["guidebook1", "guidebook2", "guidebook3", "guidebook4", "guidebook5", "guidebook6", "guidebook7", "guidebook10", "guidebook11"];
 
+    // The tab that opens each page, in the order of Pages: the page's title where it is read alone.
+    public static readonly string[] PageTabs =
+        ["guide1s1", "guide1s2", "guide1s3", "guide2s1", "guide2s2", "guide2s3", "guide3sm", "guide4sm", "guide5sm"];
+
     // Tab label by the handler that turns it black.
     private static readonly Dictionary<string, string> tabByOpener = Captions.Keys(TabComponent)
         .Select(key => Captions.Entry(TabComponent, key))
@@ -34,7 +38,8 @@ public static partial class GuidePages
         return tags[colour] + Captions.Get(TabComponent, key, english) + tags["end"];
     }
 
-    public static string Page(string page, bool english) => Fill(Captions.Get(Component, page, english), english);
+    // A page quotes the rules as the encyclopedia's guide pages do.
+    public static string Page(string page, bool english) => TopicText.Fill(Captions.Get(Component, page, english), Encyclopedia.Active, english);
 
     // [price:House1], [land:Farm1], [output:Wind], [upkeep:Casino1]: a figure of a building's row;
     // [name:Farm2]: the building's name as its row shows it.

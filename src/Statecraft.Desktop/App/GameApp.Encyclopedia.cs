@@ -1,3 +1,4 @@
+using System.Numerics;
 using Raylib_cs;
 using Statecraft.Core;
 using Statecraft.Desktop.Render;
@@ -5,8 +6,9 @@ using Statecraft.Desktop.Ui;
 
 namespace Statecraft.Desktop.App;
 
-// The encyclopedia's ways in: F1 over a row, figure or locked button opens the entry of what it
-// shows; its back and forward keys and the mouse's side buttons page while the card is open.
+// The encyclopedia's ways in: F1 or a right click over a row, figure or locked button opens the
+// entry of what it shows; its back and forward keys and the mouse's side buttons page while the
+// card is open.
 public sealed partial class GameApp
 {
     private const string SearchPlace = "search/";
@@ -94,8 +96,44 @@ public sealed partial class GameApp
     private string? EntryUnderPointer()
     {
         var tree = scene!.Tree;
-        var point = heldByScript ? pointer.Point : View.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), tree.Canvas).ToCanvas(Raylib.GetMousePosition());
+        return EntryAt(heldByScript ? pointer.Point : View.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), tree.Canvas).ToCanvas(Raylib.GetMousePosition()));
+    }
+
+    private string? EntryAt(Vector2 point)
+    {
         var reach = Encyclopedia.Active.Reach;
-        return tree.ShownAt(point, w => reach.EntryOf(w.Name, w.Definition.Caption, w.Definition.Handler, w.Definition.Arg));
+        return scene!.Tree.ShownAt(point, w => reach.EntryOf(w.Name, w.Definition.Caption, w.Definition.Handler, w.Definition.Arg));
+    }
+
+    // A right click over what shows a kind of the rules opens its entry; elsewhere it does nothing.
+    private void RightClickAt(Vector2 point)
+    {
+        if (scene!.Controller.Target is Main game && EntryAt(point) is { } entry)
+        {
+            game.OpenEntry(entry);
+        }
+    }
+
+    public string? RightClick(string name)
+    {
+        if (StoppedByPlayer())
+        {
+            return null;
+        }
+        var tree = scene!.Tree;
+        if (tree.FindTarget(name) is not Widget widget)
+        {
+            return $"there is no widget '{name}'";
+        }
+        if (Pointer.Locate(widget, out var point) is string whyNot)
+        {
+            return whyNot;
+        }
+        if (scene.Controller.Target is not Main || EntryAt(point) is null)
+        {
+            return $"'{name}' shows nothing the encyclopedia has an entry for";
+        }
+        RightClickAt(point);
+        return null;
     }
 }

@@ -567,6 +567,10 @@ public sealed partial class GameApp : IScriptHost, IDisposable
             pointer.Up(tree, point);
         }
         Pointer.Wheel(tree, point, Raylib.GetMouseWheelMove());
+        if (Raylib.IsMouseButtonPressed(MouseButton.Right))
+        {
+            RightClickAt(point);
+        }
         // raylib makes a new cursor on every call: set it only when it changes.
         var wanted = pointer.Hover is null ? MouseCursor.Default : MouseCursor.PointingHand;
         if (wanted != cursor)

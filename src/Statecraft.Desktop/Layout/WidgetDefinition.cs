@@ -59,6 +59,10 @@ public sealed class WidgetDefinition
     // A panel whose children scroll with the mouse wheel when they reach below it.
     public bool Scroll { get; set; }
 
+    // A label of a scrolling list as high as its wrapped words, the list's rows below it moving
+    // with its foot: the encyclopedia's page above its links.
+    public bool Grows { get; set; }
+
     // A banner the pointer passes through: clicks reach what it covers.
     public bool PassThrough { get; set; }
 

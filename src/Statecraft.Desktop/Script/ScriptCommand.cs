@@ -3,6 +3,7 @@ namespace Statecraft.Desktop.Script;
 public enum ScriptVerb
 {
     Click,
+    RClick,
     Tap,
     Hover,
     Key,

@@ -26,6 +26,7 @@ public static class ScriptParser
     public static readonly IReadOnlyList<ScriptCommandForm> Commands =
     [
         new("click", "NAME", "click the visible widget NAME, or the button calling handler NAME", (n, text) => OneWord(n, ScriptVerb.Click, text)),
+        new("rclick", "NAME", "right-click the visible widget NAME: the encyclopedia opens on the entry of what it shows", (n, text) => OneWord(n, ScriptVerb.RClick, text)),
         new("tap", "NAME", "like click, but the press and release fall into one frame, as a touchpad tap does", (n, text) => OneWord(n, ScriptVerb.Tap, text)),
         new("hover", "NAME", "move the pointer over the visible widget NAME (then expect explainline TEXT)", (n, text) => OneWord(n, ScriptVerb.Hover, text)),
         new("key", "KEY", "press a key as the player's bindings have it: a letter, a digit, space, enter, escape, tab, up, f1 .. f12 and so on, with ctrl+, alt+ or shift+ before it", (n, text) =>

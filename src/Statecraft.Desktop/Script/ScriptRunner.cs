@@ -8,6 +8,9 @@ public interface IScriptHost
     // Null when done, else why not.
     string? Click(string name);
 
+    // A right click over the widget: the encyclopedia's entry of what it shows.
+    string? RightClick(string name);
+
     // A press and release that fall into the same frame, as a touchpad tap does.
     string? Tap(string name);
 
@@ -104,6 +107,9 @@ public sealed class ScriptRunner(IReadOnlyList<ScriptCommand> commands)
                     return;
                 case ScriptVerb.Click:
                     Act(command, host.Click(command.Argument));
+                    return;
+                case ScriptVerb.RClick:
+                    Act(command, host.RightClick(command.Argument));
                     return;
                 case ScriptVerb.Tap:
                     Act(command, host.Tap(command.Argument));

@@ -102,6 +102,10 @@ public sealed class Pointer
         return hit == widget ? null : $"'{widget.Name}' is covered by '{hit?.Name}'";
     }
 
+    // The middle of a shown widget's visible part, brought into view, for a click of another
+    // button than the left; says why not when it is hidden.
+    public static string? Locate(Widget widget, out Vector2 point) => Reach(widget, true, "", out point);
+
     // Moves the pointer over the middle of the widget's visible part, as the mouse would; says
     // why not when it is hidden or covered.
     public string? HoverOver(WidgetTree tree, Widget widget)

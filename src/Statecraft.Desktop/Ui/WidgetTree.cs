@@ -123,6 +123,7 @@ public sealed class WidgetTree : IWidgets
         foreach (var widget in drawOrder)
         {
             FitCard(widget);
+            Grow(widget, fromTop: false);
         }
         MeasureScrolling();
         Revision.Bump();
@@ -133,6 +134,44 @@ public sealed class WidgetTree : IWidgets
         if (Metrics is not null && label.Definition.ShrinksCardIn(Arrangement))
         {
             CardFit.Fit(label, Arrangement, Metrics);
+        }
+    }
+
+    // The label takes the height its words need, and what lies below it in its list moves by as
+    // much; a new text is read from its top, a turned window keeps the place.
+    private void Grow(Widget label, bool fromTop)
+    {
+        if (Metrics is null || !label.Definition.Grows || label.Parent is not Widget list)
+        {
+            return;
+        }
+        if (fromTop)
+        {
+            list.ScrollOffset = 0;
+        }
+        float delta = MathF.Ceiling(label.LayOut(label.Text, Metrics, default).Height) - label.Bounds.Height;
+        if (delta == 0)
+        {
+            return;
+        }
+        float below = label.Bounds.Y + label.Bounds.Height;
+        foreach (var row in list.Children)
+        {
+            if (row != label && row.Bounds.Y >= below)
+            {
+                Shift(row, delta);
+            }
+        }
+        label.Reshape(0, delta);
+        Measure(list);
+    }
+
+    private static void Shift(Widget widget, float dy)
+    {
+        widget.Reshape(dy, 0);
+        foreach (var child in widget.Children)
+        {
+            Shift(child, dy);
         }
     }
 
@@ -149,12 +188,26 @@ public sealed class WidgetTree : IWidgets
         {
             if (widget.Definition.Scroll)
             {
-                // The rows are the list's own children; a row grouping widgets covers them.
-                float bottom = widget.Children.Count == 0 ? 0 : widget.Children.Max(c => c.Bounds.Y + c.Bounds.Height);
-                widget.ScrollRange = Math.Max(0, bottom + ScrollMargin - (widget.Bounds.Y + widget.Bounds.Height));
-                widget.ScrollOffset = Math.Min(widget.ScrollOffset, widget.ScrollRange);
+                Measure(widget);
             }
         }
+    }
+
+    // The rows are the list's own children; a row grouping widgets covers them. A list whose rows
+    // grow with their words (the encyclopedia's links) reaches only as far as those shown.
+    private static void Measure(Widget list)
+    {
+        float bottom = 0;
+        bool shownOnly = list.Children.Any(c => c.Definition.Grows);
+        foreach (var row in list.Children)
+        {
+            if (!shownOnly || row.Shown)
+            {
+                bottom = Math.Max(bottom, row.Bounds.Y + row.Bounds.Height);
+            }
+        }
+        list.ScrollRange = Math.Max(0, bottom + ScrollMargin - (list.Bounds.Y + list.Bounds.Height));
+        list.ScrollOffset = Math.Min(list.ScrollOffset, list.ScrollRange);
     }
 
     private static string InitialText(WidgetDefinition definition, string? caption, bool english, CaptionLookup? captions)
@@ -199,14 +252,19 @@ public sealed class WidgetTree : IWidgets
         {
             w.Text = text;
             FitCard(w);
+            Grow(w, fromTop: true);
         }
     }
 
     public void SetShown(string widget, bool shown)
     {
-        if (byName.TryGetValue(widget, out var w))
+        if (byName.TryGetValue(widget, out var w) && w.Shown != shown)
         {
             w.Shown = shown;
+            if (w.Parent is { Definition.Scroll: true } list)
+            {
+                Measure(list);
+            }
         }
     }
 

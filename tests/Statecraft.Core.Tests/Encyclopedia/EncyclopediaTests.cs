@@ -54,11 +54,13 @@ public sealed class EncyclopediaTests
         {
             var page = book.Page(entry.Id, english);
             Assert.False(string.IsNullOrWhiteSpace(page.Title), entry.Id);
-            Assert.NotEmpty(page.Sections);
+            // A guide page is its words; every other entry has figures, notes or links.
+            Assert.True(entry.Kind == EntryKind.Topic ? !string.IsNullOrWhiteSpace(page.Description) : page.Sections.Count > 0, entry.Id);
             var words = page.Sections.SelectMany(s => s.Lines.Select(l => l.Text).Append(s.Heading)).Append(page.Title).Append(page.Description ?? "");
             foreach (string text in words)
             {
                 Assert.DoesNotContain("{", text);
+                Assert.DoesNotContain("[", text);
                 if (english)
                 {
                     Assert.False(text.Any(c => c is >= '\uAC00' and <= '\uD7A3'), $"{entry.Id}: Korean in an English page: {text}");

@@ -1,3 +1,5 @@
+using Statecraft.Core.Platform;
+
 namespace Statecraft.Core.Tests.Rules;
 
 // Research and upgrade rows a variant gets wrong are refused with the file, the row and the field.
@@ -23,6 +25,14 @@ public sealed class ResearchRuleTests
         {
             "research.json", """{ "Number": 36, "Opens": [36] }""",
             $"{Research}, row 1 (36), field Opens: the items 36 → 36 open one another in a circle, so none of them could ever be reached"
+        },
+        {
+            "research.json", """{ "Number": 21, "Requires": [18, 47] }""",
+            $"{Research}, row 1 (21), field Requires: names item 47, but the items are numbered 1 to 46"
+        },
+        {
+            "research.json", """{ "Number": 21, "Requires": [21] }""",
+            $"{Research}, row 1 (21), field Requires: names the item itself, so it could never be researched"
         },
         {
             "research.json", """{ "Number": 7, "Condition": "Person9" }""",
@@ -97,5 +107,28 @@ public sealed class ResearchRuleTests
             Assert.Equal((30, 99, 0, 10), (game.pfarm1, game.pfarm2, game.study, game.upgradecost1));
         }
         Assert.Equal(60000, ResearchCatalogue.MostMoney);
+    }
+
+    // The processor item waits for what the variant's row lists: the purchase, the overlay, the
+    // hover and the encyclopedia all read that list.
+    [Fact]
+    public void A_variant_s_requirements_gate_the_item_everywhere()
+    {
+        var rules = VariantRules.Load("research.json", VariantRules.Rows("""{ "Number": 21, "Requires": [18] }"""));
+        using (Ruleset.Use(rules))
+        {
+            var shown = new HeadlessPlatform(1);
+            var game = GameFixture.Bare(shown);
+            game.money = 100000;
+            game.study = 10000;
+            game.studylock18 = 2;
+            game.Frame(0f);
+            Assert.False(shown.IsShown("startlock21"));
+            Assert.Equal("", game.ResearchLockText(21));
+            game.gostudy21();
+            Assert.Equal(2, game.studylock21);
+            var needs = Core.Encyclopedia.Active.Find("research/21")!.Links.Where(l => l.Role == LinkRole.Needs).Select(l => l.Target);
+            Assert.Equal(["research/18"], needs);
+        }
     }
 }

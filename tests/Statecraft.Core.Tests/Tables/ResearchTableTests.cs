@@ -27,4 +27,14 @@ public sealed class ResearchTableTests
         Assert.Equal(withStartOverlay, items.Where(i => i.HasStartOverlay).Select(i => i.Number));
         Assert.Equal([35, 36], items.Where(i => !i.HasButton).Select(i => i.Number));
     }
+
+    // The processor item's two prerequisites lie outside the tree the items open.
+    [Fact]
+    public void Only_the_processor_item_waits_for_a_list_of_items_18_and_20()
+    {
+        var listed = ResearchCatalogue.All.Where(i => i.Requires.Length > 0).Select(i => (i.Number, string.Join(",", i.Requires)));
+
+        Assert.Equal([(21, "18,20")], listed);
+        Assert.DoesNotContain(ResearchCatalogue.All, i => i.Opens.Contains(21));
+    }
 }

@@ -11,6 +11,9 @@ public sealed class VariantLoadTests
         { "variant.json", """{ "title": "Bad" }""", "mods/bad/variant.json, field title: unknown field (known: name, description, captions)" },
         { "variant.json", """{ "description": { "ko": "설명" } }""", "mods/bad/variant.json, field description: needs both \"ko\" and \"en\" (or one text for both)" },
         { "variant.json", """{ "captions": { "start.newgame/nosuch": { "en": "No" } } }""", "mods/bad/variant.json, field captions.start.newgame/nosuch: names no caption of the game" },
+        { "variant.json", """{ "captions": { "Topics/faith": { "ko": "[rule:Faith.Nope]", "en": "[rule:Faith.Nope]" } } }""", "mods/bad/variant.json, field captions: a topic quotes 'Faith.Nope', which is no number of a table of the rules" },
+        { "variant.json", """{ "captions": { "guidepages/guidebook2": { "en": "[nmae:House1] first" } } }""", "mods/bad/variant.json, field captions: a page holds '[nmae:House1]', which is no placeholder the guide knows" },
+        { "variant.json", """{ "captions": { "Topics/land": { "en": "See [link:doctrine/99]." } } }""", "mods/bad/variant.json, field captions: the topic 'land' names 'doctrine/99', which has no entry" },
         { "variant.json", """{ "name": 5 }""", "mods/bad/variant.json, field name: must be a text, or { \"ko\": text, \"en\": text }" },
     };
 
