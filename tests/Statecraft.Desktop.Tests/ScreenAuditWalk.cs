@@ -274,7 +274,31 @@ internal sealed class ScreenAuditWalk
         scene.AfterFrame(pointer);
         string at = $"{where} · {screen}";
         findings.AddRange(ScreenAudit.Check(Tree, at));
+        TabRound(at);
         Hover(at);
+    }
+
+    // Tab round the screen in front until the focus comes back to a widget it was on, as a player
+    // would: from wherever it was (the last screen's widget, the first of a card just opened).
+    private void TabRound(string at)
+    {
+        var clicked = ScreenAudit.InFront(Tree).Where(w => w.Clickable && ScreenAudit.Live(Tree, w)).ToList();
+        var focus = scene.Focus;
+        var reached = new HashSet<Widget>();
+        var front = Tree.TopModal();
+        focus.Move(KeyboardFocus.NextKey);
+        while (focus.Shown is Widget on && reached.Add(on))
+        {
+            if (ScreenAudit.CardOf(on) != front)
+            {
+                findings.Add(new(AuditCheck.ReachedByTab, on.Name, at, $"the focus leaves the screen in front for {on.Name} ({on.Definition.SourceFile})"));
+            }
+            focus.Move(KeyboardFocus.NextKey);
+        }
+        foreach (var missed in clicked.Where(w => !reached.Contains(w)))
+        {
+            findings.Add(new(AuditCheck.ReachedByTab, missed.Name, at, $"a click reaches it, Tab does not ({missed.Definition.SourceFile})"));
+        }
     }
 
     // Hovers every button of the screen that the rules may refuse or that costs, and reads the

@@ -55,6 +55,8 @@ public class ScriptRunnerTests
 
         public string? TextOf(string name) => Labels.GetValueOrDefault(name);
 
+        public string? FocusName { get; set; }
+
         public string? ScreenshotAfterFrame(string path)
         {
             Done.Add("screenshot " + path);

@@ -15,7 +15,12 @@ public sealed partial class GameApp
     // the letters, digits and space press no button.
     private bool Searching => scene?.Controller.Target is Main && scene.Tree.TopModal()?.Name == Main.EncyclopediaCard;
 
-    private static bool Typed(string key) => key is not ("escape" or "enter" or "f1" or "f11");
+    // The keys that move the focus type nothing either.
+    private static bool Typed(string key) => key is not ("escape" or "enter" or "f1" or "f11") && Array.IndexOf(KeyboardFocus.Keys, key) < 0;
+
+    // Alt+← and Alt+→ page the encyclopedia: the arrow then moves no focus.
+    private static bool PagesWith(KeyboardKey key) =>
+        key is KeyboardKey.Left or KeyboardKey.Right && (Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt));
 
     // True while the search field takes the keys.
     private bool TypeKeys()

@@ -29,6 +29,15 @@ public sealed partial class GameApp : IScriptHost, IDisposable
         (KeyboardKey.Five, "5"), (KeyboardKey.Six, "6"), (KeyboardKey.Seven, "7"),
         (KeyboardKey.Kp1, "1"), (KeyboardKey.Kp2, "2"), (KeyboardKey.Kp3, "3"), (KeyboardKey.Kp4, "4"),
         (KeyboardKey.Kp5, "5"), (KeyboardKey.Kp6, "6"), (KeyboardKey.Kp7, "7"),
+        (KeyboardKey.Tab, KeyboardFocus.NextKey),
+        (KeyboardKey.Up, KeyboardFocus.UpKey), (KeyboardKey.Down, KeyboardFocus.DownKey),
+        (KeyboardKey.Left, KeyboardFocus.LeftKey), (KeyboardKey.Right, KeyboardFocus.RightKey),
+    ];
+
+    // Keys that act only with Shift held; the same key without it is its entry above.
+    private static readonly (KeyboardKey Key, string Name)[] shiftKeys =
+    [
+        (KeyboardKey.Tab, KeyboardFocus.BackKey),
     ];
 
     // Keys that act only with Ctrl held.
@@ -267,12 +276,19 @@ public sealed partial class GameApp : IScriptHost, IDisposable
                 return null;
             case Scene.BackKey or Scene.ForwardKey:
                 return PageEncyclopedia(name == Scene.BackKey);
+            case KeyboardFocus.NextKey or KeyboardFocus.BackKey or KeyboardFocus.UpKey or KeyboardFocus.DownKey or KeyboardFocus.LeftKey or KeyboardFocus.RightKey:
+                scene!.Focus.Move(name);
+                return null;
+            case "space" or "enter" when scene!.PressFocused(pointer):
+                return null;
             default:
                 return scene!.PressKey(name, english: start.languagecode != 0);
         }
     }
 
     public string? TextOf(string name) => scene!.Tree.Find(name)?.Text;
+
+    public string? FocusName => scene!.Focus.Shown?.Name;
 
     public (int Width, int Height) WindowSize => (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
@@ -500,9 +516,17 @@ public sealed partial class GameApp : IScriptHost, IDisposable
             return;
         }
         bool typing = TypeKeys();
+        bool shift = Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift);
         foreach (var (key, name) in keys)
         {
-            if (Raylib.IsKeyPressed(key) && !(typing && Typed(name)))
+            if (Raylib.IsKeyPressed(key) && !(typing && Typed(name)) && !(shift && HasShiftMeaning(key)) && !PagesWith(key))
+            {
+                Key(name);
+            }
+        }
+        foreach (var (key, name) in shiftKeys)
+        {
+            if (shift && Raylib.IsKeyPressed(key))
             {
                 Key(name);
             }
@@ -561,10 +585,22 @@ public sealed partial class GameApp : IScriptHost, IDisposable
         }
     }
 
+    private static bool HasShiftMeaning(KeyboardKey key)
+    {
+        foreach (var (shifted, _) in shiftKeys)
+        {
+            if (shifted == key)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
     private void Draw(float elapsed)
     {
         var tree = scene!.Tree;
-        if (kept!.Frame(tree, pointer.Hover, pointer.Pressed, window.WantsPicture(elapsed, serverEvents?.Exposed == true)))
+        if (kept!.Frame(tree, pointer.Hover, pointer.Pressed, scene.Focus.Shown, window.WantsPicture(elapsed, serverEvents?.Exposed == true)))
         {
             window.Presented();
             if (options.BenchStart && !drawnOnce)
@@ -591,7 +627,7 @@ public sealed partial class GameApp : IScriptHost, IDisposable
         canvasTarget ??= Raylib.LoadRenderTexture((int)tree.Canvas.Width, (int)tree.Canvas.Height);
         var target = canvasTarget.Value;
         Raylib.BeginTextureMode(target);
-        renderer!.Draw(tree, new View(1, Vector2.Zero), hover: null, pressed: null);
+        renderer!.Draw(tree, new View(1, Vector2.Zero), hover: null, pressed: null, scene!.Focus.Shown);
         Raylib.EndTextureMode();
         var image = Raylib.LoadImageFromTexture(target.Texture);
         Raylib.ImageFlipVertical(ref image);

@@ -31,7 +31,8 @@ public sealed partial class Renderer(FontAtlas font)
     // When set, every call handed to raylib is added to it (the frame benchmark's replay).
     public List<RenderCall>? Recording { get; set; }
 
-    public void Draw(WidgetTree tree, View target, Widget? hover, Widget? pressed)
+    // focus: the widget the keyboard focus is on; null draws no ring.
+    public void Draw(WidgetTree tree, View target, Widget? hover, Widget? pressed, Widget? focus = null)
     {
         view = target;
         canvas = tree.Canvas;
@@ -68,6 +69,10 @@ public sealed partial class Renderer(FontAtlas font)
                 Scissor(clip);
             }
             DrawWidget(widget, rect, widget == hover, widget == pressed);
+        }
+        if (focus is not null)
+        {
+            FocusRing(focus);
         }
         EndScissor();
         Emit(new RenderCall(RenderKind.EndCamera, default, default));
@@ -113,6 +118,29 @@ public sealed partial class Renderer(FontAtlas font)
         if (widget.Text.Length > 0)
         {
             DrawText(widget, rect, pressed);
+        }
+    }
+
+    // A bright band with dark edges just outside the focused widget, above everything: it shows on
+    // the light cards, the dark map and the blue buttons alike. Its list cuts it off with the widget.
+    private void FocusRing(Widget widget)
+    {
+        const float gap = 5, band = 4, edge = 2;
+        var clip = WidgetTree.Clip(widget) ?? canvas;
+        if (!Same(clip, currentClip))
+        {
+            currentClip = clip;
+            EndScissor();
+            Scissor(clip);
+        }
+        var r = WidgetTree.ScreenRect(widget);
+        foreach (var (thickness, color) in (ReadOnlySpan<(float, Color)>)[(band + (2 * edge), Theme.Outline), (band, Theme.Focus)])
+        {
+            float left = r.X - gap, top = r.Y - gap, right = r.X + r.Width + gap, bottom = r.Y + r.Height + gap, half = thickness / 2;
+            Emit(new RenderCall(RenderKind.Line, new Rectangle(left - half, top, right + half, top), color, thickness));
+            Emit(new RenderCall(RenderKind.Line, new Rectangle(left - half, bottom, right + half, bottom), color, thickness));
+            Emit(new RenderCall(RenderKind.Line, new Rectangle(left, top, left, bottom), color, thickness));
+            Emit(new RenderCall(RenderKind.Line, new Rectangle(right, top, right, bottom), color, thickness));
         }
     }
 

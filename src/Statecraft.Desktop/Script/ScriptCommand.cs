@@ -12,6 +12,7 @@ public enum ScriptVerb
     Play,
     Screenshot,
     Expect,
+    ExpectFocus,
     Window,
     Quit,
 }

@@ -23,7 +23,10 @@ public static class ScriptParser
     public const int MaxBytes = 16 << 20;
 
     public static readonly IReadOnlyList<string> KeyNames =
-        ["space", "enter", "escape", "1", "2", "3", "4", "5", "6", "7", "f1", "f11", "l", "h", App.Scene.PlayKey, App.Scene.UndoKey, App.Scene.RedoKey, App.Scene.BackKey, App.Scene.ForwardKey];
+        ["space", "enter", "escape", "1", "2", "3", "4", "5", "6", "7", "f1", "f11", "l", "h", App.Scene.PlayKey, App.Scene.UndoKey, App.Scene.RedoKey, App.Scene.BackKey, App.Scene.ForwardKey, .. Ui.KeyboardFocus.Keys];
+
+    // expect focus NAME: the keyboard focus is on the widget NAME (or, with "none", on nothing).
+    public const string FocusWord = "focus";
 
     // Every command a script knows, in the order the help lists them.
     public static readonly IReadOnlyList<ScriptCommandForm> Commands =
@@ -53,7 +56,7 @@ public static class ScriptParser
                 : null),
         new("screenshot", "PATH", "save the canvas as a .png file: 1080x1920 in portrait, 2112x1188 in landscape", (n, text) =>
             text.TrimEnd().Length > 0 ? new ScriptCommand(n, ScriptVerb.Screenshot, text.TrimEnd()) : null),
-        new("expect", "NAME TEXT", "the label NAME shows exactly TEXT (colour tags removed; \\n stands for a line break)", ParseExpect),
+        new("expect", "NAME TEXT", "the label NAME shows exactly TEXT (colour tags removed; \\n stands for a line break); expect focus NAME: the keyboard focus is on the widget NAME (none: on nothing)", ParseExpect),
         new("quit", "", "stop here", (n, text) => text.TrimEnd().Length == 0 ? new ScriptCommand(n, ScriptVerb.Quit) : null),
     ];
 
@@ -142,6 +145,11 @@ public static class ScriptParser
         {
             return null;
         }
-        return new ScriptCommand(number, ScriptVerb.Expect, rest[..blank], rest[(blank + 1)..].Replace("\\n", "\n", StringComparison.Ordinal));
+        string name = rest[..blank], text = rest[(blank + 1)..];
+        if (name == FocusWord)
+        {
+            return OneWord(number, ScriptVerb.ExpectFocus, text);
+        }
+        return new ScriptCommand(number, ScriptVerb.Expect, name, text.Replace("\\n", "\n", StringComparison.Ordinal));
     }
 }

@@ -62,11 +62,17 @@ public sealed class Pointer
         Pressed = null;
         if (pressed is not null && tree.HitTest(point) == pressed)
         {
-            // The rules refuse it themselves; the player is told why.
-            RefusedClick = pressed.Refused ? pressed : null;
-            Clicks++;
-            pressed.Invoke!();
+            Press(pressed);
         }
+    }
+
+    // What a click on the button does, whether the mouse or a key pressed it.
+    public void Press(Widget button)
+    {
+        // The rules refuse it themselves; the player is told why.
+        RefusedClick = button.Refused ? button : null;
+        Clicks++;
+        button.Invoke!();
     }
 
     public static void Wheel(WidgetTree tree, Vector2 point, float wheel)
@@ -148,7 +154,7 @@ public sealed class Pointer
     }
 
     // The innermost list first, so that an outer list then brings the inner one into view.
-    private static void ScrollIntoView(Widget widget)
+    public static void ScrollIntoView(Widget widget)
     {
         for (var panel = widget.Parent; panel is not null; panel = panel.Parent)
         {

@@ -1,0 +1,164 @@
+using Raylib_cs;
+
+namespace Statecraft.Desktop.Ui;
+
+// The keyboard's place on a scene: Tab and Shift+Tab step through the focus order, the arrows go
+// to the nearest widget that way. It shows nothing until the first of those keys starts it, is
+// kept by the widget itself (so a new layout keeps it), goes into a card as it opens and back to
+// what had it when the card closes.
+public sealed class KeyboardFocus(WidgetTree tree)
+{
+    public const string NextKey = "tab";
+    public const string BackKey = "shift+tab";
+    public const string UpKey = "up";
+    public const string DownKey = "down";
+    public const string LeftKey = "left";
+    public const string RightKey = "right";
+
+    public static readonly string[] Keys = [NextKey, BackKey, UpKey, DownKey, LeftKey, RightKey];
+
+    // The cards open in front of each other, each with what had the focus when it opened.
+    private readonly Stack<(Widget Card, Widget? Opener)> openers = new();
+    private List<Widget> order = [];
+    private long orderRevision = -1;
+    private Widget? cardInFront;
+    private Widget? pointerExplained;
+    private bool saysLast;
+
+    public bool Started { get; private set; }
+
+    public Widget? Current { get; private set; }
+
+    // The focused widget while the keys can reach it: the one the ring is drawn around.
+    public Widget? Shown => Current is Widget w && WidgetTree.IsVisible(w) && FocusOrder.CardOf(w) == cardInFront ? w : null;
+
+    // Moves the focus for one of the Keys; false for any other key.
+    public bool Move(string key)
+    {
+        if (Array.IndexOf(Keys, key) < 0)
+        {
+            return false;
+        }
+        Follow();
+        var widgets = Order();
+        if (widgets.Count == 0)
+        {
+            return true;
+        }
+        int at = Shown is Widget shown ? widgets.IndexOf(shown) : -1;
+        var next = key switch
+        {
+            NextKey => widgets[at < 0 ? 0 : (at + 1) % widgets.Count],
+            BackKey => widgets[at <= 0 ? widgets.Count - 1 : at - 1],
+            _ when at < 0 => widgets[0],
+            _ => Nearest(widgets, widgets[at], key) ?? widgets[at],
+        };
+        Started = true;
+        FocusOn(next);
+        return true;
+    }
+
+    // Keeps the focus with the cards: into a card that opened, back to its opener once it closed.
+    public void Follow()
+    {
+        var front = tree.TopModal();
+        if (front == cardInFront)
+        {
+            return;
+        }
+        cardInFront = front;
+        if (!Started)
+        {
+            return;
+        }
+        while (openers.Count > 0 && !WidgetTree.IsVisible(openers.Peek().Card))
+        {
+            Current = openers.Pop().Opener;
+            saysLast = true;
+        }
+        if (front is not null && (openers.Count == 0 || openers.Peek().Card != front))
+        {
+            openers.Push((front, Current));
+            var widgets = Order();
+            if (widgets.Count > 0)
+            {
+                FocusOn(widgets[0]);
+            }
+        }
+    }
+
+    // The focused widget while the focus moved after the pointer last found something else to
+    // explain: the explanation line then explains it, as a hover would. Asked once a frame.
+    public Widget? Explained(Pointer pointer)
+    {
+        if (pointer.Explained != pointerExplained)
+        {
+            pointerExplained = pointer.Explained;
+            saysLast = false;
+        }
+        return saysLast ? Shown : null;
+    }
+
+    private void FocusOn(Widget widget)
+    {
+        Current = widget;
+        saysLast = true;
+        bool unchanged = tree.Revision.Count == orderRevision;
+        Pointer.ScrollIntoView(widget);
+        // Scrolling moves the rows together: the order stays as it was.
+        if (unchanged)
+        {
+            orderRevision = tree.Revision.Count;
+        }
+    }
+
+    private List<Widget> Order()
+    {
+        if (orderRevision != tree.Revision.Count)
+        {
+            order = FocusOrder.Of(tree);
+            orderRevision = tree.Revision.Count;
+        }
+        return order;
+    }
+
+    // The widget lying that way (its middle beyond this one's) whose near edge is closest, a
+    // sideways step counting four times: the next row's button beneath rather than its name.
+    private static Widget? Nearest(List<Widget> widgets, Widget from, string key)
+    {
+        var a = WidgetTree.ScreenRect(from);
+        Widget? best = null;
+        float bestScore = float.MaxValue;
+        foreach (var widget in widgets)
+        {
+            if (widget == from)
+            {
+                continue;
+            }
+            var b = WidgetTree.ScreenRect(widget);
+            var (beyond, ahead, aside) = key switch
+            {
+                UpKey => (Centre(a).Y - Centre(b).Y, a.Y - (b.Y + b.Height), Gap(a.X, a.Width, b.X, b.Width)),
+                DownKey => (Centre(b).Y - Centre(a).Y, b.Y - (a.Y + a.Height), Gap(a.X, a.Width, b.X, b.Width)),
+                LeftKey => (Centre(a).X - Centre(b).X, a.X - (b.X + b.Width), Gap(a.Y, a.Height, b.Y, b.Height)),
+                _ => (Centre(b).X - Centre(a).X, b.X - (a.X + a.Width), Gap(a.Y, a.Height, b.Y, b.Height)),
+            };
+            if (beyond <= 0)
+            {
+                continue;
+            }
+            float score = Math.Max(0, ahead) + (4 * aside);
+            if (score < bestScore)
+            {
+                (best, bestScore) = (widget, score);
+            }
+        }
+        return best;
+    }
+
+    private static System.Numerics.Vector2 Centre(Rectangle r) => new(r.X + (r.Width / 2), r.Y + (r.Height / 2));
+
+    // How far apart two spans lie; none when they overlap.
+    private static float Gap(float start, float size, float otherStart, float otherSize) =>
+        Math.Max(0, Math.Max(otherStart - (start + size), start - (otherStart + otherSize)));
+}
