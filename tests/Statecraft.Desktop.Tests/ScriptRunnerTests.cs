@@ -214,6 +214,23 @@ public class ScriptRunnerTests
         Assert.Empty(host.Done);
     }
 
+    // focused: the widget the focus is on, or null for none.
+    [Theory]
+    [InlineData("expect focus openmainpeople", "openmainpeople", null)]
+    [InlineData("expect focus none", null, null)]
+    [InlineData("expect focus openmainpeople", "peopleplus1", "line 1: expect focus openmainpeople: the focus is on peopleplus1")]
+    [InlineData("expect focus openmainpeople", null, "line 1: expect focus openmainpeople: the focus is on none")]
+    [InlineData("expect focus none", "onsetting", "line 1: expect focus none: the focus is on onsetting")]
+    public void ExpectFocusNamesTheFocusedWidgetWhenItIsAnother(string line, string? focused, string? failure)
+    {
+        var (runner, host) = Start(line, "click next");
+        host.FocusName = focused;
+        Play(runner, host);
+        Assert.Equal(failure is null ? 0 : ScriptRunner.ExitExpectFailed, runner.ExitCode);
+        Assert.Equal(failure ?? "", runner.Failure);
+        Assert.Equal(failure is null ? ["click next"] : [], host.Done);
+    }
+
     [Fact]
     public void ARefusedClickEndsWithCodeFive()
     {

@@ -122,21 +122,29 @@ public sealed partial class Renderer(FontAtlas font)
     }
 
     // A bright band with dark edges just outside the focused widget, above everything: it shows on
-    // the light cards, the dark map and the blue buttons alike. Its list cuts it off with the widget.
+    // the light cards, the dark map and the blue buttons alike. Its list cuts it off with the widget;
+    // at the edge of the canvas or of the list it comes inside, so that all four sides show.
     private void FocusRing(Widget widget)
     {
-        const float gap = 5, band = 4, edge = 2;
+        const float gap = 5, band = 4, edge = 2, outer = (band / 2) + edge;
         var clip = WidgetTree.Clip(widget) ?? canvas;
+        var r = WidgetTree.ScreenRect(widget);
+        // A row the wheel scrolled out of sight keeps the focus, unseen.
+        if (!Raylib.CheckCollisionRecs(r, clip))
+        {
+            return;
+        }
         if (!Same(clip, currentClip))
         {
             currentClip = clip;
             EndScissor();
             Scissor(clip);
         }
-        var r = WidgetTree.ScreenRect(widget);
+        float left = Math.Max(r.X - gap, clip.X + outer), top = Math.Max(r.Y - gap, clip.Y + outer);
+        float right = Math.Min(r.X + r.Width + gap, clip.X + clip.Width - outer), bottom = Math.Min(r.Y + r.Height + gap, clip.Y + clip.Height - outer);
         foreach (var (thickness, color) in (ReadOnlySpan<(float, Color)>)[(band + (2 * edge), Theme.Outline), (band, Theme.Focus)])
         {
-            float left = r.X - gap, top = r.Y - gap, right = r.X + r.Width + gap, bottom = r.Y + r.Height + gap, half = thickness / 2;
+            float half = thickness / 2;
             Emit(new RenderCall(RenderKind.Line, new Rectangle(left - half, top, right + half, top), color, thickness));
             Emit(new RenderCall(RenderKind.Line, new Rectangle(left - half, bottom, right + half, bottom), color, thickness));
             Emit(new RenderCall(RenderKind.Line, new Rectangle(left, top, left, bottom), color, thickness));

@@ -12,7 +12,6 @@ public enum ScriptVerb
     Play,
     Screenshot,
     Expect,
-    ExpectFocus,
     Window,
     Quit,
 }

@@ -148,7 +148,7 @@ public static class ScriptParser
         string name = rest[..blank], text = rest[(blank + 1)..];
         if (name == FocusWord)
         {
-            return OneWord(number, ScriptVerb.ExpectFocus, text);
+            return OneWord(number, ScriptVerb.Expect, text) is { } focus ? focus with { Argument = FocusWord, Text = focus.Argument } : null;
         }
         return new ScriptCommand(number, ScriptVerb.Expect, name, text.Replace("\\n", "\n", StringComparison.Ordinal));
     }

@@ -128,11 +128,11 @@ public sealed class ScriptRunner(IReadOnlyList<ScriptCommand> commands)
                     Act(command, refused);
                     playing = refused is null;
                     return;
+                case ScriptVerb.Expect when command.Argument == ScriptParser.FocusWord:
+                    ExpectFocus(command, host.FocusName ?? NoFocus);
+                    break;
                 case ScriptVerb.Expect:
                     Expect(command, host.TextOf(command.Argument));
-                    break;
-                case ScriptVerb.ExpectFocus:
-                    ExpectFocus(command, host.FocusName ?? NoFocus);
                     break;
                 case ScriptVerb.Window:
                     Act(command, host.ResizeWindow(command.Width, command.Height));
@@ -191,9 +191,9 @@ public sealed class ScriptRunner(IReadOnlyList<ScriptCommand> commands)
 
     private void ExpectFocus(ScriptCommand command, string focused)
     {
-        if (!string.Equals(focused, command.Argument, StringComparison.Ordinal))
+        if (!string.Equals(focused, command.Text, StringComparison.Ordinal))
         {
-            Fail(ExitExpectFailed, $"line {command.Line}: expect {ScriptParser.FocusWord} {command.Argument}: the focus is on {focused}");
+            Fail(ExitExpectFailed, $"line {command.Line}: expect {ScriptParser.FocusWord} {command.Text}: the focus is on {focused}");
         }
     }
 

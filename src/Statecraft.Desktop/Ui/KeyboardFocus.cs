@@ -22,7 +22,7 @@ public sealed class KeyboardFocus(WidgetTree tree)
     private List<Widget> order = [];
     private long orderRevision = -1;
     private Widget? cardInFront;
-    private Widget? pointerExplained;
+    private int pointerMoves;
     private bool saysLast;
 
     public bool Started { get; private set; }
@@ -87,13 +87,14 @@ public sealed class KeyboardFocus(WidgetTree tree)
         }
     }
 
-    // The focused widget while the focus moved after the pointer last found something else to
-    // explain: the explanation line then explains it, as a hover would. Asked once a frame.
+    // The focused widget while the focus moved after the pointer last did: the explanation line
+    // then explains it, as a hover would. A card opening or closing beneath a still pointer leaves
+    // the say with the focus. Asked once a frame.
     public Widget? Explained(Pointer pointer)
     {
-        if (pointer.Explained != pointerExplained)
+        if (pointer.Moves != pointerMoves)
         {
-            pointerExplained = pointer.Explained;
+            pointerMoves = pointer.Moves;
             saysLast = false;
         }
         return saysLast ? Shown : null;
@@ -122,10 +123,11 @@ public sealed class KeyboardFocus(WidgetTree tree)
         return order;
     }
 
-    // The widget lying that way (its middle beyond this one's) whose near edge is closest, a
+    // The widget lying wholly that way (give or take a few pixels) whose near edge is closest, a
     // sideways step counting four times: the next row's button beneath rather than its name.
     private static Widget? Nearest(List<Widget> widgets, Widget from, string key)
     {
+        const float slack = 4;
         var a = WidgetTree.ScreenRect(from);
         Widget? best = null;
         float bestScore = float.MaxValue;
@@ -136,14 +138,14 @@ public sealed class KeyboardFocus(WidgetTree tree)
                 continue;
             }
             var b = WidgetTree.ScreenRect(widget);
-            var (beyond, ahead, aside) = key switch
+            var (ahead, aside) = key switch
             {
-                UpKey => (Centre(a).Y - Centre(b).Y, a.Y - (b.Y + b.Height), Gap(a.X, a.Width, b.X, b.Width)),
-                DownKey => (Centre(b).Y - Centre(a).Y, b.Y - (a.Y + a.Height), Gap(a.X, a.Width, b.X, b.Width)),
-                LeftKey => (Centre(a).X - Centre(b).X, a.X - (b.X + b.Width), Gap(a.Y, a.Height, b.Y, b.Height)),
-                _ => (Centre(b).X - Centre(a).X, b.X - (a.X + a.Width), Gap(a.Y, a.Height, b.Y, b.Height)),
+                UpKey => (a.Y - (b.Y + b.Height), Gap(a.X, a.Width, b.X, b.Width)),
+                DownKey => (b.Y - (a.Y + a.Height), Gap(a.X, a.Width, b.X, b.Width)),
+                LeftKey => (a.X - (b.X + b.Width), Gap(a.Y, a.Height, b.Y, b.Height)),
+                _ => (b.X - (a.X + a.Width), Gap(a.Y, a.Height, b.Y, b.Height)),
             };
-            if (beyond <= 0)
+            if (ahead < -slack)
             {
                 continue;
             }

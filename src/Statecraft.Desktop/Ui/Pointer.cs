@@ -37,12 +37,19 @@ public sealed class Pointer
     // What the last hit test was made on: the same point over an unchanged screen finds the same.
     private (WidgetTree? Tree, Vector2 Point, long Revision) tested;
 
+    // Counts the moves to another point, not the changes of the screen beneath a still pointer.
+    public int Moves { get; private set; }
+
     public void Move(WidgetTree tree, Vector2 point)
     {
         var now = (tree, point, tree.Revision.Count);
         if (now == tested)
         {
             return;
+        }
+        if (point != tested.Point)
+        {
+            Moves++;
         }
         tested = now;
         Hover = Clickable(tree.HitTest(point));
