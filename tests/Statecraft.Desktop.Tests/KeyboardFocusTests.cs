@@ -122,6 +122,21 @@ public class KeyboardFocusTests
         Assert.Equal("onsetting", focus.Shown?.Name);
     }
 
+    // Once the focus has started, a button the mouse clicks takes it: the card it opens gives it back there.
+    [Fact]
+    public void ACardTheMouseOpenedGivesTheFocusBackToTheButtonClicked()
+    {
+        var scene = new MainSceneFixture(language: 1);
+        AfterFrame(scene);
+        FocusOn(scene, "moneytext");
+        scene.Click("onsetting");
+        AfterFrame(scene);
+        Assert.Equal("setting", FocusOrder.CardOf(scene.Scene.Focus.Shown!)?.Name);
+        scene.Scene.Escape();
+        AfterFrame(scene);
+        Assert.Equal("onsetting", scene.Scene.Focus.Shown?.Name);
+    }
+
     // Until the first Tab the focus is nowhere, also in a card that opens: the mouse player's
     // screen does not change, and Enter and Space keep their own meaning.
     [Fact]

@@ -279,6 +279,7 @@ public sealed partial class GameApp : IScriptHost, IDisposable
             case KeyboardFocus.NextKey or KeyboardFocus.BackKey or KeyboardFocus.UpKey or KeyboardFocus.DownKey or KeyboardFocus.LeftKey or KeyboardFocus.RightKey:
                 scene!.Focus.Move(name);
                 return null;
+            // A focused button takes Enter and Space; else they press their own buttons (the due turn).
             case "space" or "enter" when scene!.PressFocused(pointer):
                 return null;
             default:

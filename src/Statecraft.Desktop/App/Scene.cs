@@ -265,7 +265,7 @@ public sealed class Scene
                 widget.AskChosen();
             }
         }
-        Focus.Follow();
+        Focus.AfterFrame(pointer);
         explanation.Update(pointer, Focus.Explained(pointer));
     }
 

@@ -23,6 +23,7 @@ public sealed class KeyboardFocus(WidgetTree tree)
     private long orderRevision = -1;
     private Widget? cardInFront;
     private int pointerMoves;
+    private int clicksSeen;
     private bool saysLast;
 
     public bool Started { get; private set; }
@@ -58,8 +59,23 @@ public sealed class KeyboardFocus(WidgetTree tree)
         return true;
     }
 
-    // Keeps the focus with the cards: into a card that opened, back to its opener once it closed.
-    public void Follow()
+    // After the frame: a button the mouse clicked takes the focus, once it has started, so that
+    // a card it opened gives the focus back to it; and the focus keeps with the cards.
+    public void AfterFrame(Pointer pointer)
+    {
+        if (pointer.Clicks != clicksSeen)
+        {
+            clicksSeen = pointer.Clicks;
+            if (Started && pointer.LastPressed is Widget pressed)
+            {
+                Current = pressed;
+            }
+        }
+        Follow();
+    }
+
+    // Into a card that opened, back to its opener once it closed.
+    private void Follow()
     {
         var front = tree.TopModal();
         if (front == cardInFront)

@@ -29,6 +29,7 @@ public sealed class Pointer
         Pressed = null;
         Explained = null;
         RefusedClick = null;
+        LastPressed = null;
     }
 
     // Where a script's hover put the pointer.
@@ -73,12 +74,16 @@ public sealed class Pointer
         }
     }
 
+    // The button pressed last, by the mouse or a key.
+    public Widget? LastPressed { get; private set; }
+
     // What a click on the button does, whether the mouse or a key pressed it.
     public void Press(Widget button)
     {
         // The rules refuse it themselves; the player is told why.
         RefusedClick = button.Refused ? button : null;
         Clicks++;
+        LastPressed = button;
         button.Invoke!();
     }
 
