@@ -55,6 +55,42 @@ public sealed class KeptCanvasTests(HiddenWindow window) : IDisposable
         Assert.Equal(before, Pixels(kept));
     }
 
+    // The focus's part of a frame, and drawing its ring, once the screen has been drawn before.
+    [Fact]
+    public void AFrameWithTheFocusRingAllocatesNothing()
+    {
+        var scene = new MainSceneFixture();
+        var renderer = new Renderer(font);
+        var focus = scene.Scene.Focus;
+        Settle(scene);
+        FocusOnAListRow(scene);
+        var view = View.Fit(540, 960, scene.Tree.Canvas);
+        Raylib.BeginTextureMode(fresh);
+        renderer.Draw(scene.Tree, view, null, null, focus.Shown);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 3; i++)
+        {
+            focus.AfterFrame(scene.Pointer);
+            _ = focus.Explained(scene.Pointer);
+            renderer.Draw(scene.Tree, view, null, null, focus.Shown);
+        }
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Raylib.EndTextureMode();
+        Assert.NotNull(focus.Shown);
+        Assert.Equal(0, allocated);
+    }
+
+    // A row of the build list, whose ring its list clips.
+    private static void FocusOnAListRow(MainSceneFixture scene)
+    {
+        var focus = scene.Scene.Focus;
+        do
+        {
+            focus.Move(KeyboardFocus.NextKey);
+        }
+        while (focus.Shown is Widget on && FocusOrder.ListOf(on) is null);
+    }
+
     public static TheoryData<string> Changes => ["label", "hidden", "hover", "pressed", "scroll", "tab", "focus"];
 
     [Theory]
