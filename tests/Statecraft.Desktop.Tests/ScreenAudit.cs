@@ -26,8 +26,8 @@ public enum AuditCheck
     // something on hover.
     ExplainsOnHover,
 
-    // Tab, pressed round from the first widget to it again, reaches every button a click reaches,
-    // and the ring stays on the screen in front.
+    // Tab, pressed round the screen, reaches every button a click reaches and every figure a hover
+    // explains, and the ring stays on the screen in front.
     ReachedByTab,
 }
 

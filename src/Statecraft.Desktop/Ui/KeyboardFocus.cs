@@ -26,25 +26,23 @@ public sealed class KeyboardFocus(WidgetTree tree)
     private int clicksSeen;
     private bool saysLast;
 
-    public bool Started { get; private set; }
+    // Set by the first of the Keys: until then the focus is nowhere.
+    private bool started;
 
-    public Widget? Current { get; private set; }
+    // The widget the focus is on, shown or not.
+    private Widget? current;
 
     // The focused widget while the keys can reach it: the one the ring is drawn around.
-    public Widget? Shown => Current is Widget w && WidgetTree.IsVisible(w) && FocusOrder.CardOf(w) == cardInFront ? w : null;
+    public Widget? Shown => current is Widget w && WidgetTree.IsVisible(w) && FocusOrder.CardOf(w) == cardInFront ? w : null;
 
-    // Moves the focus for one of the Keys; false for any other key.
-    public bool Move(string key)
+    // Moves the focus for one of the Keys.
+    public void Move(string key)
     {
-        if (Array.IndexOf(Keys, key) < 0)
-        {
-            return false;
-        }
         Follow();
         var widgets = Order();
         if (widgets.Count == 0)
         {
-            return true;
+            return;
         }
         int at = Shown is Widget shown ? widgets.IndexOf(shown) : -1;
         var next = key switch
@@ -54,9 +52,8 @@ public sealed class KeyboardFocus(WidgetTree tree)
             _ when at < 0 => widgets[0],
             _ => Nearest(widgets, widgets[at], key) ?? widgets[at],
         };
-        Started = true;
+        started = true;
         FocusOn(next);
-        return true;
     }
 
     // After the frame: a button the mouse clicked takes the focus, once it has started, so that
@@ -66,9 +63,9 @@ public sealed class KeyboardFocus(WidgetTree tree)
         if (pointer.Clicks != clicksSeen)
         {
             clicksSeen = pointer.Clicks;
-            if (Started && pointer.LastPressed is Widget pressed)
+            if (started && pointer.LastPressed is Widget pressed)
             {
-                Current = pressed;
+                current = pressed;
             }
         }
         Follow();
@@ -83,18 +80,18 @@ public sealed class KeyboardFocus(WidgetTree tree)
             return;
         }
         cardInFront = front;
-        if (!Started)
+        if (!started)
         {
             return;
         }
         while (openers.Count > 0 && !WidgetTree.IsVisible(openers.Peek().Card))
         {
-            Current = openers.Pop().Opener;
+            current = openers.Pop().Opener;
             saysLast = true;
         }
         if (front is not null && (openers.Count == 0 || openers.Peek().Card != front))
         {
-            openers.Push((front, Current));
+            openers.Push((front, current));
             var widgets = Order();
             if (widgets.Count > 0)
             {
@@ -118,7 +115,7 @@ public sealed class KeyboardFocus(WidgetTree tree)
 
     private void FocusOn(Widget widget)
     {
-        Current = widget;
+        current = widget;
         saysLast = true;
         bool unchanged = tree.Revision.Count == orderRevision;
         Pointer.ScrollIntoView(widget);
