@@ -26,9 +26,9 @@ public sealed class KeptCanvasTests(HiddenWindow window) : IDisposable
         var scene = new MainSceneFixture();
         var canvas = new KeptCanvas(new Renderer(font), kept);
         Settle(scene);
-        canvas.Frame(scene.Tree, null, null, present: false);
-        Assert.False(canvas.Frame(scene.Tree, null, null, present: false));
-        Assert.True(canvas.Frame(scene.Tree, null, null, present: true));
+        canvas.Frame(scene.Tree, null, null, null, present: false);
+        Assert.False(canvas.Frame(scene.Tree, null, null, null, present: false));
+        Assert.True(canvas.Frame(scene.Tree, null, null, null, present: true));
         Assert.Equal(2, canvas.Redraws);
     }
 
@@ -39,7 +39,7 @@ public sealed class KeptCanvasTests(HiddenWindow window) : IDisposable
         var renderer = new Renderer(font);
         var canvas = new KeptCanvas(renderer, kept);
         Settle(scene);
-        Assert.True(canvas.Frame(scene.Tree, null, null, present: false));
+        Assert.True(canvas.Frame(scene.Tree, null, null, null, present: false));
         var before = Pixels(kept);
 
         var calls = new List<RenderCall>();
@@ -47,7 +47,7 @@ public sealed class KeptCanvasTests(HiddenWindow window) : IDisposable
         for (int i = 0; i < 5; i++)
         {
             scene.Frame();
-            Assert.False(canvas.Frame(scene.Tree, null, null, present: false));
+            Assert.False(canvas.Frame(scene.Tree, null, null, null, present: false));
         }
 
         Assert.Empty(calls);
@@ -55,7 +55,43 @@ public sealed class KeptCanvasTests(HiddenWindow window) : IDisposable
         Assert.Equal(before, Pixels(kept));
     }
 
-    public static TheoryData<string> Changes => ["label", "hidden", "hover", "pressed", "scroll", "tab"];
+    // The focus's part of a frame, and drawing its ring, once the screen has been drawn before.
+    [Fact]
+    public void AFrameWithTheFocusRingAllocatesNothing()
+    {
+        var scene = new MainSceneFixture();
+        var renderer = new Renderer(font);
+        var focus = scene.Scene.Focus;
+        Settle(scene);
+        FocusOnAListRow(scene);
+        var view = View.Fit(540, 960, scene.Tree.Canvas);
+        Raylib.BeginTextureMode(fresh);
+        renderer.Draw(scene.Tree, view, null, null, focus.Shown);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 3; i++)
+        {
+            focus.AfterFrame(scene.Pointer);
+            _ = focus.Explained(scene.Pointer);
+            renderer.Draw(scene.Tree, view, null, null, focus.Shown);
+        }
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Raylib.EndTextureMode();
+        Assert.NotNull(focus.Shown);
+        Assert.Equal(0, allocated);
+    }
+
+    // A row of the build list, whose ring its list clips.
+    private static void FocusOnAListRow(MainSceneFixture scene)
+    {
+        var focus = scene.Scene.Focus;
+        do
+        {
+            focus.Move(KeyboardFocus.NextKey);
+        }
+        while (focus.Shown is Widget on && FocusOrder.ListOf(on) is null);
+    }
+
+    public static TheoryData<string> Changes => ["label", "hidden", "hover", "pressed", "scroll", "tab", "focus"];
 
     [Theory]
     [MemberData(nameof(Changes))]
@@ -64,13 +100,14 @@ public sealed class KeptCanvasTests(HiddenWindow window) : IDisposable
         var scene = new MainSceneFixture();
         var canvas = new KeptCanvas(new Renderer(font), kept);
         Settle(scene);
-        canvas.Frame(scene.Tree, null, null, present: false);
+        canvas.Frame(scene.Tree, null, null, null, present: false);
         var before = Pixels(kept);
 
         var (hover, pressed) = Apply(scene, change);
-        Assert.True(canvas.Frame(scene.Tree, hover, pressed, present: false));
+        var focus = scene.Scene.Focus.Shown;
+        Assert.True(canvas.Frame(scene.Tree, hover, pressed, focus, present: false));
 
-        new KeptCanvas(new Renderer(font), fresh).Frame(scene.Tree, hover, pressed, present: false);
+        new KeptCanvas(new Renderer(font), fresh).Frame(scene.Tree, hover, pressed, focus, present: false);
         var after = Pixels(kept);
         Assert.NotEqual(before, after);
         Assert.Equal(Pixels(fresh), after);
@@ -93,6 +130,9 @@ public sealed class KeptCanvasTests(HiddenWindow window) : IDisposable
                 return (button, null);
             case "pressed":
                 return (button, button);
+            case "focus":
+                scene.Scene.Focus.Move(KeyboardFocus.NextKey);
+                return (null, null);
             case "scroll":
                 var list = scene.Tree.DrawOrder.First(w => w.Definition.Scroll && w.ScrollRange > 0 && WidgetTree.IsVisible(w));
                 list.ScrollOffset = list.ScrollRange;

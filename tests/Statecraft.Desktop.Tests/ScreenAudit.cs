@@ -26,6 +26,10 @@ public enum AuditCheck
     // A refused or costing button, a row's build or removal button, and a lock over a button say
     // something on hover.
     ExplainsOnHover,
+
+    // Tab, pressed round the screen, reaches every button a click reaches and every figure a hover
+    // explains, and the ring stays on the screen in front.
+    ReachedByTab,
 }
 
 // One defect the audit found: which check, on which widget, on which screen, and what is wrong.
@@ -225,7 +229,7 @@ internal static class ScreenAudit
         !widget.Definition.PassThrough && widget.Look.Background is Color background && background.A >= HidingAlpha;
 
     // Whether a click in the middle of the widget's visible part reaches it.
-    private static bool Live(WidgetTree tree, Widget widget) =>
+    public static bool Live(WidgetTree tree, Widget widget) =>
         VisibleRect(widget) is Rectangle r && tree.HitTest(new System.Numerics.Vector2(r.X + (r.Width / 2), r.Y + (r.Height / 2))) == widget;
 
     private static IEnumerable<Widget> Ancestors(Widget widget)

@@ -281,8 +281,37 @@ internal sealed class ScreenAuditWalk
         scene.AfterFrame(pointer);
         string at = $"{where} · {screen}";
         findings.AddRange(ScreenAudit.Check(Tree, at));
+        TabRound(at);
         Hover(at);
     }
+
+    // Tab round the screen in front until the focus comes back to a widget it was on, as a player
+    // would: from wherever it was (the last screen's widget, the first of a card just opened). Every
+    // button a click reaches and every figure a hover explains is on the way.
+    private void TabRound(string at)
+    {
+        // What a click reaches, and the figures a hover explains.
+        var clicked = ScreenAudit.InFront(Tree).Where(w => (w.Clickable && ScreenAudit.Live(Tree, w)) || (w.Explains && Hovered(w))).ToList();
+        var focus = scene.Focus;
+        var reached = new HashSet<Widget>();
+        var front = Tree.TopModal();
+        focus.Move(KeyboardFocus.NextKey);
+        while (focus.Shown is Widget on && reached.Add(on))
+        {
+            if (ScreenAudit.CardOf(on) != front)
+            {
+                findings.Add(new(AuditCheck.ReachedByTab, on.Name, at, $"the focus leaves the screen in front for {on.Name} ({on.Definition.SourceFile})"));
+            }
+            focus.Move(KeyboardFocus.NextKey);
+        }
+        foreach (var missed in clicked.Where(w => !reached.Contains(w)))
+        {
+            findings.Add(new(AuditCheck.ReachedByTab, missed.Name, at, $"a {(missed.Clickable ? "click" : "hover")} reaches it, Tab does not ({missed.Definition.SourceFile})"));
+        }
+    }
+
+    private bool Hovered(Widget widget) =>
+        ScreenAudit.VisibleRect(widget) is Raylib_cs.Rectangle r && Tree.HoverTest(new System.Numerics.Vector2(r.X + (r.Width / 2), r.Y + (r.Height / 2))) == widget;
 
     // Hovers every button of the screen that the rules may refuse or that costs, and reads the
     // explanation line as the player would.

@@ -22,6 +22,9 @@ public class ScriptParserTests
             "expect turngagetext 1 턴  ",
             "window 1920x1080",
             "play 100",
+            "key shift+tab",
+            "key left",
+            "expect focus peopleplus1",
             "quit",
         ];
         var commands = ScriptParser.Parse("s", lines);
@@ -38,7 +41,10 @@ public class ScriptParserTests
                 new ScriptCommand(11, ScriptVerb.Expect, "turngagetext", "1 턴  "),
                 new ScriptCommand(12, ScriptVerb.Window, "1920x1080", Width: 1920, Height: 1080),
                 new ScriptCommand(13, ScriptVerb.Play, "100", FrameCount: 100),
-                new ScriptCommand(14, ScriptVerb.Quit),
+                new ScriptCommand(14, ScriptVerb.Key, "shift+tab"),
+                new ScriptCommand(15, ScriptVerb.Key, "left"),
+                new ScriptCommand(16, ScriptVerb.Expect, ScriptParser.FocusWord, "peopleplus1"),
+                new ScriptCommand(17, ScriptVerb.Quit),
             ],
             commands);
     }
@@ -51,6 +57,8 @@ public class ScriptParserTests
     [InlineData("hover two names")]
     [InlineData("key tabby")]
     [InlineData("key ctrl+ctrl+z")]
+    [InlineData("expect focus")]
+    [InlineData("expect focus two names")]
     [InlineData("wait soon")]
     [InlineData("wait -1")]
     [InlineData("frames 1.5")]

@@ -61,6 +61,8 @@ public class ScriptRunnerTests
 
         public string? TextOf(string name) => Labels.GetValueOrDefault(name);
 
+        public string? FocusName { get; set; }
+
         public string? ScreenshotAfterFrame(string path)
         {
             Done.Add("screenshot " + path);
@@ -218,6 +220,23 @@ public class ScriptRunnerTests
         Assert.Equal(ScriptRunner.ExitExpectFailed, runner.ExitCode);
         Assert.Equal(failure, runner.Failure);
         Assert.Empty(host.Done);
+    }
+
+    // focused: the widget the focus is on, or null for none.
+    [Theory]
+    [InlineData("expect focus openmainpeople", "openmainpeople", null)]
+    [InlineData("expect focus none", null, null)]
+    [InlineData("expect focus openmainpeople", "peopleplus1", "line 1: expect focus openmainpeople: the focus is on peopleplus1")]
+    [InlineData("expect focus openmainpeople", null, "line 1: expect focus openmainpeople: the focus is on none")]
+    [InlineData("expect focus none", "onsetting", "line 1: expect focus none: the focus is on onsetting")]
+    public void ExpectFocusNamesTheFocusedWidgetWhenItIsAnother(string line, string? focused, string? failure)
+    {
+        var (runner, host) = Start(line, "click next");
+        host.FocusName = focused;
+        Play(runner, host);
+        Assert.Equal(failure is null ? 0 : ScriptRunner.ExitExpectFailed, runner.ExitCode);
+        Assert.Equal(failure ?? "", runner.Failure);
+        Assert.Equal(failure is null ? ["click next"] : [], host.Done);
     }
 
     [Fact]

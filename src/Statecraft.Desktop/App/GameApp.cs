@@ -297,12 +297,20 @@ public sealed partial class GameApp : IScriptHost, IDisposable
                 return null;
             case Scene.BackKey or Scene.ForwardKey:
                 return PageEncyclopedia(name == Scene.BackKey);
+            case KeyboardFocus.NextKey or KeyboardFocus.BackKey or KeyboardFocus.UpKey or KeyboardFocus.DownKey or KeyboardFocus.LeftKey or KeyboardFocus.RightKey:
+                scene!.Focus.Move(name);
+                return null;
+            // A focused button takes its keys (Enter, Space); else the key's next action has them (the due turn).
+            case KeyActions.PressFocused:
+                return scene!.PressFocused(pointer) ? null : "nothing is focused";
             default:
                 return scene!.PressKey(name, english: start.languagecode != 0);
         }
     }
 
     public string? TextOf(string name) => scene!.Tree.Find(name)?.Text;
+
+    public string? FocusName => scene!.Focus.Shown?.Name;
 
     public (int Width, int Height) WindowSize => (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
@@ -620,7 +628,7 @@ public sealed partial class GameApp : IScriptHost, IDisposable
     private void Draw(float elapsed)
     {
         var tree = scene!.Tree;
-        if (kept!.Frame(tree, pointer.Hover, pointer.Pressed, window.WantsPicture(elapsed, serverEvents?.Exposed == true)))
+        if (kept!.Frame(tree, pointer.Hover, pointer.Pressed, scene.Focus.Shown, window.WantsPicture(elapsed, serverEvents?.Exposed == true)))
         {
             window.Presented();
             if (options.BenchStart && !drawnOnce)
@@ -647,7 +655,7 @@ public sealed partial class GameApp : IScriptHost, IDisposable
         canvasTarget ??= Raylib.LoadRenderTexture((int)tree.Canvas.Width, (int)tree.Canvas.Height);
         var target = canvasTarget.Value;
         Raylib.BeginTextureMode(target);
-        renderer!.Draw(tree, new View(1, Vector2.Zero), hover: null, pressed: null);
+        renderer!.Draw(tree, new View(1, Vector2.Zero), hover: null, pressed: null, scene!.Focus.Shown);
         Raylib.EndTextureMode();
         var image = Raylib.LoadImageFromTexture(target.Texture);
         Raylib.ImageFlipVertical(ref image);

@@ -46,6 +46,7 @@ public sealed class Scene
         Controller = controller;
         this.exit = exit;
         explanation = new ExplanationLine(tree, speaker);
+        Focus = new KeyboardFocus(tree);
     }
 
     public string Name { get; }
@@ -53,6 +54,8 @@ public sealed class Scene
     public WidgetTree Tree { get; }
 
     public ISceneController Controller { get; }
+
+    public KeyboardFocus Focus { get; }
 
     // What the play-until button does; set by the window that plays the turns.
     public Action? PlayUntil { get; set; }
@@ -268,7 +271,20 @@ public sealed class Scene
                 widget.AskChosen();
             }
         }
-        explanation.Update(pointer);
+        Focus.AfterFrame(pointer);
+        explanation.Update(pointer, Focus.Explained(pointer));
+    }
+
+    // Enter or Space on a focused button presses it as a click would; on nothing (or on a figure)
+    // the key keeps its own meaning. True when it pressed the focused button.
+    public bool PressFocused(Pointer pointer)
+    {
+        if (Focus.Shown is not { Clickable: true } button)
+        {
+            return false;
+        }
+        pointer.Press(button);
+        return true;
     }
 
     // A key presses its shown button unless a card lies over it; a card that lets keys pass

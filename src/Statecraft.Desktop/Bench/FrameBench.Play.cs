@@ -60,7 +60,7 @@ public sealed partial class FrameBench
             scene.Controller.Frame(FrameSeconds);
             scene.AfterFrame(idlePointer);
             long framed = Stopwatch.GetTimestamp();
-            bool drew = kept.Frame(scene.Tree, hover: null, pressed: null, present: true);
+            bool drew = kept.Frame(scene.Tree, hover: null, pressed: null, focus: null, present: true);
             long end = Stopwatch.GetTimestamp();
             replay.Frame();
             double bareTime = Stopwatch.GetElapsedTime(end).TotalMilliseconds;

@@ -151,7 +151,7 @@ public sealed partial class FrameBench(Options options, int frames)
         var calls = new List<RenderCall>();
         scene.Controller.Frame(FrameSeconds);
         renderer.Recording = calls;
-        kept.Frame(scene.Tree, hover: null, pressed: null, present: false);
+        kept.Frame(scene.Tree, hover: null, pressed: null, focus: null, present: false);
         renderer.Recording = null;
         return [.. calls];
     }
@@ -194,7 +194,7 @@ public sealed partial class FrameBench(Options options, int frames)
     {
         scene.Controller.Frame(seconds);
         scene.AfterFrame(idlePointer);
-        return kept.Frame(scene.Tree, hover: null, pressed: null, present);
+        return kept.Frame(scene.Tree, hover: null, pressed: null, focus: null, present);
     }
 
     // The bare loop: the recorded calls straight onto the window, nothing else.

@@ -77,4 +77,7 @@ public static class Theme
     // A refused button keeps its place and shape but reads as out of reach: pale, with dim words.
     public static readonly Color Refused = new(0xDD, 0xE2, 0xEA, 0xFF);
     public static readonly Color RefusedText = new(0x7A, 0x80, 0x8C, 0xFF);
+
+    // The keyboard focus ring's band, between dark edges.
+    public static readonly Color Focus = new(0xFF, 0xB0, 0x00, 0xFF);
 }

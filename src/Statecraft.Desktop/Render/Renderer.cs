@@ -32,7 +32,8 @@ public sealed partial class Renderer(FontAtlas font)
     // When set, every call handed to raylib is added to it (the frame benchmark's replay).
     public List<RenderCall>? Recording { get; set; }
 
-    public void Draw(WidgetTree tree, View target, Widget? hover, Widget? pressed)
+    // focus: the widget the keyboard focus is on; null draws no ring.
+    public void Draw(WidgetTree tree, View target, Widget? hover, Widget? pressed, Widget? focus = null)
     {
         view = target;
         canvas = tree.Canvas;
@@ -70,6 +71,10 @@ public sealed partial class Renderer(FontAtlas font)
                 Scissor(clip);
             }
             DrawWidget(widget, rect, widget == hover, widget == pressed);
+        }
+        if (focus is not null)
+        {
+            FocusRing(focus);
         }
         EndScissor();
         Emit(new RenderCall(RenderKind.EndCamera, default, default));
@@ -115,6 +120,37 @@ public sealed partial class Renderer(FontAtlas font)
         if (widget.Text.Length > 0)
         {
             DrawText(widget, rect, pressed);
+        }
+    }
+
+    // A bright band with dark edges just outside the focused widget, above everything: it shows on
+    // the light cards, the dark map and the blue buttons alike. Its list cuts it off with the widget;
+    // at the edge of the canvas or of the list it comes inside, so that all four sides show.
+    private void FocusRing(Widget widget)
+    {
+        const float gap = 5, band = 4, edge = 2, outer = (band / 2) + edge;
+        var clip = WidgetTree.Clip(widget) ?? canvas;
+        var r = WidgetTree.ScreenRect(widget);
+        // A row the wheel scrolled out of sight keeps the focus, unseen.
+        if (!Raylib.CheckCollisionRecs(r, clip))
+        {
+            return;
+        }
+        if (!Same(clip, currentClip))
+        {
+            currentClip = clip;
+            EndScissor();
+            Scissor(clip);
+        }
+        float left = Math.Max(r.X - gap, clip.X + outer), top = Math.Max(r.Y - gap, clip.Y + outer);
+        float right = Math.Min(r.X + r.Width + gap, clip.X + clip.Width - outer), bottom = Math.Min(r.Y + r.Height + gap, clip.Y + clip.Height - outer);
+        foreach (var (thickness, color) in (ReadOnlySpan<(float, Color)>)[(band + (2 * edge), Theme.Outline), (band, Theme.Focus)])
+        {
+            float half = thickness / 2;
+            Emit(new RenderCall(RenderKind.Line, new Rectangle(left - half, top, right + half, top), color, thickness));
+            Emit(new RenderCall(RenderKind.Line, new Rectangle(left - half, bottom, right + half, bottom), color, thickness));
+            Emit(new RenderCall(RenderKind.Line, new Rectangle(left, top, left, bottom), color, thickness));
+            Emit(new RenderCall(RenderKind.Line, new Rectangle(right, top, right, bottom), color, thickness));
         }
     }
 

@@ -22,6 +22,9 @@ public static class ScriptParser
     // A script is a short text; a longer file (or a device such as /dev/zero) is refused.
     public const int MaxBytes = 16 << 20;
 
+    // expect focus NAME: the keyboard focus is on the widget NAME (or, with "none", on nothing).
+    public const string FocusWord = "focus";
+
     // Every command a script knows, in the order the help lists them.
     public static readonly IReadOnlyList<ScriptCommandForm> Commands =
     [
@@ -51,7 +54,7 @@ public static class ScriptParser
                 : null),
         new("screenshot", "PATH", "save the canvas as a .png file: 1080x1920 in portrait, 2112x1188 in landscape", (n, text) =>
             text.TrimEnd().Length > 0 ? new ScriptCommand(n, ScriptVerb.Screenshot, text.TrimEnd()) : null),
-        new("expect", "NAME TEXT", "the label NAME shows exactly TEXT (colour tags removed; \\n stands for a line break)", ParseExpect),
+        new("expect", "NAME TEXT", "the label NAME shows exactly TEXT (colour tags removed; \\n stands for a line break); expect focus NAME: the keyboard focus is on the widget NAME (none: on nothing)", ParseExpect),
         new("quit", "", "stop here", (n, text) => text.TrimEnd().Length == 0 ? new ScriptCommand(n, ScriptVerb.Quit) : null),
     ];
 
@@ -140,6 +143,11 @@ public static class ScriptParser
         {
             return null;
         }
-        return new ScriptCommand(number, ScriptVerb.Expect, rest[..blank], rest[(blank + 1)..].Replace("\\n", "\n", StringComparison.Ordinal));
+        string name = rest[..blank], text = rest[(blank + 1)..];
+        if (name == FocusWord)
+        {
+            return OneWord(number, ScriptVerb.Expect, text) is { } focus ? focus with { Argument = FocusWord, Text = focus.Argument } : null;
+        }
+        return new ScriptCommand(number, ScriptVerb.Expect, name, text.Replace("\\n", "\n", StringComparison.Ordinal));
     }
 }

@@ -25,6 +25,9 @@ public interface IScriptHost
     // The label's text as shown, or null when there is no such widget.
     string? TextOf(string name);
 
+    // The name of the widget the keyboard focus ring is drawn around; null when none.
+    string? FocusName { get; }
+
     // Saves the canvas after this frame is drawn; null when it will, else why the file cannot be written.
     string? ScreenshotAfterFrame(string path);
 
@@ -47,6 +50,9 @@ public sealed class ScriptRunner(IReadOnlyList<ScriptCommand> commands)
 {
     public const int ExitExpectFailed = 4;
     public const int ExitActionFailed = 5;
+
+    // What expect focus names when the focus is on nothing.
+    public const string NoFocus = "none";
 
     // How long a window may take to report the size it was asked for.
     public const int ResizeFrames = 600;
@@ -128,6 +134,9 @@ public sealed class ScriptRunner(IReadOnlyList<ScriptCommand> commands)
                     Act(command, refused);
                     playing = refused is null;
                     return;
+                case ScriptVerb.Expect when command.Argument == ScriptParser.FocusWord:
+                    ExpectFocus(command, host.FocusName ?? NoFocus);
+                    break;
                 case ScriptVerb.Expect:
                     Expect(command, host.TextOf(command.Argument));
                     break;
@@ -183,6 +192,14 @@ public sealed class ScriptRunner(IReadOnlyList<ScriptCommand> commands)
         if (!string.Equals(plain, command.Text, StringComparison.Ordinal))
         {
             Fail(ExitExpectFailed, $"line {command.Line}: expect {command.Argument}: shows \"{plain}\", not \"{command.Text}\"");
+        }
+    }
+
+    private void ExpectFocus(ScriptCommand command, string focused)
+    {
+        if (!string.Equals(focused, command.Text, StringComparison.Ordinal))
+        {
+            Fail(ExitExpectFailed, $"line {command.Line}: expect {ScriptParser.FocusWord} {command.Text}: the focus is on {focused}");
         }
     }
 

@@ -38,13 +38,15 @@ public sealed class ExplanationLine
         bounds = new Rectangle[places.Length];
     }
 
-    public void Update(Pointer pointer)
+    // focused: the keyboard's widget when it moved after the pointer last did; it is explained as
+    // the pointer's would be.
+    public void Update(Pointer pointer, Widget? focused)
     {
         if (line is null)
         {
             return;
         }
-        var source = pointer.RefusedClick is { } clicked && WidgetTree.IsVisible(clicked) ? clicked : pointer.Explained;
+        var source = focused ?? (pointer.RefusedClick is { } clicked && WidgetTree.IsVisible(clicked) ? clicked : pointer.Explained);
         var refusal = source?.Refusal ?? Refusal.None;
         bool newItem = source != shownFor;
         bool same = !newItem && refusal == shownRefusal && pointer.Clicks == shownClicks;

@@ -29,6 +29,7 @@ public sealed class Pointer
         Pressed = null;
         Explained = null;
         RefusedClick = null;
+        LastPressed = null;
     }
 
     // Where a script's hover put the pointer.
@@ -37,12 +38,19 @@ public sealed class Pointer
     // What the last hit test was made on: the same point over an unchanged screen finds the same.
     private (WidgetTree? Tree, Vector2 Point, long Revision) tested;
 
+    // Counts the moves to another point, not the changes of the screen beneath a still pointer.
+    public int Moves { get; private set; }
+
     public void Move(WidgetTree tree, Vector2 point)
     {
         var now = (tree, point, tree.Revision.Count);
         if (now == tested)
         {
             return;
+        }
+        if (point != tested.Point)
+        {
+            Moves++;
         }
         tested = now;
         Hover = Clickable(tree.HitTest(point));
@@ -62,11 +70,21 @@ public sealed class Pointer
         Pressed = null;
         if (pressed is not null && tree.HitTest(point) == pressed)
         {
-            // The rules refuse it themselves; the player is told why.
-            RefusedClick = pressed.Refused ? pressed : null;
-            Clicks++;
-            pressed.Invoke!();
+            Press(pressed);
         }
+    }
+
+    // The button pressed last, by the mouse or a key.
+    public Widget? LastPressed { get; private set; }
+
+    // What a click on the button does, whether the mouse or a key pressed it.
+    public void Press(Widget button)
+    {
+        // The rules refuse it themselves; the player is told why.
+        RefusedClick = button.Refused ? button : null;
+        Clicks++;
+        LastPressed = button;
+        button.Invoke!();
     }
 
     public static void Wheel(WidgetTree tree, Vector2 point, float wheel)
@@ -152,7 +170,7 @@ public sealed class Pointer
     }
 
     // The innermost list first, so that an outer list then brings the inner one into view.
-    private static void ScrollIntoView(Widget widget)
+    public static void ScrollIntoView(Widget widget)
     {
         for (var panel = widget.Parent; panel is not null; panel = panel.Parent)
         {
