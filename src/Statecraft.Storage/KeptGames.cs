@@ -100,7 +100,7 @@ public static class KeptGames
     }
 
     // Every kept game with its facts, the one played last first; a game whose facts cannot be
-    // read comes last, by name.
+    // read comes last, by name. A folder with neither a save nor a backup holds no game.
     public static IReadOnlyList<KeptGame> List(string dataDirectory)
     {
         var names = new List<string>();
@@ -122,7 +122,7 @@ public static class KeptGames
         }
         return
         [
-            .. names.Select(name => new KeptGame(name, GameSummary.Read(FolderOf(dataDirectory, name))))
+            .. names.Where(name => Exists(dataDirectory, name)).Select(name => new KeptGame(name, GameSummary.Read(FolderOf(dataDirectory, name))))
                 .OrderByDescending(g => g.Facts?.PlayedAt ?? DateTimeOffset.MinValue)
                 .ThenBy(g => g.Name, StringComparer.Ordinal),
         ];
