@@ -64,21 +64,21 @@ public sealed partial class GameStorage
         Flush();
     }
 
-    // The first game of the data directory, holding its lock for as long as it is open.
+    // The first game of the data directory, holding its lock for as long as it is open. A full
+    // path: a relative one could read as a URI ("file:...") to SQLite.
     internal static GameStorage Open(string dataDirectory, string? environmentKey, int maxPageCount = 0) =>
         Open(Path.GetFullPath(NamedDirectory(dataDirectory)), environmentKey, KeptGames.FirstName, borrowedLock: null, carried: null, maxPageCount: maxPageCount);
 
     internal static string NamedDirectory(string dataDirectory) =>
         string.IsNullOrWhiteSpace(dataDirectory) ? throw new ArgumentException("The data directory needs a name.", nameof(dataDirectory)) : dataDirectory;
 
-    // One kept game of the data directory: its files in its own place, the key and the lock the
-    // directory's. borrowedLock: the lock a shelf of games holds for the whole run, else taken here.
+    // One kept game of the data directory (a full path): its files in its own place, the key and
+    // the lock the directory's. borrowedLock: the lock a shelf of games holds for the whole run, else taken here.
     // carried: plain entries of the game left, which the player's choices come along with.
     internal static GameStorage Open(
         string dataDirectory, string? environmentKey, string game, DataDirectoryLock? borrowedLock,
         IReadOnlyDictionary<string, SavedValue>? carried, IReadOnlyList<string>? asideBefore = null, int maxPageCount = 0)
     {
-        // A full path: a relative one could read as a URI ("file:...") to SQLite.
         string gameDirectory = KeptGames.FolderOf(dataDirectory, game);
         var inTheWay = new List<string>(asideBefore ?? []);
         if (borrowedLock is null)

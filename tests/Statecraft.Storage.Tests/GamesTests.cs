@@ -90,6 +90,23 @@ public sealed class GamesTests : IDisposable
     }
 
     [Fact]
+    public void The_shelf_holds_the_directory_from_game_to_game_until_it_ends()
+    {
+        var shelf = Shelf();
+        var first = shelf.Open(KeptGames.FirstName);
+        Assert.Throws<GameAlreadyRunningException>(() => GameStorage.Open(dir.Path, null));
+        var second = shelf.Open("2", leaving: first);
+        // Between the two games and after, no other start takes the directory.
+        Assert.Throws<GameAlreadyRunningException>(() => GameStorage.Open(dir.Path, null));
+        Assert.Throws<GameAlreadyRunningException>(() => GameShelf.Open(dir.Path, null));
+        second.Dispose();
+        Assert.Throws<GameAlreadyRunningException>(() => GameStorage.Open(dir.Path, null));
+        shelf.Dispose();
+        using var after = GameStorage.Open(dir.Path, null);
+        Assert.Equal(StoreOpenOutcome.Opened, after.OpenReport.Outcome);
+    }
+
+    [Fact]
     public void The_list_gives_each_games_facts_the_one_played_last_first()
     {
         using (var shelf = Shelf())

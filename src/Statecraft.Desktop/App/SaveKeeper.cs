@@ -93,6 +93,11 @@ public sealed class SaveKeeper : IDisposable
         }
         watched.SavingBecameBlocked += OnSavingBlocked;
         watched.Saved += OnSaved;
+        if (watched.SavingBlocked)
+        {
+            // Its opening could not be written already (a read-only data directory): said once, as ever.
+            OnSavingBlocked();
+        }
         return new EarlierTurns(watched);
     }
 
