@@ -89,6 +89,11 @@ public sealed partial class GameStorage
         var directoryLock = borrowedLock ?? DataDirectoryLock.Take(dataDirectory);
         try
         {
+            if (game != KeptGames.FirstName)
+            {
+                ClearFolderObstacle(Path.GetDirectoryName(gameDirectory)!, inTheWay);
+                ClearFolderObstacle(gameDirectory, inTheWay);
+            }
             foreach (string place in StoreFiles.KeyPlaces(dataDirectory).Concat(StoreFiles.SavePlaces(gameDirectory)))
             {
                 ClearObstacle(place, inTheWay);
@@ -104,6 +109,21 @@ public sealed partial class GameStorage
                 directoryLock.Dispose();
             }
             throw;
+        }
+    }
+
+    private static void ClearFolderObstacle(string place, List<string> inTheWay)
+    {
+        try
+        {
+            if (StoreFiles.ClearFolderObstacle(place) is string aside)
+            {
+                inTheWay.Add(Path.GetFileName(aside));
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A directory that cannot be written: nothing is written there this run either.
         }
     }
 

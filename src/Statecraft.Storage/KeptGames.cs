@@ -76,6 +76,9 @@ public static class KeptGames
         }
     }
 
+    // Whether the name is that of a folder the games keep: the folder of the games, or of one game.
+    public static bool IsFolder(string name) => name == Folder || NameOfFolder(name) is not null;
+
     // Makes the folders of a game's save, for their owner only.
     internal static void MakeFolder(string dataDirectory, string gameDirectory)
     {

@@ -40,6 +40,20 @@ internal static class StoreFiles
         }
     }
 
+    // Moves a file, a pipe or anything else that is not a directory out of a folder's place (the
+    // folder of the games, or of one game), so that the folder can be made there. Returns the name
+    // it was kept under, or null when nothing was in the way.
+    public static string? ClearFolderObstacle(string path)
+    {
+        if (FileFacts.KindOf(path) is not (FileKind.File or FileKind.Other))
+        {
+            return null;
+        }
+        string aside = AsideName(path);
+        File.Move(path, aside);
+        return aside;
+    }
+
     // A free name beside file that tells when it was put aside: "statecraft.db.damaged-20261223-031500".
     public static string AsideName(string file)
     {

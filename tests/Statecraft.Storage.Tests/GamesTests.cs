@@ -275,6 +275,31 @@ public sealed class GamesTests : IDisposable
         Assert.Equal([name], KeptGames.List(dir.Path).Select(g => g.Name));
     }
 
+    // A file where the folder of the games, or of one game, belongs is kept aside, said, and the
+    // game saves there again.
+    [Theory]
+    [InlineData("games")]
+    [InlineData("games/g32")]
+    public void A_file_in_the_place_of_a_games_folder_is_moved_aside_and_the_game_saves(string place)
+    {
+        string path = Path.Combine(dir.Path, place);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllText(path, "a note of the player's");
+        using (var shelf = Shelf())
+        using (var storage = shelf.Open("2"))
+        {
+            string kept = Assert.Single(storage.OpenReport.Obstacles);
+            Assert.StartsWith(Path.GetFileName(place) + ".damaged-", kept, StringComparison.Ordinal);
+            Assert.Equal("a note of the player's", File.ReadAllText(Path.Combine(Path.GetDirectoryName(path)!, kept)));
+            Assert.True(KeptGames.IsFolder(Path.GetFileName(place)));
+            PlayTurns(storage, 1, 2);
+            Assert.False(storage.SavingBlocked);
+        }
+        using var again = Shelf();
+        using var reopened = again.Open("2");
+        Assert.Equal((StoreOpenOutcome.Opened, (long?)2), (reopened.OpenReport.Outcome, reopened.OpenReport.Turn));
+    }
+
     [Fact]
     public void A_folder_under_games_that_no_name_makes_is_not_listed()
     {
