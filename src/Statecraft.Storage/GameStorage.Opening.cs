@@ -4,10 +4,13 @@ namespace Statecraft.Storage;
 // backup, is the game. Whatever does not open is set aside under a dated name, never overwritten.
 public sealed partial class GameStorage
 {
-    private GameStorage(string dataDirectory, DataDirectoryLock directoryLock, StoreKey key, int maxPageCount, Selection selection)
+    private GameStorage(string dataDirectory, string gameDirectory, DataDirectoryLock directoryLock, bool ownsLock, StoreKey key, int maxPageCount, Selection selection,
+        IReadOnlyDictionary<string, SavedValue>? carried)
     {
         this.dataDirectory = dataDirectory;
+        this.gameDirectory = gameDirectory;
         this.directoryLock = directoryLock;
+        this.ownsLock = ownsLock;
         this.key = key;
         this.maxPageCount = maxPageCount;
         seal = selection.Seal;
@@ -21,7 +24,7 @@ public sealed partial class GameStorage
         });
         plain = new SavedEntries(() => Changed(plainEntry: true)) { Batch = BeginBatch };
         databasePath = selection.Writable ? DatabasePath : null;
-        backupPath = Path.Combine(dataDirectory, StoreFiles.BackupName);
+        backupPath = Path.Combine(gameDirectory, StoreFiles.BackupName);
         backupCopier = selection.BackupFrozen || databasePath is null ? null : new BackupCopier(databasePath, backupPath, key.Bytes);
         OpenReport = selection.Report;
         nextGeneration = selection.NextGeneration;
@@ -45,41 +48,86 @@ public sealed partial class GameStorage
                 gameChanged = true;
             }
         }
+        bool carriedChanges = false;
+        foreach (var (name, value) in carried ?? new Dictionary<string, SavedValue>())
+        {
+            // The player's own choices (the language, the window, the tutorial) come along to the
+            // game opened next; the facts of the game left stay with it.
+            if (!GameSummary.IsFact(name) && !(plain.Values.TryGetValue(name, out var here) && here.Equals(value)))
+            {
+                plain.Values[name] = value;
+                carriedChanges = true;
+            }
+        }
         SpeakLastChosenLanguage();
-        plainChanged = plain.Values.Count != plainOnDisk.Count;
+        plainChanged = carriedChanges || plain.Values.Count != plainOnDisk.Count;
         Flush();
     }
 
-    internal static GameStorage Open(string dataDirectory, string? environmentKey, int maxPageCount = 0)
+    // The first game of the data directory, holding its lock for as long as it is open. A full
+    // path: a relative one could read as a URI ("file:...") to SQLite.
+    internal static GameStorage Open(string dataDirectory, string? environmentKey, int maxPageCount = 0) =>
+        Open(Path.GetFullPath(NamedDirectory(dataDirectory)), environmentKey, KeptGames.FirstName, borrowedLock: null, carried: null, maxPageCount: maxPageCount);
+
+    internal static string NamedDirectory(string dataDirectory) =>
+        string.IsNullOrWhiteSpace(dataDirectory) ? throw new ArgumentException("The data directory needs a name.", nameof(dataDirectory)) : dataDirectory;
+
+    // One kept game of the data directory (a full path): its files in its own place, the key and
+    // the lock the directory's. borrowedLock: the lock a shelf of games holds for the whole run, else taken here.
+    // carried: plain entries of the game left, which the player's choices come along with.
+    internal static GameStorage Open(
+        string dataDirectory, string? environmentKey, string game, DataDirectoryLock? borrowedLock,
+        IReadOnlyDictionary<string, SavedValue>? carried, IReadOnlyList<string>? asideBefore = null, int maxPageCount = 0)
     {
-        if (string.IsNullOrWhiteSpace(dataDirectory))
+        string gameDirectory = KeptGames.FolderOf(dataDirectory, game);
+        var inTheWay = new List<string>(asideBefore ?? []);
+        if (borrowedLock is null)
         {
-            throw new ArgumentException("The data directory needs a name.", nameof(dataDirectory));
+            DataDirectory.Prepare(dataDirectory);
+            ClearObstacle(Path.Combine(dataDirectory, DataDirectoryLock.FileName), inTheWay);
         }
-        // A full path: a relative one could read as a URI ("file:...") to SQLite.
-        dataDirectory = Path.GetFullPath(dataDirectory);
-        DataDirectory.Prepare(dataDirectory);
-        var inTheWay = new List<string>();
-        ClearObstacle(Path.Combine(dataDirectory, DataDirectoryLock.FileName), inTheWay);
-        var directoryLock = DataDirectoryLock.Take(dataDirectory);
+        var directoryLock = borrowedLock ?? DataDirectoryLock.Take(dataDirectory);
         try
         {
-            foreach (string place in StoreFiles.Places(dataDirectory))
+            if (game != KeptGames.FirstName)
+            {
+                ClearFolderObstacle(Path.GetDirectoryName(gameDirectory)!, inTheWay);
+                ClearFolderObstacle(gameDirectory, inTheWay);
+            }
+            foreach (string place in StoreFiles.KeyPlaces(dataDirectory).Concat(StoreFiles.SavePlaces(gameDirectory)))
             {
                 ClearObstacle(place, inTheWay);
             }
             var key = StoreKey.Load(dataDirectory, environmentKey);
-            var selection = Select(dataDirectory, key, fromEnvironment: !string.IsNullOrWhiteSpace(environmentKey), inTheWay);
-            return new GameStorage(dataDirectory, directoryLock, key, maxPageCount, selection);
+            var selection = Select(dataDirectory, gameDirectory, key, fromEnvironment: !string.IsNullOrWhiteSpace(environmentKey), inTheWay);
+            return new GameStorage(dataDirectory, gameDirectory, directoryLock, ownsLock: borrowedLock is null, key, maxPageCount, selection, carried);
         }
         catch
         {
-            directoryLock.Dispose();
+            if (borrowedLock is null)
+            {
+                directoryLock.Dispose();
+            }
             throw;
         }
     }
 
-    private static void ClearObstacle(string place, List<string> inTheWay)
+    private static void ClearFolderObstacle(string place, List<string> inTheWay)
+    {
+        try
+        {
+            if (StoreFiles.ClearFolderObstacle(place) is string aside)
+            {
+                inTheWay.Add(Path.GetFileName(aside));
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A directory that cannot be written: nothing is written there this run either.
+        }
+    }
+
+    internal static void ClearObstacle(string place, List<string> inTheWay)
     {
         try
         {
@@ -112,12 +160,12 @@ public sealed partial class GameStorage
         bool Writable,
         bool BackupFrozen);
 
-    private static Selection Select(string dataDirectory, StoreKey key, bool fromEnvironment, IReadOnlyList<string> inTheWay)
+    private static Selection Select(string dataDirectory, string gameDirectory, StoreKey key, bool fromEnvironment, IReadOnlyList<string> inTheWay)
     {
         var seal = new SaveSeal(key.Bytes);
         byte[] masterKey = key.Bytes.ToArray();
-        string database = Path.Combine(dataDirectory, StoreFiles.DatabaseName);
-        string backup = Path.Combine(dataDirectory, StoreFiles.BackupName);
+        string database = Path.Combine(gameDirectory, StoreFiles.DatabaseName);
+        string backup = Path.Combine(gameDirectory, StoreFiles.BackupName);
         var save = SaveFile.Read(database, seal, masterKey);
         bool saveUsable = save.Damage is SaveDamage.None or SaveDamage.SomeFailed;
         // A file that does not open with its log may still hold whole saves without it.

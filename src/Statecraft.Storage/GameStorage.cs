@@ -26,6 +26,11 @@ public sealed partial class GameStorage : IDisposable
     private readonly BatchHandle batch;
     private readonly MemoryStream buffer = new();
     private readonly string dataDirectory;
+    // Where this game's save and backup lie: the data directory for the first game, a folder of
+    // its own under games/ for each other (KeptGames).
+    private readonly string gameDirectory;
+    // False when a shelf of games holds the directory's lock for the whole run.
+    private readonly bool ownsLock;
     // Null when nothing may be written this run: a damaged save could not be set aside.
     private readonly string? databasePath;
     private readonly string backupPath;
@@ -65,7 +70,7 @@ public sealed partial class GameStorage : IDisposable
     // The kept saves, newest first.
     public IReadOnlyList<SaveGeneration> Generations => generations;
 
-    private string DatabasePath => Path.Combine(dataDirectory, StoreFiles.DatabaseName);
+    private string DatabasePath => Path.Combine(gameDirectory, StoreFiles.DatabaseName);
 
     // True while saves wait in memory because the data directory cannot be written.
     public bool HasUnsavedChanges => gameChanged || plainChanged;
@@ -155,6 +160,24 @@ public sealed partial class GameStorage : IDisposable
         return SaveFile.WithHistory(row, opened, lineage);
     }
 
+    // The game is being played now, so the games list puts it first. Its facts are written from
+    // the game as it opened: a save of an earlier version lists them from then on too.
+    internal void MarkPlayed()
+    {
+        long now = DateTimeOffset.UtcNow.ToUnixTimeMilliseconds();
+        if (game.Values.Count > 0)
+        {
+            GameSummary.Write(game.Values, plain.Values, now);
+        }
+        GameSummary.MarkPlayed(plain.Values, now);
+        plainChanged = true;
+        retryAfter = 0;
+        Flush();
+    }
+
+    // The plain entries as they stand, which a game opened next carries on with.
+    internal IReadOnlyDictionary<string, SavedValue> PlainEntries => plain.Values;
+
     // Waits until the backup has taken every copy asked for so far.
     internal void WaitForBackup() => backupCopier?.WaitUntilDone();
 
@@ -166,7 +189,10 @@ public sealed partial class GameStorage : IDisposable
         Disconnect();
         seal.Dispose();
         buffer.Dispose();
-        directoryLock.Dispose();
+        if (ownsLock)
+        {
+            directoryLock.Dispose();
+        }
     }
 
     // Lifts the size cap of a test's full disk.
@@ -303,6 +329,11 @@ public sealed partial class GameStorage : IDisposable
             {
                 plain.Values[LanguageKey] = language;
             }
+            if (row is not null)
+            {
+                // The games list reads these few facts without opening the sealed game.
+                GameSummary.Write(game.Values, plain.Values, row.Stamp.SavedAtMs);
+            }
             foreach (var (name, value) in plain.Values)
             {
                 if (!plainOnDisk.TryGetValue(name, out var stored) || !stored.Equals(value))
@@ -366,7 +397,7 @@ public sealed partial class GameStorage : IDisposable
     {
         if (connection is null)
         {
-            Directory.CreateDirectory(dataDirectory);
+            KeptGames.MakeFolder(dataDirectory, gameDirectory);
             connection = SaveFile.OpenForWriting(database, flushEveryCommit: true, maxPageCount);
             statements = new SaveStatements(connection);
         }

@@ -11,11 +11,14 @@ internal static class StoreFiles
     // SQLite's companions of a database in WAL mode.
     public static readonly string[] Companions = ["-wal", "-shm"];
 
-    // Every name the store writes under in the data directory, but the lock.
-    public static IEnumerable<string> Places(string dataDirectory) =>
+    // Every name one game's save writes under in its folder.
+    public static IEnumerable<string> SavePlaces(string gameDirectory) =>
         new[] { DatabaseName, BackupName }.SelectMany(name => Companions.Select(c => name + c).Prepend(name))
-            .Concat([StoreKey.FileName, StoreKey.FileName + StoreKey.TemporarySuffix])
-            .Select(name => Path.Combine(dataDirectory, name));
+            .Select(name => Path.Combine(gameDirectory, name));
+
+    // The key's names in the data directory, shared by all its games.
+    public static IEnumerable<string> KeyPlaces(string dataDirectory) =>
+        new[] { StoreKey.FileName, StoreKey.FileName + StoreKey.TemporarySuffix }.Select(name => Path.Combine(dataDirectory, name));
 
     // Moves a directory, a pipe or anything else that is not a file out of a file's place, so
     // that the file can be written there. Returns the name it was kept under, or null when
@@ -35,6 +38,20 @@ internal static class StoreFiles
             default:
                 return null;
         }
+    }
+
+    // Moves a file, a pipe or anything else that is not a directory out of a folder's place (the
+    // folder of the games, or of one game), so that the folder can be made there. Returns the name
+    // it was kept under, or null when nothing was in the way.
+    public static string? ClearFolderObstacle(string path)
+    {
+        if (FileFacts.KindOf(path) is not (FileKind.File or FileKind.Other))
+        {
+            return null;
+        }
+        string aside = AsideName(path);
+        File.Move(path, aside);
+        return aside;
     }
 
     // A free name beside file that tells when it was put aside: "statecraft.db.damaged-20261223-031500".

@@ -21,6 +21,7 @@ public class BadInputTests
         { "WAYLAND_DISPLAY without DISPLAY", 3, "statecraft: no X display to open the window on: WAYLAND_DISPLAY is set but DISPLAY is not" },
         { "no absolute HOME nor XDG_DATA_HOME", 6, "statecraft: no data directory: neither XDG_DATA_HOME nor HOME names an absolute directory" },
         { "window larger than the screen", 0, "is larger than the screen" },
+        { "game name with control bytes", 2, "statecraft: --game needs the name of a game: a game's name cannot hold control characters" },
     };
 
     [Theory]
@@ -91,6 +92,9 @@ public class BadInputTests
             case "window larger than the screen":
                 window = "99999x99999";
                 break;
+            case "game name with control bytes":
+                arguments = ["--script", script, "--data-dir", data, "--window", window, "--game", "a\u001b[2J\u0007b"];
+                break;
         }
 
         using var game = GameProcess.Start(folder, arguments ?? ["--script", script, "--data-dir", data, "--window", window], display, environment);
@@ -102,6 +106,11 @@ public class BadInputTests
         Assert.DoesNotContain("X Error", errors, StringComparison.Ordinal);
         Assert.DoesNotContain(errors, c => char.IsControl(c) && c != '\n');
         Assert.True(errors.Length < 1000, $"{errors.Length} characters of errors");
+        if (kind == "game name with control bytes")
+        {
+            // Refused before anything is written.
+            Assert.False(Directory.Exists(data));
+        }
     }
 
     public static TheoryData<string, string> BrokenAssets => new()

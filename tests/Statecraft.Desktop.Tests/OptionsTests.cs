@@ -7,13 +7,15 @@ public class OptionsTests
     [Fact]
     public void AllOptionsAreRead()
     {
-        var options = GameCommandLine.Parse(["--data-dir", "/tmp/d", "--seed", "-7", "--window", "540x960", "--script", "s.txt", "--rules", "mods/x"], out _);
+        var options = GameCommandLine.Parse(["--data-dir", "/tmp/d", "--seed", "-7", "--window", "540x960", "--script", "s.txt", "--rules", "mods/x", "--game", "../campaign"], out _);
         Assert.NotNull(options);
         Assert.Equal("/tmp/d", options.DataDir);
         Assert.Equal(-7, options.Seed);
         Assert.Equal((540, 960), options.Window);
         Assert.Equal("s.txt", options.ScriptPath);
         Assert.Equal("mods/x", options.RulesDir);
+        // A name is a name, never a path: the store maps it to a folder of its own.
+        Assert.Equal("../campaign", options.Game);
         Assert.False(options.Help);
     }
 
@@ -45,10 +47,21 @@ public class OptionsTests
     [Theory]
     [InlineData("--data-dir", "--data-dir needs the name of a directory")]
     [InlineData("--script", "--script needs the name of a file")]
+    [InlineData("--game", "--game needs the name of a game: a game needs a name")]
     public void AnEmptyNameIsRefused(string option, string error)
     {
         Assert.Null(GameCommandLine.Parse([option, ""], out string actual));
         Assert.Equal(error, actual);
+    }
+
+    [Theory]
+    [InlineData(" campaign", "a game's name cannot begin or end with a space")]
+    [InlineData("two\nlines", "a game's name cannot hold control characters")]
+    [InlineData("a-name-of-more-than-thirty-characters", "a game's name has at most 30 characters")]
+    public void ANameThatCannotBeAGamesIsRefused(string name, string why)
+    {
+        Assert.Null(GameCommandLine.Parse(["--game", name], out string actual));
+        Assert.Equal("--game needs the name of a game: " + why, actual);
     }
 
     // A relative or empty variable counts as unset: the data never lands under the working directory.

@@ -23,13 +23,23 @@ internal sealed class SavedGameFolder : IDisposable
         return (code, errors);
     }
 
+    // Plays a script on the kept game named, as --game opens it.
+    public (int Code, string Errors) PlayGame(string game, params string[] script)
+    {
+        using var process = Start(script, ["--game", game]);
+        var (code, _, errors) = process.Wait();
+        return (code, errors);
+    }
+
     // Starts the game on a script without waiting for it.
-    public GameProcess Start(params string[] script)
+    public GameProcess Start(params string[] script) => Start(script, []);
+
+    private GameProcess Start(string[] script, string[] more)
     {
         GameProcess.RequireDisplay();
         string path = Path.Combine(Root, $"run{++runs}.txt");
         File.WriteAllLines(path, script);
-        string[] arguments = ["--script", path, "--data-dir", Data, "--window", "540x960", "--seed", "1"];
+        string[] arguments = ["--script", path, "--data-dir", Data, "--window", "540x960", "--seed", "1", .. more];
         // No folder of its own: the data stays for the next run.
         return GameProcess.Start("", arguments, Environment.GetEnvironmentVariable("DISPLAY"));
     }

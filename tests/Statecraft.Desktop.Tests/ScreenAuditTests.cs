@@ -10,7 +10,13 @@ public class ScreenAuditTests
 {
     private static readonly Arrangement[] arrangements = [Arrangement.Portrait, Arrangement.Landscape];
 
-    private static readonly ScreenAuditWalk.Opener[] startMenuCards = [new("settingincontryinfor", "nextstep", Choices: "con settinghard rules")];
+    private static readonly ScreenAuditWalk.Opener[] startMenuCards =
+    [
+        new("settingincontryinfor", "nextstep", Choices: "con settinghard rules"),
+        new("games", "gamesopen"),
+        new("games", "gamesopen gamesnext"),
+        new("gamesconfirm", "gamesopen gamesdelete2", No: "gamesno"),
+    ];
 
     private static readonly ScreenAuditWalk.Opener[] tutorialCards =
     [
@@ -41,11 +47,12 @@ public class ScreenAuditTests
                 }
             }
         }
+        using var games = new KeptGamesOnDisk();
         foreach (var arrangement in arrangements)
         {
             foreach (int language in new[] { 0, 1 })
             {
-                findings.AddRange(ScreenAuditWalk.WalkScene("mainloading", arrangement, language, startMenuCards));
+                findings.AddRange(ScreenAuditWalk.WalkScene("mainloading", arrangement, language, startMenuCards, games: games.Shelf));
                 findings.AddRange(ScreenAuditWalk.WalkScene("mainloading", arrangement, language, [], SavedWithLostRules, LostRulesCard));
                 findings.AddRange(ScreenAuditWalk.WalkScene("tutorial", arrangement, language, tutorialCards));
             }

@@ -98,8 +98,9 @@ internal sealed class ScreenAuditWalk
         string folder = Path.Combine(Path.GetTempPath(), "statecraft-audit-" + Guid.NewGuid().ToString("N"));
         try
         {
-            using var storage = GameStorage.Open(folder);
-            return Walk(state, arrangement, language, storage, layoutRoot, plant);
+            using var shelf = GameShelf.Open(folder);
+            using var storage = shelf.Open(KeptGames.FirstName);
+            return Walk(state, arrangement, language, shelf, storage, layoutRoot, plant);
         }
         finally
         {
@@ -107,13 +108,15 @@ internal sealed class ScreenAuditWalk
         }
     }
 
-    private static List<AuditFinding> Walk(AuditedState state, Arrangement arrangement, int language, GameStorage storage, string? layoutRoot, Action<MainSceneFixture>? plant)
+    private static List<AuditFinding> Walk(
+        AuditedState state, Arrangement arrangement, int language, GameShelf shelf, GameStorage storage, string? layoutRoot, Action<MainSceneFixture>? plant)
     {
         var scene = new MainSceneFixture(language, layoutRoot);
         scene.Platform.Metrics = RealFont.Metrics;
         scene.Tree.Metrics = RealFont.Metrics;
         KeepTwoTurns(storage);
         new EarlierTurns(storage).Attach(scene.Tree, scene.Platform, english: language != 0);
+        new KeptGamesCard(shelf, VariantShelf.DefaultOnly).Attach(scene.Tree, scene.Platform, english: language != 0);
         state.Prepare(scene);
         plant?.Invoke(scene);
         scene.Frame();
@@ -141,7 +144,9 @@ internal sealed class ScreenAuditWalk
     // Another scene (the start menu, the tutorial) as it opens: its tabs, sub-tabs and the cards
     // the clicks given open. saved: what the store holds when the scene starts, and the card that
     // raises (null: none).
-    public static List<AuditFinding> WalkScene(string name, Arrangement arrangement, int language, Opener[] cards, Action<IPreferenceStore>? saved = null, string? raises = null)
+    // games: the kept games the start menu's card lists.
+    public static List<AuditFinding> WalkScene(
+        string name, Arrangement arrangement, int language, Opener[] cards, Action<IPreferenceStore>? saved = null, string? raises = null, GameShelf? games = null)
     {
         TestPaths.ResetMenu(language);
         var store = new MemoryPreferenceStore();
@@ -151,6 +156,10 @@ internal sealed class ScreenAuditWalk
             Metrics = RealFont.Metrics,
         };
         var scene = Scene.Load(name, TestPaths.LayoutRoot, platform, english: language != 0);
+        if (games is not null)
+        {
+            new KeptGamesCard(games, VariantShelf.DefaultOnly).Attach(scene.Tree, platform, english: language != 0);
+        }
         scene.Controller.Frame(1f / 60);
         scene.Tree.Arrange(arrangement);
         var walk = new ScreenAuditWalk(scene, platform, null, Where(name, arrangement, language));

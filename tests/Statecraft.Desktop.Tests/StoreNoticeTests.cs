@@ -125,18 +125,20 @@ public class StoreNoticeTests
         Assert.DoesNotContain(line, c => c is >= '\uAC00' and <= '\uD7A3');
     }
 
-    [Fact]
-    public void TheBannerNamesWhatStoodInAFilesPlaceAndWhereItWasMoved()
+    // A file's place, and the folders of the kept games (which a file stood in).
+    [Theory]
+    [InlineData("statecraft.db-wal", "Something that is not a file stood where statecraft.db-wal belongs", "statecraft.db-wal 자리에")]
+    [InlineData("games", "Something that is not a folder stood where the folder games belongs", "games 폴더 자리에")]
+    [InlineData("g32", "Something that is not a folder stood where the folder g32 belongs", "g32 폴더 자리에")]
+    public void TheBannerNamesWhatStoodInAFilesPlaceAndWhereItWasMoved(string place, string english, string korean)
     {
-        const string aside = "statecraft.db-wal.damaged-20261224-101500";
+        string aside = place + ".damaged-20261224-101500";
         var report = new StoreOpenReport(StoreOpenOutcome.Opened, SaveDamage.None, SaveDamage.None, null, null, 7, false, [aside]);
 
-        Assert.Equal(
-            $"Something that is not a file stood where statecraft.db-wal belongs; it was moved aside as {aside}.",
-            StoreNoticeTexts.ForOpening(report, english: true));
-        string korean = StoreNoticeTexts.ForOpening(report, english: false)!;
-        Assert.StartsWith("statecraft.db-wal 자리에", korean, StringComparison.Ordinal);
-        Assert.DoesNotContain(korean.Replace(aside, "", StringComparison.Ordinal).Replace("statecraft.db-wal", "", StringComparison.Ordinal), char.IsAsciiLetter);
+        Assert.Equal($"{english}; it was moved aside as {aside}.", StoreNoticeTexts.ForOpening(report, english: true));
+        string line = StoreNoticeTexts.ForOpening(report, english: false)!;
+        Assert.StartsWith(korean, line, StringComparison.Ordinal);
+        Assert.DoesNotContain(line.Replace(aside, "", StringComparison.Ordinal).Replace(place, "", StringComparison.Ordinal), char.IsAsciiLetter);
     }
 
     private const string Kept = "statecraft.db.damaged-20261224-101500";

@@ -15,6 +15,7 @@ public sealed class CrashTests : IDisposable
     private const int Kills = 24;
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
     private readonly TempDirectory dir = new();
+    private string gameName = KeptGames.FirstName;
 
     public void Dispose() => dir.Dispose();
 
@@ -25,9 +26,22 @@ public sealed class CrashTests : IDisposable
         WhileStarting,
     }
 
-    [Fact]
-    public void Every_restart_after_a_kill_loads_a_whole_save()
+    // In the first game, and in a second game beside a first one that the kills must not touch.
+    [Theory]
+    [InlineData(KeptGames.FirstName)]
+    [InlineData("second")]
+    public void Every_restart_after_a_kill_loads_a_whole_save(string game)
     {
+        gameName = game;
+        byte[]? firstGame = null;
+        if (game != KeptGames.FirstName)
+        {
+            using (var first = GameStorage.Open(dir.Path, null))
+            {
+                first.Store.SetLong("turngage", 3);
+            }
+            firstGame = File.ReadAllBytes(dir.Database);
+        }
         var random = new Random(20261223);
         long lastSaved = 0;
         int insideCommits = 0;
@@ -48,6 +62,10 @@ public sealed class CrashTests : IDisposable
             lastSaved = found;
         }
         Assert.Equal(Kills / 3, insideCommits);
+        if (firstGame is not null)
+        {
+            Assert.Equal(firstGame, File.ReadAllBytes(dir.Database));
+        }
     }
 
     // Starts the host and kills it with SIGKILL at the given point; returns the turn it loaded at
@@ -62,6 +80,7 @@ public sealed class CrashTests : IDisposable
         };
         info.ArgumentList.Add(typeof(CrashStamp).Assembly.Location);
         info.ArgumentList.Add(dir.Path);
+        info.ArgumentList.Add(gameName);
         if (point == KillPoint.InsideACommit)
         {
             // The first commit of a run may be the start-up's; count from the second.
@@ -128,7 +147,7 @@ public sealed class CrashTests : IDisposable
     private long CheckSave(int run)
     {
         GameOnDisk.ResetStatics();
-        using var storage = GameStorage.Open(dir.Path, null);
+        using var storage = GameStorage.Open(dir.Path, null, gameName, borrowedLock: null, carried: null);
         Assert.Equal(StoreOpenOutcome.Opened, storage.OpenReport.Outcome);
         Assert.False(storage.OpenReport.NeedsNotice, $"run {run}: {storage.OpenReport}");
         var platform = new HeadlessPlatform(run, storage.Store, storage.PlainStore, storage.History);

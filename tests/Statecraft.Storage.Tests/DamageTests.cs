@@ -21,7 +21,55 @@ public sealed class DamageTests : IDisposable
 
     public void Dispose() => dir.Dispose();
 
-    private GameStorage Open(string? key = null) => GameStorage.Open(dir.Path, key);
+    // The game the case is played in: the data directory's first, or a second beside it.
+    private string game = KeptGames.FirstName;
+
+    private string Place => KeptGames.FolderOf(dir.Path, game);
+
+    private string Database => Path.Combine(Place, StoreFiles.DatabaseName);
+
+    private string Backup => Path.Combine(Place, StoreFiles.BackupName);
+
+    private GameStorage Open(string? key = null) => Open(game, key);
+
+    private GameStorage Open(string name, string? key) => GameStorage.Open(dir.Path, key, name, borrowedLock: null, carried: null);
+
+    private static readonly string[] GameNames = [KeptGames.FirstName, "second"];
+
+    public static TheoryData<string> Games => new(GameNames);
+
+    // Each case in the first game, and in a second game beside a first one that it must not touch.
+    public static IEnumerable<object[]> CasesInEachGame =>
+        Cases.SelectMany(row => GameNames.Select(name => (object[])[name, .. row]));
+
+    // A first game of three turns beside the second one a case plays in; its files, read back.
+    private (byte[] Save, byte[] Backup)? FirstGameBeside()
+    {
+        if (game == KeptGames.FirstName)
+        {
+            return null;
+        }
+        using (var first = Open(KeptGames.FirstName, null))
+        {
+            for (int turn = 1; turn <= 3; turn++)
+            {
+                PlayTurn(first, turn);
+            }
+        }
+        return (File.ReadAllBytes(dir.Database), File.ReadAllBytes(dir.Backup));
+    }
+
+    private void FirstGameUntouched((byte[] Save, byte[] Backup)? before)
+    {
+        if (before is not { } files)
+        {
+            return;
+        }
+        Assert.Equal(files.Save, File.ReadAllBytes(dir.Database));
+        Assert.Equal(files.Backup, File.ReadAllBytes(dir.Backup));
+        using var first = Open(KeptGames.FirstName, null);
+        Assert.Equal((StoreOpenOutcome.Opened, (long?)3), (first.OpenReport.Outcome, first.OpenReport.Turn));
+    }
 
     // One turn's commit: the turn, money that tells the turns apart, a filler that makes the
     // file span several pages, and the turn's row of history.
@@ -56,17 +104,17 @@ public sealed class DamageTests : IDisposable
     private void HistoryEndingInAKill(Action<string> damageLog)
     {
         Play(1, 3);
-        string wal = dir.Database + "-wal";
+        string wal = Database + "-wal";
         using (var storage = Open())
         {
             for (int turn = 4; turn <= LastTurn; turn++)
             {
                 PlayTurn(storage, turn);
             }
-            File.Copy(dir.Database, dir.File("killed.db"));
+            File.Copy(Database, dir.File("killed.db"));
             File.Copy(wal, dir.File("killed.db-wal"));
         }
-        File.Move(dir.File("killed.db"), dir.Database, overwrite: true);
+        File.Move(dir.File("killed.db"), Database, overwrite: true);
         File.Move(dir.File("killed.db-wal"), wal, overwrite: true);
         damageLog(wal);
     }
@@ -93,7 +141,7 @@ public sealed class DamageTests : IDisposable
 
     private void Damage(string kind)
     {
-        string db = dir.Database;
+        string db = Database;
         switch (kind)
         {
             case "emptied":
@@ -149,7 +197,7 @@ public sealed class DamageTests : IDisposable
             case "flipped byte without a backup":
                 History();
                 Tamper.FlipByte(db, LastTurn);
-                File.Delete(dir.Backup);
+                File.Delete(Backup);
                 break;
             case "lost log after a kill":
                 HistoryEndingInAKill(File.Delete);
@@ -164,16 +212,16 @@ public sealed class DamageTests : IDisposable
             case "garbage with a damaged backup":
                 History();
                 Garbage(db);
-                Garbage(dir.Backup);
+                Garbage(Backup);
                 break;
             case "garbage with an empty backup":
                 History();
                 Garbage(db);
-                File.WriteAllBytes(dir.Backup, []);
+                File.WriteAllBytes(Backup, []);
                 break;
             case "damaged backup beside a good save":
                 History();
-                Foreign(dir.Backup);
+                Foreign(Backup);
                 break;
             case "text in the sealed column":
                 History();
@@ -182,7 +230,7 @@ public sealed class DamageTests : IDisposable
             case "text in the sealed column without a backup":
                 History();
                 Tamper.SealedAsText(db, $"generation = {LastTurn}");
-                File.Delete(dir.Backup);
+                File.Delete(Backup);
                 break;
             case "text in a history chunk":
                 History();
@@ -190,7 +238,7 @@ public sealed class DamageTests : IDisposable
                 break;
             case "text in the backup's sealed column":
                 History();
-                Tamper.SealedAsText(dir.Backup, "1");
+                Tamper.SealedAsText(Backup, "1");
                 break;
             case "every turn's seal flipped":
                 History();
@@ -206,7 +254,7 @@ public sealed class DamageTests : IDisposable
             case "flipped bit in the file's mark without a backup":
                 History();
                 Tamper.FlipBit(db, offset: 68, bit: 0);
-                File.Delete(dir.Backup);
+                File.Delete(Backup);
                 break;
             case "flipped bit in the file's mark":
                 History();
@@ -215,7 +263,7 @@ public sealed class DamageTests : IDisposable
             case "damaged index with a damaged backup":
                 History();
                 Tamper.OverwritePage(db, "sqlite_autoindex_history_1");
-                Garbage(dir.Backup);
+                Garbage(Backup);
                 break;
             default:
                 throw new ArgumentException(kind);
@@ -258,13 +306,15 @@ public sealed class DamageTests : IDisposable
     };
 
     [Theory]
-    [MemberData(nameof(Cases))]
+    [MemberData(nameof(CasesInEachGame))]
     public void The_newest_save_that_opens_is_the_game_and_nothing_that_could_be_kept_is_lost(
-        string kind, StoreOpenOutcome outcome, SaveDamage save, SaveDamage backup, int turn, bool saveKept)
+        string inGame, string kind, StoreOpenOutcome outcome, SaveDamage save, SaveDamage backup, int turn, bool saveKept)
     {
+        game = inGame;
+        var firstGame = FirstGameBeside();
         Damage(kind);
-        byte[]? damagedSave = File.Exists(dir.Database) ? File.ReadAllBytes(dir.Database) : null;
-        byte[]? damagedBackup = File.Exists(dir.Backup) ? File.ReadAllBytes(dir.Backup) : null;
+        byte[]? damagedSave = File.Exists(Database) ? File.ReadAllBytes(Database) : null;
+        byte[]? damagedBackup = File.Exists(Backup) ? File.ReadAllBytes(Backup) : null;
 
         using (var storage = Open())
         {
@@ -280,13 +330,13 @@ public sealed class DamageTests : IDisposable
             Assert.Equal(saveKept, report.SaveKeptAs is not null);
             if (report.SaveKeptAs is string kept)
             {
-                Assert.Equal(damagedSave, File.ReadAllBytes(dir.File(kept)));
+                Assert.Equal(damagedSave, File.ReadAllBytes(Path.Combine(Place, kept)));
             }
             bool backupKept = backup is not (SaveDamage.None or SaveDamage.Missing);
             Assert.Equal(backupKept, report.BackupKeptAs is not null);
             if (report.BackupKeptAs is string keptBackup)
             {
-                Assert.Equal(damagedBackup, File.ReadAllBytes(dir.File(keptBackup)));
+                Assert.Equal(damagedBackup, File.ReadAllBytes(Path.Combine(Place, keptBackup)));
             }
             // The plain entries come back with the game, or from the file locked with another key.
             Assert.Equal(turn == 0 && save != SaveDamage.OtherKey ? 0 : 1, storage.PlainStore.GetInt("notuto"));
@@ -295,10 +345,13 @@ public sealed class DamageTests : IDisposable
         }
 
         // The restored game is on disk now: the next start opens it as it is.
-        using var reopened = Open();
-        Assert.Equal(StoreOpenOutcome.Opened, reopened.OpenReport.Outcome);
-        Assert.False(reopened.OpenReport.NeedsNotice, reopened.OpenReport.ToString());
-        Assert.Equal(turn == 0 ? null : turn, reopened.OpenReport.Turn);
+        using (var reopened = Open())
+        {
+            Assert.Equal(StoreOpenOutcome.Opened, reopened.OpenReport.Outcome);
+            Assert.False(reopened.OpenReport.NeedsNotice, reopened.OpenReport.ToString());
+            Assert.Equal(turn == 0 ? null : turn, reopened.OpenReport.Turn);
+        }
+        FirstGameUntouched(firstGame);
     }
 
     [Fact]
@@ -328,20 +381,20 @@ public sealed class DamageTests : IDisposable
     public void A_start_does_not_copy_what_it_loaded_into_the_backup_before_a_turn_is_played()
     {
         History();
-        byte[] backup = File.ReadAllBytes(dir.Backup);
+        byte[] backup = File.ReadAllBytes(Backup);
         using (var storage = Open())
         {
             // A change within the loaded turn is saved, but is not a new turn.
             storage.Store.SetLong("money", 1);
         }
-        Assert.Equal(backup, File.ReadAllBytes(dir.Backup));
+        Assert.Equal(backup, File.ReadAllBytes(Backup));
 
         using (var storage = Open())
         {
             PlayTurn(storage, LastTurn + 1);
         }
         using var fromBackup = new TempDirectory();
-        File.Copy(dir.Backup, fromBackup.Backup);
+        File.Copy(Backup, fromBackup.Backup);
         using var restored = GameStorage.Open(fromBackup.Path, Key);
         Assert.Equal(StoreOpenOutcome.Restored, restored.OpenReport.Outcome);
         Assert.Equal(LastTurn + 1, restored.OpenReport.Turn);
@@ -387,12 +440,19 @@ public sealed class DamageTests : IDisposable
         Assert.Equal(7, reopened.OpenReport.Turn);
     }
 
-    [Fact]
-    public void A_second_start_on_the_same_data_directory_is_refused_until_the_first_ends()
+    // One game at a time per data directory, whichever game each start opens.
+    [Theory]
+    [MemberData(nameof(Games))]
+    public void A_second_start_on_the_same_data_directory_is_refused_until_the_first_ends(string inGame)
     {
+        game = inGame;
         var first = Open();
-        var refused = Assert.Throws<GameAlreadyRunningException>(() => Open());
-        Assert.Equal(dir.Path, refused.DataDirectory);
+        foreach (string other in GameNames)
+        {
+            var refused = Assert.Throws<GameAlreadyRunningException>(() => Open(other, null));
+            Assert.Equal(dir.Path, refused.DataDirectory);
+        }
+        Assert.Throws<GameAlreadyRunningException>(() => GameShelf.Open(dir.Path, null));
         first.Dispose();
         using var second = Open();
         Assert.Equal(StoreOpenOutcome.Opened, second.OpenReport.Outcome);
@@ -408,7 +468,7 @@ public sealed class DamageTests : IDisposable
         {
             return;
         }
-        foreach (string file in new[] { dir.Database, dir.Database + "-wal", dir.Backup, dir.File(DataDirectoryLock.FileName) })
+        foreach (string file in new[] { Database, Database + "-wal", Backup, dir.File(DataDirectoryLock.FileName) })
         {
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
         }
@@ -489,9 +549,9 @@ public sealed class DamageTests : IDisposable
     public void A_damaged_save_in_a_read_only_directory_is_left_alone_and_the_backup_is_played_unsaved()
     {
         History();
-        Garbage(dir.Database);
-        byte[] damaged = File.ReadAllBytes(dir.Database);
-        byte[] backup = File.ReadAllBytes(dir.Backup);
+        Garbage(Database);
+        byte[] damaged = File.ReadAllBytes(Database);
+        byte[] backup = File.ReadAllBytes(Backup);
 
         using (new ReadOnlyDirectory(dir.Path))
         using (var storage = Open())
@@ -503,7 +563,7 @@ public sealed class DamageTests : IDisposable
             Assert.True(storage.HasUnsavedChanges);
         }
 
-        Assert.Equal(damaged, File.ReadAllBytes(dir.Database));
-        Assert.Equal(backup, File.ReadAllBytes(dir.Backup));
+        Assert.Equal(damaged, File.ReadAllBytes(Database));
+        Assert.Equal(backup, File.ReadAllBytes(Backup));
     }
 }

@@ -23,7 +23,8 @@ public sealed class GameStorageTests : IDisposable
         using var connection = new SqliteConnection(SaveFile.ConnectionString(dir.Database));
         connection.Open();
         using var command = connection.CreateCommand();
-        command.CommandText = "SELECT key, number FROM plain ORDER BY key;";
+        // Beside the games list's facts of the game (GamesTests).
+        command.CommandText = "SELECT key, number FROM plain WHERE key NOT LIKE 'game.%' ORDER BY key;";
         using var reader = command.ExecuteReader();
         var rows = new List<(string, long?)>();
         while (reader.Read())

@@ -36,11 +36,19 @@ public sealed class DesktopPlatform : IPlatform, IWidgets, IScenes, IBrowser, ID
 
     public IDebugLog DebugLog => this;
 
-    public IPreferenceStore Store { get; }
+    public IPreferenceStore Store { get; private set; }
 
-    public IPreferenceStore PlainStore { get; }
+    public IPreferenceStore PlainStore { get; private set; }
 
-    public IHistoryStore History { get; }
+    public IHistoryStore History { get; private set; }
+
+    // Another kept game takes over: the scenes loaded from now on play it.
+    public void UseGame(IPreferenceStore store, IPreferenceStore plainStore, IHistoryStore history)
+    {
+        Store = store;
+        PlainStore = plainStore;
+        History = history;
+    }
 
     public IRandomSource Random { get; }
 

@@ -92,8 +92,8 @@ public sealed partial class GameApp : IScriptHost, IDisposable
         });
         Raylib.InitWindow(Math.Min(width, FirstWindow.Width), Math.Min(height, FirstWindow.Height), "Statecraft");
         // A store that cannot be used stops the start first, as it did when it opened before the window.
-        var (storage, firstLayout) = opening.GetAwaiter().GetResult();
-        saves = new SaveKeeper(storage);
+        var (shelf, storage, firstLayout) = opening.GetAwaiter().GetResult();
+        saves = new SaveKeeper(storage, shelf, variants);
         if (!Raylib.IsWindowReady())
         {
             Console.Error.WriteLine("statecraft: the window could not be opened");
@@ -189,7 +189,10 @@ public sealed partial class GameApp : IScriptHost, IDisposable
             if (platform.TakeSceneRequest() is string next)
             {
                 scene.Controller.Leave();
-                saves!.SceneLeft();
+                if (saves!.SceneLeft())
+                {
+                    UseGame();
+                }
                 scene = LoadScene(next);
             }
         }
@@ -475,22 +478,37 @@ public sealed partial class GameApp : IScriptHost, IDisposable
         placement.Write(saves!.Storage.PlainStore);
     }
 
-    // The store, and the layout of the scene it opens on: a game in progress opens on the main
-    // scene, without the menu. The caption catalogue is read here too, for the first scene's texts.
-    private (GameStorage Storage, SceneLayout Layout) OpenSaveAndFirstLayout()
+    // The kept games, the store of the one played (the one named on the command line, or else
+    // the one played last), and the layout of the scene it opens on: a game in progress opens on
+    // the main scene, without the menu. The caption catalogue is read here too, for the first
+    // scene's texts.
+    private (GameShelf Shelf, GameStorage Storage, SceneLayout Layout) OpenSaveAndFirstLayout()
     {
-        var storage = PreferenceStores.Open(dataDir);
+        var shelf = PreferenceStores.Open(dataDir);
+        GameStorage? storage = null;
         try
         {
+            storage = shelf.Open(options.Game ?? KeptGames.LastPlayed(shelf.Games()));
             var layout = SceneLayout.Load(layoutRoot, start.GameInProgress(storage.Store) ? SceneNames.Game : SceneNames.StartMenu);
             _ = Captions.Components;
-            return (storage, layout);
+            return (shelf, storage, layout);
         }
         catch
         {
-            storage.Dispose();
+            storage?.Dispose();
+            shelf.Dispose();
             throw;
         }
+    }
+
+    // Another kept game took over: its own session of the menu's choices and rules, in the
+    // language the player speaks, and its stores for every scene from now on.
+    private void UseGame()
+    {
+        var storage = saves!.Storage;
+        int language = start.languagecode;
+        GameSession.Current = new GameSession { languagecode = language };
+        platform!.UseGame(storage.Store, storage.PlainStore, storage.History);
     }
 
     // The menu's start-up is played without its screen when a game is in progress and its rules
@@ -513,6 +531,11 @@ public sealed partial class GameApp : IScriptHost, IDisposable
         var loaded = ShowScene(layout);
         while (platform!.TakeSceneRequest() is string next)
         {
+            if (saves!.Games?.HoldsMenu == true && layout.Scene == SceneNames.StartMenu)
+            {
+                // The card of kept games stays up over the menu, the game in progress beneath it.
+                break;
+            }
             loaded.Controller.Leave();
             loaded = ShowScene(SceneLayout.Load(layoutRoot, next));
         }

@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Globalization;
 using Statecraft.Desktop.Script;
 using Statecraft.Shared;
+using Statecraft.Storage;
 
 namespace Statecraft.Desktop.App;
 
@@ -34,6 +35,10 @@ public static class GameCommandLine
         "--rules", "DIR", "a variant of the rules (a folder of rule files): checked at start and offered first on the new-game screen",
         (string value, out string? error) => Refuse(value.Length == 0, "--rules needs the name of a folder", value, out error));
 
+    private static readonly Option<string> game = CommandLineParts.Valued<string>(
+        "--game", "NAME", "open the kept game NAME, or start a new game under that name when there is none (default: the game played last)",
+        (string value, out string? error) => Refuse(KeptGames.Problem(value) is not null, $"--game needs the name of a game: {KeptGames.Problem(value)}", value, out error));
+
     private static readonly Option<int?> benchFrames = CommandLineParts.Valued<int?>(
         "--bench-frames", "N",
         "draw N frames of the busiest screen with and without a change, then ten seconds of play, each beside a bare raylib "
@@ -62,7 +67,7 @@ public static class GameCommandLine
     private static readonly Option<bool> help = CommandLineParts.HelpFlag();
 
     private static readonly RootCommand root = CommandLineParts.Root(
-        "Statecraft", [dataDir, seed, window, script, rules, benchFrames, benchStart, benchIdle, bareWindow, help]);
+        "Statecraft", [dataDir, game, seed, window, script, rules, benchFrames, benchStart, benchIdle, bareWindow, help]);
 
     // The options, or null and why not.
     public static Options? Parse(IReadOnlyList<string> args, out string error)
@@ -77,6 +82,7 @@ public static class GameCommandLine
         {
             BenchFrames = result.GetValue(benchFrames),
             RulesDir = result.GetValue(rules),
+            Game = result.GetValue(game),
             BenchStart = result.GetValue(benchStart),
             BenchIdle = result.GetValue(benchIdle),
             BareWindow = result.GetValue(bareWindow),

@@ -19,6 +19,9 @@ public sealed record Options(string? DataDir, int? Seed, (int Width, int Height)
     // A variant's folder: checked at start, offered first on the new-game screen.
     public string? RulesDir { get; init; }
 
+    // The kept game to open, or to start under this name when there is none; null: the one played last.
+    public string? Game { get; init; }
+
     // Only a bare raylib window: the anchor of the start and memory figures.
     public bool BareWindow { get; init; }
 

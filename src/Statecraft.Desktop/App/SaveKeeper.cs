@@ -13,48 +13,98 @@ public sealed class SaveKeeper : IDisposable
     private const string OpeningNotice = "opening";
     private const string WarningNotice = "warning";
 
-    private readonly GameStorage storage;
+    private readonly GameShelf? shelf;
+    private GameStorage storage;
+    private EarlierTurns earlier;
     private bool warningDue;
 
-    public SaveKeeper(GameStorage storage)
+    // shelf: the data directory's kept games, among which the player may switch; null for a
+    // store opened on its own (a benchmark's).
+    public SaveKeeper(GameStorage storage, GameShelf? shelf = null, VariantShelf? variants = null)
     {
+        this.shelf = shelf;
         this.storage = storage;
-        var opening = storage.OpenReport;
-        if (opening.NeedsNotice)
-        {
-            Log($"save opened: {opening}");
-        }
-        storage.SavingBecameBlocked += OnSavingBlocked;
-        storage.Saved += OnSaved;
-        earlier = new EarlierTurns(storage);
+        earlier = Watch(storage);
+        Games = shelf is null ? null : new KeptGamesCard(shelf, variants ?? VariantShelf.DefaultOnly);
     }
-
-    private readonly EarlierTurns earlier;
 
     public StoreNotice Notice { get; } = new();
 
     public GameStorage Storage => storage;
 
+    // The start menu's card of kept games; null without a shelf.
+    public KeptGamesCard? Games { get; }
+
+    // The name of the game played, for the banner about its save.
+    private string OpeningNoticeKey => OpeningNotice + shelf?.Current;
+
     // The language is read when the first scene is shown: the menu has loaded it by then.
     public void SceneShown(Scene scene, IScenes scenes)
     {
         earlier.Attach(scene.Tree, scenes, English);
+        Games?.Attach(scene.Tree, scenes, English);
         if (StoreNoticeTexts.ForOpening(storage.OpenReport, English) is string line)
         {
-            Notice.Post(OpeningNotice, line);
+            Notice.Post(OpeningNoticeKey, line);
         }
         PostWarning();
         Notice.Attach(scene.Tree);
     }
 
     // Between leaving a scene (which saves it) and showing the next: a chosen earlier save
-    // becomes the game. The scene shown next loads it.
-    public void SceneLeft()
+    // becomes the game, or another kept game takes over. The scene shown next loads it. True
+    // when the game changed hands, so the platform takes the new stores.
+    public bool SceneLeft()
     {
         if (earlier.TakeDue() is long generation && !storage.ContinueFrom(generation))
         {
             Notice.Post("earlier" + generation, StoreNoticeTexts.Text("earlierFailed", English));
         }
+        return Games?.TakeDue() is string name && SwitchTo(name);
+    }
+
+    // The game left is saved and closed, the one named opened; one that cannot be opened (locked
+    // with another key, a data directory that cannot be read now) gives way to the one left.
+    private bool SwitchTo(string name)
+    {
+        string left = shelf!.Current!;
+        Unwatch(storage);
+        try
+        {
+            storage = shelf.Open(name, leaving: storage);
+        }
+        catch (Exception e) when (e is StoreKeyException or DataDirectoryUnreadableException or IOException or UnauthorizedAccessException)
+        {
+            Log($"game {name} could not be opened: {e.Message}");
+            storage = shelf.Open(left);
+            Notice.Post("open" + name, string.Format(CultureInfo.InvariantCulture, Captions.Get("Games", "gamesOpenFailed", English), name));
+        }
+        Log($"playing game {shelf.Current}");
+        earlier = Watch(storage);
+        return true;
+    }
+
+    private EarlierTurns Watch(GameStorage watched)
+    {
+        var opening = watched.OpenReport;
+        if (opening.NeedsNotice)
+        {
+            Log($"save opened: {opening}");
+        }
+        watched.SavingBecameBlocked += OnSavingBlocked;
+        watched.Saved += OnSaved;
+        if (watched.SavingBlocked)
+        {
+            // Its opening could not be written already (a read-only data directory): said once, as ever.
+            OnSavingBlocked();
+        }
+        return new EarlierTurns(watched);
+    }
+
+    private void Unwatch(GameStorage watched)
+    {
+        watched.SavingBecameBlocked -= OnSavingBlocked;
+        watched.Saved -= OnSaved;
     }
 
     public void AfterFrame(Scene scene, float dt)
@@ -65,9 +115,9 @@ public sealed class SaveKeeper : IDisposable
 
     public void Dispose()
     {
-        storage.SavingBecameBlocked -= OnSavingBlocked;
-        storage.Saved -= OnSaved;
+        Unwatch(storage);
         storage.Dispose();
+        shelf?.Dispose();
     }
 
     private static bool English => start.languagecode != 0;

@@ -32,7 +32,9 @@ public static class StoreNoticeTexts
         }
         foreach (string aside in report.Obstacles)
         {
-            Add(line, Format("inTheWay", english, PlaceOf(aside), aside));
+            Add(line, KeptGames.IsFolder(PlaceOf(aside))
+                ? string.Format(CultureInfo.InvariantCulture, Captions.Get("Games", "gamesFolderInTheWay", english), PlaceOf(aside), aside)
+                : Format("inTheWay", english, PlaceOf(aside), aside));
         }
         string turn = report.Turn?.ToString(CultureInfo.InvariantCulture) ?? "";
         switch (report.Outcome)
