@@ -8,13 +8,15 @@ namespace Statecraft.Desktop.Tests;
 // The game's main scene from its real layout, on an in-memory platform, without a window.
 internal sealed class MainSceneFixture
 {
-    // layoutRoot: the game's own layout unless given.
-    public MainSceneFixture(int language = 0, string? layoutRoot = null)
+    // layoutRoot: the game's own layout unless given; textSize: the player's text size in per cent.
+    public MainSceneFixture(int language = 0, string? layoutRoot = null, int textSize = TextSizeSettings.DefaultPercent)
     {
         TestPaths.ResetMenu(language);
         Sounds = new HeadlessPlatform(1);
         var store = new MemoryPreferenceStore();
-        Platform = new DesktopPlatform(Sounds.Audio, store, new MemoryPreferenceStore(), new SeededRandom(1), openBrowser: false);
+        var plainStore = new MemoryPreferenceStore();
+        plainStore.SetInt(TextSizeSettings.Key, textSize);
+        Platform = new DesktopPlatform(Sounds.Audio, store, plainStore, new SeededRandom(1), openBrowser: false);
         Scene = Scene.Load(SceneNames.Game, layoutRoot ?? TestPaths.LayoutRoot, Platform, english: language != 0);
         Game = (Main)Scene.Controller.Target;
     }

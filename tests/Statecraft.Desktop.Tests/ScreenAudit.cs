@@ -86,11 +86,12 @@ internal static class ScreenAudit
     }
 
     // Each run's box on the canvas before scrolling: from its pen position, as wide as its
-    // advances, a font size high. The layout the widget keeps for drawing, if it has one.
+    // advances, a font size high (the size it is drawn at). The layout the widget keeps for
+    // drawing, if it has one.
     public static IEnumerable<Rectangle> DrawnLines(Widget widget)
     {
         var layout = widget.Layout ?? widget.LayOut(widget.Text, RealFont.Metrics, default);
-        float size = widget.Look.FontSize;
+        float size = layout.Size;
         foreach (var run in layout.Runs)
         {
             float width = run.Codepoints.Sum(c => RealFont.Metrics.Advance(c, size));
@@ -106,7 +107,7 @@ internal static class ScreenAudit
             var wrapped = widget.Layout ?? widget.LayOut(widget.Text, RealFont.Metrics, default);
             float widest = lines.Max(line => line.Width);
             findings.Add(new(AuditCheck.TextFits, widget.Name, screen,
-                $"\"{Shorten(widget.Text)}\" takes {widest:0} × {wrapped.Height:0} ({Lines(lines)} lines at {widget.Look.FontSize:0} px) in a box of {box.Width:0} × {box.Height:0} ({widget.Definition.SourceFile})"));
+                $"\"{Shorten(widget.Text)}\" takes {widest:0} × {wrapped.Height:0} ({Lines(lines)} lines at {wrapped.Size:0} px) in a box of {box.Width:0} × {box.Height:0} ({widget.Definition.SourceFile})"));
         }
     }
 

@@ -27,8 +27,10 @@ public class ScreenAuditTests
         }),
     ];
 
-    [Fact]
-    public void EveryScreenPassesTheAuditButForTheKnownDefects()
+    [Theory]
+    [InlineData(100)]
+    [InlineData(150)]
+    public void EveryScreenPassesTheAuditButForTheKnownDefects(int textSize)
     {
         var findings = new List<AuditFinding>();
         foreach (var state in ScreenAuditWalk.States)
@@ -37,7 +39,7 @@ public class ScreenAuditTests
             {
                 foreach (int language in new[] { 0, 1 })
                 {
-                    findings.AddRange(ScreenAuditWalk.Walk(state, arrangement, language));
+                    findings.AddRange(ScreenAuditWalk.Walk(state, arrangement, language, textSize));
                 }
             }
         }
@@ -45,9 +47,9 @@ public class ScreenAuditTests
         {
             foreach (int language in new[] { 0, 1 })
             {
-                findings.AddRange(ScreenAuditWalk.WalkScene("mainloading", arrangement, language, startMenuCards));
-                findings.AddRange(ScreenAuditWalk.WalkScene("mainloading", arrangement, language, [], SavedWithLostRules, LostRulesCard));
-                findings.AddRange(ScreenAuditWalk.WalkScene("tutorial", arrangement, language, tutorialCards));
+                findings.AddRange(ScreenAuditWalk.WalkScene("mainloading", arrangement, language, textSize, startMenuCards));
+                findings.AddRange(ScreenAuditWalk.WalkScene("mainloading", arrangement, language, textSize, [], SavedWithLostRules, LostRulesCard));
+                findings.AddRange(ScreenAuditWalk.WalkScene("tutorial", arrangement, language, textSize, tutorialCards));
             }
         }
         var report = ScreenAuditReport.Against(findings, ScreenAuditKnownDefects.Entries);

@@ -87,13 +87,14 @@ internal sealed class ScreenAuditWalk
 
     // layoutRoot and plant: a layout and a change to the laid-out scene that put a fault in, for
     // the tests that the audit finds it.
-    public static List<AuditFinding> Walk(AuditedState state, Arrangement arrangement, int language, string? layoutRoot = null, Action<MainSceneFixture>? plant = null)
+    // textSize: the player's text size in per cent.
+    public static List<AuditFinding> Walk(AuditedState state, Arrangement arrangement, int language, int textSize = TextSizeSettings.DefaultPercent, string? layoutRoot = null, Action<MainSceneFixture>? plant = null)
     {
         string folder = Path.Combine(Path.GetTempPath(), "statecraft-audit-" + Guid.NewGuid().ToString("N"));
         try
         {
             using var storage = GameStorage.Open(folder);
-            return Walk(state, arrangement, language, storage, layoutRoot, plant);
+            return Walk(state, arrangement, language, textSize, storage, layoutRoot, plant);
         }
         finally
         {
@@ -101,9 +102,9 @@ internal sealed class ScreenAuditWalk
         }
     }
 
-    private static List<AuditFinding> Walk(AuditedState state, Arrangement arrangement, int language, GameStorage storage, string? layoutRoot, Action<MainSceneFixture>? plant)
+    private static List<AuditFinding> Walk(AuditedState state, Arrangement arrangement, int language, int textSize, GameStorage storage, string? layoutRoot, Action<MainSceneFixture>? plant)
     {
-        var scene = new MainSceneFixture(language, layoutRoot);
+        var scene = new MainSceneFixture(language, layoutRoot, textSize);
         scene.Platform.Metrics = RealFont.Metrics;
         KeepTwoTurns(storage);
         new EarlierTurns(storage).Attach(scene.Tree, scene.Platform, english: language != 0);
@@ -134,12 +135,14 @@ internal sealed class ScreenAuditWalk
     // Another scene (the start menu, the tutorial) as it opens: its tabs, sub-tabs and the cards
     // the clicks given open. saved: what the store holds when the scene starts, and the card that
     // raises (null: none).
-    public static List<AuditFinding> WalkScene(string name, Arrangement arrangement, int language, Opener[] cards, Action<IPreferenceStore>? saved = null, string? raises = null)
+    public static List<AuditFinding> WalkScene(string name, Arrangement arrangement, int language, int textSize, Opener[] cards, Action<IPreferenceStore>? saved = null, string? raises = null)
     {
         TestPaths.ResetMenu(language);
         var store = new MemoryPreferenceStore();
         saved?.Invoke(store);
-        var platform = new DesktopPlatform(new HeadlessPlatform(1).Audio, store, new MemoryPreferenceStore(), new SeededRandom(1), openBrowser: false)
+        var plainStore = new MemoryPreferenceStore();
+        plainStore.SetInt(TextSizeSettings.Key, textSize);
+        var platform = new DesktopPlatform(new HeadlessPlatform(1).Audio, store, plainStore, new SeededRandom(1), openBrowser: false)
         {
             Metrics = RealFont.Metrics,
         };

@@ -20,6 +20,7 @@ public sealed class DesktopPlatform : IPlatform, IWidgets, IScenes, IBrowser, ID
         Audio = audio;
         Store = store;
         PlainStore = plainStore;
+        TextSize = new TextSizeSettings(plainStore);
         Random = random;
         this.openBrowser = openBrowser;
     }
@@ -39,6 +40,9 @@ public sealed class DesktopPlatform : IPlatform, IWidgets, IScenes, IBrowser, ID
     public IPreferenceStore PlainStore { get; }
 
     public IHistoryStore History { get; }
+
+    // The player's text size, which every scene is laid out with.
+    public TextSizeSettings TextSize { get; }
 
     public IRandomSource Random { get; }
 

@@ -119,7 +119,7 @@ public sealed class Scene
     public static Scene Load(SceneLayout layout, DesktopPlatform platform, bool english)
     {
         string name = layout.Scene;
-        var tree = new WidgetTree(layout, english, CaptionCatalogue.Game) { Metrics = platform.Metrics };
+        var tree = new WidgetTree(layout, english, CaptionCatalogue.Game) { Metrics = platform.Metrics, TextScale = platform.TextSize.Scale };
         // The controller's start-up already writes to the widgets of its own scene.
         platform.Tree = tree;
         var controller = SceneCatalog.Create(name, platform)
@@ -248,6 +248,7 @@ public sealed class Scene
     // asks the core once, and the explanation line follows the pointer.
     public void AfterFrame(Pointer pointer)
     {
+        Tree.Settle();
         foreach (var widget in refusable)
         {
             if (WidgetTree.IsVisible(widget))

@@ -168,17 +168,19 @@ public sealed partial class Renderer(FontAtlas font)
         }
         // A pressed button's caption sinks a little with it.
         var origin = new Vector2(rect.X + padding, rect.Y + (pressed ? 2 : 0));
+        // The size the text fits its box at, which the player's text size may have enlarged.
+        float size = widget.Layout.Size;
         foreach (var run in widget.Layout.Runs)
         {
             var at = origin + run.Position;
             if (look.Outline)
             {
-                Codepoints(run.Codepoints, at + new Vector2(-OutlineWidth, 0), look.FontSize, Theme.Outline);
-                Codepoints(run.Codepoints, at + new Vector2(OutlineWidth, 0), look.FontSize, Theme.Outline);
-                Codepoints(run.Codepoints, at + new Vector2(0, -OutlineWidth), look.FontSize, Theme.Outline);
-                Codepoints(run.Codepoints, at + new Vector2(0, OutlineWidth), look.FontSize, Theme.Outline);
+                Codepoints(run.Codepoints, at + new Vector2(-OutlineWidth, 0), size, Theme.Outline);
+                Codepoints(run.Codepoints, at + new Vector2(OutlineWidth, 0), size, Theme.Outline);
+                Codepoints(run.Codepoints, at + new Vector2(0, -OutlineWidth), size, Theme.Outline);
+                Codepoints(run.Codepoints, at + new Vector2(0, OutlineWidth), size, Theme.Outline);
             }
-            Codepoints(run.Codepoints, at, look.FontSize, run.Color);
+            Codepoints(run.Codepoints, at, size, run.Color);
         }
     }
 

@@ -20,6 +20,7 @@ public sealed class WidgetTree : IWidgets
     public WidgetTree(SceneLayout layout, bool english, CaptionLookup? captions)
     {
         var looks = Look.All(layout.Styles);
+        this.looks = looks.Values;
         foreach (var definition in layout.Widgets)
         {
             var look = looks[definition.Style ?? SceneLayout.DefaultStyleOf(definition.Kind)];
@@ -64,10 +65,126 @@ public sealed class WidgetTree : IWidgets
                 widget.Opens = byName[opens];
             }
         }
+        FindRooms();
         MeasureScrolling();
     }
 
+    private readonly IEnumerable<Look> looks;
+
+    // The lists and cards, outermost first, and the one each widget lies in.
+    private readonly List<TextRoom> rooms = [];
+    private readonly Dictionary<Widget, TextRoom> roomOf = [];
+
+    // The texts written since the last frame that lie in a list or a card: each may need more room.
+    private readonly HashSet<Widget> rewritten = [];
+
+    private void FindRooms()
+    {
+        var byRoot = new Dictionary<Widget, TextRoom>();
+        foreach (var widget in drawOrder)
+        {
+            if (widget.Definition.Scroll || widget.Definition.Modal)
+            {
+                var room = new TextRoom(widget);
+                byRoot[widget] = room;
+                if (RoomAround(widget, byRoot) is TextRoom outer)
+                {
+                    outer.Inner.Add(room);
+                }
+                else
+                {
+                    rooms.Add(room);
+                }
+            }
+        }
+        foreach (var widget in drawOrder)
+        {
+            var room = widget.Definition.Modal ? byRoot[widget] : RoomAround(widget, byRoot);
+            if (room is not null)
+            {
+                room.Members.Add(widget);
+                roomOf[widget] = room;
+            }
+        }
+    }
+
+    private static TextRoom? RoomAround(Widget widget, Dictionary<Widget, TextRoom> byRoot)
+    {
+        for (var p = widget.Parent; p is not null; p = p.Parent)
+        {
+            if (byRoot.TryGetValue(p, out var room))
+            {
+                return room;
+            }
+        }
+        return null;
+    }
+
+    // Gives the texts written during the frame that their boxes no longer hold the room they need.
+    public void Settle()
+    {
+        if (rewritten.Count == 0)
+        {
+            return;
+        }
+        HashSet<TextRoom>? cramped = null;
+        foreach (var widget in rewritten)
+        {
+            if (Metrics is not null && !widget.HoldsText(Metrics))
+            {
+                (cramped ??= []).Add(roomOf[widget]);
+            }
+        }
+        rewritten.Clear();
+        if (cramped is null)
+        {
+            return;
+        }
+        foreach (var room in cramped)
+        {
+            room.Grow(Metrics!, Canvas.Height, textScale, 0);
+        }
+        MeasureScrolling();
+    }
+
+    private void GrowRooms()
+    {
+        if (Metrics is null || textScale <= 1)
+        {
+            return;
+        }
+        foreach (var room in rooms)
+        {
+            room.Grow(Metrics, Canvas.Height, textScale, 0);
+        }
+    }
+
     public Arrangement Arrangement { get; private set; }
+
+    // The player's text size as a factor of the styles' sizes; every text is laid out anew.
+    public float TextScale
+    {
+        get => textScale;
+        set
+        {
+            if (value == textScale)
+            {
+                return;
+            }
+            textScale = value;
+            foreach (var look in looks)
+            {
+                look.TextScale = value;
+            }
+            foreach (var widget in drawOrder)
+            {
+                widget.Layout = null;
+            }
+            Relayout();
+        }
+    }
+
+    private float textScale = 1;
 
     // The font's measures, for the cards that fit their words; without them (a scene run without
     // its font) every card keeps its full size.
@@ -85,14 +202,20 @@ public sealed class WidgetTree : IWidgets
         }
         Arrangement = arrangement;
         Canvas = CanvasRect(arrangement);
+        Relayout();
+    }
+
+    private void Relayout()
+    {
         foreach (var widget in drawOrder)
         {
-            widget.Arrange(arrangement);
+            widget.Arrange(Arrangement);
         }
         foreach (var widget in drawOrder)
         {
             FitCard(widget);
         }
+        GrowRooms();
         MeasureScrolling();
         Revision.Bump();
     }
@@ -102,6 +225,11 @@ public sealed class WidgetTree : IWidgets
         if (Metrics is not null && label.Definition.ShrinksCardIn(Arrangement))
         {
             CardFit.Fit(label, Arrangement, Metrics);
+            // The card is laid out afresh: its texts take their room again.
+            if (textScale > 1 && roomOf.TryGetValue(label, out var room))
+            {
+                room.Grow(Metrics, Canvas.Height, textScale, 0);
+            }
         }
     }
 
@@ -168,6 +296,10 @@ public sealed class WidgetTree : IWidgets
         {
             w.Text = text;
             FitCard(w);
+            if (textScale > 1 && roomOf.ContainsKey(w))
+            {
+                rewritten.Add(w);
+            }
         }
     }
 
