@@ -1,6 +1,7 @@
 using Statecraft.Core;
 using Statecraft.Core.Platform;
 using Statecraft.Desktop.App;
+using Statecraft.Desktop.Render;
 using Statecraft.Desktop.Ui;
 
 namespace Statecraft.Desktop.Tests;
@@ -8,15 +9,16 @@ namespace Statecraft.Desktop.Tests;
 // The game's main scene from its real layout, on an in-memory platform, without a window.
 internal sealed class MainSceneFixture
 {
-    // layoutRoot: the game's own layout unless given; textSize: the player's text size in per cent.
-    public MainSceneFixture(int language = 0, string? layoutRoot = null, int textSize = TextSizeSettings.DefaultPercent)
+    // layoutRoot: the game's own layout unless given; textSize: the player's text size in per cent;
+    // metrics: the font's measures the scene lays its texts out with (none: every text fits).
+    public MainSceneFixture(int language = 0, string? layoutRoot = null, int textSize = TextSizeSettings.DefaultPercent, IGlyphMetrics? metrics = null)
     {
         TestPaths.ResetMenu(language);
         Sounds = new HeadlessPlatform(1);
         var store = new MemoryPreferenceStore();
         var plainStore = new MemoryPreferenceStore();
         plainStore.SetInt(TextSizeSettings.Key, textSize);
-        Platform = new DesktopPlatform(Sounds.Audio, store, plainStore, new SeededRandom(1), openBrowser: false);
+        Platform = new DesktopPlatform(Sounds.Audio, store, plainStore, new SeededRandom(1), openBrowser: false) { Metrics = metrics };
         Scene = Scene.Load(SceneNames.Game, layoutRoot ?? TestPaths.LayoutRoot, Platform, english: language != 0);
         Game = (Main)Scene.Controller.Target;
     }

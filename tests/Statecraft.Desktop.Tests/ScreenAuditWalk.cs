@@ -104,8 +104,7 @@ internal sealed class ScreenAuditWalk
 
     private static List<AuditFinding> Walk(AuditedState state, Arrangement arrangement, int language, int textSize, GameStorage storage, string? layoutRoot, Action<MainSceneFixture>? plant)
     {
-        var scene = new MainSceneFixture(language, layoutRoot, textSize);
-        scene.Platform.Metrics = RealFont.Metrics;
+        var scene = new MainSceneFixture(language, layoutRoot, textSize, RealFont.At(textSize));
         KeepTwoTurns(storage);
         new EarlierTurns(storage).Attach(scene.Tree, scene.Platform, english: language != 0);
         state.Prepare(scene);
@@ -144,7 +143,7 @@ internal sealed class ScreenAuditWalk
         plainStore.SetInt(TextSizeSettings.Key, textSize);
         var platform = new DesktopPlatform(new HeadlessPlatform(1).Audio, store, plainStore, new SeededRandom(1), openBrowser: false)
         {
-            Metrics = RealFont.Metrics,
+            Metrics = RealFont.At(textSize),
         };
         var scene = Scene.Load(name, TestPaths.LayoutRoot, platform, english: language != 0);
         scene.Controller.Frame(1f / 60);

@@ -97,7 +97,8 @@ public sealed partial class GameApp : IScriptHost, IDisposable
         var rasterised = Task.Run(() =>
         {
             byte[] file = FontAtlas.ReadFile(fontPath);
-            return FontAtlas.Rasterise(fontPath, file, Drawable(fontPath, file, GlyphSet.Collect(variants.All.SelectMany(v => v.Texts()))));
+            drawable = Drawable(fontPath, file, GlyphSet.Collect(variants.All.SelectMany(v => v.Texts())));
+            return FontAtlas.Rasterise(fontPath, file, drawable);
         });
         Raylib.InitWindow(Math.Min(width, FirstWindow.Width), Math.Min(height, FirstWindow.Height), "Statecraft");
         // A store that cannot be used stops the start first, as it did when it opened before the window.
@@ -134,6 +135,7 @@ public sealed partial class GameApp : IScriptHost, IDisposable
         audio = new SynthAudio(DesktopPlatform.Log);
         var random = new SeededRandom(options.Seed ?? Environment.TickCount);
         platform = new DesktopPlatform(audio, saves.Storage.Store, saves.Storage.PlainStore, random, openBrowser: script is null, saves.Storage.History) { Variants = variants, Metrics = font };
+        RasteriseForTextSize();
         platform.Write($"font atlas: {font.GlyphCount} glyphs");
         scene = LoadFirstScene(firstLayout);
         try
@@ -487,6 +489,7 @@ public sealed partial class GameApp : IScriptHost, IDisposable
         var loaded = Scene.Load(layout, platform!, start.languagecode != 0);
         loaded.PlayUntil = PressPlayUntil;
         loaded.ExportStory = ExportStory;
+        loaded.TextSizeChanging = RasteriseForTextSize;
         saves!.SceneShown(loaded, platform!.Scenes);
         return loaded;
     }

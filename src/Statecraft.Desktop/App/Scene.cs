@@ -1,3 +1,4 @@
+using System.Globalization;
 using Statecraft.Core;
 using Statecraft.Desktop.Layout;
 using Statecraft.Desktop.Ui;
@@ -25,6 +26,9 @@ public sealed class Scene
     // The story card's export: the window writes the file into the data directory.
     public const string ExportStoryHandler = "exportstory";
 
+    // The settings' button that steps through the text sizes, and shows the one in force.
+    public const string TextSizeHandler = "settingtextsize";
+
     private readonly Dictionary<Widget, Action> closers = [];
     private readonly TurnUndo undo = new();
     private readonly List<Widget> refusable = [];
@@ -34,9 +38,12 @@ public sealed class Scene
     private readonly ExplanationLine explanation;
     private Action? awaitingConfirmation;
 
-    private Scene(string name, WidgetTree tree, ISceneController controller, Action? exit, Action skipAd)
+    private readonly TextSizeSettings textSize;
+
+    private Scene(string name, WidgetTree tree, ISceneController controller, Action? exit, Action skipAd, TextSizeSettings textSize)
     {
         this.skipAd = skipAd;
+        this.textSize = textSize;
         Name = name;
         Tree = tree;
         Controller = controller;
@@ -54,6 +61,9 @@ public sealed class Scene
     public Action? PlayUntil { get; set; }
 
     public Action? ExportStory { get; set; }
+
+    // What the window does before the scene is laid out at a new text size: the glyphs for it.
+    public Action? TextSizeChanging { get; set; }
 
     // Asks the question on the confirmation card, whose yes button says yes; the action runs only
     // on that button.
@@ -77,7 +87,7 @@ public sealed class Scene
     }
 
     // The handlers the scene answers itself rather than its controller.
-    public static bool OwnsHandler(string handler) => handler is ConfirmYes or ConfirmNo or UndoHandler or PlayHandler or ExportStoryHandler or LocalAdService.SkipHandler;
+    public static bool OwnsHandler(string handler) => handler is ConfirmYes or ConfirmNo or UndoHandler or PlayHandler or ExportStoryHandler or TextSizeHandler or LocalAdService.SkipHandler;
 
     private Action? Bind(object target, string handler, long? arg, bool english) => handler switch
     {
@@ -86,9 +96,24 @@ public sealed class Scene
         UndoHandler => () => Undo(english),
         PlayHandler => () => PlayUntil?.Invoke(),
         ExportStoryHandler => () => ExportStory?.Invoke(),
+        TextSizeHandler => () => NextTextSize(english),
         LocalAdService.SkipHandler => skipAd,
         _ => Handlers.Bind(target, handler, arg),
     };
+
+    // The next text size, kept, and every scene laid out with it from now on, this one at once.
+    private void NextTextSize(bool english)
+    {
+        textSize.Next();
+        TextSizeChanging?.Invoke();
+        Tree.TextScale = textSize.Scale;
+        ShowTextSize(english);
+    }
+
+    private void ShowTextSize(bool english) =>
+        Tree.SetText(TextSizeHandler, string.Format(CultureInfo.InvariantCulture, Captions.Get(TextSizeCaptions, TextSizeHandler, english), textSize.Percent));
+
+    private const string TextSizeCaptions = "main.settings";
 
     // Takes back the turn's last action (or does again the last one taken back); the explanation
     // line names it, or says why nothing was. Null: the script line succeeded either way.
@@ -125,7 +150,8 @@ public sealed class Scene
         var controller = SceneCatalog.Create(name, platform)
             ?? throw new LayoutException($"no scene named '{name}'");
         var target = controller.Target;
-        var scene = new Scene(name, tree, controller, Handlers.Bind(target, SceneCatalog.ExitHandler, null), platform.LocalAds.Skip);
+        var scene = new Scene(name, tree, controller, Handlers.Bind(target, SceneCatalog.ExitHandler, null), platform.LocalAds.Skip, platform.TextSize);
+        scene.ShowTextSize(english);
         var missing = new SortedSet<string>(StringComparer.Ordinal);
         foreach (var widget in tree.DrawOrder)
         {

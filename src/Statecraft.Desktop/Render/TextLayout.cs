@@ -136,7 +136,13 @@ public sealed class TextLayout
             {
                 int breakAt = lastBlank > lineStart ? lastBlank : i;
                 brokeWord |= breakAt == i;
-                lines.Add((lineStart, breakAt));
+                // The blanks between two entries stay behind with the break, not past the box's edge.
+                int lineEnd = breakAt;
+                while (lineEnd > lineStart + 1 && breakAt == lastBlank && glyphs[lineEnd - 1].Codepoint == ' ')
+                {
+                    lineEnd--;
+                }
+                lines.Add((lineStart, lineEnd));
                 lineStart = breakAt == lastBlank ? breakAt + 1 : breakAt;
                 lastBlank = -1;
                 width = 0;
