@@ -159,13 +159,30 @@ public sealed class Widget
     // (down to the style's own size, where the layouts were made to hold it).
     public TextLayout LayOut(string text, IGlyphMetrics font, Color color)
     {
-        var layout = LayOutAt(text, font, Look.FontSize, color);
-        if (Look.FontSize <= Look.BaseFontSize || Holds(layout))
+        float size = Math.Max(Look.BaseFontSize, Math.Min(Look.FontSize, SizeCap));
+        var layout = LayOutAt(text, font, size, color);
+        if (size <= Look.BaseFontSize || Holds(layout))
         {
             return layout;
         }
-        return Largest(text, font, color, Look.FontSize, Holds) ?? LayOutAt(text, font, Look.BaseFontSize, color);
+        return Largest(text, font, color, size, Holds) ?? LayOutAt(text, font, Look.BaseFontSize, color);
     }
+
+    // The largest size the text may take: the size its row of like buttons shares.
+    public float SizeCap
+    {
+        get => sizeCap;
+        set
+        {
+            if (value != sizeCap)
+            {
+                sizeCap = value;
+                Layout = null;
+            }
+        }
+    }
+
+    private float sizeCap = float.MaxValue;
 
     // Whether the text's lines, wrapped as drawn, stay within the widget's height.
     public bool Fits(string text, IGlyphMetrics font) => LayOut(text, font, default).Height <= Bounds.Height;

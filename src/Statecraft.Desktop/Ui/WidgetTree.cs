@@ -147,6 +147,40 @@ public sealed class WidgetTree : IWidgets
         MeasureScrolling();
     }
 
+    // A row of like buttons (the tabs, a row's +1 and -10, a choice's options) reads as one: each
+    // takes the size the most cramped of them fits its box at. A title lying on a button of no
+    // words of its own (a main tab's) counts as the button's words.
+    private void MatchSizes()
+    {
+        if (Metrics is null)
+        {
+            return;
+        }
+        var groups = new Dictionary<(Widget? Parent, Look Look), float>();
+        foreach (var widget in drawOrder)
+        {
+            widget.SizeCap = float.MaxValue;
+            if (textScale > 1 && ButtonOf(widget) is Widget button && widget.Text.Length > 0)
+            {
+                float size = widget.LayOut(widget.Text, Metrics, default).Size;
+                var key = (button.Parent, button.Look);
+                groups[key] = Math.Min(groups.GetValueOrDefault(key, float.MaxValue), size);
+            }
+        }
+        foreach (var widget in drawOrder)
+        {
+            if (ButtonOf(widget) is Widget button && groups.TryGetValue((button.Parent, button.Look), out float shared))
+            {
+                widget.SizeCap = shared;
+            }
+        }
+    }
+
+    private static Widget? ButtonOf(Widget widget) =>
+        widget.Definition.Kind == WidgetKind.Button ? widget
+        : widget.Definition.Kind == WidgetKind.Label && widget.Parent is { Definition.Kind: WidgetKind.Button, Text.Length: 0 } button ? button
+        : null;
+
     private void GrowRooms()
     {
         if (Metrics is null || textScale <= 1)
@@ -216,6 +250,7 @@ public sealed class WidgetTree : IWidgets
             FitCard(widget);
         }
         GrowRooms();
+        MatchSizes();
         MeasureScrolling();
         Revision.Bump();
     }
