@@ -10,8 +10,9 @@ public readonly record struct RasterisedFont(Font Font, Image Atlas);
 // The one font of the game: a glyph atlas of exactly the characters the game can show.
 public sealed unsafe class FontAtlas : IGlyphMetrics, IDisposable
 {
-    // Glyphs are rasterised at the largest size the layouts draw, so that a full-size canvas
-    // shows that size unscaled; smaller sizes and windows sample the atlas's mipmaps.
+    // Glyphs are rasterised at the largest size the layouts draw (at the layouts' own text size),
+    // so that a full-size canvas shows that size unscaled; smaller sizes and windows sample the
+    // atlas's mipmaps.
     public const int BaseSize = 52;
 
     // Room around each glyph for the mipmap levels a half-size window reads (level 2 averages 4 × 4).
