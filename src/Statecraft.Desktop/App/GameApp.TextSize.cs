@@ -1,4 +1,6 @@
+using Statecraft.Desktop.Layout;
 using Statecraft.Desktop.Render;
+using Statecraft.Storage;
 
 namespace Statecraft.Desktop.App;
 
@@ -8,8 +10,12 @@ public sealed partial class GameApp
     // The characters of the atlas, kept to rasterise them again at another size.
     private int[] drawable = [];
 
-    // At the layouts' own size the atlas made at start serves; another size is rasterised when the
-    // game starts with it or the player chooses it.
+    // The text size kept, as soon as the store is open: the glyphs are rasterised for it from the
+    // start. A store that cannot be opened stops the start elsewhere.
+    private static Task<float> TextScaleOnceOpen(Task<(GameStorage Storage, SceneLayout Layout, float TextScale)> opening) =>
+        opening.ContinueWith(done => done.IsCompletedSuccessfully ? done.Result.TextScale : 1f, TaskScheduler.Default);
+
+    // The atlas made at start serves the size kept; another is rasterised when the player chooses it.
     private void RasteriseForTextSize()
     {
         int size = FontAtlas.SizeFor(platform!.TextSize.Scale);

@@ -88,6 +88,7 @@ public sealed partial class GameApp : IScriptHost, IDisposable
         // opens beside the window, and with it the first scene's layout is read.
         RunningGameCheck.ThrowIfTaken(dataDir);
         var opening = Task.Run(OpenSaveAndFirstLayout);
+        var textScale = TextScaleOnceOpen(opening);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         // The window opens small enough for any screen, and then takes the size asked for, up to the screen's.
@@ -98,11 +99,11 @@ public sealed partial class GameApp : IScriptHost, IDisposable
         {
             byte[] file = FontAtlas.ReadFile(fontPath);
             drawable = Drawable(fontPath, file, GlyphSet.Collect(variants.All.SelectMany(v => v.Texts())));
-            return FontAtlas.Rasterise(fontPath, file, drawable);
+            return FontAtlas.Rasterise(fontPath, file, drawable, FontAtlas.SizeFor(textScale.GetAwaiter().GetResult()));
         });
         Raylib.InitWindow(Math.Min(width, FirstWindow.Width), Math.Min(height, FirstWindow.Height), "Statecraft");
         // A store that cannot be used stops the start first, as it did when it opened before the window.
-        var (storage, firstLayout) = opening.GetAwaiter().GetResult();
+        var (storage, firstLayout, _) = opening.GetAwaiter().GetResult();
         saves = new SaveKeeper(storage);
         if (!Raylib.IsWindowReady())
         {
@@ -440,14 +441,15 @@ public sealed partial class GameApp : IScriptHost, IDisposable
 
     // The store, and the layout of the scene it opens on: a game in progress opens on the main
     // scene, without the menu. The caption catalogue is read here too, for the first scene's texts.
-    private (GameStorage Storage, SceneLayout Layout) OpenSaveAndFirstLayout()
+    // TextScale: the text size kept, which the glyphs are rasterised for.
+    private (GameStorage Storage, SceneLayout Layout, float TextScale) OpenSaveAndFirstLayout()
     {
         var storage = PreferenceStores.Open(dataDir);
         try
         {
             var layout = SceneLayout.Load(layoutRoot, start.GameInProgress(storage.Store) ? SceneNames.Game : SceneNames.StartMenu);
             _ = Captions.Components;
-            return (storage, layout);
+            return (storage, layout, new TextSizeSettings(storage.PlainStore).Scale);
         }
         catch
         {
