@@ -16,6 +16,9 @@ public sealed class TextRoom(Widget root)
     // The sizes a card tries, as parts of the way from the layouts' own size to the player's.
     private static readonly float[] CardSteps = [1, 2f / 3, 1f / 3, 0];
 
+    // A list scrolls: its texts always take the player's size.
+    private static readonly float[] ListSteps = [1];
+
     public Widget Root { get; } = root;
 
     // The widgets whose nearest list or card is the root; a card is among its own members.
@@ -42,7 +45,7 @@ public sealed class TextRoom(Widget root)
                 member.Reshape(shift, 0);
             }
         }
-        foreach (float step in IsCard ? CardSteps : [1])
+        foreach (float step in IsCard ? CardSteps : ListSteps)
         {
             if (Place(font, canvasHeight, 1 + ((scale - 1) * step)))
             {
