@@ -1,6 +1,7 @@
 using Statecraft.Core;
 using Statecraft.Core.Platform;
 using Statecraft.Desktop.App;
+using Statecraft.Desktop.Render;
 using Statecraft.Desktop.Ui;
 
 namespace Statecraft.Desktop.Tests;
@@ -8,14 +9,20 @@ namespace Statecraft.Desktop.Tests;
 // The game's main scene from its real layout, on an in-memory platform, without a window.
 internal sealed class MainSceneFixture
 {
-    // layoutRoot: the game's own layout unless given; plainStore: the unsealed preferences a
-    // start before left, a new one unless given; speech: none unless given.
-    public MainSceneFixture(int language = 0, string? layoutRoot = null, IPreferenceStore? plainStore = null, ISpeech? speech = null)
+    // layoutRoot: the game's own layout unless given; textSize: the player's text size in per cent;
+    // metrics: the font's measures the scene lays its texts out with (none: every text fits);
+    // plainStore: the unsealed preferences a start before left, a new one unless given; speech:
+    // none unless given.
+    public MainSceneFixture(
+        int language = 0, string? layoutRoot = null, int textSize = TextSizeSettings.DefaultPercent, IGlyphMetrics? metrics = null,
+        IPreferenceStore? plainStore = null, ISpeech? speech = null)
     {
         TestPaths.ResetMenu(language);
         Sounds = new HeadlessPlatform(1);
         var store = new MemoryPreferenceStore();
-        Platform = new DesktopPlatform(Sounds.Audio, store, plainStore ?? new MemoryPreferenceStore(), new SeededRandom(1), openBrowser: false, speech: speech);
+        plainStore ??= new MemoryPreferenceStore();
+        plainStore.SetInt(TextSizeSettings.Key, textSize);
+        Platform = new DesktopPlatform(Sounds.Audio, store, plainStore, new SeededRandom(1), openBrowser: false, speech: speech) { Metrics = metrics };
         Scene = Scene.Load(SceneNames.Game, layoutRoot ?? TestPaths.LayoutRoot, Platform, english: language != 0);
         Game = (Main)Scene.Controller.Target;
     }

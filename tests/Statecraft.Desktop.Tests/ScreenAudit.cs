@@ -61,8 +61,9 @@ internal static class ScreenAudit
         foreach (var widget in front.Where(w => w.Text.Length > 0 && w.Definition.Kind != WidgetKind.Chart))
         {
             // Laid out as the renderer lays it out, and kept as long as the widget keeps it.
-            widget.Layout ??= widget.LayOut(widget.Text, RealFont.Metrics, widget.Look.Foreground);
-            var lines = DrawnLines(widget).ToList();
+            var metrics = tree.Metrics ?? RealFont.Metrics;
+            widget.Layout ??= widget.LayOut(widget.Text, metrics, widget.Look.Foreground);
+            var lines = DrawnLines(widget, metrics).ToList();
             Fits(widget, lines, screen, findings);
             Uncovered(widget, lines, front, live, order, screen, findings);
             OnCard(tree, widget, lines, screen, findings);
@@ -118,14 +119,16 @@ internal static class ScreenAudit
     }
 
     // Each run's box on the canvas before scrolling: from its pen position, as wide as its
-    // advances, a font size high. The layout the widget keeps for drawing, if it has one.
-    public static IEnumerable<Rectangle> DrawnLines(Widget widget)
+    // advances, a font size high (the size it is drawn at). The layout the widget keeps for
+    // drawing, if it has one.
+    public static IEnumerable<Rectangle> DrawnLines(Widget widget, IGlyphMetrics? metrics = null)
     {
-        var layout = widget.Layout ?? widget.LayOut(widget.Text, RealFont.Metrics, default);
-        float size = widget.Look.FontSize;
+        metrics ??= RealFont.Metrics;
+        var layout = widget.Layout ?? widget.LayOut(widget.Text, metrics, default);
+        float size = layout.Size;
         foreach (var run in layout.Runs)
         {
-            float width = run.Codepoints.Sum(c => RealFont.Metrics.Advance(c, size));
+            float width = run.Codepoints.Sum(c => metrics.Advance(c, size));
             yield return new Rectangle(widget.Bounds.X + widget.Look.Padding + run.Position.X, widget.Bounds.Y + run.Position.Y, width, size);
         }
     }
@@ -135,10 +138,10 @@ internal static class ScreenAudit
         var box = widget.Bounds;
         if (lines.Any(line => !Inside(line, box)))
         {
-            var wrapped = widget.Layout ?? widget.LayOut(widget.Text, RealFont.Metrics, default);
+            var wrapped = widget.Layout!;
             float widest = lines.Max(line => line.Width);
             findings.Add(new(AuditCheck.TextFits, widget.Name, screen,
-                $"\"{Shorten(widget.Text)}\" takes {widest:0} × {wrapped.Height:0} ({Lines(lines)} lines at {widget.Look.FontSize:0} px) in a box of {box.Width:0} × {box.Height:0} ({widget.Definition.SourceFile})"));
+                $"\"{Shorten(widget.Text)}\" takes {widest:0} × {wrapped.Height:0} ({Lines(lines)} lines at {wrapped.Size:0} px) in a box of {box.Width:0} × {box.Height:0} ({widget.Definition.SourceFile})"));
         }
     }
 

@@ -91,7 +91,7 @@ public sealed class ScreenAuditFaultTests : IDisposable
     }
 
     private List<AuditFinding> Walk(Arrangement arrangement, Action<MainSceneFixture>? plant = null) =>
-        ScreenAuditWalk.Walk(ScreenAuditWalk.States[0], arrangement, 1, Layout, plant);
+        ScreenAuditWalk.Walk(ScreenAuditWalk.States[0], arrangement, 1, layoutRoot: Layout, plant: plant);
 
     private void Plant(string file, string widget, string field, string? value)
     {

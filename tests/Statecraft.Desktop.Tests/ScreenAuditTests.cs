@@ -33,8 +33,10 @@ public class ScreenAuditTests
         }),
     ];
 
-    [Fact]
-    public void EveryScreenPassesTheAuditButForTheKnownDefects()
+    [Theory]
+    [InlineData(100)]
+    [InlineData(150)]
+    public void EveryScreenPassesTheAuditButForTheKnownDefects(int textSize)
     {
         var findings = new List<AuditFinding>();
         foreach (var state in ScreenAuditWalk.States)
@@ -43,7 +45,7 @@ public class ScreenAuditTests
             {
                 foreach (int language in new[] { 0, 1 })
                 {
-                    findings.AddRange(ScreenAuditWalk.Walk(state, arrangement, language));
+                    findings.AddRange(ScreenAuditWalk.Walk(state, arrangement, language, textSize));
                 }
             }
         }
@@ -52,9 +54,9 @@ public class ScreenAuditTests
         {
             foreach (int language in new[] { 0, 1 })
             {
-                findings.AddRange(ScreenAuditWalk.WalkScene("mainloading", arrangement, language, startMenuCards, games: games.Shelf));
-                findings.AddRange(ScreenAuditWalk.WalkScene("mainloading", arrangement, language, [], SavedWithLostRules, LostRulesCard));
-                findings.AddRange(ScreenAuditWalk.WalkScene("tutorial", arrangement, language, tutorialCards));
+                findings.AddRange(ScreenAuditWalk.WalkScene("mainloading", arrangement, language, textSize, startMenuCards, games: games.Shelf));
+                findings.AddRange(ScreenAuditWalk.WalkScene("mainloading", arrangement, language, textSize, [], SavedWithLostRules, LostRulesCard));
+                findings.AddRange(ScreenAuditWalk.WalkScene("tutorial", arrangement, language, textSize, tutorialCards));
             }
         }
         var report = ScreenAuditReport.Against(findings, ScreenAuditKnownDefects.Entries);

@@ -93,14 +93,15 @@ internal sealed class ScreenAuditWalk
 
     // layoutRoot and plant: a layout and a change to the laid-out scene that put a fault in, for
     // the tests that the audit finds it.
-    public static List<AuditFinding> Walk(AuditedState state, Arrangement arrangement, int language, string? layoutRoot = null, Action<MainSceneFixture>? plant = null)
+    // textSize: the player's text size in per cent.
+    public static List<AuditFinding> Walk(AuditedState state, Arrangement arrangement, int language, int textSize = TextSizeSettings.DefaultPercent, string? layoutRoot = null, Action<MainSceneFixture>? plant = null)
     {
         string folder = Path.Combine(Path.GetTempPath(), "statecraft-audit-" + Guid.NewGuid().ToString("N"));
         try
         {
             using var shelf = GameShelf.Open(folder);
             using var storage = shelf.Open(KeptGames.FirstName);
-            return Walk(state, arrangement, language, shelf, storage, layoutRoot, plant);
+            return Walk(state, arrangement, language, textSize, shelf, storage, layoutRoot, plant);
         }
         finally
         {
@@ -109,11 +110,9 @@ internal sealed class ScreenAuditWalk
     }
 
     private static List<AuditFinding> Walk(
-        AuditedState state, Arrangement arrangement, int language, GameShelf shelf, GameStorage storage, string? layoutRoot, Action<MainSceneFixture>? plant)
+        AuditedState state, Arrangement arrangement, int language, int textSize, GameShelf shelf, GameStorage storage, string? layoutRoot, Action<MainSceneFixture>? plant)
     {
-        var scene = new MainSceneFixture(language, layoutRoot);
-        scene.Platform.Metrics = RealFont.Metrics;
-        scene.Tree.Metrics = RealFont.Metrics;
+        var scene = new MainSceneFixture(language, layoutRoot, textSize, RealFont.At(textSize));
         KeepTwoTurns(storage);
         new EarlierTurns(storage).Attach(scene.Tree, scene.Platform, english: language != 0);
         new KeptGamesCard(shelf, VariantShelf.DefaultOnly).Attach(scene.Tree, scene.Platform, english: language != 0);
@@ -146,14 +145,16 @@ internal sealed class ScreenAuditWalk
     // raises (null: none).
     // games: the kept games the start menu's card lists.
     public static List<AuditFinding> WalkScene(
-        string name, Arrangement arrangement, int language, Opener[] cards, Action<IPreferenceStore>? saved = null, string? raises = null, GameShelf? games = null)
+        string name, Arrangement arrangement, int language, int textSize, Opener[] cards, Action<IPreferenceStore>? saved = null, string? raises = null, GameShelf? games = null)
     {
         TestPaths.ResetMenu(language);
         var store = new MemoryPreferenceStore();
         saved?.Invoke(store);
-        var platform = new DesktopPlatform(new HeadlessPlatform(1).Audio, store, new MemoryPreferenceStore(), new SeededRandom(1), openBrowser: false)
+        var plainStore = new MemoryPreferenceStore();
+        plainStore.SetInt(TextSizeSettings.Key, textSize);
+        var platform = new DesktopPlatform(new HeadlessPlatform(1).Audio, store, plainStore, new SeededRandom(1), openBrowser: false)
         {
-            Metrics = RealFont.Metrics,
+            Metrics = RealFont.At(textSize),
         };
         var scene = Scene.Load(name, TestPaths.LayoutRoot, platform, english: language != 0);
         if (games is not null)

@@ -34,9 +34,26 @@ public class TextLayoutTests
     [InlineData("Infantry -                    the army's base.", 1000, new[] { "Infantry -", "the army's base." })]
     [InlineData("a    b", 1000, new[] { "a", "b" })]
     [InlineData("a   b", 1000, new[] { "a   b" })]
+    [InlineData("aaa   bbb", 60, new[] { "aaa", "bbb" })]
     public void WrappingBreaksAtBlanksAndInsideWordsTooLongForTheBox(string text, float width, string[] lines)
     {
         Assert.Equal(lines, Lines(Build(text, width, wrap: true)));
+    }
+
+    // What a larger text size asks of a layout: how wide its widest line is, whether a word had to
+    // be broken, and where its last letters end.
+    [Theory]
+    [InlineData("aaa bbb ccc", 75, 70, false, 2)]
+    [InlineData("aaa   bbb", 60, 30, false, 2)]
+    [InlineData("aaaaaaaa", 30, 30, true, 3)]
+    public void ALayoutTellsItsWidestLineAndWhetherAWordWasBroken(string text, float width, float widest, bool broke, int lines)
+    {
+        var layout = Build(text, width, wrap: true);
+        Assert.Equal(widest, layout.Width);
+        Assert.Equal(broke, layout.BrokeWord);
+        Assert.Equal(20, layout.Size);
+        // Lines 25 apart, the last one's letters 20 high with 2.5 of spacing above the first.
+        Assert.Equal((lines * 25) - 2.5f, layout.InkFoot);
     }
 
     [Fact]

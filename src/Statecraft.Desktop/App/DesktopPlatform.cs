@@ -17,11 +17,12 @@ public sealed class DesktopPlatform : IPlatform, IWidgets, IScenes, IBrowser, ID
     public DesktopPlatform(
         IAudio audio, IPreferenceStore store, IPreferenceStore plainStore, IRandomSource random, bool openBrowser, IHistoryStore? history = null, ISpeech? speech = null)
     {
-        Speaker = new Speaker(speech ?? NoSpeech.Instance, plainStore);
+        plain = new FollowingStore(plainStore);
+        Speaker = new Speaker(speech ?? NoSpeech.Instance, plain);
         History = history ?? new MemoryHistoryStore();
         Audio = audio;
         Store = store;
-        PlainStore = plainStore;
+        TextSize = new TextSizeSettings(plain);
         Random = random;
         this.openBrowser = openBrowser;
     }
@@ -38,7 +39,9 @@ public sealed class DesktopPlatform : IPlatform, IWidgets, IScenes, IBrowser, ID
 
     public IPreferenceStore Store { get; private set; }
 
-    public IPreferenceStore PlainStore { get; private set; }
+    private readonly FollowingStore plain;
+
+    public IPreferenceStore PlainStore => plain;
 
     public IHistoryStore History { get; private set; }
 
@@ -46,9 +49,12 @@ public sealed class DesktopPlatform : IPlatform, IWidgets, IScenes, IBrowser, ID
     public void UseGame(IPreferenceStore store, IPreferenceStore plainStore, IHistoryStore history)
     {
         Store = store;
-        PlainStore = plainStore;
+        plain.Target = plainStore;
         History = history;
     }
+
+    // The player's text size, which every scene is laid out with.
+    public TextSizeSettings TextSize { get; }
 
     public IRandomSource Random { get; }
 

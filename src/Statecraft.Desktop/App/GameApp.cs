@@ -79,6 +79,7 @@ public sealed partial class GameApp : IScriptHost, IDisposable
         // opens beside the window, and with it the first scene's layout is read.
         RunningGameCheck.ThrowIfTaken(dataDir);
         var opening = Task.Run(OpenSaveAndFirstLayout);
+        var textScale = TextScaleOnceOpen(opening);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         // The window opens small enough for any screen, and then takes the size asked for, up to the screen's.
@@ -88,11 +89,12 @@ public sealed partial class GameApp : IScriptHost, IDisposable
         var rasterised = Task.Run(() =>
         {
             byte[] file = FontAtlas.ReadFile(fontPath);
-            return FontAtlas.Rasterise(fontPath, file, Drawable(fontPath, file, GlyphSet.Collect(variants.All.SelectMany(v => v.Texts()))));
+            drawable = Drawable(fontPath, file, GlyphSet.Collect(variants.All.SelectMany(v => v.Texts())));
+            return FontAtlas.Rasterise(fontPath, file, drawable, FontAtlas.SizeFor(textScale.GetAwaiter().GetResult()));
         });
         Raylib.InitWindow(Math.Min(width, FirstWindow.Width), Math.Min(height, FirstWindow.Height), "Statecraft");
         // A store that cannot be used stops the start first, as it did when it opened before the window.
-        var (shelf, storage, firstLayout) = opening.GetAwaiter().GetResult();
+        var (shelf, storage, firstLayout, _) = opening.GetAwaiter().GetResult();
         saves = new SaveKeeper(storage, shelf, variants);
         if (!Raylib.IsWindowReady())
         {
@@ -131,6 +133,7 @@ public sealed partial class GameApp : IScriptHost, IDisposable
             Metrics = font,
         };
         saves.Notice.Speaker = platform.Speaker;
+        RasteriseForTextSize();
         platform.Write($"font atlas: {font.GlyphCount} glyphs");
         bindings = new KeyBindings(platform.PlainStore);
         scene = LoadFirstScene(firstLayout);
@@ -481,8 +484,8 @@ public sealed partial class GameApp : IScriptHost, IDisposable
     // The kept games, the store of the one played (the one named on the command line, or else
     // the one played last), and the layout of the scene it opens on: a game in progress opens on
     // the main scene, without the menu. The caption catalogue is read here too, for the first
-    // scene's texts.
-    private (GameShelf Shelf, GameStorage Storage, SceneLayout Layout) OpenSaveAndFirstLayout()
+    // scene's texts. TextScale: the text size kept, which the glyphs are rasterised for.
+    private (GameShelf Shelf, GameStorage Storage, SceneLayout Layout, float TextScale) OpenSaveAndFirstLayout()
     {
         var shelf = PreferenceStores.Open(dataDir);
         GameStorage? storage = null;
@@ -491,7 +494,7 @@ public sealed partial class GameApp : IScriptHost, IDisposable
             storage = shelf.Open(options.Game ?? KeptGames.LastPlayed(shelf.Games()));
             var layout = SceneLayout.Load(layoutRoot, start.GameInProgress(storage.Store) ? SceneNames.Game : SceneNames.StartMenu);
             _ = Captions.Components;
-            return (shelf, storage, layout);
+            return (shelf, storage, layout, new TextSizeSettings(storage.PlainStore).Scale);
         }
         catch
         {
@@ -549,6 +552,7 @@ public sealed partial class GameApp : IScriptHost, IDisposable
         var loaded = Scene.Load(layout, platform!, start.languagecode != 0);
         loaded.PlayUntil = PressPlayUntil;
         loaded.ExportStory = ExportStory;
+        loaded.TextSizeChanging = RasteriseForTextSize;
         saves!.SceneShown(loaded, platform!.Scenes);
         return loaded;
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Statecraft.Core;
 using Statecraft.Core.Platform;
 using Statecraft.Desktop.Layout;
@@ -26,6 +27,9 @@ public sealed class Scene
     // The story card's export: the window writes the file into the data directory.
     public const string ExportStoryHandler = "exportstory";
 
+    // The settings' button that steps through the text sizes, and shows the one in force.
+    public const string TextSizeHandler = "settingtextsize";
+
     private readonly Dictionary<Widget, Action> closers = [];
     private readonly TurnUndo undo = new();
     private readonly List<Widget> refusable = [];
@@ -37,10 +41,12 @@ public sealed class Scene
 
     // Where the palette chosen is kept.
     private IPreferenceStore? colourStore;
+    private readonly TextSizeSettings textSize;
 
-    private Scene(string name, WidgetTree tree, ISceneController controller, Action? exit, Action skipAd, Speaker speaker)
+    private Scene(string name, WidgetTree tree, ISceneController controller, Action? exit, Action skipAd, Speaker speaker, TextSizeSettings textSize)
     {
         this.skipAd = skipAd;
+        this.textSize = textSize;
         Name = name;
         Tree = tree;
         Controller = controller;
@@ -61,6 +67,9 @@ public sealed class Scene
     public Action? PlayUntil { get; set; }
 
     public Action? ExportStory { get; set; }
+
+    // What the window does before the scene is laid out at a new text size: the glyphs for it.
+    public Action? TextSizeChanging { get; set; }
 
     // Asks the question on the confirmation card, whose yes button says yes; the action runs only
     // on that button.
@@ -84,7 +93,7 @@ public sealed class Scene
     }
 
     // The handlers the scene answers itself rather than its controller.
-    public static bool OwnsHandler(string handler) => handler is ConfirmYes or ConfirmNo or UndoHandler or PlayHandler or ExportStoryHandler or LocalAdService.SkipHandler or ColourChoice.Handler;
+    public static bool OwnsHandler(string handler) => handler is ConfirmYes or ConfirmNo or UndoHandler or PlayHandler or ExportStoryHandler or TextSizeHandler or LocalAdService.SkipHandler or ColourChoice.Handler;
 
     private Action? Bind(object target, string handler, long? arg, bool english) => handler switch
     {
@@ -93,10 +102,25 @@ public sealed class Scene
         UndoHandler => () => Undo(english),
         PlayHandler => () => PlayUntil?.Invoke(),
         ExportStoryHandler => () => ExportStory?.Invoke(),
+        TextSizeHandler => () => NextTextSize(english),
         LocalAdService.SkipHandler => skipAd,
         ColourChoice.Handler => () => ColourChoice.Next(Tree, colourStore!, english),
         _ => Handlers.Bind(target, handler, arg),
     };
+
+    // The next text size, kept, and every scene laid out with it from now on, this one at once.
+    private void NextTextSize(bool english)
+    {
+        textSize.Next();
+        TextSizeChanging?.Invoke();
+        Tree.TextScale = textSize.Scale;
+        ShowTextSize(english);
+    }
+
+    private void ShowTextSize(bool english) =>
+        Tree.SetText(TextSizeHandler, string.Format(CultureInfo.InvariantCulture, Captions.Get(TextSizeCaptions, TextSizeHandler, english), textSize.Percent));
+
+    private const string TextSizeCaptions = "main.settings";
 
     // Takes back the turn's last action (or does again the last one taken back); the explanation
     // line names it, or says why nothing was. Null: the script line succeeded either way.
@@ -127,14 +151,15 @@ public sealed class Scene
     public static Scene Load(SceneLayout layout, DesktopPlatform platform, bool english)
     {
         string name = layout.Scene;
-        var tree = new WidgetTree(layout, english, CaptionCatalogue.Game) { Metrics = platform.Metrics };
+        var tree = new WidgetTree(layout, english, CaptionCatalogue.Game) { Metrics = platform.Metrics, TextScale = platform.TextSize.Scale };
         // The controller's start-up already writes to the widgets of its own scene.
         platform.Tree = tree;
         var controller = SceneCatalog.Create(name, platform)
             ?? throw new LayoutException($"no scene named '{name}'");
         var target = controller.Target;
-        var scene = new Scene(name, tree, controller, Handlers.Bind(target, SceneCatalog.ExitHandler, null), platform.LocalAds.Skip, platform.Speaker) { colourStore = platform.PlainStore };
+        var scene = new Scene(name, tree, controller, Handlers.Bind(target, SceneCatalog.ExitHandler, null), platform.LocalAds.Skip, platform.Speaker, platform.TextSize) { colourStore = platform.PlainStore };
         ColourChoice.Apply(tree, platform.PlainStore, english);
+        scene.ShowTextSize(english);
         var missing = new SortedSet<string>(StringComparer.Ordinal);
         foreach (var widget in tree.DrawOrder)
         {
@@ -257,6 +282,7 @@ public sealed class Scene
     // asks the core once, and the explanation line follows the pointer.
     public void AfterFrame(Pointer pointer)
     {
+        Tree.Settle();
         foreach (var widget in refusable)
         {
             if (WidgetTree.IsVisible(widget))

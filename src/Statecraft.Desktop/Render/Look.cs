@@ -19,7 +19,7 @@ public sealed class Look
         Refused = Colour(style.Refused, set?.Refused);
         Bar = Colour(style.Bar, set?.Bar);
         Foreground = Colour(style.Foreground, set?.Foreground)!.Value;
-        FontSize = style.FontSize;
+        BaseFontSize = style.FontSize;
         Radius = style.Radius;
         Padding = style.Padding;
         Align = style.Align;
@@ -46,7 +46,14 @@ public sealed class Look
 
     public Color Foreground { get; }
 
-    public float FontSize { get; }
+    // The style's own size, which a text too large for its box shrinks back to at most.
+    public float BaseFontSize { get; }
+
+    // The style's size enlarged by the player's text size.
+    public float FontSize => BaseFontSize * TextScale;
+
+    // The player's text size as a factor (1 to 1.5), shared by the looks of one scene.
+    public float TextScale { get; set; } = 1;
 
     public float Radius { get; }
 

@@ -206,22 +206,24 @@ public sealed partial class Renderer(FontAtlas font)
         }
         // A pressed button's caption sinks a little with it.
         var origin = new Vector2(rect.X + padding, rect.Y + (pressed ? 2 : 0));
+        // The size the text fits its box at, which the player's text size may have enlarged.
+        float size = widget.Layout.Size;
         foreach (var run in widget.Layout.Runs)
         {
             var at = origin + run.Position;
             if (look.Marks && palette.MarkOf(run.Color) is ColourMark mark)
             {
-                Mark(mark, at, look.FontSize, run.Color);
+                Mark(mark, at, size, run.Color);
             }
             if (look.Outline)
             {
                 var outline = palette.Outline;
-                Codepoints(run.Codepoints, at + new Vector2(-OutlineWidth, 0), look.FontSize, outline);
-                Codepoints(run.Codepoints, at + new Vector2(OutlineWidth, 0), look.FontSize, outline);
-                Codepoints(run.Codepoints, at + new Vector2(0, -OutlineWidth), look.FontSize, outline);
-                Codepoints(run.Codepoints, at + new Vector2(0, OutlineWidth), look.FontSize, outline);
+                Codepoints(run.Codepoints, at + new Vector2(-OutlineWidth, 0), size, outline);
+                Codepoints(run.Codepoints, at + new Vector2(OutlineWidth, 0), size, outline);
+                Codepoints(run.Codepoints, at + new Vector2(0, -OutlineWidth), size, outline);
+                Codepoints(run.Codepoints, at + new Vector2(0, OutlineWidth), size, outline);
             }
-            Codepoints(run.Codepoints, at, look.FontSize, run.Color);
+            Codepoints(run.Codepoints, at, size, run.Color);
         }
     }
 

@@ -10,16 +10,32 @@ public sealed class TextLayout
 {
     private const float LineSpacing = 1.25f;
 
-    private TextLayout(Run[] runs, float height)
+    private TextLayout(Run[] runs, float height, float size, float width, bool brokeWord)
     {
         Runs = runs;
         Height = height;
+        Size = size;
+        Width = width;
+        BrokeWord = brokeWord;
     }
 
     // Positions are relative to the top-left corner of the box.
     public Run[] Runs { get; }
 
     public float Height { get; }
+
+    // The font size the text is laid out and drawn at.
+    public float Size { get; }
+
+    // The widest line.
+    public float Width { get; }
+
+    // Whether a word wider than the box had to be broken inside it.
+    public bool BrokeWord { get; }
+
+    // How far below the top of its box the last line's letters end when the text fills the box
+    // from its top: the spacing below the last line is not needed.
+    public float InkFoot => Height - (Size * (LineSpacing - 1) / 2);
 
     public readonly record struct Run(int[] Codepoints, Vector2 Position, Color Color);
 
@@ -32,11 +48,12 @@ public sealed class TextLayout
         RichText.ForEachGlyph(text, baseColor, ref state, static (ref (List<Glyph> List, IGlyphMetrics Font, float Size) s, int cp, Color color) =>
             s.List.Add(new Glyph(cp, color, s.Font.Advance(cp, s.Size))), palette);
 
-        var lines = BreakLines(glyphs, wrap ? box.X : float.PositiveInfinity);
+        var lines = BreakLines(glyphs, wrap ? box.X : float.PositiveInfinity, out bool brokeWord);
         float lineHeight = size * LineSpacing;
         float height = lines.Count * lineHeight;
         float first = (top ? 0 : Math.Max(0, (box.Y - height) / 2)) + ((lineHeight - size) / 2);
         var runs = new List<Run>();
+        float widest = 0;
         for (int n = 0; n < lines.Count; n++)
         {
             var (start, end) = lines[n];
@@ -45,6 +62,7 @@ public sealed class TextLayout
             {
                 width += glyphs[i].Advance;
             }
+            widest = Math.Max(widest, width);
             float x = align switch
             {
                 TextAlign.Center => (box.X - width) / 2,
@@ -74,7 +92,7 @@ public sealed class TextLayout
                 }
             }
         }
-        return new TextLayout([.. runs], height);
+        return new TextLayout([.. runs], height, size, widest, brokeWord);
     }
 
     // A run of this many blanks or more inside a text puts what follows on the next line (the
@@ -92,8 +110,9 @@ public sealed class TextLayout
     }
 
     // Greedy breaking at blanks; a word wider than the box is broken where it overflows.
-    private static List<(int Start, int End)> BreakLines(List<Glyph> glyphs, float maxWidth)
+    private static List<(int Start, int End)> BreakLines(List<Glyph> glyphs, float maxWidth, out bool brokeWord)
     {
+        brokeWord = false;
         var lines = new List<(int, int)>();
         int lineStart = 0;
         int lastBlank = -1;
@@ -116,7 +135,14 @@ public sealed class TextLayout
             if (width + glyphs[i].Advance > maxWidth && i > lineStart && cp != ' ')
             {
                 int breakAt = lastBlank > lineStart ? lastBlank : i;
-                lines.Add((lineStart, breakAt));
+                brokeWord |= breakAt == i;
+                // The blanks between two entries stay behind with the break, not past the box's edge.
+                int lineEnd = breakAt;
+                while (lineEnd > lineStart + 1 && breakAt == lastBlank && glyphs[lineEnd - 1].Codepoint == ' ')
+                {
+                    lineEnd--;
+                }
+                lines.Add((lineStart, lineEnd));
                 lineStart = breakAt == lastBlank ? breakAt + 1 : breakAt;
                 lastBlank = -1;
                 width = 0;

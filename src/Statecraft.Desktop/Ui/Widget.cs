@@ -174,13 +174,94 @@ public sealed class Widget
     // The text laid out for drawing, rebuilt only when the text changes.
     public TextLayout? Layout { get; set; }
 
-    // A text laid out as this widget draws its own: inside its width less the style's padding, its
-    // colour tags in the palette's colours.
-    public TextLayout LayOut(string text, IGlyphMetrics font, Color color, Palette? palette = null) =>
-        TextLayout.Build(text, font, Look.FontSize, new Vector2(Math.Max(0, Bounds.Width - (2 * Look.Padding)), Bounds.Height), Definition.Wrap, Definition.Align ?? Look.Align, color, Look.Top, palette);
+    // A text laid out as this widget draws its own: inside its width less the style's padding, at
+    // the style's size enlarged by the player's text size, or as much smaller as the box needs
+    // (down to the style's own size, where the layouts were made to hold it); its colour tags in
+    // the palette's colours.
+    public TextLayout LayOut(string text, IGlyphMetrics font, Color color, Palette? palette = null)
+    {
+        float size = Math.Max(Look.BaseFontSize, Math.Min(Look.FontSize, SizeCap));
+        var layout = LayOutAt(text, font, size, color, palette);
+        if (size <= Look.BaseFontSize || Holds(layout))
+        {
+            return layout;
+        }
+        return Largest(text, font, color, size, Holds, palette) ?? LayOutAt(text, font, Look.BaseFontSize, color, palette);
+    }
+
+    // The largest size the text may take: the size its row of like buttons shares.
+    public float SizeCap
+    {
+        get => sizeCap;
+        set
+        {
+            if (value != sizeCap)
+            {
+                sizeCap = value;
+                Layout = null;
+            }
+        }
+    }
+
+    private float sizeCap = float.MaxValue;
 
     // Whether the text's lines, wrapped as drawn, stay within the widget's height.
     public bool Fits(string text, IGlyphMetrics font) => LayOut(text, font, default).Height <= Bounds.Height;
+
+    // Whether the widget's text holds in its box at the player's size.
+    public bool HoldsText(IGlyphMetrics font) => text.Length == 0 || Holds(LayOutAt(text, font, Look.FontSize, default));
+
+    // The widget's text at no more than the size given, wrapped inside its width, as large as its
+    // words fit across (not below the style's own size): how high its box must be to hold it.
+    public TextLayout Needs(IGlyphMetrics font, float size)
+    {
+        var layout = LayOutAt(text, font, size, default);
+        if (size <= Look.BaseFontSize || Across(layout))
+        {
+            return layout;
+        }
+        return Largest(text, font, default, size, Across) ?? LayOutAt(text, font, Look.BaseFontSize, default);
+    }
+
+    private float InnerWidth => Math.Max(0, Bounds.Width - (2 * Look.Padding));
+
+    // Larger text may take more lines than the layout gave it; at the layouts' own size every
+    // text keeps the lines it was made with.
+    private TextLayout LayOutAt(string text, IGlyphMetrics font, float size, Color color, Palette? palette = null) =>
+        TextLayout.Build(text, font, size, new Vector2(InnerWidth, Bounds.Height), Definition.Wrap || size > Look.BaseFontSize, Definition.Align ?? Look.Align, color, Look.Top, palette);
+
+    private bool Across(TextLayout layout) => !layout.BrokeWord && layout.Width <= InnerWidth + 0.5f;
+
+    private bool Holds(TextLayout layout) => Across(layout) && layout.InkFoot <= Bounds.Height + 0.5f;
+
+    // The largest size between the style's own and below the one given at which the layout passes
+    // the test, to half a pixel; null when not even the style's own size does.
+    private TextLayout? Largest(string text, IGlyphMetrics font, Color color, float below, Func<TextLayout, bool> passes, Palette? palette = null)
+    {
+        float low = Look.BaseFontSize;
+        float high = below;
+        TextLayout? best = null;
+        var smallest = LayOutAt(text, font, low, color, palette);
+        if (!passes(smallest))
+        {
+            return null;
+        }
+        best = smallest;
+        while (high - low > 0.5f)
+        {
+            float middle = (low + high) / 2;
+            var layout = LayOutAt(text, font, middle, color, palette);
+            if (passes(layout))
+            {
+                (low, best) = (middle, layout);
+            }
+            else
+            {
+                high = middle;
+            }
+        }
+        return best;
+    }
 
     public string Text
     {

@@ -23,6 +23,7 @@ public sealed class WidgetTree : IWidgets
         Palettes = Palette.All(layout.Palettes);
         Palette = Palettes[0];
         var looks = Look.All(styles, Palette);
+        this.looks = looks.Values;
         foreach (var definition in layout.Widgets)
         {
             var look = looks[definition.Style ?? SceneLayout.DefaultStyleOf(definition.Kind)];
@@ -67,7 +68,132 @@ public sealed class WidgetTree : IWidgets
                 widget.Opens = byName[opens];
             }
         }
+        FindRooms();
         MeasureScrolling();
+    }
+
+    private IEnumerable<Look> looks;
+
+    // The lists and cards, outermost first, and the one each widget lies in.
+    private readonly List<TextRoom> rooms = [];
+    private readonly Dictionary<Widget, TextRoom> roomOf = [];
+
+    // The texts written since the last frame that lie in a list or a card: each may need more room.
+    private readonly HashSet<Widget> rewritten = [];
+
+    private void FindRooms()
+    {
+        var byRoot = new Dictionary<Widget, TextRoom>();
+        foreach (var widget in drawOrder)
+        {
+            if (widget.Definition.Scroll || widget.Definition.Modal)
+            {
+                var room = new TextRoom(widget);
+                byRoot[widget] = room;
+                if (RoomAround(widget, byRoot) is TextRoom outer)
+                {
+                    outer.Inner.Add(room);
+                }
+                else
+                {
+                    rooms.Add(room);
+                }
+            }
+        }
+        foreach (var widget in drawOrder)
+        {
+            var room = widget.Definition.Modal ? byRoot[widget] : RoomAround(widget, byRoot);
+            if (room is not null)
+            {
+                room.Members.Add(widget);
+                roomOf[widget] = room;
+            }
+        }
+    }
+
+    private static TextRoom? RoomAround(Widget widget, Dictionary<Widget, TextRoom> byRoot)
+    {
+        for (var p = widget.Parent; p is not null; p = p.Parent)
+        {
+            if (byRoot.TryGetValue(p, out var room))
+            {
+                return room;
+            }
+        }
+        return null;
+    }
+
+    // Gives the texts written during the frame that their boxes no longer hold the room they need.
+    public void Settle()
+    {
+        if (rewritten.Count == 0)
+        {
+            return;
+        }
+        HashSet<TextRoom>? cramped = null;
+        foreach (var widget in rewritten)
+        {
+            if (Metrics is not null && !widget.HoldsText(Metrics))
+            {
+                (cramped ??= []).Add(roomOf[widget]);
+            }
+        }
+        rewritten.Clear();
+        if (cramped is null)
+        {
+            return;
+        }
+        foreach (var room in cramped)
+        {
+            room.Grow(Metrics!, Canvas.Height, textScale, 0);
+        }
+        MeasureScrolling();
+    }
+
+    // A row of like buttons (the tabs, a row's +1 and -10, a choice's options) reads as one: each
+    // takes the size the most cramped of them fits its box at. A title lying on a button of no
+    // words of its own (a main tab's) counts as the button's words.
+    private void MatchSizes()
+    {
+        if (Metrics is null)
+        {
+            return;
+        }
+        var groups = new Dictionary<(Widget? Parent, Look Look), float>();
+        foreach (var widget in drawOrder)
+        {
+            widget.SizeCap = float.MaxValue;
+            if (textScale > 1 && ButtonOf(widget) is Widget button && widget.Text.Length > 0)
+            {
+                float size = widget.LayOut(widget.Text, Metrics, default).Size;
+                var key = (button.Parent, button.Look);
+                groups[key] = Math.Min(groups.GetValueOrDefault(key, float.MaxValue), size);
+            }
+        }
+        foreach (var widget in drawOrder)
+        {
+            if (ButtonOf(widget) is Widget button && groups.TryGetValue((button.Parent, button.Look), out float shared))
+            {
+                widget.SizeCap = shared;
+            }
+        }
+    }
+
+    private static Widget? ButtonOf(Widget widget) =>
+        widget.Definition.Kind == WidgetKind.Button ? widget
+        : widget.Definition.Kind == WidgetKind.Label && widget.Parent is { Definition.Kind: WidgetKind.Button, Text.Length: 0 } button ? button
+        : null;
+
+    private void GrowRooms()
+    {
+        if (Metrics is null || textScale <= 1)
+        {
+            return;
+        }
+        foreach (var room in rooms)
+        {
+            room.Grow(Metrics, Canvas.Height, textScale, 0);
+        }
     }
 
     public Arrangement Arrangement { get; private set; }
@@ -91,6 +217,11 @@ public sealed class WidgetTree : IWidgets
         {
             Palette = chosen;
             var looks = Look.All(styles, chosen);
+            foreach (var look in looks.Values)
+            {
+                look.TextScale = textScale;
+            }
+            this.looks = looks.Values;
             foreach (var widget in drawOrder)
             {
                 widget.Look = looks[widget.Definition.Style ?? SceneLayout.DefaultStyleOf(widget.Definition.Kind)];
@@ -99,6 +230,31 @@ public sealed class WidgetTree : IWidgets
         }
         return true;
     }
+
+    // The player's text size as a factor of the styles' sizes; every text is laid out anew.
+    public float TextScale
+    {
+        get => textScale;
+        set
+        {
+            if (value == textScale)
+            {
+                return;
+            }
+            textScale = value;
+            foreach (var look in looks)
+            {
+                look.TextScale = value;
+            }
+            foreach (var widget in drawOrder)
+            {
+                widget.Layout = null;
+            }
+            Relayout();
+        }
+    }
+
+    private float textScale = 1;
 
     // The font's measures, for the cards that fit their words; without them (a scene run without
     // its font) every card keeps its full size.
@@ -116,15 +272,22 @@ public sealed class WidgetTree : IWidgets
         }
         Arrangement = arrangement;
         Canvas = CanvasRect(arrangement);
+        Relayout();
+    }
+
+    private void Relayout()
+    {
         foreach (var widget in drawOrder)
         {
-            widget.Arrange(arrangement);
+            widget.Arrange(Arrangement);
         }
         foreach (var widget in drawOrder)
         {
             FitCard(widget);
             Grow(widget, fromTop: false);
         }
+        GrowRooms();
+        MatchSizes();
         MeasureScrolling();
         Revision.Bump();
     }
@@ -134,6 +297,11 @@ public sealed class WidgetTree : IWidgets
         if (Metrics is not null && label.Definition.ShrinksCardIn(Arrangement))
         {
             CardFit.Fit(label, Arrangement, Metrics);
+            // The card is laid out afresh: its texts take their room again.
+            if (textScale > 1 && roomOf.TryGetValue(label, out var room))
+            {
+                room.Grow(Metrics, Canvas.Height, textScale, 0);
+            }
         }
     }
 
@@ -253,6 +421,10 @@ public sealed class WidgetTree : IWidgets
             w.Text = text;
             FitCard(w);
             Grow(w, fromTop: true);
+            if (textScale > 1 && roomOf.ContainsKey(w))
+            {
+                rewritten.Add(w);
+            }
         }
     }
 
