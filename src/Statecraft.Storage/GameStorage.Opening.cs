@@ -97,7 +97,10 @@ public sealed partial class GameStorage
     private static SaveGeneration Summary(OpenedSave save)
     {
         var stamp = save.Row.Stamp;
-        return new SaveGeneration(stamp.Generation, stamp.Turn, DateTimeOffset.FromUnixTimeMilliseconds(stamp.SavedAtMs), SavedEntries.NumberIn(save.Entries, MoneyKey));
+        return new SaveGeneration(stamp.Generation, stamp.Turn, DateTimeOffset.FromUnixTimeMilliseconds(stamp.SavedAtMs), SavedEntries.NumberIn(save.Entries, MoneyKey))
+        {
+            Lineage = stamp.HistoryLineage,
+        };
     }
 
     private sealed record Selection(

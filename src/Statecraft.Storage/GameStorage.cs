@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using Statecraft.Core;
 using Statecraft.Core.Platform;
 
 namespace Statecraft.Storage;
@@ -8,8 +9,6 @@ namespace Statecraft.Storage;
 // the backup file holds a copy of a verified one. One game at a time holds the data directory.
 public sealed partial class GameStorage : IDisposable
 {
-    public const int KeptGenerations = 10;
-
     // The two game entries a save is listed by.
     internal const string TurnKey = "turngage";
     internal const string MoneyKey = "money";
@@ -43,9 +42,12 @@ public sealed partial class GameStorage : IDisposable
     // The generation a commit of the same turn replaces: the last one this run loaded or wrote.
     private long? replaceable;
     private long? backedUpTurn;
-    // Whether a kept save may go with a lineage other than the newest's; unknown until a commit
-    // has pruned once.
-    private bool otherLineagesOnDisk = true;
+    // Whether the file may hold chunks of a line of history no kept save goes with: unknown
+    // until a commit has pruned once.
+    private bool unusedLineagesOnDisk = true;
+    private readonly GenerationThinning thinning = new();
+    private readonly List<SaveGeneration> upcoming = [];
+    private readonly List<long> thinned = [];
     private long retryAfter;
 
     public static GameStorage Open(string dataDirectory) =>
@@ -64,6 +66,9 @@ public sealed partial class GameStorage : IDisposable
 
     // The kept saves, newest first.
     public IReadOnlyList<SaveGeneration> Generations => generations;
+
+    // A kept save the next commits must not thin away: the one a continuation is about to take.
+    public long? Pinned { get; set; }
 
     private string DatabasePath => Path.Combine(dataDirectory, StoreFiles.DatabaseName);
 
@@ -259,8 +264,8 @@ public sealed partial class GameStorage : IDisposable
     }
 
     // One transaction: the new generation with the history chunks it fills, the one of the same
-    // turn it replaces, the oldest beyond the kept ones and the chunks none of the kept ones goes
-    // with, saves that failed their check, and the changed plain entries.
+    // turn it replaces, the kept saves the thinning lets go and the chunks none of the kept ones
+    // goes with, saves that failed their check, and the changed plain entries.
     private SaveGeneration? Commit(SqliteConnection connection, SaveStatements statements)
     {
         SaveRow? row = null;
@@ -272,12 +277,38 @@ public sealed partial class GameStorage : IDisposable
             var stamp = new SaveStamp(nextGeneration, turn, DateTimeOffset.UtcNow.ToUnixTimeMilliseconds(), historyWrite.Lineage, historyWrite.Count);
             byte[] content = GenerationContent.Compose(game.Values, history.Rows, SavedHistory.FullRows(historyWrite.Count), buffer);
             row = new SaveRow(stamp, seal.Seal(stamp, content));
-            written = new SaveGeneration(stamp.Generation, turn, DateTimeOffset.FromUnixTimeMilliseconds(stamp.SavedAtMs), game.NumberOf(MoneyKey));
+            written = new SaveGeneration(stamp.Generation, turn, DateTimeOffset.FromUnixTimeMilliseconds(stamp.SavedAtMs), game.NumberOf(MoneyKey))
+            {
+                Lineage = stamp.HistoryLineage,
+            };
         }
         long? replaced = written is not null && generations.FirstOrDefault(g => g.Number == replaceable) is { } last && last.Turn == written.Turn
             ? last.Number
             : null;
-        bool otherLineages = otherLineagesOnDisk;
+        bool freesLineage = unusedLineagesOnDisk || historyWrite.Forks || failedToDelete.Count > 0;
+        bool pruned;
+        thinned.Clear();
+        upcoming.Clear();
+        if (written is not null)
+        {
+            upcoming.Add(written);
+            foreach (var kept in generations)
+            {
+                if (kept.Number != replaced)
+                {
+                    upcoming.Add(kept);
+                }
+                else
+                {
+                    freesLineage |= kept.Lineage != written.Lineage;
+                }
+            }
+            thinning.Thin(upcoming, new KeptTurnsSettings(plain).Kept, Pinned, thinned);
+            foreach (long dropped in thinned)
+            {
+                freesLineage |= upcoming.First(g => g.Number == dropped).Lineage != written.Lineage;
+            }
+        }
         using (var transaction = connection.BeginTransaction())
         {
             if (row is not null)
@@ -288,16 +319,20 @@ public sealed partial class GameStorage : IDisposable
                 {
                     statements.DeleteSave(transaction, old);
                 }
-                statements.PruneSaves(transaction);
+                foreach (long dropped in thinned)
+                {
+                    statements.DeleteSave(transaction, dropped);
+                }
             }
             foreach (long failed in failedToDelete)
             {
                 statements.DeleteSave(transaction, failed);
             }
-            // Pruning scans the chunks: only while a kept save may still go with another lineage.
-            if ((row is not null || failedToDelete.Count > 0) && (otherLineagesOnDisk || historyWrite.Forks))
+            // Pruning scans the chunks: only when a save of another line of history went.
+            pruned = (row is not null || failedToDelete.Count > 0) && freesLineage;
+            if (pruned)
             {
-                otherLineages = statements.DeleteUnusedLineages(transaction, historyWrite.Lineage);
+                statements.DeleteUnusedLineages(transaction);
             }
             if (game.Values.TryGetValue(LanguageKey, out var language))
             {
@@ -314,7 +349,7 @@ public sealed partial class GameStorage : IDisposable
             transaction.Commit();
         }
         Commits++;
-        otherLineagesOnDisk = otherLineages;
+        unusedLineagesOnDisk &= !pruned;
         failedToDelete = [];
         foreach (var (name, value) in plain.Values)
         {
@@ -329,11 +364,13 @@ public sealed partial class GameStorage : IDisposable
         history.Committed(historyWrite);
         nextGeneration++;
         replaceable = written.Number;
-        generations.RemoveAll(g => g.Number == replaced);
-        generations.Insert(0, written);
-        if (generations.Count > KeptGenerations)
+        generations.Clear();
+        foreach (var kept in upcoming)
         {
-            generations.RemoveRange(KeptGenerations, generations.Count - KeptGenerations);
+            if (!thinned.Contains(kept.Number))
+            {
+                generations.Add(kept);
+            }
         }
         return written;
     }

@@ -194,9 +194,9 @@ public sealed class DamageTests : IDisposable
                 break;
             case "every turn's seal flipped":
                 History();
-                for (int turn = LastTurn - GameStorage.KeptGenerations + 1; turn <= LastTurn; turn++)
+                foreach (long generation in Tamper.Generations(db))
                 {
-                    Tamper.FlipByte(db, turn);
+                    Tamper.FlipByte(db, generation);
                 }
                 break;
             case "dropped history table":

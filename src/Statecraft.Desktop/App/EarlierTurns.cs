@@ -23,7 +23,7 @@ public sealed class EarlierTurns(GameStorage storage)
     public const string ConfirmText = "earlierconfirmtext";
     public const string Yes = "earlieryes";
     public const string No = "earlierno";
-    public const int Rows = GameStorage.KeptGenerations;
+    public const int Rows = KeptTurnsSettings.Default.Recent;
 
     private readonly GameStorage storage = storage;
     private long? chosen;
