@@ -1,6 +1,7 @@
 using System.Buffers.Binary;
 using System.Security.Cryptography;
 using System.Text;
+using Statecraft.Core;
 using Statecraft.Core.Platform;
 
 namespace Statecraft.Storage;
@@ -23,6 +24,9 @@ public enum ArchiveRefusal
 public sealed class ArchiveException(ArchiveRefusal refusal, string message) : Exception(message)
 {
     public ArchiveRefusal Refusal { get; } = refusal;
+
+    // The rules a refused game is played under, when they are what is missing.
+    public string? RulesName { get; init; }
 }
 
 // A game read from a game file and checked whole, ready to be written into a store.
@@ -59,6 +63,8 @@ public static class GameArchive
     // No game file comes near this; a bigger one is not read into memory.
     public const long MaxFileBytes = 256L << 20;
 
+    public const int MaxFileNameLength = 80;
+
     internal const int Iterations = 600_000;
     private const int MaxIterations = 10_000_000;
     private const ushort Version = 1;
@@ -76,7 +82,7 @@ public static class GameArchive
     private const int FixedHeader = 8 + 2 + 1 + 4 + SaltSize + NonceSize + CheckSize;
 
     // Writes the store's game into `path`, replacing a file there only once the new one is whole.
-    public static void Export(GameStorage storage, string path, string passphrase, string rulesName, string rulesHash)
+    public static void Export(GameStorage storage, string path, string passphrase)
     {
         if (passphrase.Length < MinPassphraseLength)
         {
@@ -87,6 +93,9 @@ public static class GameArchive
             throw new ArchiveException(ArchiveRefusal.NoGame, "there is no game to export");
         }
         var (entries, history, turn) = storage.Snapshot();
+        // A game saved before the rules were kept plays the default ones.
+        string rulesName = storage.Store.GetString(start.RulesNameKey, Ruleset.DefaultName);
+        string rulesHash = storage.Store.GetString(start.RulesHashKey);
         byte[] plain = Content(entries, history);
         byte[] file;
         try
@@ -138,6 +147,24 @@ public static class GameArchive
             throw new ArchiveException(ArchiveRefusal.CannotRead, $"{path} cannot be read: {e.Message}");
         }
         return Open(file, passphrase, hasRules);
+    }
+
+    // Where a file the player names lies: always in `directory` itself, with the game file's
+    // ending; null for a name that could reach anywhere else or means anything to a shell.
+    public static string? PlaceIn(string directory, string name)
+    {
+        name = name.Trim();
+        if (name.Length is 0 or > MaxFileNameLength || name[0] == '.'
+            || !name.All(c => char.IsLetterOrDigit(c) || c is ' ' or '-' or '_' or '.'))
+        {
+            return null;
+        }
+        if (!name.EndsWith(Extension, StringComparison.OrdinalIgnoreCase))
+        {
+            name += Extension;
+        }
+        string place = Path.Combine(Path.GetFullPath(directory), name);
+        return Path.GetDirectoryName(place) == Path.GetFullPath(directory).TrimEnd(Path.DirectorySeparatorChar) ? place : null;
     }
 
     internal static byte[] Content(Dictionary<string, SavedValue> entries, HistoryRowBuffer history)
@@ -273,7 +300,10 @@ public static class GameArchive
         CryptographicOperations.ZeroMemory(plain);
         if (!hasRules(rulesName, rulesHash))
         {
-            throw new ArchiveException(ArchiveRefusal.RulesMissing, $"the game is played under the rules '{rulesName}', which are not on this machine");
+            throw new ArchiveException(ArchiveRefusal.RulesMissing, $"the game is played under the rules '{rulesName}', which are not on this machine as they were")
+            {
+                RulesName = rulesName,
+            };
         }
         return game;
     }

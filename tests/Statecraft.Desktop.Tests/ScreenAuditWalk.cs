@@ -31,6 +31,12 @@ internal sealed class ScreenAuditWalk
         new("gameendok", "onsetting gameendon"),
         new("earlier", "onsetting earlieropen"),
         new("earlierconfirm", "onsetting earlieropen earlierrow2", No: "earlierno"),
+        // Every 50th turn stepped on to its longest words, back to the start.
+        new("keptturns", "onsetting earlieropen keptopen", w => { w.Click("keptfifty"); w.Click("keptfifty"); }),
+        new("gamefile", "onsetting earlieropen exportopen"),
+        new("gamefile", "onsetting earlieropen importopen gamefilename", w => w.Click("gamefilego")),
+        // Asked once a game file opened: its words as the import of a long game would have them.
+        new("gamefilereplace", "onsetting earlieropen importopen", w => w.AskToReplace(), No: "gamefileno"),
         new("cashpage", "openmainculture opencash"),
         new("adcard", "openmainculture opencash watchad", w => w.Frame()),
         new("warui", "openmainwar openwarground"),
@@ -107,6 +113,8 @@ internal sealed class ScreenAuditWalk
         scene.Platform.Metrics = RealFont.Metrics;
         KeepTwoTurns(storage);
         new EarlierTurns(storage).Attach(scene.Tree, scene.Platform, english: language != 0);
+        new KeptTurnsCard(storage.PlainStore).Attach(scene.Tree, english: language != 0);
+        new GameFileCard(storage, Path.GetTempPath(), () => VariantShelf.DefaultOnly).Attach(scene.Tree, scene.Platform, english: language != 0);
         state.Prepare(scene);
         plant?.Invoke(scene);
         scene.Frame();
@@ -158,6 +166,12 @@ internal sealed class ScreenAuditWalk
         {
             throw new InvalidOperationException($"{where}: the start raises {Tree.TopModal()?.Name ?? "no card"}, not {card ?? "no card"}");
         }
+    }
+
+    private void AskToReplace()
+    {
+        Tree.SetText(GameFileCard.ReplaceText, StoreNoticeTexts.Format("importReplace", start.languagecode != 0, 123_456, 654_321));
+        Tree.SetShown(GameFileCard.Replace, true);
     }
 
     private static string Where(string what, Arrangement arrangement, int language) =>

@@ -36,7 +36,7 @@ public sealed class GameArchiveTests : IDisposable
             game.gogogogoturn();
             game.datasave();
             Assert.NotEmpty(game.Events.Entries);
-            GameArchive.Export(storage, GameFile, Passphrase, start.rulesname ?? Ruleset.DefaultName, Ruleset.Active.Hash);
+            GameArchive.Export(storage, GameFile, Passphrase);
             return (Entries(storage), HistoryOf(storage), [.. game.Events.Entries.Select(e => EventLog.Line(e, english: true))]);
         }
     }
@@ -66,6 +66,7 @@ public sealed class GameArchiveTests : IDisposable
             Assert.False(fresh.HoldsGame);
             var imported = GameArchive.Read(GameFile, Passphrase, DefaultRulesOnly);
             Assert.Equal(6, imported.Turn);
+            Assert.Equal((Ruleset.DefaultName, Ruleset.Default.Hash), (imported.RulesName, imported.RulesHash));
             fresh.TakeImported(imported, replacing: false);
             Assert.Equal(entries, Entries(fresh));
         }
@@ -167,14 +168,36 @@ public sealed class GameArchiveTests : IDisposable
     {
         using (var empty = GameStorage.Open(target.Path, GameOnDisk.Key))
         {
-            Assert.Equal(ArchiveRefusal.NoGame, Assert.Throws<ArchiveException>(() => GameArchive.Export(empty, GameFile, Passphrase, "default", "")).Refusal);
+            Assert.Equal(ArchiveRefusal.NoGame, Assert.Throws<ArchiveException>(() => GameArchive.Export(empty, GameFile, Passphrase)).Refusal);
         }
         var (storage, platform) = source.Open();
         using (storage)
         {
             GameOnDisk.Launch(platform).datasave();
-            Assert.Equal(ArchiveRefusal.ShortPassphrase, Assert.Throws<ArchiveException>(() => GameArchive.Export(storage, GameFile, "seven77", "default", "")).Refusal);
+            Assert.Equal(ArchiveRefusal.ShortPassphrase, Assert.Throws<ArchiveException>(() => GameArchive.Export(storage, GameFile, "seven77")).Refusal);
         }
         Assert.False(File.Exists(GameFile));
+    }
+}
+
+// The names a player may type for a game file: each lands in the data directory itself.
+public sealed class GameFileNameTests
+{
+    [Theory]
+    [InlineData("my game", "my game.stcgame")]
+    [InlineData("turn-300_b.stcgame", "turn-300_b.stcgame")]
+    [InlineData("  나의 게임  ", "나의 게임.stcgame")]
+    [InlineData("../escape", null)]
+    [InlineData("sub/dir", null)]
+    [InlineData("/etc/passwd", null)]
+    [InlineData(".hidden", null)]
+    [InlineData("a\\b", null)]
+    [InlineData("semi;colon", null)]
+    [InlineData("line\nbreak", null)]
+    [InlineData("", null)]
+    public void A_typed_name_is_a_file_of_the_data_directory_or_refused(string typed, string? file)
+    {
+        string directory = Path.Combine(Path.GetTempPath(), "statecraft-names");
+        Assert.Equal(file is null ? null : Path.Combine(directory, file), GameArchive.PlaceIn(directory, typed));
     }
 }

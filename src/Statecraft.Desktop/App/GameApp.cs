@@ -102,7 +102,7 @@ public sealed partial class GameApp : IScriptHost, IDisposable
         Raylib.InitWindow(Math.Min(width, FirstWindow.Width), Math.Min(height, FirstWindow.Height), "Statecraft");
         // A store that cannot be used stops the start first, as it did when it opened before the window.
         var (storage, firstLayout) = opening.GetAwaiter().GetResult();
-        saves = new SaveKeeper(storage);
+        saves = new SaveKeeper(storage, dataDir, variants);
         if (!Raylib.IsWindowReady())
         {
             Console.Error.WriteLine("statecraft: the window could not be opened");

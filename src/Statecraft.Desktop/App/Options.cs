@@ -19,6 +19,14 @@ public sealed record Options(string? DataDir, int? Seed, (int Width, int Height)
     // A variant's folder: checked at start, offered first on the new-game screen.
     public string? RulesDir { get; init; }
 
+    // Write the data directory's game into this game file, or take the game of this file, and
+    // exit without a window. Replace: an import may take the place of a game that is there.
+    public string? ExportPath { get; init; }
+
+    public string? ImportPath { get; init; }
+
+    public bool Replace { get; init; }
+
     // Only a bare raylib window: the anchor of the start and memory figures.
     public bool BareWindow { get; init; }
 

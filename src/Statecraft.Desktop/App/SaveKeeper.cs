@@ -16,7 +16,7 @@ public sealed class SaveKeeper : IDisposable
     private readonly GameStorage storage;
     private bool warningDue;
 
-    public SaveKeeper(GameStorage storage)
+    public SaveKeeper(GameStorage storage, string dataDirectory, VariantShelf variants)
     {
         this.storage = storage;
         var opening = storage.OpenReport;
@@ -27,9 +27,15 @@ public sealed class SaveKeeper : IDisposable
         storage.SavingBecameBlocked += OnSavingBlocked;
         storage.Saved += OnSaved;
         earlier = new EarlierTurns(storage);
+        keptTurns = new KeptTurnsCard(storage.PlainStore);
+        GameFiles = new GameFileCard(storage, dataDirectory, () => variants);
     }
 
     private readonly EarlierTurns earlier;
+    private readonly KeptTurnsCard keptTurns;
+
+    // Export game and Import game: the typed fields take the keys while the card is in front.
+    public GameFileCard GameFiles { get; }
 
     public StoreNotice Notice { get; } = new();
 
@@ -39,6 +45,8 @@ public sealed class SaveKeeper : IDisposable
     public void SceneShown(Scene scene, IScenes scenes)
     {
         earlier.Attach(scene.Tree, scenes, English);
+        keptTurns.Attach(scene.Tree, English);
+        GameFiles.Attach(scene.Tree, scenes, English);
         if (StoreNoticeTexts.ForOpening(storage.OpenReport, English) is string line)
         {
             Notice.Post(OpeningNotice, line);
@@ -54,6 +62,14 @@ public sealed class SaveKeeper : IDisposable
         if (earlier.TakeDue() is long generation && !storage.ContinueFrom(generation))
         {
             Notice.Post("earlier" + generation, StoreNoticeTexts.Text("earlierFailed", English));
+        }
+        storage.Pinned = null;
+        // Here the store the game is taken into is this data directory's; where several games
+        // share one, the imported one is to become a game beside the others instead.
+        if (GameFiles.TakeDue() is { } imported)
+        {
+            storage.TakeImported(imported, replacing: true);
+            Notice.Post("imported", StoreNoticeTexts.Format("imported", English, imported.Turn));
         }
     }
 

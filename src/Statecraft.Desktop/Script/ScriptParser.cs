@@ -33,7 +33,7 @@ public static class ScriptParser
         new("hover", "NAME", "move the pointer over the visible widget NAME (then expect explainline TEXT)", (n, text) => OneWord(n, ScriptVerb.Hover, text)),
         new("key", "NAME", "press one of the keys " + string.Join(", ", KeyNames), (n, text) =>
             KeyNames.Contains(text.TrimEnd()) ? new ScriptCommand(n, ScriptVerb.Key, text.TrimEnd()) : null),
-        new("type", "TEXT", "type TEXT into the encyclopedia's search field, as the keyboard would", (n, text) =>
+        new("type", "TEXT", "type TEXT into the encyclopedia's search field, or the chosen field of the game file card, as the keyboard would", (n, text) =>
             text.Length > 0 ? new ScriptCommand(n, ScriptVerb.Type, text) : null),
         new("wait", "SECONDS", "let game time pass", (n, text) =>
             double.TryParse(text.TrimEnd(), NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out double s) && s < 1e6
