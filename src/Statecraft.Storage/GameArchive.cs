@@ -88,9 +88,9 @@ public static class GameArchive
         {
             throw new ArchiveException(ArchiveRefusal.ShortPassphrase, $"the passphrase needs at least {MinPassphraseLength} characters");
         }
-        if (storage.Generations.Count == 0)
+        if (!storage.HoldsGame)
         {
-            throw new ArchiveException(ArchiveRefusal.NoGame, "there is no game to export");
+            throw new ArchiveException(ArchiveRefusal.NoGame, "there is no game in play to export");
         }
         var (entries, history, turn) = storage.Snapshot();
         // A game saved before the rules were kept plays the default ones.

@@ -4,8 +4,12 @@ namespace Statecraft.Storage;
 // saved, and takes an imported one as its newest generation.
 public sealed partial class GameStorage
 {
-    // True while the store holds a game: a saved generation.
-    public bool HoldsGame => generations.Count > 0;
+    // The start menu's continue flag: 1 while a game is in play (0 after a restart, absent
+    // before the first game).
+    internal const string InPlayKey = "resetorstart";
+
+    // True while the store holds a game in play: saved, and not restarted since.
+    public bool HoldsGame => generations.Count > 0 && game.NumberOf(InPlayKey) == 1;
 
     // The game as the newest generation holds it: saved first, so nothing waits in memory.
     internal (Dictionary<string, SavedValue> Entries, Core.Platform.HistoryRowBuffer History, long Turn) Snapshot()
@@ -15,8 +19,8 @@ public sealed partial class GameStorage
     }
 
     // Writes an imported game as this store's newest generation, with a line of history of its
-    // own. A store that holds a game takes it only when `replacing`: the saves of the game there
-    // go in the same commit, so a kill leaves the one or the other. The caller opens the store
+    // own. A store that holds a game in play takes it only when `replacing`; the saves there go
+    // in the same commit, so a kill leaves the one or the other. The caller opens the store
     // on the place the game belongs in.
     public void TakeImported(ImportedGame imported, bool replacing)
     {

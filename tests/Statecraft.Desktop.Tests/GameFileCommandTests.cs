@@ -36,6 +36,7 @@ public sealed class GameFileCommandTests : IDisposable
                 storage.History.Append([turn, turn * 3]);
                 storage.Store.SetLong("turngage", turn);
                 storage.Store.SetLong("money", turn * 100);
+                storage.Store.SetInt("resetorstart", 1);
             }
         }
     }

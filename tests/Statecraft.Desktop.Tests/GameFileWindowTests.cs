@@ -56,4 +56,31 @@ public class GameFileWindowTests
         Assert.True(File.Exists(Path.Combine(data, "game-turn3.stcgame")));
         Assert.All(["list", "kept", "export", "exported", "refused", "replace", "imported"], name => Assert.True(File.Exists(Shot(name)), name));
     }
+
+    // On a computer that has no game yet, the start menu's Import game opens the file straight
+    // into its game.
+    [Fact]
+    public void The_start_menu_of_a_first_start_imports_a_game_file_into_play()
+    {
+        string from = GameProcess.NewFolder();
+        SaveAGame(GameProcess.DataDir(from), 3);
+        string folder = GameProcess.NewFolder();
+        string data = GameProcess.DataDir(folder);
+        Directory.CreateDirectory(data);
+        using (var storage = GameStorage.Open(GameProcess.DataDir(from)))
+        {
+            GameArchive.Export(storage, Path.Combine(data, "carried.stcgame"), Passphrase);
+        }
+        Directory.Delete(from, recursive: true);
+        string shot = Path.Combine(folder, "menu-import.png");
+
+        using var game = GameProcess.PlayFromMenu(
+            folder,
+            "click importopen", "click gamefilename", "type carried", "click gamefilepass", "type " + Passphrase,
+            "screenshot " + shot, "click gamefilego", "frames 3", "expect turngagetext 3턴");
+        var (code, _, errors) = game.Wait();
+
+        Assert.True(code == 0, errors);
+        Assert.True(File.Exists(shot));
+    }
 }

@@ -10,7 +10,12 @@ public class ScreenAuditTests
 {
     private static readonly Arrangement[] arrangements = [Arrangement.Portrait, Arrangement.Landscape];
 
-    private static readonly ScreenAuditWalk.Opener[] startMenuCards = [new("settingincontryinfor", "nextstep", Choices: "con settinghard rules")];
+    private static readonly ScreenAuditWalk.Opener[] startMenuCards =
+    [
+        new("settingincontryinfor", "nextstep", Choices: "con settinghard rules"),
+        new("gamefile", "importopen gamefilename", w => w.Click("gamefilego")),
+        new("gamefilereplace", "importopen", w => w.AskToReplace(), No: "gamefileno"),
+    ];
 
     private static readonly ScreenAuditWalk.Opener[] tutorialCards =
     [

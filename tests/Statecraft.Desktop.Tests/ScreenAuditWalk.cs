@@ -144,6 +144,22 @@ internal sealed class ScreenAuditWalk
     // raises (null: none).
     public static List<AuditFinding> WalkScene(string name, Arrangement arrangement, int language, Opener[] cards, Action<IPreferenceStore>? saved = null, string? raises = null)
     {
+        // The start menu's Import game reads from a store of its own.
+        string folder = Path.Combine(Path.GetTempPath(), "statecraft-audit-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            using var storage = GameStorage.Open(folder);
+            return WalkScene(name, arrangement, language, cards, saved, raises, storage, folder);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    private static List<AuditFinding> WalkScene(
+        string name, Arrangement arrangement, int language, Opener[] cards, Action<IPreferenceStore>? saved, string? raises, GameStorage storage, string folder)
+    {
         TestPaths.ResetMenu(language);
         var store = new MemoryPreferenceStore();
         saved?.Invoke(store);
@@ -152,6 +168,7 @@ internal sealed class ScreenAuditWalk
             Metrics = RealFont.Metrics,
         };
         var scene = Scene.Load(name, TestPaths.LayoutRoot, platform, english: language != 0);
+        new GameFileCard(storage, folder, () => VariantShelf.DefaultOnly).Attach(scene.Tree, platform, english: language != 0);
         scene.Controller.Frame(1f / 60);
         scene.Tree.Arrange(arrangement);
         var walk = new ScreenAuditWalk(scene, platform, null, Where(name, arrangement, language));
@@ -168,7 +185,7 @@ internal sealed class ScreenAuditWalk
         }
     }
 
-    private void AskToReplace()
+    public void AskToReplace()
     {
         Tree.SetText(GameFileCard.ReplaceText, StoreNoticeTexts.Format("importReplace", start.languagecode != 0, 123_456, 654_321));
         Tree.SetShown(GameFileCard.Replace, true);

@@ -91,6 +91,7 @@ public sealed class GameArchiveTests : IDisposable
                 {
                     there.History.Append([turn]);
                     there.Store.SetLong("turngage", turn);
+                    there.Store.SetInt("resetorstart", 1);
                 }
             }
             Assert.Throws<InvalidOperationException>(() => there.TakeImported(GameArchive.Read(GameFile, Passphrase, DefaultRulesOnly), replacing: false));
@@ -164,10 +165,14 @@ public sealed class GameArchiveTests : IDisposable
     }
 
     [Fact]
-    public void A_short_passphrase_or_a_store_without_a_game_writes_no_file()
+    public void A_short_passphrase_or_a_store_without_a_game_in_play_writes_no_file()
     {
         using (var empty = GameStorage.Open(target.Path, GameOnDisk.Key))
         {
+            Assert.Equal(ArchiveRefusal.NoGame, Assert.Throws<ArchiveException>(() => GameArchive.Export(empty, GameFile, Passphrase)).Refusal);
+            // Only the start menu's choices saved: no game in play.
+            empty.Store.SetInt("languagecode", 1);
+            Assert.False(empty.HoldsGame);
             Assert.Equal(ArchiveRefusal.NoGame, Assert.Throws<ArchiveException>(() => GameArchive.Export(empty, GameFile, Passphrase)).Refusal);
         }
         var (storage, platform) = source.Open();

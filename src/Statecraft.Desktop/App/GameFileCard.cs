@@ -37,6 +37,7 @@ public sealed class GameFileCard(GameStorage storage, string dataDirectory, Func
     private bool exporting;
     private bool namingFile;
     private ImportedGame? asked;
+    private IScenes? scenes;
 
     // The imported game to write once the scene is left, taken once.
     public ImportedGame? TakeDue()
@@ -51,14 +52,19 @@ public sealed class GameFileCard(GameStorage storage, string dataDirectory, Func
     // While the card is in front, what is typed goes into its field.
     public static bool Typing(WidgetTree tree) => tree.TopModal()?.Name == Card;
 
+    // The start menu has only Import game: there is no game in play to export.
     public void Attach(WidgetTree tree, IScenes scenes, bool english)
     {
-        if (tree.Find(ExportOpener) is not Widget exportOpener)
+        if (tree.Find(ImportOpener) is not Widget importOpener)
         {
             return;
         }
-        exportOpener.Invoke = () => Open(tree, english, export: true);
-        tree.Find(ImportOpener)!.Invoke = () => Open(tree, english, export: false);
+        this.scenes = scenes;
+        importOpener.Invoke = () => Open(tree, english, export: false);
+        if (tree.Find(ExportOpener) is Widget exportOpener)
+        {
+            exportOpener.Invoke = () => Open(tree, english, export: true);
+        }
         tree.Find(Close)!.Invoke = () => Leave(tree);
         tree.Find(Cancel)!.Invoke = () => Leave(tree);
         tree.Find(NameField)!.Invoke = () => Focus(tree, english, file: true);
@@ -81,13 +87,18 @@ public sealed class GameFileCard(GameStorage storage, string dataDirectory, Func
         };
         tree.Find(Yes)!.Invoke = () =>
         {
-            Due = asked;
-            asked = null;
             tree.SetShown(Replace, false);
-            Leave(tree);
-            // Leaving the scene saves the game being left; then the imported one takes its place.
-            scenes.LoadScene(SceneNames.StartMenu);
+            Take(tree, asked!);
         };
+    }
+
+    // Leaving the scene saves the game being left; then the imported one takes its place.
+    private void Take(WidgetTree tree, ImportedGame imported)
+    {
+        Due = imported;
+        asked = null;
+        Leave(tree);
+        scenes!.LoadScene(SceneNames.StartMenu);
     }
 
     public void Type(WidgetTree tree, string text, bool english)
@@ -207,8 +218,13 @@ public sealed class GameFileCard(GameStorage storage, string dataDirectory, Func
                 + " " + StoreNoticeTexts.Text("fileNothingChanged", english));
             return;
         }
+        if (!storage.HoldsGame)
+        {
+            Take(tree, imported);
+            return;
+        }
         asked = imported;
-        long turn = storage.Generations.Count > 0 ? storage.Generations[0].Turn : 0;
+        long turn = storage.Generations[0].Turn;
         tree.SetText(ReplaceText, StoreNoticeTexts.Format("importReplace", english, imported.Turn, turn));
         tree.SetShown(Replace, true);
     }

@@ -68,6 +68,7 @@ public sealed class SaveKeeper : IDisposable
         // share one, the imported one is to become a game beside the others instead.
         if (GameFiles.TakeDue() is { } imported)
         {
+            // The player answered the question, or there was no game to replace.
             storage.TakeImported(imported, replacing: true);
             Notice.Post("imported", StoreNoticeTexts.Format("imported", English, imported.Turn));
         }
