@@ -25,7 +25,7 @@ public sealed partial class GameStorage
         backupCopier = selection.BackupFrozen || databasePath is null ? null : new BackupCopier(databasePath, backupPath, key.Bytes);
         OpenReport = selection.Report;
         nextGeneration = selection.NextGeneration;
-        failedToDelete = [.. selection.FailedInSave];
+        dueForDeletion = [.. selection.FailedInSave];
         plainOnDisk = new(selection.PlainOnDisk, StringComparer.Ordinal);
         plain.ReplaceWith(selection.Plain);
         generations = [.. selection.InSave.Select(Summary).OrderByDescending(g => g.Number)];

@@ -30,7 +30,7 @@ public sealed partial class GameStorage
         }
         foreach (var kept in generations)
         {
-            failedToDelete.Add(kept.Number);
+            dueForDeletion.Add(kept.Number);
         }
         generations.Clear();
         game.ReplaceWith(imported.Entries);

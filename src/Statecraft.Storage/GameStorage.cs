@@ -31,7 +31,9 @@ public sealed partial class GameStorage : IDisposable
     private readonly int maxPageCount;
     private readonly List<SaveGeneration> generations;
     private readonly Dictionary<string, SavedValue> plainOnDisk;
-    private List<long> failedToDelete;
+    // Saves the next commit deletes: those that failed their check, and those of a game an
+    // import took the place of.
+    private List<long> dueForDeletion;
     private SqliteConnection? connection;
     private SaveStatements? statements;
     private readonly BackupCopier? backupCopier;
@@ -210,7 +212,7 @@ public sealed partial class GameStorage : IDisposable
 
     private void Flush()
     {
-        if (!(gameChanged || plainChanged || failedToDelete.Count > 0) || databasePath is null
+        if (!(gameChanged || plainChanged || dueForDeletion.Count > 0) || databasePath is null
             || Environment.TickCount64 < retryAfter)
         {
             return;
@@ -265,7 +267,7 @@ public sealed partial class GameStorage : IDisposable
 
     // One transaction: the new generation with the history chunks it fills, the one of the same
     // turn it replaces, the kept saves the thinning lets go and the chunks none of the kept ones
-    // goes with, saves that failed their check, and the changed plain entries.
+    // goes with, the saves due for deletion, and the changed plain entries.
     private SaveGeneration? Commit(SqliteConnection connection, SaveStatements statements)
     {
         SaveRow? row = null;
@@ -285,7 +287,7 @@ public sealed partial class GameStorage : IDisposable
         long? replaced = written is not null && generations.FirstOrDefault(g => g.Number == replaceable) is { } last && last.Turn == written.Turn
             ? last.Number
             : null;
-        bool freesLineage = unusedLineagesOnDisk || historyWrite.Forks || failedToDelete.Count > 0;
+        bool freesLineage = unusedLineagesOnDisk || historyWrite.Forks || dueForDeletion.Count > 0;
         bool pruned;
         thinned.Clear();
         upcoming.Clear();
@@ -324,12 +326,12 @@ public sealed partial class GameStorage : IDisposable
                     statements.DeleteSave(transaction, dropped);
                 }
             }
-            foreach (long failed in failedToDelete)
+            foreach (long due in dueForDeletion)
             {
-                statements.DeleteSave(transaction, failed);
+                statements.DeleteSave(transaction, due);
             }
             // Pruning scans the chunks: only when a save of another line of history went.
-            pruned = (row is not null || failedToDelete.Count > 0) && freesLineage;
+            pruned = (row is not null || dueForDeletion.Count > 0) && freesLineage;
             if (pruned)
             {
                 statements.DeleteUnusedLineages(transaction);
@@ -350,7 +352,7 @@ public sealed partial class GameStorage : IDisposable
         }
         Commits++;
         unusedLineagesOnDisk &= !pruned;
-        failedToDelete = [];
+        dueForDeletion = [];
         foreach (var (name, value) in plain.Values)
         {
             plainOnDisk[name] = value;
