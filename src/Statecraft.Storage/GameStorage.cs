@@ -5,8 +5,8 @@ using Statecraft.Core.Platform;
 namespace Statecraft.Storage;
 
 // The game's save on disk. Every commit writes the whole game as one sealed save, a generation;
-// the last ones are kept, so a damaged or lost newest save falls back to the one before, and
-// the backup file holds a copy of a verified one. One game at a time holds the data directory.
+// the last ones are kept, and some turns further back (GenerationThinning), so a damaged or lost
+// newest save falls back to the one before, and the backup file holds a copy of a verified one. One game at a time holds the data directory.
 public sealed partial class GameStorage : IDisposable
 {
     // The two game entries a save is listed by.
