@@ -313,13 +313,14 @@ public static class GameArchive
         int at = 0;
         if (!HistoryChunk.TryRead(plain, ref at, out ulong width) || width > SavedHistory.MaxWidth
             || !HistoryChunk.TryRead(plain, ref at, out ulong rows) || (rows > 0 && width == 0)
+            // Every number takes at least a byte: more rows than the bytes hold are not ours.
+            || (width > 0 && rows > (ulong)plain.Length / width)
             || plain.Length - at < sizeof(int))
         {
             return null;
         }
         int length = BinaryPrimitives.ReadInt32LittleEndian(plain.AsSpan(at));
         at += sizeof(int);
-        // Every number takes at least a byte.
         if (length < 0 || length > plain.Length - at || (ulong)length < rows * width)
         {
             return null;

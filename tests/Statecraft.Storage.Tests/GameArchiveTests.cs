@@ -164,6 +164,26 @@ public sealed class GameArchiveTests : IDisposable
         Assert.Equal(before.Item3, File.ReadAllBytes(Path.Combine(target.Path, "statecraft.db")));
     }
 
+    // Contents sealed with the right passphrase that are still not a game: a file made by hand.
+    [Theory]
+    [InlineData("rows beyond the bytes")]
+    [InlineData("noise")]
+    [InlineData("entries cut short")]
+    public void Sealed_contents_that_are_not_a_game_are_refused_as_damaged(string contents)
+    {
+        byte[] plain = contents switch
+        {
+            // Width 64 and 2^58 + 1 rows in seven-bit groups (times the width, one row's worth
+            // once it wraps), the rows' 64 bytes, no entries.
+            "rows beyond the bytes" => [64, 0x81, 0x80, 0x80, 0x80, 0x80, 0x80, 0x80, 0x80, 0x04, 64, 0, 0, 0, .. new byte[64], 0],
+            "noise" => [.. Enumerable.Range(0, 300).Select(i => (byte)(i * 37))],
+            _ => GameArchive.Content(new Dictionary<string, SavedValue> { ["turngage"] = SavedValue.LongText(3) }, new Core.Platform.HistoryRowBuffer())[..^3],
+        };
+        byte[] file = GameArchive.Seal(plain, Passphrase, Ruleset.DefaultName, "", 3, iterations: 1000);
+        var refused = Assert.Throws<ArchiveException>(() => GameArchive.Open(file, Passphrase, DefaultRulesOnly));
+        Assert.Equal(ArchiveRefusal.Damaged, refused.Refusal);
+    }
+
     [Fact]
     public void A_short_passphrase_or_a_store_without_a_game_in_play_writes_no_file()
     {
