@@ -100,6 +100,7 @@ public sealed partial class GameStorage
         return new SaveGeneration(stamp.Generation, stamp.Turn, DateTimeOffset.FromUnixTimeMilliseconds(stamp.SavedAtMs), SavedEntries.NumberIn(save.Entries, MoneyKey))
         {
             Lineage = stamp.HistoryLineage,
+            HistoryLength = stamp.HistoryLength,
         };
     }
 

@@ -282,6 +282,7 @@ public sealed partial class GameStorage : IDisposable
             written = new SaveGeneration(stamp.Generation, turn, DateTimeOffset.FromUnixTimeMilliseconds(stamp.SavedAtMs), game.NumberOf(MoneyKey))
             {
                 Lineage = stamp.HistoryLineage,
+                HistoryLength = stamp.HistoryLength,
             };
         }
         long? replaced = written is not null && generations.FirstOrDefault(g => g.Number == replaceable) is { } last && last.Turn == written.Turn
@@ -335,6 +336,10 @@ public sealed partial class GameStorage : IDisposable
             if (pruned)
             {
                 statements.DeleteUnusedLineages(transaction);
+                if (written is not null)
+                {
+                    TrimLineagesLeft(statements, transaction, written.Lineage);
+                }
             }
             if (game.Values.TryGetValue(LanguageKey, out var language))
             {
@@ -375,6 +380,16 @@ public sealed partial class GameStorage : IDisposable
             }
         }
         return written;
+    }
+
+    // A line of history left (for an earlier turn) may stay with saves kept far back, which need
+    // only its first rows: the chunks beyond the longest of them go. The newest's line only grows.
+    private void TrimLineagesLeft(SaveStatements statements, SqliteTransaction transaction, long newestLineage)
+    {
+        foreach (var line in upcoming.Where(g => g.Lineage != newestLineage && !thinned.Contains(g.Number)).GroupBy(g => g.Lineage))
+        {
+            statements.TrimLineage(transaction, line.Key, line.Max(g => g.HistoryLength));
+        }
     }
 
     // The full chunks the lineage on disk lacks, each sealed once: most commits write none.

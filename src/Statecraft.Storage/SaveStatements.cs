@@ -11,6 +11,7 @@ internal sealed class SaveStatements : IDisposable
     private readonly SqliteCommand insertChunk;
     private readonly SqliteCommand upsertPlain;
     private readonly SqliteCommand deleteUnusedLineages;
+    private readonly SqliteCommand trimLineage;
 
     public SaveStatements(SqliteConnection connection)
     {
@@ -25,6 +26,10 @@ internal sealed class SaveStatements : IDisposable
             "INSERT INTO plain(key, number, text) VALUES($k, $n, $t) ON CONFLICT(key) DO UPDATE SET number = excluded.number, text = excluded.text;",
             "$k", "$n", "$t");
         deleteUnusedLineages = Command(connection, "DELETE FROM history WHERE lineage NOT IN (SELECT history_lineage FROM saves);");
+        // A chunk holds rows chunk × ChunkRows on; one that ends beyond the length is not needed.
+        trimLineage = Command(connection,
+            $"DELETE FROM history WHERE lineage = $l AND chunk >= $c AND chunk * {SavedHistory.ChunkRows} + rows > $n;",
+            "$l", "$c", "$n");
     }
 
     public void InsertSave(SqliteTransaction transaction, SaveRow row) =>
@@ -41,9 +46,13 @@ internal sealed class SaveStatements : IDisposable
     // Deletes the chunks no kept save goes with any more.
     public void DeleteUnusedLineages(SqliteTransaction transaction) => Run(deleteUnusedLineages, transaction);
 
+    // Deletes the chunks of a lineage beyond its first `length` rows.
+    public void TrimLineage(SqliteTransaction transaction, long lineage, long length) =>
+        Run(trimLineage, transaction, lineage, length / SavedHistory.ChunkRows, length);
+
     public void Dispose()
     {
-        foreach (var command in new[] { insertSave, deleteSave, insertChunk, upsertPlain, deleteUnusedLineages })
+        foreach (var command in new[] { insertSave, deleteSave, insertChunk, upsertPlain, deleteUnusedLineages, trimLineage })
         {
             command.Dispose();
         }

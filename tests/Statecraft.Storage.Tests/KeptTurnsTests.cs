@@ -137,4 +137,45 @@ public sealed class KeptTurnsTests : IDisposable
         Assert.Equal(Promised(1520, 10, 10, 20).Where(t => t >= 1500 || keptAt2000.Contains(t)), storage.Generations.Select(g => g.Turn));
         Assert.Equal(1L, storage.Generations[^1].Turn);
     }
+
+    // The line left for an earlier turn stays only with saves kept far back: its chunks beyond the
+    // longest of them go, and each of them still opens with its history.
+    [Fact]
+    public void A_line_left_keeps_only_the_chunks_its_saves_far_back_need()
+    {
+        using (var storage = Open())
+        {
+            Play(storage, 1, 400);
+            Assert.True(storage.ContinueFrom(storage.Generations.Single(g => g.Turn == 100).Number));
+            Play(storage, 101, 130, branch: 7);
+            Assert.DoesNotContain(storage.Generations, g => g.Turn > 130);
+        }
+        // The line left is kept by its turns 1 and 50 (the rest of its every 10th turn went by
+        // turn 400): 50 rows, one full chunk of its twelve; the line played has its four.
+        var chunks = ChunksByLineage();
+        Assert.Equal([1L, 4], chunks.Values.Order());
+
+        using var reopened = Open();
+        Assert.Equal([1L, 50], reopened.Generations.Where(g => g.Turn < 100).Select(g => g.Turn).Order());
+        foreach (long turn in new[] { 50L, 1L })
+        {
+            Assert.True(reopened.ContinueFrom(reopened.Generations.Single(g => g.Turn == turn).Number));
+            Assert.Equal(turn, reopened.History.Count);
+        }
+    }
+
+    private Dictionary<long, long> ChunksByLineage()
+    {
+        using var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={dir.Database};Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT lineage, count(*) FROM history GROUP BY lineage;";
+        using var reader = command.ExecuteReader();
+        var chunks = new Dictionary<long, long>();
+        while (reader.Read())
+        {
+            chunks[reader.GetInt64(0)] = reader.GetInt64(1);
+        }
+        return chunks;
+    }
 }
