@@ -14,22 +14,24 @@ internal static class StoreSizeReport
 
     public static void Run()
     {
-        Console.WriteLine($"save file per turn: {BytesPerTurn():F0} bytes (turns 1,000 to 3,000, every turn saved)");
+        Console.WriteLine($"save file per turn: {BytesPerTurn(1000, 3000):F0} bytes (turns 1,000 to 3,000, every turn saved)");
+        // By turn 3,000 the saves kept far back (every 10th and 50th turn) are as many as they get.
+        Console.WriteLine($"save file per turn: {BytesPerTurn(3000, 5000):F0} bytes (turns 3,000 to 5,000, every turn saved)");
         var (held, allocated) = MemoryWithLongHistory();
         Console.WriteLine($"{LongGame:N0} turns of history: {held / 1e6:F1} MB held after the load and a turn, {allocated / 1e6:F1} MB allocated on the way");
     }
 
-    // The save file as a game leaves it (its log written back into it) after 1,000 and after
-    // 3,000 turns, each turn saved.
-    private static double BytesPerTurn()
+    // The save file as a game leaves it (its log written back into it) after `from` and after
+    // `to` turns, each turn saved.
+    private static double BytesPerTurn(int from, int to)
     {
         string directory = BenchStores.NewDirectory();
         try
         {
-            PlayAndClose(directory, 1000);
-            long at1000 = new FileInfo(Path.Combine(directory, "statecraft.db")).Length;
-            PlayAndClose(directory, 2000);
-            return (new FileInfo(Path.Combine(directory, "statecraft.db")).Length - at1000) / 2000.0;
+            PlayAndClose(directory, from);
+            long before = new FileInfo(Path.Combine(directory, "statecraft.db")).Length;
+            PlayAndClose(directory, to - from);
+            return (new FileInfo(Path.Combine(directory, "statecraft.db")).Length - before) / (double)(to - from);
         }
         finally
         {

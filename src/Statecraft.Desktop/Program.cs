@@ -48,6 +48,10 @@ public static class Program
         // The rules are read and checked beside the window's opening; a fault stops the start there.
         RuleVariant? givenRules = options.RulesDir is string folder ? RuleVariant.FromFolder(folder, folder) : null;
         var rulesChecked = options.BareWindow ? Task.CompletedTask : Task.Run(() => CheckRules(shippedRules, givenRules));
+        if (options.ExportPath is not null || options.ImportPath is not null)
+        {
+            return TransferGameFile(options, givenRules, rulesChecked);
+        }
         if (DisplayCheck.Problem(Environment.GetEnvironmentVariable) is string problem)
         {
             // A fault in the rules comes first, window or not: it is the player's to mend.
@@ -103,6 +107,36 @@ public static class Program
         {
             Say(RulesFault(e));
             return GameApp.ExitFailure;
+        }
+    }
+
+    // --export or --import, without a window: the rules are checked first, as for a start.
+    private static int TransferGameFile(Options options, RuleVariant? givenRules, Task rulesChecked)
+    {
+        if (FaultOf(rulesChecked) is string fault)
+        {
+            Say(fault);
+            return GameApp.ExitFailure;
+        }
+        string? dataDir = options.DataDir ?? DataHome.Find(Environment.GetEnvironmentVariable, DataHome.AccountHome);
+        if (dataDir is null)
+        {
+            Say(DataHome.NoHome);
+            return ExitDataDirUnusable;
+        }
+        try
+        {
+            return GameFileCommand.Run(options, dataDir, VariantShelf.Discover(dataDir, givenRules), Environment.GetEnvironmentVariable, Console.In);
+        }
+        catch (Storage.GameAlreadyRunningException e)
+        {
+            Say(e.Message);
+            return ExitAlreadyRunning;
+        }
+        catch (Exception e) when (e is Storage.StoreKeyException or Storage.DataDirectoryUnreadableException or IOException or UnauthorizedAccessException)
+        {
+            Say(e.Message);
+            return ExitDataDirUnusable;
         }
     }
 

@@ -28,7 +28,7 @@ public sealed partial class GameStorage
         backupCopier = selection.BackupFrozen || databasePath is null ? null : new BackupCopier(databasePath, backupPath, key.Bytes);
         OpenReport = selection.Report;
         nextGeneration = selection.NextGeneration;
-        failedToDelete = [.. selection.FailedInSave];
+        dueForDeletion = [.. selection.FailedInSave];
         plainOnDisk = new(selection.PlainOnDisk, StringComparer.Ordinal);
         plain.ReplaceWith(selection.Plain);
         generations = [.. selection.InSave.Select(Summary).OrderByDescending(g => g.Number)];
@@ -145,7 +145,11 @@ public sealed partial class GameStorage
     private static SaveGeneration Summary(OpenedSave save)
     {
         var stamp = save.Row.Stamp;
-        return new SaveGeneration(stamp.Generation, stamp.Turn, DateTimeOffset.FromUnixTimeMilliseconds(stamp.SavedAtMs), SavedEntries.NumberIn(save.Entries, MoneyKey));
+        return new SaveGeneration(stamp.Generation, stamp.Turn, DateTimeOffset.FromUnixTimeMilliseconds(stamp.SavedAtMs), SavedEntries.NumberIn(save.Entries, MoneyKey))
+        {
+            Lineage = stamp.HistoryLineage,
+            HistoryLength = stamp.HistoryLength,
+        };
     }
 
     private sealed record Selection(

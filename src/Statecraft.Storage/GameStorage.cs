@@ -1,15 +1,14 @@
 using Microsoft.Data.Sqlite;
+using Statecraft.Core;
 using Statecraft.Core.Platform;
 
 namespace Statecraft.Storage;
 
 // The game's save on disk. Every commit writes the whole game as one sealed save, a generation;
-// the last ones are kept, so a damaged or lost newest save falls back to the one before, and
-// the backup file holds a copy of a verified one. One game at a time holds the data directory.
+// the last ones are kept, and some turns further back (GenerationThinning), so a damaged or lost
+// newest save falls back to the one before, and the backup file holds a copy of a verified one. One game at a time holds the data directory.
 public sealed partial class GameStorage : IDisposable
 {
-    public const int KeptGenerations = 10;
-
     // The two game entries a save is listed by.
     internal const string TurnKey = "turngage";
     internal const string MoneyKey = "money";
@@ -37,7 +36,9 @@ public sealed partial class GameStorage : IDisposable
     private readonly int maxPageCount;
     private readonly List<SaveGeneration> generations;
     private readonly Dictionary<string, SavedValue> plainOnDisk;
-    private List<long> failedToDelete;
+    // Saves the next commit deletes: those that failed their check, and those of a game an
+    // import took the place of.
+    private List<long> dueForDeletion;
     private SqliteConnection? connection;
     private SaveStatements? statements;
     private readonly BackupCopier? backupCopier;
@@ -48,9 +49,12 @@ public sealed partial class GameStorage : IDisposable
     // The generation a commit of the same turn replaces: the last one this run loaded or wrote.
     private long? replaceable;
     private long? backedUpTurn;
-    // Whether a kept save may go with a lineage other than the newest's; unknown until a commit
-    // has pruned once.
-    private bool otherLineagesOnDisk = true;
+    // Whether the file may hold chunks of a line of history no kept save goes with: unknown
+    // until a commit has pruned once.
+    private bool unusedLineagesOnDisk = true;
+    private readonly GenerationThinning thinning = new();
+    private readonly List<SaveGeneration> upcoming = [];
+    private readonly List<long> thinned = [];
     private long retryAfter;
 
     public static GameStorage Open(string dataDirectory) =>
@@ -69,6 +73,9 @@ public sealed partial class GameStorage : IDisposable
 
     // The kept saves, newest first.
     public IReadOnlyList<SaveGeneration> Generations => generations;
+
+    // A kept save the next commits must not thin away: the one a continuation is about to take.
+    public long? Pinned { get; set; }
 
     private string DatabasePath => Path.Combine(gameDirectory, StoreFiles.DatabaseName);
 
@@ -231,7 +238,7 @@ public sealed partial class GameStorage : IDisposable
 
     private void Flush()
     {
-        if (!(gameChanged || plainChanged || failedToDelete.Count > 0) || databasePath is null
+        if (!(gameChanged || plainChanged || dueForDeletion.Count > 0) || databasePath is null
             || Environment.TickCount64 < retryAfter)
         {
             return;
@@ -285,8 +292,8 @@ public sealed partial class GameStorage : IDisposable
     }
 
     // One transaction: the new generation with the history chunks it fills, the one of the same
-    // turn it replaces, the oldest beyond the kept ones and the chunks none of the kept ones goes
-    // with, saves that failed their check, and the changed plain entries.
+    // turn it replaces, the kept saves the thinning lets go and the chunks none of the kept ones
+    // goes with, the saves due for deletion, and the changed plain entries.
     private SaveGeneration? Commit(SqliteConnection connection, SaveStatements statements)
     {
         SaveRow? row = null;
@@ -298,12 +305,39 @@ public sealed partial class GameStorage : IDisposable
             var stamp = new SaveStamp(nextGeneration, turn, DateTimeOffset.UtcNow.ToUnixTimeMilliseconds(), historyWrite.Lineage, historyWrite.Count);
             byte[] content = GenerationContent.Compose(game.Values, history.Rows, SavedHistory.FullRows(historyWrite.Count), buffer);
             row = new SaveRow(stamp, seal.Seal(stamp, content));
-            written = new SaveGeneration(stamp.Generation, turn, DateTimeOffset.FromUnixTimeMilliseconds(stamp.SavedAtMs), game.NumberOf(MoneyKey));
+            written = new SaveGeneration(stamp.Generation, turn, DateTimeOffset.FromUnixTimeMilliseconds(stamp.SavedAtMs), game.NumberOf(MoneyKey))
+            {
+                Lineage = stamp.HistoryLineage,
+                HistoryLength = stamp.HistoryLength,
+            };
         }
         long? replaced = written is not null && generations.FirstOrDefault(g => g.Number == replaceable) is { } last && last.Turn == written.Turn
             ? last.Number
             : null;
-        bool otherLineages = otherLineagesOnDisk;
+        bool freesLineage = unusedLineagesOnDisk || historyWrite.Forks || dueForDeletion.Count > 0;
+        bool pruned;
+        thinned.Clear();
+        upcoming.Clear();
+        if (written is not null)
+        {
+            upcoming.Add(written);
+            foreach (var kept in generations)
+            {
+                if (kept.Number != replaced)
+                {
+                    upcoming.Add(kept);
+                }
+                else
+                {
+                    freesLineage |= kept.Lineage != written.Lineage;
+                }
+            }
+            thinning.Thin(upcoming, new KeptTurnsSettings(plain).Kept, Pinned, thinned);
+            foreach (long dropped in thinned)
+            {
+                freesLineage |= upcoming.First(g => g.Number == dropped).Lineage != written.Lineage;
+            }
+        }
         using (var transaction = connection.BeginTransaction())
         {
             if (row is not null)
@@ -314,16 +348,24 @@ public sealed partial class GameStorage : IDisposable
                 {
                     statements.DeleteSave(transaction, old);
                 }
-                statements.PruneSaves(transaction);
+                foreach (long dropped in thinned)
+                {
+                    statements.DeleteSave(transaction, dropped);
+                }
             }
-            foreach (long failed in failedToDelete)
+            foreach (long due in dueForDeletion)
             {
-                statements.DeleteSave(transaction, failed);
+                statements.DeleteSave(transaction, due);
             }
-            // Pruning scans the chunks: only while a kept save may still go with another lineage.
-            if ((row is not null || failedToDelete.Count > 0) && (otherLineagesOnDisk || historyWrite.Forks))
+            // Pruning scans the chunks: only when a save of another line of history went.
+            pruned = (row is not null || dueForDeletion.Count > 0) && freesLineage;
+            if (pruned)
             {
-                otherLineages = statements.DeleteUnusedLineages(transaction, historyWrite.Lineage);
+                statements.DeleteUnusedLineages(transaction);
+                if (written is not null)
+                {
+                    TrimLineagesLeft(statements, transaction, written.Lineage);
+                }
             }
             if (game.Values.TryGetValue(LanguageKey, out var language))
             {
@@ -345,8 +387,8 @@ public sealed partial class GameStorage : IDisposable
             transaction.Commit();
         }
         Commits++;
-        otherLineagesOnDisk = otherLineages;
-        failedToDelete = [];
+        unusedLineagesOnDisk &= !pruned;
+        dueForDeletion = [];
         foreach (var (name, value) in plain.Values)
         {
             plainOnDisk[name] = value;
@@ -360,13 +402,25 @@ public sealed partial class GameStorage : IDisposable
         history.Committed(historyWrite);
         nextGeneration++;
         replaceable = written.Number;
-        generations.RemoveAll(g => g.Number == replaced);
-        generations.Insert(0, written);
-        if (generations.Count > KeptGenerations)
+        generations.Clear();
+        foreach (var kept in upcoming)
         {
-            generations.RemoveRange(KeptGenerations, generations.Count - KeptGenerations);
+            if (!thinned.Contains(kept.Number))
+            {
+                generations.Add(kept);
+            }
         }
         return written;
+    }
+
+    // A line of history left (for an earlier turn) may stay with saves kept far back, which need
+    // only its first rows: the chunks beyond the longest of them go. The newest's line only grows.
+    private void TrimLineagesLeft(SaveStatements statements, SqliteTransaction transaction, long newestLineage)
+    {
+        foreach (var line in upcoming.Where(g => g.Lineage != newestLineage && !thinned.Contains(g.Number)).GroupBy(g => g.Lineage))
+        {
+            statements.TrimLineage(transaction, line.Key, line.Max(g => g.HistoryLength));
+        }
     }
 
     // The full chunks the lineage on disk lacks, each sealed once: most commits write none.

@@ -8,11 +8,10 @@ internal sealed class SaveStatements : IDisposable
 {
     private readonly SqliteCommand insertSave;
     private readonly SqliteCommand deleteSave;
-    private readonly SqliteCommand pruneSaves;
     private readonly SqliteCommand insertChunk;
     private readonly SqliteCommand upsertPlain;
     private readonly SqliteCommand deleteUnusedLineages;
-    private readonly SqliteCommand countOtherLineages;
+    private readonly SqliteCommand trimLineage;
 
     public SaveStatements(SqliteConnection connection)
     {
@@ -20,8 +19,6 @@ internal sealed class SaveStatements : IDisposable
             "INSERT OR REPLACE INTO saves(generation, turn, saved_at, sealed, history_lineage, history_length) VALUES($g, $t, $s, $b, $l, $n);",
             "$g", "$t", "$s", "$b", "$l", "$n");
         deleteSave = Command(connection, "DELETE FROM saves WHERE generation = $g;", "$g");
-        pruneSaves = Command(connection,
-            $"DELETE FROM saves WHERE generation NOT IN (SELECT generation FROM saves ORDER BY generation DESC LIMIT {GameStorage.KeptGenerations});");
         insertChunk = Command(connection,
             "INSERT OR REPLACE INTO history(lineage, chunk, rows, width, sealed) VALUES($l, $c, $r, $w, $b);",
             "$l", "$c", "$r", "$w", "$b");
@@ -29,7 +26,10 @@ internal sealed class SaveStatements : IDisposable
             "INSERT INTO plain(key, number, text) VALUES($k, $n, $t) ON CONFLICT(key) DO UPDATE SET number = excluded.number, text = excluded.text;",
             "$k", "$n", "$t");
         deleteUnusedLineages = Command(connection, "DELETE FROM history WHERE lineage NOT IN (SELECT history_lineage FROM saves);");
-        countOtherLineages = Command(connection, "SELECT count(*) FROM saves WHERE history_lineage <> $l;", "$l");
+        // A chunk holds rows chunk × ChunkRows on; one that ends beyond the length is not needed.
+        trimLineage = Command(connection,
+            $"DELETE FROM history WHERE lineage = $l AND chunk >= $c AND chunk * {SavedHistory.ChunkRows} + rows > $n;",
+            "$l", "$c", "$n");
     }
 
     public void InsertSave(SqliteTransaction transaction, SaveRow row) =>
@@ -37,27 +37,22 @@ internal sealed class SaveStatements : IDisposable
 
     public void DeleteSave(SqliteTransaction transaction, long generation) => Run(deleteSave, transaction, generation);
 
-    // Removes the saves beyond the kept ones, oldest first.
-    public void PruneSaves(SqliteTransaction transaction) => Run(pruneSaves, transaction);
-
     public void InsertChunk(SqliteTransaction transaction, ChunkRow chunk) =>
         Run(insertChunk, transaction, chunk.Stamp.Lineage, chunk.Stamp.Chunk, chunk.Stamp.Rows, chunk.Stamp.Width, chunk.Sealed);
 
     public void UpsertPlain(SqliteTransaction transaction, string key, SavedValue value) =>
         Run(upsertPlain, transaction, key, value.Kind == SavedKind.Integer ? value.Number : DBNull.Value, (object?)value.AsText() ?? DBNull.Value);
 
-    // Deletes the chunks no kept save goes with any more; true while a kept save goes with a
-    // lineage other than `newest`.
-    public bool DeleteUnusedLineages(SqliteTransaction transaction, long newest)
-    {
-        Run(deleteUnusedLineages, transaction);
-        Bind(countOtherLineages, transaction, newest);
-        return Convert.ToInt64(countOtherLineages.ExecuteScalar(), System.Globalization.CultureInfo.InvariantCulture) > 0;
-    }
+    // Deletes the chunks no kept save goes with any more.
+    public void DeleteUnusedLineages(SqliteTransaction transaction) => Run(deleteUnusedLineages, transaction);
+
+    // Deletes the chunks of a lineage beyond its first `length` rows.
+    public void TrimLineage(SqliteTransaction transaction, long lineage, long length) =>
+        Run(trimLineage, transaction, lineage, length / SavedHistory.ChunkRows, length);
 
     public void Dispose()
     {
-        foreach (var command in new[] { insertSave, deleteSave, pruneSaves, insertChunk, upsertPlain, deleteUnusedLineages, countOtherLineages })
+        foreach (var command in new[] { insertSave, deleteSave, insertChunk, upsertPlain, deleteUnusedLineages, trimLineage })
         {
             command.Dispose();
         }

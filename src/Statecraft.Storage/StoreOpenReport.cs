@@ -70,4 +70,10 @@ public sealed record StoreOpenReport(
 }
 
 // One kept save the player may continue from.
-public sealed record SaveGeneration(long Number, long Turn, DateTimeOffset SavedAt, long? Money);
+public sealed record SaveGeneration(long Number, long Turn, DateTimeOffset SavedAt, long? Money)
+{
+    // The line of history the save goes with, and how many of its rows.
+    internal long Lineage { get; init; }
+
+    internal long HistoryLength { get; init; }
+}

@@ -16,6 +16,8 @@ public class ScreenAuditTests
         new("games", "gamesopen"),
         new("games", "gamesopen gamesnext"),
         new("gamesconfirm", "gamesopen gamesdelete2", No: "gamesno"),
+        new("gamefile", "importopen gamefilename", w => w.Click("gamefilego")),
+        new("gamefilereplace", "importopen", w => w.AskToReplace(), No: "gamefileno"),
     ];
 
     private static readonly ScreenAuditWalk.Opener[] tutorialCards =

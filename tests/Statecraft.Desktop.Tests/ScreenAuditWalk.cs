@@ -34,6 +34,12 @@ internal sealed class ScreenAuditWalk
         new("keyscard", "onsetting keysopen", w => RefuseAKey((Main)w.Game)),
         new("earlier", "onsetting earlieropen"),
         new("earlierconfirm", "onsetting earlieropen earlierrow2", No: "earlierno"),
+        // Every 50th turn stepped on to its longest words, back to the start.
+        new("keptturns", "onsetting earlieropen keptopen", w => { w.Click("keptfifty"); w.Click("keptfifty"); }),
+        new("gamefile", "onsetting earlieropen exportopen"),
+        new("gamefile", "onsetting earlieropen importopen gamefilename", w => w.Click("gamefilego")),
+        // Asked once a game file opened: its words as the import of a long game would have them.
+        new("gamefilereplace", "onsetting earlieropen importopen", w => w.AskToReplace(), No: "gamefileno"),
         new("cashpage", "openmainculture opencash"),
         new("adcard", "openmainculture opencash watchad", w => w.Frame()),
         new("warui", "openmainwar openwarground"),
@@ -116,6 +122,8 @@ internal sealed class ScreenAuditWalk
         KeepTwoTurns(storage);
         new EarlierTurns(storage).Attach(scene.Tree, scene.Platform, english: language != 0);
         new KeptGamesCard(shelf, VariantShelf.DefaultOnly).Attach(scene.Tree, scene.Platform, english: language != 0);
+        new KeptTurnsCard(storage.PlainStore).Attach(scene.Tree, english: language != 0);
+        new GameFileCard(storage, Path.GetTempPath(), () => VariantShelf.DefaultOnly).Attach(scene.Tree, scene.Platform, english: language != 0);
         state.Prepare(scene);
         plant?.Invoke(scene);
         scene.Frame();
@@ -147,6 +155,23 @@ internal sealed class ScreenAuditWalk
     public static List<AuditFinding> WalkScene(
         string name, Arrangement arrangement, int language, int textSize, Opener[] cards, Action<IPreferenceStore>? saved = null, string? raises = null, GameShelf? games = null)
     {
+        // The start menu's Import game reads from a store of its own.
+        string folder = Path.Combine(Path.GetTempPath(), "statecraft-audit-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            using var storage = GameStorage.Open(folder);
+            return WalkScene(name, arrangement, language, textSize, cards, saved, raises, storage, folder, games);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    private static List<AuditFinding> WalkScene(
+        string name, Arrangement arrangement, int language, int textSize, Opener[] cards, Action<IPreferenceStore>? saved, string? raises, GameStorage storage, string folder,
+        GameShelf? games)
+    {
         TestPaths.ResetMenu(language);
         var store = new MemoryPreferenceStore();
         saved?.Invoke(store);
@@ -161,6 +186,7 @@ internal sealed class ScreenAuditWalk
         {
             new KeptGamesCard(games, VariantShelf.DefaultOnly).Attach(scene.Tree, platform, english: language != 0);
         }
+        new GameFileCard(storage, folder, () => VariantShelf.DefaultOnly).Attach(scene.Tree, platform, english: language != 0);
         scene.Controller.Frame(1f / 60);
         scene.Tree.Arrange(arrangement);
         var walk = new ScreenAuditWalk(scene, platform, null, Where(name, arrangement, language));
@@ -175,6 +201,12 @@ internal sealed class ScreenAuditWalk
         {
             throw new InvalidOperationException($"{where}: the start raises {Tree.TopModal()?.Name ?? "no card"}, not {card ?? "no card"}");
         }
+    }
+
+    public void AskToReplace()
+    {
+        Tree.SetText(GameFileCard.ReplaceText, StoreNoticeTexts.Format("importReplace", start.languagecode != 0, 123_456, 654_321));
+        Tree.SetShown(GameFileCard.Replace, true);
     }
 
     private static string Where(string what, Arrangement arrangement, int language) =>

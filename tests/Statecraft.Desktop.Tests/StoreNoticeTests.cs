@@ -65,7 +65,7 @@ public class StoreNoticeTests
         Directory.CreateDirectory(folder.Data);
         File.WriteAllText(folder.Database, "no database");
         TestPaths.ResetMenu();
-        using var saves = new SaveKeeper(GameStorage.Open(folder.Data));
+        using var saves = new SaveKeeper(GameStorage.Open(folder.Data), folder.Data, VariantShelf.DefaultOnly);
         var platform = new DesktopPlatform(new HeadlessPlatform().Audio, saves.Storage.Store, saves.Storage.PlainStore, new SeededRandom(1), openBrowser: false);
 
         var scene = Scene.Load(SceneNames.StartMenu, TestPaths.LayoutRoot, platform, english: false);
@@ -85,7 +85,7 @@ public class StoreNoticeTests
         Directory.CreateDirectory(folder.Data);
         File.WriteAllText(folder.Database, "no database");
         TestPaths.ResetMenu();
-        using var saves = new SaveKeeper(GameStorage.Open(folder.Data));
+        using var saves = new SaveKeeper(GameStorage.Open(folder.Data), folder.Data, VariantShelf.DefaultOnly);
         saves.Storage.PlainStore.SetInt(Speaker.SettingKey, 1);
         var speech = new RecordingSpeech { IsAvailable = true };
         var platform = new DesktopPlatform(new HeadlessPlatform().Audio, saves.Storage.Store, saves.Storage.PlainStore, new SeededRandom(1), openBrowser: false, speech: speech);
@@ -112,7 +112,7 @@ public class StoreNoticeTests
         }
         File.WriteAllText(Path.Combine(folder.Data, StoreKey.FileName), "FFEEDDCCBBAA99887766554433221100");
         TestPaths.ResetMenu(language: 0);
-        using var saves = new SaveKeeper(GameStorage.Open(folder.Data));
+        using var saves = new SaveKeeper(GameStorage.Open(folder.Data), folder.Data, VariantShelf.DefaultOnly);
         var platform = new DesktopPlatform(new HeadlessPlatform().Audio, saves.Storage.Store, saves.Storage.PlainStore, new SeededRandom(1), openBrowser: false);
 
         var scene = Scene.Load(SceneNames.StartMenu, TestPaths.LayoutRoot, platform, english: false);

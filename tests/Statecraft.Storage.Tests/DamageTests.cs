@@ -242,9 +242,9 @@ public sealed class DamageTests : IDisposable
                 break;
             case "every turn's seal flipped":
                 History();
-                for (int turn = LastTurn - GameStorage.KeptGenerations + 1; turn <= LastTurn; turn++)
+                foreach (long generation in Tamper.Generations(db))
                 {
-                    Tamper.FlipByte(db, turn);
+                    Tamper.FlipByte(db, generation);
                 }
                 break;
             case "dropped history table":
@@ -401,7 +401,7 @@ public sealed class DamageTests : IDisposable
     }
 
     [Fact]
-    public void The_last_ten_turns_are_kept_and_saves_within_a_turn_replace_each_other()
+    public void The_last_ten_turns_and_the_first_are_kept_and_saves_within_a_turn_replace_each_other()
     {
         using (var storage = Open())
         {
@@ -411,10 +411,10 @@ public sealed class DamageTests : IDisposable
                 storage.Store.SetLong("money", 1);
                 storage.Store.SetLong("money", 2);
             }
-            Assert.Equal(Enumerable.Range(5, 10).Reverse().Select(t => (long)t), storage.Generations.Select(g => g.Turn));
+            Assert.Equal(Enumerable.Range(5, 10).Reverse().Append(1).Select(t => (long)t), storage.Generations.Select(g => g.Turn));
         }
         using var reopened = Open();
-        Assert.Equal(Enumerable.Range(5, 10).Reverse().Select(t => (long)t), reopened.Generations.Select(g => g.Turn));
+        Assert.Equal(Enumerable.Range(5, 10).Reverse().Append(1).Select(t => (long)t), reopened.Generations.Select(g => g.Turn));
         Assert.All(reopened.Generations, g => Assert.Equal(2, g.Money));
     }
 

@@ -147,14 +147,16 @@ public sealed class HistoryStorageTests : IDisposable
     {
         using var storage = Open();
         Play(storage, 1, 40);
-        Assert.True(storage.ContinueFrom(storage.Generations.Single(g => g.Turn == 35).Number));
-        Play(storage, 36, 36 + GameStorage.KeptGenerations, branch: 5);
+        // From the first turn: every save of the line left is ahead of the game, so it goes once
+        // ten newer saves are kept.
+        Assert.True(storage.ContinueFrom(storage.Generations.Single(g => g.Turn == 1).Number));
+        Play(storage, 2, 40, branch: 5);
 
         Assert.Equal(1, Scalar(dir.Database, "SELECT count(DISTINCT lineage) FROM history;"));
         Assert.Equal(0, Scalar(dir.Database, "SELECT count(*) FROM history WHERE lineage NOT IN (SELECT history_lineage FROM saves);"));
         storage.WaitForBackup();
         Assert.Equal(1, Scalar(dir.Backup, "SELECT count(DISTINCT lineage) FROM history;"));
-        AssertHistory(storage, 36 + GameStorage.KeptGenerations, t => t > 35 ? 5 : 0);
+        AssertHistory(storage, 40, t => t > 1 ? 5 : 0);
     }
 
     [Fact]

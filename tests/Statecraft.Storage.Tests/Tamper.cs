@@ -87,6 +87,20 @@ internal static class Tamper
         return Scalar(connection, "SELECT turn FROM saves ORDER BY generation DESC LIMIT 1;");
     }
 
+    public static List<long> Generations(string database)
+    {
+        using var connection = Open(database);
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT generation FROM saves;";
+        using var reader = command.ExecuteReader();
+        var generations = new List<long>();
+        while (reader.Read())
+        {
+            generations.Add(reader.GetInt64(0));
+        }
+        return generations;
+    }
+
     public static long Newest(string database)
     {
         using var connection = Open(database);

@@ -15,6 +15,29 @@ public sealed class VariantShelf(IReadOnlyList<RuleVariant> all, RuleVariant? gi
 
     public RuleVariant? Find(string id) => All.FirstOrDefault(v => v.Id == id);
 
+    // Whether a game played under the rules of this name and hash can go on here, as its save
+    // would open: the game's own rules always (they change only with the game itself), a variant
+    // only while it is here as it was.
+    public bool CanPlay(string name, string hash)
+    {
+        if (Find(name) is not { } variant)
+        {
+            return false;
+        }
+        if (variant.IsDefault)
+        {
+            return true;
+        }
+        try
+        {
+            return variant.Load().Hash == hash;
+        }
+        catch (RulesetException)
+        {
+            return false;
+        }
+    }
+
     // dataDir: its mods/ folder is searched; given: a variant's folder from the command line,
     // which takes the place of a mods/ folder of the same name.
     public static VariantShelf Discover(string? dataDir, RuleVariant? given)

@@ -17,9 +17,21 @@ public sealed partial class GameApp
     // the letters, digits and space press no button.
     private bool Searching => scene?.Controller.Target is Main && scene.Tree.TopModal()?.Name == Main.EncyclopediaCard;
 
-    // True while the search field takes the keys.
+    // True while the search field, or a field of the game file card, takes the keys.
     private bool TypeKeys()
     {
+        if (scene is not null && GameFileCard.Typing(scene.Tree))
+        {
+            for (int c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
+            {
+                Type(char.ConvertFromUtf32(c));
+            }
+            if (Raylib.IsKeyPressed(KeyboardKey.Backspace) || Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace))
+            {
+                saves!.GameFiles.Backspace(scene.Tree, start.languagecode != 0);
+            }
+            return true;
+        }
         if (!Searching)
         {
             return false;
@@ -38,9 +50,14 @@ public sealed partial class GameApp
 
     public string? Type(string text)
     {
+        if (scene is not null && GameFileCard.Typing(scene.Tree))
+        {
+            saves!.GameFiles.Type(scene.Tree, text, start.languagecode != 0);
+            return null;
+        }
         if (!Searching)
         {
-            return "the encyclopedia is not the card in front";
+            return "the encyclopedia or the game file card is not the card in front";
         }
         var game = (Main)scene!.Controller.Target;
         game.SearchEncyclopedia(SearchQuery(game) + text);

@@ -95,7 +95,7 @@ public sealed partial class GameApp : IScriptHost, IDisposable
         Raylib.InitWindow(Math.Min(width, FirstWindow.Width), Math.Min(height, FirstWindow.Height), "Statecraft");
         // A store that cannot be used stops the start first, as it did when it opened before the window.
         var (shelf, storage, firstLayout, _) = opening.GetAwaiter().GetResult();
-        saves = new SaveKeeper(storage, shelf, variants);
+        saves = new SaveKeeper(storage, dataDir, variants, shelf);
         if (!Raylib.IsWindowReady())
         {
             Console.Error.WriteLine("statecraft: the window could not be opened");

@@ -39,6 +39,17 @@ public static class GameCommandLine
         "--game", "NAME", "open the kept game NAME, or start a new game under that name when there is none (default: the game played last)",
         (string value, out string? error) => Refuse(KeptGames.Problem(value) is not null, $"--game needs the name of a game: {KeptGames.Problem(value)}", value, out error));
 
+    private static readonly Option<string> export = CommandLineParts.Valued<string>(
+        "--export", "FILE", $"write the data directory's game into the game file FILE, sealed with the passphrase of {GameFileCommand.PassphraseVariable} or the first line of standard input; no window",
+        (string value, out string? error) => Refuse(value.Length == 0, "--export needs the name of a file", value, out error));
+
+    private static readonly Option<string> import = CommandLineParts.Valued<string>(
+        "--import", "FILE", "take the game of the game file FILE into the data directory (the passphrase as for --export); no window",
+        (string value, out string? error) => Refuse(value.Length == 0, "--import needs the name of a file", value, out error));
+
+    private static readonly Option<bool> replace = CommandLineParts.Flag(
+        "--replace", "with --import: the imported game takes the place of a game the data directory holds");
+
     private static readonly Option<int?> benchFrames = CommandLineParts.Valued<int?>(
         "--bench-frames", "N",
         "draw N frames of the busiest screen with and without a change, then ten seconds of play, each beside a bare raylib "
@@ -67,13 +78,21 @@ public static class GameCommandLine
     private static readonly Option<bool> help = CommandLineParts.HelpFlag();
 
     private static readonly RootCommand root = CommandLineParts.Root(
-        "Statecraft", [dataDir, game, seed, window, script, rules, benchFrames, benchStart, benchIdle, bareWindow, help]);
+        "Statecraft", [dataDir, game, seed, window, script, rules, export, import, replace, benchFrames, benchStart, benchIdle, bareWindow, help]);
 
     // The options, or null and why not.
     public static Options? Parse(IReadOnlyList<string> args, out string error)
     {
         var result = root.Parse(args, CommandLineParts.Parsing);
         error = CommandLineParts.FirstError(result) ?? "";
+        if (error.Length == 0 && result.GetValue(export) is not null && result.GetValue(import) is not null)
+        {
+            error = "--export and --import do not go together";
+        }
+        if (error.Length == 0 && result.GetValue(replace) && result.GetValue(import) is null)
+        {
+            error = "--replace goes only with --import";
+        }
         if (error.Length > 0)
         {
             return null;
@@ -86,6 +105,9 @@ public static class GameCommandLine
             BenchStart = result.GetValue(benchStart),
             BenchIdle = result.GetValue(benchIdle),
             BareWindow = result.GetValue(bareWindow),
+            ExportPath = result.GetValue(export),
+            ImportPath = result.GetValue(import),
+            Replace = result.GetValue(replace),
         };
     }
 
@@ -101,7 +123,10 @@ public static class GameCommandLine
         Exit codes: 0 done, {GameApp.ExitFailure} the game's font, layout or rules could not be loaded,
         {Program.ExitBadUsage} bad command line or script line, {Program.ExitNoDisplay} no display, {ScriptRunner.ExitExpectFailed} an expect failed,
         {ScriptRunner.ExitActionFailed} a click, tap, hover, key, window or screenshot could not be carried out, {Program.ExitDataDirUnusable} the data directory
-        cannot be found or used, {Program.ExitAlreadyRunning} a game is already running on the data directory.
+        cannot be found or used, {Program.ExitAlreadyRunning} a game is already running on the data directory; for --export and --import:
+        {GameFileCommand.ExitFileRefused} the game file cannot be used (not a game file, cut short, damaged, from a newer game, cannot be read or written),
+        {GameFileCommand.ExitPassphrase} no passphrase, one too short, or the wrong one, {GameFileCommand.ExitRulesMissing} the game's rules are not on this machine,
+        {GameFileCommand.ExitNoRoom} no game to export, or a game is there to import over (without --replace).
         """;
 
     private static T Refuse<T>(bool refused, string why, T value, out string? error)

@@ -22,6 +22,14 @@ public sealed record Options(string? DataDir, int? Seed, (int Width, int Height)
     // The kept game to open, or to start under this name when there is none; null: the one played last.
     public string? Game { get; init; }
 
+    // Write the data directory's game into this game file, or take the game of this file, and
+    // exit without a window. Replace: an import may take the place of a game that is there.
+    public string? ExportPath { get; init; }
+
+    public string? ImportPath { get; init; }
+
+    public bool Replace { get; init; }
+
     // Only a bare raylib window: the anchor of the start and memory figures.
     public bool BareWindow { get; init; }
 

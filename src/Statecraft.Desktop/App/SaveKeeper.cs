@@ -18,15 +18,24 @@ public sealed class SaveKeeper : IDisposable
     private EarlierTurns earlier;
     private bool warningDue;
 
-    // shelf: the data directory's kept games, among which the player may switch; null for a
-    // store opened on its own (a benchmark's).
-    public SaveKeeper(GameStorage storage, GameShelf? shelf = null, VariantShelf? variants = null)
+    // shelf: the data directory's kept games, among which the player may switch, and beside
+    // which an imported game lands; null for a store opened on its own (a benchmark's).
+    public SaveKeeper(GameStorage storage, string dataDirectory, VariantShelf variants, GameShelf? shelf = null)
     {
         this.shelf = shelf;
         this.storage = storage;
-        earlier = Watch(storage);
-        Games = shelf is null ? null : new KeptGamesCard(shelf, variants ?? VariantShelf.DefaultOnly);
+        this.dataDirectory = dataDirectory;
+        this.variants = variants;
+        Watch(storage);
+        Games = shelf is null ? null : new KeptGamesCard(shelf, variants);
     }
+
+    private readonly string dataDirectory;
+    private readonly VariantShelf variants;
+    private KeptTurnsCard keptTurns;
+
+    // Export game and Import game: the typed fields take the keys while the card is in front.
+    public GameFileCard GameFiles { get; private set; }
 
     public StoreNotice Notice { get; } = new();
 
@@ -43,6 +52,8 @@ public sealed class SaveKeeper : IDisposable
     {
         earlier.Attach(scene.Tree, scenes, English);
         Games?.Attach(scene.Tree, scenes, English);
+        keptTurns.Attach(scene.Tree, English);
+        GameFiles.Attach(scene.Tree, scenes, English);
         if (StoreNoticeTexts.ForOpening(storage.OpenReport, English) is string line)
         {
             Notice.Post(OpeningNoticeKey, line);
@@ -59,6 +70,28 @@ public sealed class SaveKeeper : IDisposable
         if (earlier.TakeDue() is long generation && !storage.ContinueFrom(generation))
         {
             Notice.Post("earlier" + generation, StoreNoticeTexts.Text("earlierFailed", English));
+        }
+        storage.Pinned = null;
+        if (GameFiles.TakeDue() is { } imported)
+        {
+            // With kept games the imported one becomes a game beside the others, unless the one in
+            // hand holds none yet; else it takes the place of the one there (the player answered the
+            // question, or there was none).
+            if (shelf is null || !storage.HoldsGame)
+            {
+                storage.TakeImported(imported, replacing: true);
+                Notice.Post("imported", StoreNoticeTexts.Format("imported", English, imported.Turn));
+                return false;
+            }
+            string beside = KeptGames.NewName(shelf.Games());
+            SwitchTo(beside);
+            // A new game that could not be made takes nothing: the game left is back, its banner says why.
+            if (shelf.Current == beside)
+            {
+                storage.TakeImported(imported, replacing: true);
+                Notice.Post("imported", StoreNoticeTexts.Format("imported", English, imported.Turn));
+            }
+            return true;
         }
         return Games?.TakeDue() is string name && SwitchTo(name);
     }
@@ -80,11 +113,13 @@ public sealed class SaveKeeper : IDisposable
             Notice.Post("open" + name, string.Format(CultureInfo.InvariantCulture, Captions.Get("Games", "gamesOpenFailed", English), name));
         }
         Log($"playing game {shelf.Current}");
-        earlier = Watch(storage);
+        Watch(storage);
         return true;
     }
 
-    private EarlierTurns Watch(GameStorage watched)
+    // The cards that work on the game's own store follow it to the game that takes over.
+    [System.Diagnostics.CodeAnalysis.MemberNotNull(nameof(earlier), nameof(keptTurns), nameof(GameFiles))]
+    private void Watch(GameStorage watched)
     {
         var opening = watched.OpenReport;
         if (opening.NeedsNotice)
@@ -98,7 +133,9 @@ public sealed class SaveKeeper : IDisposable
             // Its opening could not be written already (a read-only data directory): said once, as ever.
             OnSavingBlocked();
         }
-        return new EarlierTurns(watched);
+        earlier = new EarlierTurns(watched);
+        keptTurns = new KeptTurnsCard(watched.PlainStore);
+        GameFiles = new GameFileCard(watched, dataDirectory, () => variants, importsBeside: shelf is not null);
     }
 
     private void Unwatch(GameStorage watched)

@@ -34,7 +34,7 @@ public static class ScriptParser
         new("hover", "NAME", "move the pointer over the visible widget NAME (then expect explainline TEXT)", (n, text) => OneWord(n, ScriptVerb.Hover, text)),
         new("key", "KEY", "press a key as the player's bindings have it: a letter, a digit, space, enter, escape, tab, up, f1 .. f12 and so on, with ctrl+, alt+ or shift+ before it", (n, text) =>
             Core.KeyChord.Parse(text.TrimEnd()) is not null && !text.TrimEnd().Contains(' ') ? new ScriptCommand(n, ScriptVerb.Key, text.TrimEnd()) : null),
-        new("type", "TEXT", "type TEXT into the encyclopedia's search field, as the keyboard would", (n, text) =>
+        new("type", "TEXT", "type TEXT into the encyclopedia's search field, or the chosen field of the game file card, as the keyboard would", (n, text) =>
             text.Length > 0 ? new ScriptCommand(n, ScriptVerb.Type, text) : null),
         new("wait", "SECONDS", "let game time pass", (n, text) =>
             double.TryParse(text.TrimEnd(), NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out double s) && s < 1e6

@@ -1,0 +1,86 @@
+using Statecraft.Core;
+using Statecraft.Core.Platform;
+using Statecraft.Storage;
+
+namespace Statecraft.Desktop.Tests;
+
+// Export game and Import game in the real window, as a player types them: the game written into
+// the data folder, a wrong passphrase refused with nothing changed, and the file taken back in
+// place of the game played since, after the question.
+public class GameFileWindowTests
+{
+    private const string Passphrase = "window passphrase";
+
+    private static void SaveAGame(string data, int turns)
+    {
+        TestPaths.ResetMenu();
+        using var storage = GameStorage.Open(data);
+        var platform = new HeadlessPlatform(1, storage.Store, storage.PlainStore, storage.History);
+        var menu = new start(platform);
+        menu.StartUp();
+        menu.settinghard4();
+        menu.con8();
+        menu.gamestartg();
+        var game = new Main(platform);
+        game.StartUp();
+        for (int turn = 0; turn < turns; turn++)
+        {
+            game.gogogogoturn();
+        }
+    }
+
+    [Fact]
+    public void A_game_exported_from_the_earlier_turns_card_is_imported_back_in_place_of_the_turn_played_since()
+    {
+        string folder = GameProcess.NewFolder();
+        string data = GameProcess.DataDir(folder);
+        SaveAGame(data, 3);
+        string Shot(string name) => Path.Combine(folder, name + ".png");
+
+        using var game = GameProcess.PlayFromMenu(
+            folder,
+            "click onsetting", "click earlieropen", "screenshot " + Shot("list"),
+            "click keptopen", "click keptfifty", "expect keptfifty 100개", "screenshot " + Shot("kept"), "click keptdone",
+            "click exportopen", "expect gamefilename game-turn3", "type " + Passphrase, "screenshot " + Shot("export"),
+            "click gamefilego", "expect gamefilemessage 3턴의 게임을 데이터 폴더의 game-turn3.stcgame(으)로 내보냈습니다.",
+            "screenshot " + Shot("exported"), "click gamefileclose", "click earlierclose", "click offsetting",
+            "wait 7.5", "click gogogogoturn", "frames 2", "expect turngagetext 4턴",
+            "click onsetting", "click earlieropen", "click importopen", "expect gamefilename game-turn3",
+            "click gamefilepass", "type not the passphrase", "click gamefilego",
+            "expect gamefilemessage 암호가 이 게임 파일을 열지 못합니다. 아무것도 바뀌지 않았습니다.", "screenshot " + Shot("refused"),
+            "click gamefileclose", "click importopen", "click gamefilepass", "type " + Passphrase, "click gamefilego",
+            "screenshot " + Shot("replace"), "click gamefileyes", "frames 3", "expect turngagetext 3턴", "screenshot " + Shot("imported"));
+        var (code, _, errors) = game.Wait();
+
+        Assert.True(code == 0, errors);
+        Assert.True(File.Exists(Path.Combine(data, "game-turn3.stcgame")));
+        Assert.All(["list", "kept", "export", "exported", "refused", "replace", "imported"], name => Assert.True(File.Exists(Shot(name)), name));
+    }
+
+    // On a computer that has no game yet, the start menu's Import game opens the file straight
+    // into its game.
+    [Fact]
+    public void The_start_menu_of_a_first_start_imports_a_game_file_into_play()
+    {
+        string from = GameProcess.NewFolder();
+        SaveAGame(GameProcess.DataDir(from), 3);
+        string folder = GameProcess.NewFolder();
+        string data = GameProcess.DataDir(folder);
+        Directory.CreateDirectory(data);
+        using (var storage = GameStorage.Open(GameProcess.DataDir(from)))
+        {
+            GameArchive.Export(storage, Path.Combine(data, "carried.stcgame"), Passphrase);
+        }
+        Directory.Delete(from, recursive: true);
+        string shot = Path.Combine(folder, "menu-import.png");
+
+        using var game = GameProcess.PlayFromMenu(
+            folder,
+            "click importopen", "click gamefilename", "type carried", "click gamefilepass", "type " + Passphrase,
+            "screenshot " + shot, "click gamefilego", "frames 3", "expect turngagetext 3턴");
+        var (code, _, errors) = game.Wait();
+
+        Assert.True(code == 0, errors);
+        Assert.True(File.Exists(shot));
+    }
+}
