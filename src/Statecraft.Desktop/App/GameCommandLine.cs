@@ -40,15 +40,15 @@ public static class GameCommandLine
         (string value, out string? error) => Refuse(KeptGames.Problem(value) is not null, $"--game needs the name of a game: {KeptGames.Problem(value)}", value, out error));
 
     private static readonly Option<string> export = CommandLineParts.Valued<string>(
-        "--export", "FILE", $"write the data directory's game into the game file FILE, sealed with the passphrase of {GameFileCommand.PassphraseVariable} or the first line of standard input; no window",
+        "--export", "FILE", $"write the game played last (or the one --game names) into the game file FILE, sealed with the passphrase of {GameFileCommand.PassphraseVariable} or the first line of standard input; no window",
         (string value, out string? error) => Refuse(value.Length == 0, "--export needs the name of a file", value, out error));
 
     private static readonly Option<string> import = CommandLineParts.Valued<string>(
-        "--import", "FILE", "take the game of the game file FILE into the data directory (the passphrase as for --export); no window",
+        "--import", "FILE", "take the game of the game file FILE into the data directory as a new kept game beside the others, or with --game NAME into that game (the passphrase as for --export); no window",
         (string value, out string? error) => Refuse(value.Length == 0, "--import needs the name of a file", value, out error));
 
     private static readonly Option<bool> replace = CommandLineParts.Flag(
-        "--replace", "with --import: the imported game takes the place of a game the data directory holds");
+        "--replace", "with --import: the imported game takes the place of the one played last (or the one --game names)");
 
     private static readonly Option<int?> benchFrames = CommandLineParts.Valued<int?>(
         "--bench-frames", "N",
