@@ -30,7 +30,7 @@ public class GameFileWindowTests
     }
 
     [Fact]
-    public void A_game_exported_from_the_earlier_turns_card_is_imported_back_in_place_of_the_turn_played_since()
+    public void A_game_exported_from_the_earlier_turns_card_is_imported_back_as_a_game_beside_the_one_played_since()
     {
         string folder = GameProcess.NewFolder();
         string data = GameProcess.DataDir(folder);
@@ -49,12 +49,15 @@ public class GameFileWindowTests
             "click gamefilepass", "type not the passphrase", "click gamefilego",
             "expect gamefilemessage 암호가 이 게임 파일을 열지 못합니다. 아무것도 바뀌지 않았습니다.", "screenshot " + Shot("refused"),
             "click gamefileclose", "click importopen", "click gamefilepass", "type " + Passphrase, "click gamefilego",
-            "screenshot " + Shot("replace"), "click gamefileyes", "frames 3", "expect turngagetext 3턴", "screenshot " + Shot("imported"));
+            "frames 3", "expect turngagetext 3턴", "screenshot " + Shot("imported"));
         var (code, _, errors) = game.Wait();
 
         Assert.True(code == 0, errors);
         Assert.True(File.Exists(Path.Combine(data, "game-turn3.stcgame")));
-        Assert.All(["list", "kept", "export", "exported", "refused", "replace", "imported"], name => Assert.True(File.Exists(Shot(name)), name));
+        Assert.All(["list", "kept", "export", "exported", "refused", "imported"], name => Assert.True(File.Exists(Shot(name)), name));
+        // The game played on to turn 4 is kept; the imported one, at turn 3, beside it.
+        var turns = KeptGames.List(data).ToDictionary(g => g.Name, g => g.Facts?.Turn);
+        Assert.Equal(new Dictionary<string, long?> { ["1"] = 4, ["2"] = 3 }, turns);
     }
 
     // On a computer that has no game yet, the start menu's Import game opens the file straight

@@ -66,11 +66,22 @@ public partial class Main
 {
     private readonly NumberLabels tradeStockLabels = new(TradeCardLabels.Stocks);
 
+    // The card's fixed texts as last written, and in which language: they change only with the
+    // rules or the language, so most frames need not look at them.
+    private TradeCardLabels.Texts? tradeTextsWritten;
+    private bool tradeTextsEnglish;
+
     // Runs in the display refresh, after the frame's snapshot of the state.
     private void TradeCardRefresh()
     {
         tradeStockLabels.Refresh(this, frameValues, English);
         var shown = TradeCardLabels.Shown;
+        if (ReferenceEquals(shown, tradeTextsWritten) && tradeTextsEnglish == English)
+        {
+            return;
+        }
+        tradeTextsWritten = shown;
+        tradeTextsEnglish = English;
         for (int i = 0; i < shown.Widgets.Length; i++)
         {
             SetText(shown.Widgets[i], shown.Korean[i], shown.English[i]);
