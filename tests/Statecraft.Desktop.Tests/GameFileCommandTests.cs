@@ -96,7 +96,7 @@ public sealed class GameFileCommandTests : IDisposable
 
         Assert.Equal(0, Run(To, ["--import", File], Passphrase));
 
-        Assert.Equal([3L], Turns(To));
+        Assert.Equal([3L, 2L, 1L], Turns(To));
         var games = KeptGames.List(To);
         Assert.Equal(["1", "2"], games.Select(g => g.Name).Order(StringComparer.Ordinal));
         using var shelf = GameShelf.Open(To);

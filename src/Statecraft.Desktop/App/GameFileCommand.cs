@@ -49,7 +49,7 @@ public static class GameFileCommand
             {
                 using var exported = shelf.Open(played);
                 GameArchive.Export(exported, file, passphrase);
-                Console.WriteLine($"statecraft: exported the game {played} of {dataDir} into {file}");
+                Console.WriteLine($"statecraft: exported the game of {dataDir} (the kept game {played}) into {file}");
                 return 0;
             }
             var imported = GameArchive.Read(file, passphrase, variants.CanPlay);
