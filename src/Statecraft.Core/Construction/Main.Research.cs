@@ -28,9 +28,6 @@ public partial class Main
         GrantResearch(number);
     }
 
-    // The item opened by the nineteenth great person at the start of a game.
-    private const int SteamEngineItem = 15;
-
     // Marks an item researched and makes the items it opens available.
     private void GrantResearch(int number)
     {

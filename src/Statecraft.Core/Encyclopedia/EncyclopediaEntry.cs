@@ -27,6 +27,7 @@ public enum FigureGroup
 public enum LinkRole
 {
     Needs, Opens, Raises, RaisedBy, Makes, MadeBy, Uses, UsedBy, Neighbour, Carries, CarriedBy, Mentions, MentionedIn,
+    Grants, GrantedBy,
 }
 
 // What an effect's amount is multiplied by.

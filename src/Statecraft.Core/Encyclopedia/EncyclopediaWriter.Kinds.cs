@@ -88,6 +88,10 @@ internal sealed partial class EncyclopediaWriter
                 Connect(PersonId(slot), ResearchId(item.Number), LinkRole.Opens);
             }
         }
+        if (prices.ResearchGrantedAtStart > 0)
+        {
+            Connect(PersonId(GreatPersonInfo.StartGranter), ResearchId(prices.ResearchGrantedAtStart), LinkRole.Grants);
+        }
     }
 
     private static EntryKind KindOf(Building kind) => kind switch

@@ -103,6 +103,8 @@ internal sealed partial class EncyclopediaWriter
         LinkRole.CarriedBy => LinkRole.Carries,
         LinkRole.Mentions => LinkRole.MentionedIn,
         LinkRole.MentionedIn => LinkRole.Mentions,
+        LinkRole.Grants => LinkRole.GrantedBy,
+        LinkRole.GrantedBy => LinkRole.Grants,
         _ => role,
     };
 

@@ -87,6 +87,8 @@ internal static class EntryCaptionKeys
         LinkRole.CarriedBy => "linkCarriedBy",
         LinkRole.Mentions => "linkMentions",
         LinkRole.MentionedIn => "linkMentionedIn",
+        LinkRole.Grants => "linkGrants",
+        LinkRole.GrantedBy => "linkGrantedBy",
         _ => throw new ArgumentOutOfRangeException(nameof(value), value, null),
     };
 }

@@ -43,11 +43,11 @@ public partial class Main
         Events.Clear();
         History.Clear();
 
-        // The nineteenth great person, held for good, brings the steam engine researched, and
-        // with it the items it opens.
-        if (greatlong19 == 1)
+        // A great person held for good may bring an item researched, and with it the items it opens.
+        int granted = GreatPersonInfo.Current.ResearchGrantedAtStart;
+        if (granted > 0 && StateFields.Get(this, "greatlong" + GreatPersonInfo.StartGranter) == 1)
         {
-            GrantResearch(SteamEngineItem);
+            GrantResearch(granted);
         }
 
         datasave();

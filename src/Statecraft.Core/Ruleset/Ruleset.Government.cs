@@ -6,7 +6,14 @@ public sealed partial class Ruleset
 {
     private static readonly RuleRecord<GreatPersonInfo> greatPersons = new(
         "greatpersons.json",
-        (rules, value) => rules.GreatPersons = value);
+        (rules, value) => rules.GreatPersons = value,
+        check: (value, file) =>
+        {
+            if (value.ResearchGrantedAtStart > ResearchInfo.Count)
+            {
+                throw RulesetException.At(file, null, nameof(GreatPersonInfo.ResearchGrantedAtStart), $"names research item {value.ResearchGrantedAtStart}, but the items are numbered 1 to {ResearchInfo.Count} (0: none)");
+            }
+        });
 
     // The five governments besides democracy, by number; each names the great person it needs.
     private static readonly RuleTable<GovernmentInfo> governments = new(

@@ -109,6 +109,36 @@ public sealed class ResearchRuleTests
         Assert.Equal(60000, ResearchCatalogue.MostMoney);
     }
 
+    // The item the nineteenth great person grants is the variant's: a new game researches it and
+    // the items it opens, and the encyclopedia links the person to it; 0 grants nothing.
+    [Theory]
+    [InlineData(24, "Military Science 2")]
+    [InlineData(0, null)]
+    public void A_variant_s_start_grant_is_researched_and_shown(int item, string? shown)
+    {
+        var rules = VariantRules.Load("greatpersons.json", $$"""{ "ResearchGrantedAtStart": {{item}} }""");
+        using (Ruleset.Use(rules))
+        {
+            GameFixture.ResetMenu();
+            var game = new Main(new HeadlessPlatform(1)) { greatlong19 = 1 };
+            game.StartUp();
+            Assert.Equal(item == 0 ? (1, 0, 0) : (1, 2, 1), (game.studylock15, game.studylock24, game.studylock25));
+            var book = Core.Encyclopedia.Active;
+            var grants = book.Page("person/19", english: true).Sections.SingleOrDefault(s => s.Heading == "Researched at the start");
+            Assert.Equal(shown, grants?.Lines.Single().Text);
+            Assert.DoesNotContain(book.Find("research/15")!.Links, l => l.Role == LinkRole.GrantedBy);
+        }
+    }
+
+    [Fact]
+    public void The_shipped_start_grant_links_the_engineer_and_the_steam_engine_both_ways()
+    {
+        var book = Core.Encyclopedia.Active;
+        Assert.Contains(new EntryLink("research/15", LinkRole.Grants), book.Find("person/19")!.Links);
+        Assert.Contains(new EntryLink("person/19", LinkRole.GrantedBy), book.Find("research/15")!.Links);
+        Assert.DoesNotContain(book.Find("research/15")!.Links, l => l.Role == LinkRole.Needs);
+    }
+
     // The processor item waits for what the variant's row lists: the purchase, the overlay, the
     // hover and the encyclopedia all read that list.
     [Fact]

@@ -39,6 +39,10 @@ public sealed class SocietyAndWarRuleFaultTests
             "mods/test/governments.json, row 1 (1), field UnlockedBy: names no great person (they are numbered 1..42)"
         },
         {
+            "greatpersons.json", """{ "ResearchGrantedAtStart": 47 }""",
+            "mods/test/greatpersons.json, field ResearchGrantedAtStart: names research item 47, but the items are numbered 1 to 46 (0: none)"
+        },
+        {
             "faith.json", """{ "SaleBlocks": [10, 100] }""",
             "mods/test/faith.json, field SaleBlocks: must hold 3 numbers"
         },

@@ -3,7 +3,8 @@ using Statecraft.Core.Platform;
 namespace Statecraft.Core.Tests.Tables;
 
 // The society's rows not pinned by a panel's own tests: what each temple yields, what each
-// doctrine counts, what each landmark costs and which great person opens each government.
+// doctrine counts, what each landmark costs, which great person opens each government and what
+// the engineer grants at the start.
 public sealed class SocietyTableTests
 {
     // Ten temples of a kind at full work efficiency, with nothing else yielding faith.
@@ -86,6 +87,13 @@ public sealed class SocietyTableTests
         Assert.Equal(
             Enumerable.Range(1, 5).Select(g => g != government),
             Enumerable.Range(1, 5).Select(g => platform.IsShown($"demos{g}")));
+    }
+
+    // The nineteenth great person, held for good, brings the steam engine: item 15.
+    [Fact]
+    public void The_nineteenth_great_person_grants_the_steam_engine_at_the_start()
+    {
+        Assert.Equal((19, 15), (GreatPersonInfo.StartGranter, Ruleset.Active.GreatPersons.ResearchGrantedAtStart));
     }
 
     // A variant's landmark price and temple faith reach the purchase and the frame.
