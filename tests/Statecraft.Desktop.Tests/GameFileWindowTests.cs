@@ -6,35 +6,17 @@ namespace Statecraft.Desktop.Tests;
 
 // Export game and Import game in the real window, as a player types them: the game written into
 // the data folder, a wrong passphrase refused with nothing changed, and the file taken back in
-// place of the game played since, after the question.
+// as a game beside the one played since.
 public class GameFileWindowTests
 {
     private const string Passphrase = "window passphrase";
-
-    private static void SaveAGame(string data, int turns)
-    {
-        TestPaths.ResetMenu();
-        using var storage = GameStorage.Open(data);
-        var platform = new HeadlessPlatform(1, storage.Store, storage.PlainStore, storage.History);
-        var menu = new start(platform);
-        menu.StartUp();
-        menu.settinghard4();
-        menu.con8();
-        menu.gamestartg();
-        var game = new Main(platform);
-        game.StartUp();
-        for (int turn = 0; turn < turns; turn++)
-        {
-            game.gogogogoturn();
-        }
-    }
 
     [Fact]
     public void A_game_exported_from_the_earlier_turns_card_is_imported_back_as_a_game_beside_the_one_played_since()
     {
         string folder = GameProcess.NewFolder();
         string data = GameProcess.DataDir(folder);
-        SaveAGame(data, 3);
+        SaveWindowTests.SaveAGame(data, 3);
         string Shot(string name) => Path.Combine(folder, name + ".png");
 
         using var game = GameProcess.PlayFromMenu(
@@ -66,7 +48,7 @@ public class GameFileWindowTests
     public void The_start_menu_of_a_first_start_imports_a_game_file_into_play()
     {
         string from = GameProcess.NewFolder();
-        SaveAGame(GameProcess.DataDir(from), 3);
+        SaveWindowTests.SaveAGame(GameProcess.DataDir(from), 3);
         string folder = GameProcess.NewFolder();
         string data = GameProcess.DataDir(folder);
         Directory.CreateDirectory(data);

@@ -11,11 +11,12 @@ public class SaveWindowTests
     // A game of two played turns, so that the backup holds turn 2.
     private static void SaveATwoTurnGame(string data) => SaveAGame(data, 2);
 
-    private static void SaveAGame(string data, int turns)
+    // A game played for some turns into the data directory's store, with its history.
+    internal static void SaveAGame(string data, int turns)
     {
         TestPaths.ResetMenu();
         using var storage = GameStorage.Open(data);
-        var platform = new HeadlessPlatform(1, storage.Store, storage.PlainStore);
+        var platform = new HeadlessPlatform(1, storage.Store, storage.PlainStore, storage.History);
         var menu = new start(platform);
         menu.StartUp();
         menu.settinghard4();
