@@ -193,8 +193,9 @@ internal sealed partial class CarefulPolicy
         }
         foreach (int item in ResearchOrder)
         {
-            // An item whose cover is still shown cannot be pressed: the next one is tried.
-            if (StateFields.Get(game, ResearchLocks[item - 1]) == 1 && screen.Press(Buttons.Research(item)))
+            // An item behind its start cover cannot be pressed, one behind its end cover is done:
+            // the next one is tried.
+            if (!Researched(item) && !screen.Covered(Buttons.Research(item)) && screen.Press(Buttons.Research(item)))
             {
                 return;
             }
