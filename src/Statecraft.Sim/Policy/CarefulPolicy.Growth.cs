@@ -8,7 +8,7 @@ internal sealed partial class CarefulPolicy
 {
     // Houses, growth and tax first, the power plants the tall houses need, the three tank
     // generations, then the rest of the economy and the infantry.
-    private static readonly int[] ResearchOrder =
+    internal static readonly int[] ResearchOrder =
         [1, 5, 2, 8, 15, 16, 3, 26, 4, 27, 28, 6, 9, 11, 23, 24, 25];
 
     // Upgrades of the tanks, the infantry and the farms, the ones this player builds.
