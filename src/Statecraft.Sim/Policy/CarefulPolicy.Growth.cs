@@ -8,7 +8,7 @@ internal sealed partial class CarefulPolicy
 {
     // Houses, growth and tax first, the power plants the tall houses need, the three tank
     // generations, then the rest of the economy and the infantry.
-    private static readonly int[] ResearchOrder =
+    internal static readonly int[] ResearchOrder =
         [1, 5, 2, 8, 15, 16, 3, 26, 4, 27, 28, 6, 9, 11, 23, 24, 25];
 
     // Upgrades of the tanks, the infantry and the farms, the ones this player builds.
@@ -44,7 +44,7 @@ internal sealed partial class CarefulPolicy
     private bool BuildFarm()
     {
         var farms = Catalogue.Farms;
-        if (Researched(farms[2].Gate) && game.useelectric + farms[2].Electricity <= Production && CanSpendOnFood(game.prfarm3)
+        if (Researched(farms[2].Gate) && farms[2].Electricity <= game.turnele && CanSpendOnFood(game.prfarm3)
             && game.realground >= farms[2].Land)
         {
             return screen.Press(nameof(Main.upfarm3));
@@ -121,7 +121,7 @@ internal sealed partial class CarefulPolicy
         {
             var kind = houses[k - 1];
             bool researched = kind.Gate == 0 || StateFields.Get(game, ResearchLocks[kind.Gate - 1]) == 2;
-            if (researched && (kind.Electricity == 0 || Production >= game.useelectric + kind.Electricity))
+            if (researched && (kind.Electricity == 0 || game.turnele >= kind.Electricity))
             {
                 return k;
             }
@@ -152,9 +152,6 @@ internal sealed partial class CarefulPolicy
     private const int Sun = 3;
     private const int Nuclear = 4;
 
-    // Electricity made in a turn.
-    private long Production => game.turnele + game.useelectric;
-
     // Nuclear plants keep the production at or above the demand when the treasury can pay for one
     // and carry its uranium (they need the least land), solar plants otherwise; uranium is kept
     // for two turns of the nuclear plants.
@@ -165,7 +162,7 @@ internal sealed partial class CarefulPolicy
         {
             return;
         }
-        for (int i = 0; i < MostPressesPerTurn && Production < game.useelectric + 300; i++)
+        for (int i = 0; i < MostPressesPerTurn && game.turnele < 300; i++)
         {
             if (CanSpend(game.preleuranium) && NetIncome > 1000)
             {
@@ -196,8 +193,9 @@ internal sealed partial class CarefulPolicy
         }
         foreach (int item in ResearchOrder)
         {
-            // An item whose cover is still shown cannot be pressed: the next one is tried.
-            if (StateFields.Get(game, ResearchLocks[item - 1]) == 1 && screen.Press(Buttons.Research(item)))
+            // An item behind its start cover cannot be pressed, one behind its end cover is done:
+            // the next one is tried.
+            if (!Researched(item) && !screen.Covered(Buttons.Research(item)) && screen.Press(Buttons.Research(item)))
             {
                 return;
             }

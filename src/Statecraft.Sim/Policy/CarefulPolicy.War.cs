@@ -164,7 +164,7 @@ internal sealed partial class CarefulPolicy
         var (infantry, tanks) = ArmyNeeded();
         // A tenth above the need, so that the enemy's growth by the next turn is covered too.
         long[] needs = [infantry * 11 / 10, tanks * 11 / 10];
-        long budget = (NetIncome - (game.tax / 10)) * PriceToUpkeep;
+        long budget = (NetIncome - (ShownFigures.Tax(game) / 10)) * PriceToUpkeep;
         for (int i = 0; i < MostArmyPresses && budget > 0; i++)
         {
             int g = army[Tanks].Open(this) is null || army[Infantry].Short(needs[Infantry]) > army[Tanks].Short(needs[Tanks]) ? Infantry : Tanks;

@@ -76,7 +76,7 @@ internal sealed partial class CarefulPolicy : IPlayer
 
     // Money the player keeps in hand: the running costs of a few turns, so that the money
     // efficiency (and with it the army's power) stays at its full hundred percent.
-    private long Reserve => long.Max(500, (3 * game.mcost) + (3 * BoughtUpkeep));
+    private long Reserve => long.Max(500, (3 * ShownFigures.RunningCosts(game)) + (3 * BoughtUpkeep));
 
     // What the standing needs cost at the market every turn: fuel for the army, uranium for
     // the nuclear plants.

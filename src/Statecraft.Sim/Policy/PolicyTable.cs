@@ -22,7 +22,7 @@ internal static class PolicyTable
         lines.AddRange(Enumerable.Range(1, ResearchCatalogue.Count).Where(k => ResearchCatalogue.Of(k).HasButton)
             .Select(k => new PolicyEntry(ResearchCatalogue.Button(k), _ => true)));
         lines.AddRange(Catalogue.Schools.SelectMany(k => Build(k, _ => true)));
-        lines.AddRange(Build(Catalogue.Institute, v => v.Game.moneyeff >= 100 && v.Chance(10)));
+        lines.AddRange(Build(Catalogue.Institute, v => ShownFigures.MoneyCover(v.Game) >= 100 && v.Chance(10)));
         lines.AddRange(Catalogue.Mines.SelectMany(k => Build(k, v => v.Game.rtmineral <= 0 || v.Chance(10))));
         lines.AddRange(Catalogue.Wells.SelectMany(k => Build(k, v => v.Chance(15))));
         lines.AddRange(Catalogue.PowerPlants.SelectMany(k => Build(k, PowerShort)));
@@ -45,7 +45,7 @@ internal static class PolicyTable
         v.Game.people * 10 >= v.Game.maxpeople * 9 && v.Game.turnfood >= 0;
 
     private static bool PowerShort(PolicyView v) =>
-        (v.Game.useelectric > 0 && (v.Game.eleeff < 100 || v.Game.turnele < 0)) || v.Chance(2);
+        (ShownFigures.ElectricityDemand(v.Game) > 0 && (v.Game.eleeff < 100 || v.Game.turnele < 0)) || v.Chance(2);
 
     // A build button is pressed only once its research lock is lifted (a covered button cannot be
     // pressed) and while the land and deposits not yet promised to an earlier press of this turn
@@ -77,9 +77,9 @@ internal static class PolicyTable
         new(BuildKind.Of(Building.Farm1).RemoveTen!, v => v.Game.realground < 5 && v.Game.farm1 >= 10 && v.Game.farm3 >= 1 && v.Game.turnfood > v.Game.people / 2),
         new(BuildKind.Of(Building.CoalPlant).Remove, v => v.Game.elecoal >= 1 && v.Game.coal == 0 && v.Game.rtcoal < 0),
         new(BuildKind.Of(Building.Mine1).Remove, v => v.Game.realground < 5 && v.Game.mieraler1 >= 1 && v.Game.mieraler2 >= 10),
-        new(BuildKind.Of(Unit.Marine1).RemoveTen!, v => v.Game.moneyeff < 50 && v.Game.marine1 >= 10),
-        new(BuildKind.Of(Unit.Tank1).RemoveTen!, v => v.Game.moneyeff < 50 && v.Game.tank1 >= 10),
-        new(BuildKind.Of(Unit.Destroyer1).Remove, v => v.Game.moneyeff < 30 && v.Game.destroyer1 >= 1),
+        new(BuildKind.Of(Unit.Marine1).RemoveTen!, v => ShownFigures.MoneyCover(v.Game) < 50 && v.Game.marine1 >= 10),
+        new(BuildKind.Of(Unit.Tank1).RemoveTen!, v => ShownFigures.MoneyCover(v.Game) < 50 && v.Game.tank1 >= 10),
+        new(BuildKind.Of(Unit.Destroyer1).Remove, v => ShownFigures.MoneyCover(v.Game) < 30 && v.Game.destroyer1 >= 1),
     ];
 
     private static long CoalPerPlant => BuildingInfo.Of(Building.CoalPlant).Burns;

@@ -104,7 +104,7 @@ internal sealed class PolicyView
         {
             WarTarget = 0;
         }
-        if (Game.money < Math.Max(Game.goodcontrymoney, 20000))
+        if (Game.money < Math.Max(Game.DelegationCharge(), 20000))
         {
             AidTarget = 0;
         }
