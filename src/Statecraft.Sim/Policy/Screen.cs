@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using Statecraft.Core;
 using Statecraft.Core.Platform;
+using Statecraft.Sim.Running;
 
 namespace Statecraft.Sim.Policy;
 
@@ -28,10 +29,6 @@ internal sealed class Screen(Main game, ScreenLayout layout)
 
     // The overlays that cover each handler's button while shown, from the rows of the active rules.
     private static readonly RuleDerived<Dictionary<string, string[]>> Covers = new(CoversOf);
-
-    // The cards that end the game stay up once it has ended; a run that plays past the end
-    // plays beneath them.
-    private static readonly string[] EndCards = ["gamewinimage", "gameloseimage"];
 
     public Main Game => game;
 
@@ -123,7 +120,8 @@ internal sealed class Screen(Main game, ScreenLayout layout)
         for (int i = cards.Count - 1; i >= 0 && cards[i].DrawIndex > button.DrawIndex; i--)
         {
             var card = cards[i];
-            if (PlaysPastEnd && EndCards.Contains(card.Name))
+            // The cards that end the game stay up once it has ended; a run past the end plays beneath them.
+            if (PlaysPastEnd && card.Name is GameEnd.WonCard or GameEnd.LostCard)
             {
                 continue;
             }

@@ -69,11 +69,12 @@ internal sealed class ScreenLayout
         {
             node.Parent = node.Definition.Parent is string parent ? named.GetValueOrDefault(parent) : null;
         }
+        var children = nodes.Where(n => n.Parent is not null).ToLookup(n => n.Parent!);
         var order = new List<Node>();
         void Walk(Node node)
         {
             order.Add(node);
-            foreach (var child in nodes.Where(n => n.Parent == node))
+            foreach (var child in children[node])
             {
                 Walk(child);
             }

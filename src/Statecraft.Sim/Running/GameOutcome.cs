@@ -13,15 +13,19 @@ internal enum GameOutcome
 
 internal static class GameEnd
 {
+    // The cards the frame shows once the game has ended, and keeps up from then on.
+    public const string WonCard = "gamewinimage";
+    public const string LostCard = "gameloseimage";
+
     // Read off the end panels the frame shows, as a player would see them.
     public static GameOutcome Of(Main game)
     {
         var platform = (HeadlessPlatform)game.Platform;
-        if (platform.IsShown("gameloseimage"))
+        if (platform.IsShown(LostCard))
         {
             return GameOutcome.Lost;
         }
-        return platform.IsShown("gamewinimage") ? GameOutcome.Won : GameOutcome.Running;
+        return platform.IsShown(WonCard) ? GameOutcome.Won : GameOutcome.Running;
     }
 
     public static string Word(GameOutcome outcome) => outcome switch
